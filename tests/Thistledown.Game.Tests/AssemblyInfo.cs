@@ -1,0 +1,2 @@
+// The entity contexts and the loggers are shared by the whole process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
