@@ -1,0 +1,8 @@
+namespace Thistledown.Game.State;
+
+public enum CollectibleType
+{
+    Resource,
+    Food,
+    SpecialItem,
+}

@@ -1,0 +1,8 @@
+namespace Thistledown.Game.State;
+
+/// <summary>Saves name their rooms after these.</summary>
+public enum HomeRegionType
+{
+    Outside,
+    LivingRoom,
+}

@@ -1,0 +1,11 @@
+namespace Thistledown.Game.State;
+
+public enum ProgressRewardType
+{
+    Gems,
+    Dust,
+    CommonChest,
+    EpicChest,
+    LegendaryChest,
+    Item,
+}
