@@ -8,4 +8,7 @@ public enum PrefabType
     Vantle,
     Cat,
     Mushroom,
+    Rabbit,
+    Crab,
+    Gull,
 }
