@@ -1,0 +1,64 @@
+namespace Thistledown.Game.Core.Input;
+
+/// <summary>The buttons and axes that on-screen controls raise.</summary>
+public static class InputActionId
+{
+    public const int VerticalAxis = 0;
+    public const int HorizontalAxis = 1;
+    public const int ConfimPlayerName = 2;
+    public const int ContinueToGame = 3;
+    public const int OpenMap = 4;
+    public const int CloseMap = 5;
+    public const int GoToLocation = 7;
+    public const int CloseLocationDialog = 8;
+    public const int PickUpItem = 9;
+    public const int PutDownItem = 10;
+    public const int OpenPlayerWindow = 11;
+    public const int ClosePlayerwindow = 12;
+    public const int OpenTab1 = 13;
+    public const int OpenTab2 = 14;
+    public const int OpenTab3 = 15;
+    public const int OpenTab4 = 16;
+    public const int OpenTab5 = 17;
+    public const int OpenTab6 = 18;
+    public const int OpenTab7 = 19;
+    public const int CurrencyClick = 20;
+    public const int OpenOrders = 21;
+    public const int CloseOrders = 22;
+    public const int CloseNoFundsDialog = 23;
+    public const int OpenShopFromNoFundsDialog = 24;
+    public const int CloseErrorDialog = 25;
+    public const int NextReceivedItem = 26;
+    public const int CloseDebugWindow = 28;
+    public const int OpenDebugWindow = 29;
+    public const int OpenOpenChest = 48;
+    public const int CloseGiftWindow = 49;
+    public const int OpenGiftWindow = 50;
+    public const int CloseSafeWindow = 51;
+    public const int OpenSafeWindow = 52;
+    public const int CloseDecorationUi = 53;
+    public const int OpenDecorationUi = 54;
+    public const int ClosePlaceModeUi = 55;
+    public const int OpenPlaceModeUi = 56;
+    public const int OpenLandscapeDecorWindow = 57;
+    public const int CloseCircleTransitionUI = 58;
+    public const int OpenCircleTransitionUI = 59;
+    public const int OpenOutsideDecorWindow = 60;
+    public const int OpenInsideDecorWindow = 61;
+    public const int CloseChestInfoDialog = 62;
+    public const int OpenChestInfoDialog = 63;
+    public const int CloseRateUsDialog = 64;
+    public const int OpenRateUsDialog = 65;
+    public const int CloseFeedbackDialog = 66;
+    public const int OpenFeedbackDialog = 67;
+    public const int CloseTutorialUi = 68;
+    public const int OpenTutorialUi = 69;
+    public const int CloseNews = 70;
+    public const int OpenNews = 71;
+    public const int CloseWiki = 72;
+    public const int OpenWiki = 73;
+    public const int CloseYardTrashWindow = 74;
+    public const int OpenYardTrashWindow = 75;
+    public const int CloseCreateFamilyMember = 76;
+    public const int OpenCreateFamilyMember = 77;
+}
