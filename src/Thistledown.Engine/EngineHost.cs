@@ -1,0 +1,86 @@
+using Thistledown.Engine.Assets;
+using Thistledown.Engine.Frames;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Injection;
+using Thistledown.Engine.Scenes;
+
+namespace Thistledown.Engine;
+
+/// <summary>One running engine: its services, and the order in which a frame calls them. It needs no window.</summary>
+public sealed class EngineHost : IDisposable
+{
+    public EngineHost(AssetCatalog catalog)
+    {
+        Routines = new RoutineScheduler(Clock);
+        Tweens = new Tweener(Clock);
+        Scenes = new SceneManager(this);
+        Assets = new AssetService(this, catalog);
+        Container = new Container().Install(new ServicesInstaller(this));
+    }
+
+    /// <summary>Makes a frame wait for background loads, so that a run takes the same frames on every machine.</summary>
+    public bool WaitsForLoads { get; init; }
+
+    public Clock Clock { get; } = new();
+    public Screen Screen { get; } = new();
+    public GraphicsWorld Graphics { get; } = new();
+    public RoutineScheduler Routines { get; }
+    public Tweener Tweens { get; }
+    public SceneManager Scenes { get; }
+    public AssetService Assets { get; }
+
+    /// <summary>The container that lives as long as the engine. It holds the engine's services; the game installs the rest.</summary>
+    public Container Container { get; }
+
+    /// <summary>Runs one frame, all but its drawing.</summary>
+    public void RunFrame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        while (Clock.NextFixedStep())
+        {
+            EachContainer(static container => container.FixedTick());
+        }
+
+        Scenes.Update();
+        EachContainer(static container => container.Tick());
+        Scenes.FinishOperations();
+        Assets.FinishLoads();
+        Routines.Update();
+        Tweens.Update();
+        Scenes.LateUpdate();
+        Scenes.DestroyDoomed();
+    }
+
+    /// <summary>Closes every scene, then runs the teardown hooks.</summary>
+    public void Dispose()
+    {
+        Scenes.CloseAll();
+        Container.Dispose();
+    }
+
+    internal bool HasFinished(Task work)
+    {
+        if (WaitsForLoads) work.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return work.IsCompleted;
+    }
+
+    private void EachContainer(Action<Container> call)
+    {
+        call(Container);
+        for (var i = 0; i < Scenes.Loaded.Count; i++) call(Scenes.Loaded[i].Container);
+    }
+
+    private sealed class ServicesInstaller(EngineHost host) : Installer
+    {
+        public override void InstallBindings()
+        {
+            Instance(host.Clock);
+            Instance(host.Screen);
+            Instance(host.Graphics);
+            Instance(host.Routines);
+            Instance(host.Tweens);
+            Instance(host.Scenes);
+            Instance(host.Assets);
+        }
+    }
+}

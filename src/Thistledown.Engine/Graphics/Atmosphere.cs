@@ -1,0 +1,29 @@
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Scenes;
+
+namespace Thistledown.Engine.Graphics;
+
+/// <summary>The sky, sun and haze of a place. On a scene object it lights the world; given to a camera, only that camera's view.</summary>
+public sealed class Atmosphere : Component
+{
+    public SkyMaterial Sky { get; set; } = new();
+
+    /// <summary>Points at the sun.</summary>
+    public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-0.45f, 0.78f, -0.42f));
+
+    /// <summary>The distance at which the haze begins.</summary>
+    public float HazeStart { get; init; } = 70f;
+
+    /// <summary>The distance at which the haze hides everything.</summary>
+    public float HazeEnd { get; init; } = 520f;
+
+    /// <summary>Where scenery casts and receives shadows; nowhere when null.</summary>
+    public Bounds? ShadowArea { get; init; }
+
+    private protected override void OnLiveChanged()
+    {
+        if (IsLive) Host.Graphics.Atmosphere = this;
+        else if (Host.Graphics.Atmosphere == this) Host.Graphics.Atmosphere = null;
+        Host.Graphics.InvalidateShadows();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Thistledown.Engine.Graphics;
+
+public enum Shading
+{
+    /// <summary>Sun, ambient light, shadows and haze.</summary>
+    Lit,
+
+    /// <summary>Its own colour, in haze.</summary>
+    Unlit,
+
+    /// <summary>Lit, with a moving shimmer.</summary>
+    Water,
+
+    /// <summary>Not drawn at all.</summary>
+    Hidden,
+}
+
+public enum Blending { Opaque, Alpha, Additive }
+
+/// <summary>How a surface is drawn. Its colour is the vertex colour times the texture times the tint.</summary>
+public record Material
+{
+    public static Material Default { get; } = new();
+
+    public static Material Hidden { get; } = new() { Shading = Shading.Hidden };
+
+    public Color Tint { get; init; } = Color.White;
+    public Texture? Texture { get; init; }
+    public Shading Shading { get; init; }
+    public Blending Blending { get; init; }
+    public bool IsDoubleSided { get; init; }
+}
+
+/// <summary>A sky, with the light that falls from it. The distance haze takes the horizon's colour.</summary>
+public sealed record SkyMaterial : Material
+{
+    public Color Zenith { get; init; } = Color.Hex(0x6DB9F2);
+    public Color Horizon { get; init; } = Color.Hex(0xDDF1FA);
+    public Color Clouds { get; init; } = Color.White;
+
+    /// <summary>From 0, a clear sky, to 1.</summary>
+    public float CloudCover { get; init; } = 0.45f;
+
+    /// <summary>From 0, none, to 1.</summary>
+    public float Stars { get; init; }
+
+    public Color Sunlight { get; init; } = Color.Hex(0xFFF0D2);
+
+    /// <summary>The light on shaded surfaces that face up.</summary>
+    public Color SkyLight { get; init; } = Color.Hex(0xA9C8DC);
+
+    /// <summary>The light on shaded surfaces that face down.</summary>
+    public Color GroundLight { get; init; } = Color.Hex(0x9DB08C);
+}
+
+/// <summary>A picture laid over a mesh, row by row from v = 0. It repeats, and is filtered smoothly.</summary>
+public sealed class Texture(int width, int height, PackedColor[] pixels)
+{
+    public int Width => width;
+    public int Height => height;
+    public ReadOnlySpan<PackedColor> Pixels => pixels;
+
+    /// <summary>Asks <paramref name="colorAt"/> for the colour at the middle of every pixel.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var pixels = new PackedColor[width * height];
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+        return new Texture(width, height, pixels);
+    }
+}

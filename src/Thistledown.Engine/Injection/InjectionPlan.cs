@@ -1,0 +1,27 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Thistledown.Engine.Injection;
+
+/// <summary>What reflection finds out about a class, found out once: its marked members, those of base classes first.</summary>
+internal static class InjectionPlan
+{
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, (MemberInfo Member, string? Id)[]> Plans = new();
+
+    public static (MemberInfo Member, string? Id)[] MembersOf(Type type) => Plans.GetOrAdd(type, static type =>
+    [
+        .. type.BaseType is { } parent ? MembersOf(parent) : [],
+        .. from member in type.GetMembers(OwnMembers)
+           let mark = member.GetCustomAttribute<InjectAttribute>(inherit: false)
+           where mark is not null
+           orderby member is MethodInfo, member.MetadataToken
+           select (member, mark.Id),
+    ]);
+
+    public static ConstructorInfo ConstructorOf(Type type) => type.GetConstructors() is [var only]
+        ? only
+        : throw new InvalidOperationException($"{type.Name} needs exactly one public constructor to be injected");
+}

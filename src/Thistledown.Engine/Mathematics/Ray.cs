@@ -1,0 +1,7 @@
+namespace Thistledown.Engine.Mathematics;
+
+/// <summary>A half line; <paramref name="Direction"/> has length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}
