@@ -1,0 +1,49 @@
+using Thistledown.Engine.Injection;
+using Thistledown.Game.Core;
+using Thistledown.Game.Core.Gestures;
+using Thistledown.Game.Core.Loaders;
+using Thistledown.Game.Core.Randomness;
+using Thistledown.Game.Core.Timing;
+using Thistledown.Game.Core.Utilities;
+using Thistledown.Game.Debugging;
+
+namespace Thistledown.Game.Composition;
+
+/// <summary>
+/// Wires everything that lives for the whole run. The order matters: objects are created, hooks are called and routed
+/// signals are delivered in the order they are bound here.
+/// </summary>
+public sealed partial class ProjectInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        InstallControllers();
+        InstallServices();
+        InstallFeatures();
+        Single<MainThreadDispatcher>().WithHooks();
+        Install(new ProgressRewardInstaller());
+        InstallInputSignals();
+        DeclareSharedSignals();
+    }
+
+    private void InstallControllers()
+    {
+        Single<GameInputController>().AtOnce();
+        Single<InputManager>();
+        Single<InputController>().WithHooks();
+    }
+
+    private void InstallServices()
+    {
+        Single<ITimeService, EngineTimeService>();
+        Single<IRandomService, EngineRandomService>();
+        Single<IInputService, MappedInputService>();
+        Single<IRuntimeMaterialLoader, KeyedMaterialLoader>();
+        Single<IRuntimePrefabLoader, KeyedPrefabLoader>();
+        Single<ITouchService, EngineTouchService>();
+        Single<SocialUtils>();
+        Single<DebugConsole>();
+        Single<Variables>().AtOnce();
+        Single<InputDebug>();
+    }
+}

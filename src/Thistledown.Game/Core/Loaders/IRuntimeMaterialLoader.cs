@@ -1,0 +1,12 @@
+using Thistledown.Engine.Assets;
+using Thistledown.Engine.Graphics;
+
+namespace Thistledown.Game.Core.Loaders;
+
+public interface IRuntimeMaterialLoader
+{
+    /// <summary>Calls back in a later frame with the material and the handle that gives it back; never, if the load fails.</summary>
+    void GetMaterial(string path, Action<Material, AssetHandle> callback);
+
+    void ReleaseMaterial(string path, AssetHandle handle);
+}

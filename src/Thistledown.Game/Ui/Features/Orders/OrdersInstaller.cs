@@ -1,0 +1,22 @@
+using Thistledown.Engine.Injection;
+
+namespace Thistledown.Game.Ui.Features.Orders;
+
+public sealed class OrdersInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Declare<SelectOrderSignal>();
+        Declare<ShipOrderSignal>();
+        Declare<OrderCompletedSignal>();
+        Declare<HasCompletedOrdersSignal>();
+        Declare<NewCompletedOrderSignal>();
+        Declare<NoOrdersSignal>();
+        Declare<OrdersGeneratedSignal>();
+        Declare<SkipOrderTimerWithGemsSignal>();
+        Declare<SpecialOrderCompletedSignal>();
+
+        Route<OpenOrdersAction, GameInputController>(input => input.OnOrdersOpened());
+        Route<CloseOrdersAction, GameInputController>(input => input.OnOrdersClosed());
+    }
+}

@@ -1,0 +1,18 @@
+using Thistledown.Engine.Injection;
+
+namespace Thistledown.Game.Ui.Features.Tutorial;
+
+public sealed class TutorialUiInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Declare<TutorialStepSignal>();
+        Declare<TutorialSceneCompletedSignal>();
+        Declare<TutorialShowBasketSignal>();
+        Declare<ShowJoystickSignal>();
+        Declare<CircleReachedSignal>();
+        Declare<TutorialResourcePickedUpSignal>();
+        Declare<ShowPlayerWindowIconSignal>();
+        Declare<ShowMapSignal>();
+    }
+}

@@ -1,0 +1,12 @@
+using Thistledown.Engine.Injection;
+
+namespace Thistledown.Game.Ui.Screens.NoFunds;
+
+public sealed class NoFundsDialogInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Declare<NotEnouggCurrencySignal>();
+        Declare<CloseNoFundsDialogSignal>();
+    }
+}
