@@ -6,4 +6,7 @@ namespace Thistledown.Game.State.Chests;
 public sealed class ChestsStateController(ChestsData state)
 {
     public ChestsData State { get; } = state;
+
+    /// <summary>The dust paid in place of an item that the player has already; null if the rarity has no entry.</summary>
+    public int? DustFor(ItemRarity rarity) => State.DuplicatesData.FirstOrDefault(entry => entry.Rarity == rarity)?.DustAmount;
 }

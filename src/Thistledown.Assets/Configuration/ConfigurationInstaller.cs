@@ -1,0 +1,28 @@
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Injection;
+using Thistledown.Engine.Scenes;
+using Thistledown.Game.Core;
+using Thistledown.Game.State.Configuration;
+
+namespace Thistledown.Assets.Configuration;
+
+/// <summary>Binds everything tunable that is not saved per player.</summary>
+public sealed class ConfigurationInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Instance(ConfigurationFiles.LoadGameData());
+        Instance(ConfigurationFiles.LoadChests());
+        Instance(ConfigurationFiles.LoadLocations());
+        Instance(ConfigurationFiles.LoadAnimals());
+        Instance(ConfigurationFiles.LoadStore());
+        Instance(new RaycastSettings(GroundMask: LayerMask.Of(Layers.Terrain)));
+        Instance(new GeneralIcons([]));
+        Instance(new ColorSettings(
+            CommonColor: Color.Hex(0xA9B4B8),
+            RareColor: Color.Hex(0x4FA3EA),
+            EpicColor: Color.Hex(0xA66BE0),
+            LegendaryColor: Color.Hex(0xF5A623),
+            ExclusiveColor: Color.Hex(0xEA5580)));
+    }
+}
