@@ -3,6 +3,7 @@ using Thistledown.Engine.Injection;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
 using Thistledown.Game.State.Configuration;
+using Thistledown.Game.Ui.Art;
 
 namespace Thistledown.Assets.Configuration;
 
@@ -17,7 +18,9 @@ public sealed class ConfigurationInstaller : Installer
         Instance(ConfigurationFiles.LoadAnimals());
         Instance(ConfigurationFiles.LoadStore());
         Instance(new RaycastSettings(GroundMask: LayerMask.Of(Layers.Terrain)));
-        Instance(new GeneralIcons([]));
+        Instance(new GeneralIcons([
+            Icons.Coin, Icons.Dust, Icons.Gem, Illustrations.Portrait,
+            Icons.Sky, Icons.Grass, Icons.Weather, Icons.Outside, Icons.Rug, Icons.Furniture]));
         Instance(new ColorSettings(
             CommonColor: Color.Hex(0xA9B4B8),
             RareColor: Color.Hex(0x4FA3EA),
