@@ -2,7 +2,10 @@ using Thistledown.Engine.Assets;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Injection;
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Localisation;
 using Thistledown.Engine.Scenes;
+using Thistledown.Engine.Ui;
 
 namespace Thistledown.Engine;
 
@@ -15,6 +18,7 @@ public sealed class EngineHost : IDisposable
         Tweens = new Tweener(Clock);
         Scenes = new SceneManager(this);
         Assets = new AssetService(this, catalog);
+        Ui = new UiCanvas(Screen, Input, Actions, Localiser);
         Container = new Container().Install(new ServicesInstaller(this));
     }
 
@@ -24,10 +28,14 @@ public sealed class EngineHost : IDisposable
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public GraphicsWorld Graphics { get; } = new();
+    public InputDevices Input { get; } = new();
+    public ActionMap Actions { get; } = new();
+    public Localiser Localiser { get; } = new();
     public RoutineScheduler Routines { get; }
     public Tweener Tweens { get; }
     public SceneManager Scenes { get; }
     public AssetService Assets { get; }
+    public UiCanvas Ui { get; }
 
     /// <summary>The container that lives as long as the engine. It holds the engine's services; the game installs the rest.</summary>
     public Container Container { get; }
@@ -36,6 +44,9 @@ public sealed class EngineHost : IDisposable
     public void RunFrame(float seconds)
     {
         Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Actions.BeginFrame();
+        Ui.RouteInput();
         while (Clock.NextFixedStep())
         {
             EachContainer(static container => container.FixedTick());
@@ -49,6 +60,7 @@ public sealed class EngineHost : IDisposable
         Tweens.Update();
         Scenes.LateUpdate();
         Scenes.DestroyDoomed();
+        Ui.Update(Clock.DeltaTime);
     }
 
     /// <summary>Closes every scene, then runs the teardown hooks.</summary>
@@ -77,10 +89,14 @@ public sealed class EngineHost : IDisposable
             Instance(host.Clock);
             Instance(host.Screen);
             Instance(host.Graphics);
+            Instance(host.Input);
+            Instance(host.Actions);
+            Instance(host.Localiser);
             Instance(host.Routines);
             Instance(host.Tweens);
             Instance(host.Scenes);
             Instance(host.Assets);
+            Instance(host.Ui);
         }
     }
 }

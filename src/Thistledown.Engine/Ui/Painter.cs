@@ -1,0 +1,112 @@
+using SkiaSharp;
+using Thistledown.Engine.Graphics;
+
+namespace Thistledown.Engine.Ui;
+
+/// <summary>What widgets paint with. It reuses one paint and keeps its shaders and blurs, so painting allocates nothing.</summary>
+public sealed class Painter
+{
+    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly Dictionary<float, SKMaskFilter> _blurs = [];
+    private readonly Dictionary<(Color, Color, bool Radial), SKShader> _gradients = [];
+    private readonly Dictionary<Color, SKColorFilter> _tints = [];
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The shared paint, set to fill. It is good until the next call on this painter.</summary>
+    public SKPaint Fill(Color color)
+    {
+        _paint.Color = color;
+        _paint.Style = SKPaintStyle.Fill;
+        (_paint.Shader, _paint.MaskFilter, _paint.ColorFilter) = (null, null, null);
+        return _paint;
+    }
+
+    /// <summary>The shared paint, set to draw lines.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color).Style = SKPaintStyle.Stroke;
+        _paint.StrokeWidth = width;
+        return _paint;
+    }
+
+    /// <summary>The shared paint, fading from the origin to the edge of the unit circle. Scale the canvas to size it.</summary>
+    public SKPaint Glow(Color center, Color edge) => Gradient(center, edge, radial: true);
+
+    public void RoundRect(SKRect rect, float radius, Color color)
+    {
+        radius = RadiusIn(rect, radius);
+        Canvas.DrawRoundRect(rect, radius, radius, Fill(color));
+    }
+
+    /// <summary>Fills a rounded box with a colour that changes from top to bottom.</summary>
+    public void Shade(SKRect rect, float radius, Color top, Color bottom)
+    {
+        if (rect.Height <= 0) return;
+        radius = RadiusIn(rect, radius);
+        Canvas.Save();
+        Canvas.Translate(rect.Left, rect.Top);
+        Canvas.Scale(1, rect.Height);
+        Canvas.DrawRoundRect(0, 0, rect.Width, 1, radius, radius / rect.Height, Gradient(top, bottom, radial: false));
+        Canvas.Restore();
+    }
+
+    public void Box(SKRect rect, in BoxStyle style)
+    {
+        var radius = RadiusIn(rect, style.Radius);
+        if (style.ShadowBlur > 0) Shadow(rect, radius, style.Shadow, style.ShadowBlur);
+
+        var face = SKRect.Inflate(rect, -style.BorderWidth / 2, -style.BorderWidth / 2);
+        var edge = face;
+        radius = Math.Max(0, radius - style.BorderWidth / 2);
+        if (style.LipDepth != 0)
+        {
+            RoundRect(face, radius, style.Lip);
+            if (style.LipDepth > 0) face.Bottom -= style.LipDepth;
+            else face.Top -= style.LipDepth;
+        }
+        RoundRect(face, radius, style.Fill);
+        if (style.Sheen > 0) Shade(face, radius, Color.White.WithAlpha(style.Sheen), Color.White.WithAlpha(0));
+        if (style.BorderWidth > 0) Canvas.DrawRoundRect(edge, radius, radius, Stroke(style.Border, style.BorderWidth));
+    }
+
+    /// <summary>Draws a sprite into a box, its colours multiplied by a tint.</summary>
+    public void Sprite(Sprite sprite, SKRect rect, Color tint)
+    {
+        var paint = Fill(Color.White.WithAlpha(tint.A));
+        var hue = tint.WithAlpha(1);
+        if (hue != Color.White)
+        {
+            if (!_tints.TryGetValue(hue, out var filter))
+                _tints[hue] = filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
+            paint.ColorFilter = filter;
+        }
+        sprite.Draw(Canvas, rect, paint);
+    }
+
+    internal void BeginFade(SKRect bounds, float opacity) => Canvas.SaveLayer(bounds, Fill(Color.White.WithAlpha(opacity)));
+
+    private static float RadiusIn(SKRect rect, float radius) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+
+    // Skia blurs a rounded box once and stretches the result, so this costs little after the first frame.
+    private void Shadow(SKRect rect, float radius, Color color, float blur)
+    {
+        if (!_blurs.TryGetValue(blur, out var filter)) _blurs[blur] = filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
+        rect.Offset(0, blur);
+        Fill(color).MaskFilter = filter;
+        Canvas.DrawRoundRect(rect, radius, radius, _paint);
+    }
+
+    private SKPaint Gradient(Color from, Color to, bool radial)
+    {
+        if (!_gradients.TryGetValue((from, to, radial), out var shader))
+        {
+            SKColor[] colors = [from, to];
+            _gradients[(from, to, radial)] = shader = radial
+                ? SKShader.CreateRadialGradient(default, 1, colors, SKShaderTileMode.Clamp)
+                : SKShader.CreateLinearGradient(default, new(0, 1), colors, SKShaderTileMode.Clamp);
+        }
+        Fill(Color.White).Shader = shader;
+        return _paint;
+    }
+}

@@ -1,0 +1,74 @@
+using Thistledown.Engine.Binding;
+
+namespace Thistledown.Engine.Ui;
+
+/// <summary>A list that unfolds from a control, over the rest of its window. A click beside it, or Esc, dismisses it.</summary>
+public sealed class Popup : Button
+{
+    private const float Spacing = 8;
+
+    private readonly Transition _unfold = new(0.12f);
+    private readonly Widget _owner;
+    private readonly Widget _content;
+    private readonly IBindable<bool> _isOpen;
+
+    public Popup(Widget owner, Widget content, IBindable<bool> isOpen, Action dismiss)
+    {
+        (_owner, _content, _isOpen) = (owner, content, isOpen);
+        (IgnoreLayout, Springy, Visible, Keys) = (true, false, false, [Input.Key.Escape]);
+        content.Anchor = Anchor.TopLeft;
+        Add(content);
+        Clicked += Dismiss;
+        // It waits inside its owner, and is destroyed with it, until it is opened.
+        owner.Add(this);
+        owner.Follow(isOpen, open => { if (open) Unfold(); });
+        owner.ShownChanged += shown =>
+        {
+            if (shown) return;
+            Dismiss();
+            Fold();
+        };
+
+        void Dismiss()
+        {
+            if (isOpen.Value) dismiss();
+        }
+    }
+
+    /// <summary>Raised when the closing animation is over.</summary>
+    public event Action? Folded;
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        _content.Inert = !_isOpen.Value;
+        if (_unfold.Advance(_isOpen.Value, deltaTime) && !_isOpen.Value) Fold();
+        _content.Opacity = _unfold.Value;
+        _content.Scale = float.Lerp(0.9f, 1, _unfold.Value);
+    }
+
+    protected override void ArrangeContent(Vector2 corner, Vector2 size)
+    {
+        base.ArrangeContent(corner, size);
+        var (top, bottom) = (ToLocal(_owner.ToCanvas(Vector2.Zero)), ToLocal(_owner.ToCanvas(_owner.Size)));
+        var fitsBelow = bottom.Y + Spacing + _content.Size.Y <= Size.Y;
+        var place = new Vector2((top.X + bottom.X - _content.Size.X) / 2, fitsBelow ? bottom.Y + Spacing : top.Y - Spacing - _content.Size.Y);
+        _content.Offset = Vector2.Max(Vector2.Zero, Vector2.Min(place, Size - _content.Size));
+        _content.Pivot = new(0.5f, fitsBelow ? 0 : 1);
+    }
+
+    private void Unfold()
+    {
+        _content.MinSize = _content.MinSize with { X = _owner.Size.X };
+        (_content.Opacity, _content.Inert) = (_unfold.Value, false);
+        _owner.TopLevel.Add(this);
+        Visible = true;
+    }
+
+    private void Fold()
+    {
+        if (!Visible) return;
+        (Visible, _unfold.Value) = (false, 0);
+        _owner.Add(this);
+        Folded?.Invoke();
+    }
+}

@@ -1,0 +1,160 @@
+using SkiaSharp;
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Input;
+
+namespace Thistledown.Engine.Ui;
+
+/// <summary>A box to type in; it shows and sets a bound text. Its children are the hint shown while it is empty.</summary>
+public sealed class TextField : Control
+{
+    private const float BlinkSeconds = 1;
+    private const float DoubleClickSeconds = 0.3f;
+    private const float CaretWidth = 3;
+
+    private readonly Property<string> _value;
+    private readonly TextEditor _editor;
+    private readonly TextBlock _block = new();
+    private readonly TextStyle _textStyle;
+    private Vector2 _scroll;
+    private float _sinceCaretMoved;
+    private float _sincePress = DoubleClickSeconds;
+
+    public TextField(Property<string> value, TextStyle textStyle, int maxLength, bool multiline = false)
+    {
+        (_value, _textStyle, Multiline) = (value, textStyle, multiline);
+        _editor = new(maxLength, multiline);
+        Follow(value, text =>
+        {
+            _editor.Reset(text ?? "");
+            InvalidateLayout();
+        });
+    }
+
+    /// <summary>Raised when the field loses the keyboard, with its text.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Whether the text wraps and Enter starts a new line.</summary>
+    public bool Multiline { get; }
+
+    public BoxStyle Style { get; set; }
+
+    /// <summary>The look while it has the keyboard; its border's colour also marks the selection.</summary>
+    public BoxStyle FocusedStyle { get; set; }
+
+    public bool HasFocus => Canvas?.Focus == this;
+
+    private Vector2 Room => Size - Padding.Total;
+    private Vector2 Origin => Padding.TopLeft - _scroll + new Vector2(0, Multiline ? 0 : (Room.Y - _block.LineHeight) / 2);
+
+    public void Focus()
+    {
+        if (IsShown) Canvas!.Focus = this;
+    }
+
+    public void Blur()
+    {
+        if (HasFocus) Canvas!.Focus = null;
+    }
+
+    internal void EndEdit() => EditEnded?.Invoke(_editor.Text);
+
+    internal void Apply(Keystroke stroke)
+    {
+        if (stroke.Key is Key.Up or Key.Down)
+        {
+            Canvas!.Layout();
+            var step = new Vector2(0, (stroke.Key == Key.Up ? -0.5f : 1.5f) * _block.LineHeight);
+            _editor.MoveTo(IndexAt(PlaceOf(_editor.Caret) + step), stroke.Modifiers.HasFlag(KeyModifiers.Shift));
+        }
+        _editor.Apply(stroke, Canvas!.Input.Clipboard);
+        _sinceCaretMoved = 0;
+        _value.Value = _editor.Text;
+    }
+
+    protected internal override void OnPress(Vector2 point)
+    {
+        Focus();
+        if (_sincePress < DoubleClickSeconds) _editor.SelectAll();
+        else _editor.MoveTo(IndexAt(point - Origin), select: false);
+        _sincePress = _sinceCaretMoved = 0;
+    }
+
+    protected internal override void OnDrag(Vector2 point, Vector2 delta)
+    {
+        if (delta != Vector2.Zero) _editor.MoveTo(IndexAt(point - Origin), select: true);
+    }
+
+    protected override void OnHidden() => Blur();
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        _sinceCaretMoved += deltaTime;
+        _sincePress += deltaTime;
+    }
+
+    protected override void ArrangeContent(Vector2 corner, Vector2 size)
+    {
+        base.ArrangeContent(corner, size);
+        _block.Break(_editor.Text, Canvas!.Fonts.Get(_textStyle.Face, _textStyle.Size), Multiline ? size.X : float.PositiveInfinity);
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        painter.Box(LocalBounds, HasFocus ? FocusedStyle : Style);
+        var caret = PlaceOf(_editor.Caret);
+        KeepInView(caret);
+        var origin = Origin;
+        painter.Canvas.ClipRect(SKRect.Create(Padding.Left - CaretWidth, Padding.Top, Room.X + 2 * CaretWidth, Room.Y));
+        if (HasFocus) PaintSelection(painter, origin);
+        _block.Draw(painter.Canvas, origin, 0, 0, painter.Fill(_textStyle.Color));
+        if (!HasFocus || _sinceCaretMoved % BlinkSeconds > BlinkSeconds / 2) return;
+        caret += origin;
+        painter.RoundRect(SKRect.Create(caret.X - CaretWidth / 2, caret.Y, CaretWidth, _block.LineHeight), CaretWidth, _textStyle.Color);
+    }
+
+    protected override void PaintChildren(Painter painter)
+    {
+        if (_editor.Text.Length == 0) base.PaintChildren(painter);
+    }
+
+    private void PaintSelection(Painter painter, Vector2 origin)
+    {
+        for (var i = 0; i < _block.Lines.Count; i++)
+        {
+            var line = _block.Lines[i];
+            var (from, to) = (Math.Max(line.Start, _editor.SelectionStart), Math.Min(line.End, _editor.SelectionEnd));
+            if (from >= to) continue;
+            var corner = origin + new Vector2(_block.WidthOf(line.Start, from), i * _block.LineHeight);
+            var band = SKRect.Create(corner.X, corner.Y, _block.WidthOf(from, to), _block.LineHeight);
+            painter.RoundRect(band, CaretWidth, FocusedStyle.Border.WithAlpha(0.4f));
+        }
+    }
+
+    private void KeepInView(Vector2 caret)
+    {
+        var least = caret + new Vector2(0, _block.LineHeight) - Room;
+        var most = Vector2.Min(caret, _block.Size - Room);
+        _scroll = Vector2.Max(Vector2.Min(Vector2.Max(_scroll, least), most), Vector2.Zero);
+    }
+
+    private Vector2 PlaceOf(int index)
+    {
+        var row = _block.Lines.Count - 1;
+        while (_block.Lines[row].Start > index)
+            row--;
+        var line = _block.Lines[row];
+        return new(_block.WidthOf(line.Start, Math.Min(index, line.End)), row * _block.LineHeight);
+    }
+
+    private int IndexAt(Vector2 place)
+    {
+        var line = _block.Lines[Math.Clamp((int)(place.Y / _block.LineHeight), 0, _block.Lines.Count - 1)];
+        for (var index = line.Start; index < line.End;)
+        {
+            var next = index + (char.IsHighSurrogate(_editor.Text[index]) ? 2 : 1);
+            if (place.X < (_block.WidthOf(line.Start, index) + _block.WidthOf(line.Start, next)) / 2) return index;
+            index = next;
+        }
+        return line.End;
+    }
+}

@@ -1,0 +1,131 @@
+using SkiaSharp;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Localisation;
+using Thistledown.Engine.Platform;
+
+namespace Thistledown.Engine.Ui;
+
+/// <summary>The interface: 1920 by 1080 units, scaled to fit the window and widened or heightened to fill it.</summary>
+public sealed class UiCanvas
+{
+    private static readonly Vector2 ReferenceSize = new(1920, 1080);
+
+    private readonly Painter _painter = new();
+    private readonly List<Widget> _shown = [];
+    private readonly Screen _screen;
+
+    public UiCanvas(Screen screen, InputDevices input, ActionMap actions, Localiser localiser)
+    {
+        (_screen, Input, Actions, Localiser) = (screen, input, actions, localiser);
+        Pointer = new(this);
+        Root.Attach(this);
+        Root.RefreshShown();
+        input.UiHitTest = screenPoint => HitTest(FromScreen(screenPoint)) is not null;
+        localiser.Language.Changed += () =>
+        {
+            foreach (var widget in Root.SelfAndDescendants())
+                widget.OnLanguageChanged();
+        };
+    }
+
+    public Widget Root { get; } = new();
+    public Fonts Fonts { get; } = new();
+    public InputDevices Input { get; }
+    public ActionMap Actions { get; }
+    public Localiser Localiser { get; }
+
+    public float PixelsPerUnit => Math.Min(_screen.Size.X / ReferenceSize.X, _screen.Size.Y / ReferenceSize.Y);
+    public Vector2 Size => _screen.Size / PixelsPerUnit;
+
+    /// <summary>The text field that has the keyboard.</summary>
+    public TextField? Focus
+    {
+        get;
+        internal set
+        {
+            if (field == value) return;
+            (var previous, field) = (field, value);
+            Input.WantsText = value is not null;
+            previous?.EndEdit();
+        }
+    }
+
+    internal PointerRouter Pointer { get; }
+
+    /// <summary>Puts a widget on the canvas, over those of its own layer and under those of higher ones.</summary>
+    public void Add(Widget widget, int layer = 0)
+    {
+        widget.Layer = layer;
+        Root.Add(widget);
+    }
+
+    public Vector2 FromScreen(Vector2 screenPoint) => new Vector2(screenPoint.X, _screen.Size.Y - screenPoint.Y) / PixelsPerUnit;
+
+    public Vector2 ToScreen(Vector2 canvasPoint) => new(canvasPoint.X * PixelsPerUnit, _screen.Size.Y - canvasPoint.Y * PixelsPerUnit);
+
+    /// <summary>The topmost widget that stops the pointer at a point of the canvas.</summary>
+    public Widget? HitTest(Vector2 canvasPoint) => Root.HitTest(canvasPoint);
+
+    /// <summary>The topmost shown widget with this name.</summary>
+    public Widget? Find(string name) => Root.SelfAndDescendants().LastOrDefault(widget => widget.IsShown && widget.Name == name);
+
+    /// <summary>The topmost shown button that raises this input action.</summary>
+    public Button? FindButton(int inputAction) =>
+        Root.SelfAndDescendants().OfType<Button>().LastOrDefault(button => button.IsShown && button.InputAction == inputAction);
+
+    /// <summary>Gives this frame's pointer and keys to the controls.</summary>
+    public void RouteInput()
+    {
+        Layout();
+        LogConsole.Guard(this, static canvas => canvas.Pointer.Route(canvas.Input));
+        foreach (var stroke in Input.Keystrokes)
+            LogConsole.Guard((canvas: this, stroke), static press => press.canvas.Route(press.stroke));
+    }
+
+    /// <summary>Advances the animations of what is shown, then lays out what changed.</summary>
+    public void Update(float deltaTime)
+    {
+        Layout();
+        foreach (var widget in CollectShown())
+            if (widget.IsShown) LogConsole.Guard((widget, deltaTime), static frame => frame.widget.Update(frame.deltaTime));
+        Layout();
+    }
+
+    /// <summary>Brings sizes and places up to date now, for code that cannot wait for the end of the frame.</summary>
+    public void Layout()
+    {
+        Root.Measure(Size);
+        Root.Arrange(Vector2.Zero, Size);
+    }
+
+    /// <summary>Draws onto a surface as large as the screen.</summary>
+    public void Draw(SKCanvas surface)
+    {
+        Layout();
+        _painter.Canvas = surface;
+        var depth = surface.Save();
+        surface.Scale(PixelsPerUnit);
+        Root.Draw(_painter);
+        surface.RestoreToCount(depth);
+    }
+
+    private List<Widget> CollectShown()
+    {
+        _shown.Clear();
+        Root.CollectShown(_shown);
+        return _shown;
+    }
+
+    private void Route(Keystroke stroke)
+    {
+        if (Focus is { } field && stroke.Key != Key.Escape && (stroke.Key != Key.Enter || field.Multiline))
+        {
+            if (field.IsReachable) field.Apply(stroke);
+            return;
+        }
+        if (stroke.IsRepeat || stroke.Key == Key.None) return;
+        Layout();
+        CollectShown().OfType<Button>().LastOrDefault(button => button.Keys.Contains(stroke.Key) && button.IsReachable)?.Click();
+    }
+}

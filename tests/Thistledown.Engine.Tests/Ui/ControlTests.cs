@@ -1,0 +1,141 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
+
+namespace Thistledown.Engine.Tests.Ui;
+
+public sealed class ControlTests
+{
+    private int _clicks;
+
+    [Theory]
+    [InlineData("free", 2)]
+    [InlineData("under a click-through panel", 2)]
+    [InlineData("over a later window of a lower layer", 2)]
+    [InlineData("covered", 0)]
+    [InlineData("hidden", 0)]
+    [InlineData("disabled", 0)]
+    [InlineData("inert", 0)]
+    public void AKeyWorksExactlyWhenAClickWould(string situation, int expected)
+    {
+        var button = Counted().OnKey(Key.M);
+        var window = new Widget(button) { Visible = situation != "hidden", Enabled = situation != "disabled", Inert = situation == "inert" };
+        var stage = new Stage(window);
+        if (situation == "covered") stage.Ui.Add(new Panel(default));
+        if (situation.StartsWith("under")) stage.Ui.Add(new Panel(default).ClickThrough());
+        if (situation.StartsWith("over")) stage.Ui.Add(new Panel(default), layer: -1);
+
+        stage.Click(button);
+        stage.Press(Key.M);
+
+        Assert.Equal(expected, _clicks);
+    }
+
+    [Fact]
+    public void LettingGoBesideAButtonIsNoClick()
+    {
+        var button = Counted();
+
+        new Stage(button).Drag(button.CanvasCenter, new(300, 0));
+
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void ASecondFingerClicksWhileTheFirstDrags()
+    {
+        var (area, button) = (new DragArea().Sized(200).At(Anchor.TopLeft), Counted());
+        var stage = new Stage(area, button);
+
+        stage.Queue.Touch(1, TouchPhase.Began, stage.Ui.ToScreen(area.CanvasCenter));
+        stage.Queue.Touch(2, TouchPhase.Began, stage.Ui.ToScreen(button.CanvasCenter));
+        stage.Queue.Touch(2, TouchPhase.Ended, stage.Ui.ToScreen(button.CanvasCenter));
+        stage.Run();
+
+        Assert.Equal((1, true), (_clicks, area.IsPressed));
+    }
+
+    [Fact]
+    public void AScrollViewTakesDragsAndTheWheelFromItsButtonsAndClipsThem()
+    {
+        var cards = Enumerable.Range(0, 20).Select(_ => Counted()).ToArray();
+        var scroll = new ScrollView(Axis.Vertical, new LinearLayout(Axis.Vertical, cards)).Sized(200, 300);
+        var stage = new Stage(scroll);
+
+        stage.Click(cards[4]);
+        stage.Drag(cards[1].CanvasCenter, new(0, -80));
+        var letGoAt = scroll.Scrolled;
+        stage.Run(120);
+        Assert.Equal(0, _clicks);
+        Assert.True(letGoAt >= 80 && scroll.Scrolled > letGoAt + 50, "it should coast on");
+
+        stage.Queue.TurnWheel(-100);
+        stage.Run(30);
+        Assert.Equal(1700, scroll.Scrolled);
+
+        scroll.Center(cards[7]);
+        stage.Run(40);
+        stage.Click(cards[7]);
+        Assert.Equal((scroll.CanvasCenter, 1), (cards[7].CanvasCenter, _clicks));
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerToItsEnds()
+    {
+        var value = new Property<float>();
+        var slider = new Slider(value, default, default, default) { Min = 1, Max = 3 }.Sized(440, 40);
+        var stage = new Stage(slider);
+
+        stage.Drag(slider.CanvasCenter, new(100, 200));
+        Assert.Equal(2.5f, value.Value, 0.01f);
+
+        stage.Drag(slider.CanvasCenter, new(-900, 0));
+        Assert.Equal(1, value.Value);
+    }
+
+    [Fact]
+    public void EscapeClosesAPopupBeforeItsWindowAndHidingTheWindowClosesItToo()
+    {
+        var dropdown = new Dropdown(new()).Sized(100).At(Anchor.TopLeft);
+        var popup = new Popup(dropdown, new Panel(default).Sized(100), dropdown.IsOpen, () => dropdown.IsOpen.Value = false);
+        var window = new Widget(dropdown, Counted().OnKey(Key.Escape));
+        var stage = new Stage(window);
+
+        stage.Click(dropdown);
+        stage.Press(Key.Escape);
+        stage.Run(20);
+        Assert.Equal((false, 0), (popup.IsShown, _clicks));
+
+        stage.Click(dropdown);
+        window.Visible = false;
+        window.Visible = true;
+        Assert.False(popup.IsShown || dropdown.IsOpen.Value);
+    }
+
+    [Fact]
+    public void AFieldEditsSelectsAndPastesWithinItsLimitAndKeepsLettersFromButtons()
+    {
+        var text = new Property<string>("");
+        var field = new TextField(text, new(FontFace.Body, 30, 30, default), maxLength: 8).Sized(400, 80).At(Anchor.TopLeft);
+        var stage = new Stage(field, Counted().OnKey(Key.M, Key.Enter));
+        stage.Click(field);
+
+        stage.Type("Ёжик🦔");
+        stage.Press(Key.Backspace);
+        stage.Press(Key.Left, KeyModifiers.Shift);
+        stage.Press(Key.Left, KeyModifiers.Shift);
+        stage.Press(Key.X, KeyModifiers.Control);
+        stage.Press(Key.Home);
+        stage.Press(Key.V, KeyModifiers.Control);
+        Assert.Equal("икЁж", text.Value);
+
+        stage.Type("1\n23🦔");
+        stage.Press(Key.M);
+        Assert.Equal(("ик123Ёж", 0), (text.Value, _clicks));
+
+        stage.Press(Key.Enter);
+        Assert.Equal(1, _clicks);
+    }
+
+    private Button Counted() => new Button().Sized(100).Calls(() => _clicks++);
+}
