@@ -1,9 +1,12 @@
+using Thistledown.Engine.Animation;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Injection;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Localisation;
+using Thistledown.Engine.Navigation;
+using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Engine.Ui;
 
@@ -31,6 +34,8 @@ public sealed class EngineHost : IDisposable
     public InputDevices Input { get; } = new();
     public ActionMap Actions { get; } = new();
     public Localiser Localiser { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public NavigationWorld Navigation { get; } = new();
     public RoutineScheduler Routines { get; }
     public Tweener Tweens { get; }
     public SceneManager Scenes { get; }
@@ -39,6 +44,8 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>The container that lives as long as the engine. It holds the engine's services; the game installs the rest.</summary>
     public Container Container { get; }
+
+    internal Roster<Animator> Animators { get; } = new();
 
     /// <summary>Runs one frame, all but its drawing.</summary>
     public void RunFrame(float seconds)
@@ -50,6 +57,7 @@ public sealed class EngineHost : IDisposable
         while (Clock.NextFixedStep())
         {
             EachContainer(static container => container.FixedTick());
+            Physics.Step();
         }
 
         Scenes.Update();
@@ -58,6 +66,7 @@ public sealed class EngineHost : IDisposable
         Assets.FinishLoads();
         Routines.Update();
         Tweens.Update();
+        Animators.Each(static animator => animator.Advance());
         Scenes.LateUpdate();
         Scenes.DestroyDoomed();
         Ui.Update(Clock.DeltaTime);
@@ -92,6 +101,8 @@ public sealed class EngineHost : IDisposable
             Instance(host.Input);
             Instance(host.Actions);
             Instance(host.Localiser);
+            Instance(host.Physics);
+            Instance(host.Navigation);
             Instance(host.Routines);
             Instance(host.Tweens);
             Instance(host.Scenes);
