@@ -30,12 +30,12 @@ internal static class Backdrops
     /// <summary>Strews motifs in turn over an area, larger towards its bottom edge, and the same way every time.</summary>
     public static Pen Strew(this Pen p, Shape area, int count, float size, params Action<Pen>[] motifs)
     {
-        const float GoldenRatio = 1.618034f;
+        const float GoldenRatio = 1.618034f, Untidiness = .015f;
         var bounds = area.Path.TightBounds;
         for (var i = 0; i < count; i++)
         {
             var depth = (i + .5f) / count;
-            var across = (i * GoldenRatio + MathF.Sin(i * i) * .5f / count + 1) % 1;
+            var across = (i * GoldenRatio + MathF.Sin(i * i) * Untidiness + 1) % 1;
             var (x, y) = (bounds.Left + across * bounds.Width, bounds.Top + depth * bounds.Height);
             if (area.Path.Contains(x, y))
                 p.Put(motifs[(i + i / 7) % motifs.Length], x, y, size * (.6f + depth * .6f), MathF.Sin(i * 7) * 14);

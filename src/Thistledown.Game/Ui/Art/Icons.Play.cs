@@ -22,8 +22,7 @@ public static partial class Icons
             .Flat("M0 20H48C52 40 30 38 28 50S8 58 0 62Z", Lime).Flat("M100 54C76 52 78 72 62 74S48 86 48 95H100Z", Water)
             .Flat("M35 10H64V95H35Z", Bark.Faded(.2f))
             .Dashes("M18 74C40 78 34 54 50 58S66 56 68 52", Poppy, 4, 3, 7))
-        .Put(q => q.Solid("M50 94C40 78 19 60 19 38A31 31 0 0 1 81 38C81 60 60 78 50 94Z", Poppy)
-            .Flat(Circle(50, 38, 13), Cream), 69, 29, 48));
+        .Put(Motifs.Pin, 69, 29, 48));
 
     public static Sprite Paw { get; } = Icon(p => p.Solid(Motifs.PawPrint, Amber.Lit(.15f)).Shine("M34 66Q40 56 47 54"));
 

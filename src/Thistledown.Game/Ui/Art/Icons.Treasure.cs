@@ -17,6 +17,11 @@ public static partial class Icons
 
     public static Sprite Safe { get; } = Icon(Motifs.Safe);
 
+    public static Sprite Chest { get; } = Icon(p => p
+        .Solid("M9 85V42Q9 17 32 17H68Q91 17 91 42V85Z", Wood, q => q
+            .Line("M9 33H91M9 69H91", Bark, 2).Detail(Box(19, 10, 11, 80).Paired(), Gold).Detail(Box(0, 47, 100, 9), Gold))
+        .Detail(Box(40, 42, 20, 23, 5), Gold).Line("M50 50V57", Ink, 5));
+
     public static Sprite CoinPile { get; } = Icon(p =>
     {
         foreach (var (x, bottom, count) in ((float, float, int)[])[(50, 62, 6), (25, 76, 4), (76, 72, 3)])
@@ -76,7 +81,7 @@ public static partial class Icons
     private static void GemBasket(Pen p)
     {
         p.Solid(Thick("M17 56C15 -8 85 -8 83 56", 5), Wood);
-        GemMound(p, 49, 3, 2);
+        GemMound(p, 50, 3, 3);
         p.Solid("M12 60H88L80 86Q78 92 70 92H30Q22 92 20 86Z", Straw,
             q => q.Dashes("M12 72H90M22 79H90M12 86H90", Wood, 4, 7, 13))
             .Solid(Box(7, 56, 86, 9, 4), Wood);

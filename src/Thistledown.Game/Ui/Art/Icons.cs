@@ -9,7 +9,10 @@ namespace Thistledown.Game.Ui.Art;
 /// <summary>The interface's icons, all square. This file holds the plain controls.</summary>
 public static partial class Icons
 {
-    public static Sprite Tick { get; } = Icon(p => p.Solid(Thick("M18 54L40 76L82 25", 19), Green).Shine("M47 60L76 25", 3));
+    public static Sprite Tick { get; } = Icon(p => p.Solid(TickShape, Green).Shine("M47 60L76 25", 3));
+
+    /// <summary>The tick for a coloured button.</summary>
+    public static Sprite TickLight { get; } = Icon(p => p.Solid(TickShape, Cream));
 
     public static Sprite Cross { get; } = Icon(p => p.Solid(Thick("M25 25L75 75", 20) + Thick("M75 25L25 75", 20), Cream));
 
@@ -79,10 +82,7 @@ public static partial class Icons
     public static Sprite Heart { get; } =
         Icon(p => p.Solid(Motifs.HeartShape, Poppy.Mix(Ruby, .5f)).Shine("M18 38Q18 25 30 24", 5));
 
-    public static Sprite Pin { get; } = Icon(p => p
-        .Solid("M50 94C40 78 19 60 19 38A31 31 0 0 1 81 38C81 60 60 78 50 94Z", Poppy)
-        .Detail(Circle(50, 38, 12), Cream)
-        .Shine("M27 33Q29 21 40 16"));
+    public static Sprite Pin { get; } = Icon(Motifs.Pin);
 
     public static Sprite Video { get; } = Icon(p => p
         .Solid(Box(7, 18, 86, 64, 9), Plum, q => q.Dashes("M17 26H88M17 74H88", Cream, 5, 3, 12.5f))
@@ -101,6 +101,8 @@ public static partial class Icons
 
     public static Sprite FlagRussian { get; } = Icon(p => p.Solid(Flag, Stone, q => q
         .Flat(Box(0, 18, 100, 22), White).Flat(Box(0, 40, 100, 20), Navy).Flat(Box(0, 60, 100, 22), Poppy)));
+
+    private static Shape TickShape => Thick("M18 54L40 76L82 25", 19);
 
     private static Shape Chevron => Thick("M36 19L67 50L36 81", 20);
 

@@ -39,19 +39,19 @@ public static partial class Illustrations
     private static void MapCountry(Pen p)
     {
         Shape land = "M0 0H1090C1120 130 1000 170 1010 260S900 370 870 450S900 570 800 630S720 760 620 840H0Z";
-        Shape river = "M345 160C380 240 470 300 490 400S600 520 620 590S720 660 790 690";
+        Shape river = "M345 160C380 240 470 300 490 400S600 520 620 590S720 660 775 682";
         var sea = Water.Mix(Paper, .25f);
         p.Flat(Box(0, 0, 1400, 840), sea).Line(land, sea.Lit(.2f), 130).Line(land, sea.Lit(.45f), 74)
             .Strew(Box(700, 70, 640, 700) - Thick(land, 170) - land, 60, 44, Backdrops.Wave)
             .Line(land, Bark, 42).Line(land, Paper, 36).Flat(land, Lime.Mix(Paper, .58f))
             .Flat(Oval(700, 250, 240, 170) + Oval(290, 560, 210, 160), Lime.Faded(.3f))
             .Strew(land, 150, 24, Nature.Tuft)
-            .Line(river, Bark, 30).Line(river, sea.Lit(.45f), 25)
-            .Dashes("M400 590C520 600 470 480 560 460S690 450 700 400M800 370C880 400 860 540 990 570", Poppy.Shaded(.15f), 9, 14,
+            .Inside(land + Thick(land, 42), q => q.Line(river, Bark, 30)).Line(river, sea.Lit(.45f), 25)
+            .Dashes("M450 600C500 580 450 525 522 476S690 470 700 400M800 370C880 400 850 570 965 605", Poppy.Shaded(.15f), 9, 14,
                 22)
             .Put(q => q.Solid(Box(8, 24, 84, 52, 4), Wood, r => r.Line("M29 20V80M50 20V80M71 20V80", Bark, 3)), 522, 476, 66,
                 -35)
-            .Put(Nature.Hill, 200, 135, 170).Put(Nature.Hill, 350, 120, -200).Put(Nature.Hill, 125, 205, -110)
+            .Put(Nature.Hill, 205, 130, 160).Put(Nature.Hill, 335, 142, -180).Put(Nature.Hill, 135, 180, -110)
             .Put(Nature.Boat, 1130, 300, 110, -6).Put(Compass, 1240, 160, 150);
         foreach (var (x, y) in ((float, float)[])[(500, 160), (900, 150), (975, 190), (490, 270), (905, 290), (270, 285)])
             p.Stand(Nature.Fir, x, y, 84);

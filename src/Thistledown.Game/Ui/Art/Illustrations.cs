@@ -22,6 +22,11 @@ public static partial class Illustrations
         .Solid(Box(4, 4, 92, 92, 18), Blue, q => q.Rays(50, 56, 80, White.Faded(.22f)).Flat(Oval(50, 104, 76, 34), Green))
         .Put(Hedgehog.Happy, 50, 51, 86));
 
+    /// <summary>The sunburst that turns behind a reward.</summary>
+    public static Sprite Rays { get; } = Square(p => p
+        .Inside(Around("M50 50L43 0H57Z", 12, 50, 50), q => q.Glow(50, 50, 50, Gold).Glow(50, 50, 50, Gold.Lit(.5f)))
+        .Glow(50, 50, 40, Gold.Lit(.6f)));
+
     public static Sprite GiftClosed { get; } = Square(p => p
         .Put(Motifs.Gift, 50, 52, 92).Put(Motifs.Twinkle, 89, 20, 14).Put(Motifs.Twinkle, 9, 66, 11));
 

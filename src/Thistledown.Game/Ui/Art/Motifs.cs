@@ -101,10 +101,15 @@ internal static class Motifs
             .Flat("M20 52Q50 66 80 52V66Q50 80 20 66Z", Gold).Flat(Oval(50, 20, 27, 8), Thistle))
         .Shine("M32 34L34 48").Put(Daisy, 68, 60, 30);
 
+    public static void Pin(Pen p) => p
+        .Solid("M50 94C40 78 19 60 19 38A31 31 0 0 1 81 38C81 60 60 78 50 94Z", Poppy)
+        .Detail(Circle(50, 38, 12), Cream)
+        .Shine("M27 33Q29 21 40 16");
+
     public static void Armchair(Pen p) => p
         .Solid(Box(21, 76, 10, 15, 3).Paired(), Wood)
         .Solid("M22 66V32C22 4 78 4 78 32V66Z", Poppy,
-            q => q.Flat((Circle(40, 30, 2.5f) + Circle(50, 42, 2.5f)).Paired(), Poppy.Shaded(.5f)))
+            q => q.Line("M41 56Q37 34 39 20M59 56Q63 34 61 20", Poppy.Shaded(.25f), 2.5f))
         .Solid(Box(20, 66, 60, 15, 4), Poppy.Shaded(.12f))
         .Solid(Box(26, 55, 48, 14, 5), Gold)
         .Solid(Circle(18, 53, 11) + Box(12, 53, 16, 28, 5), Poppy)
