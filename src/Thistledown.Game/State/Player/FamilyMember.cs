@@ -1,0 +1,31 @@
+using Thistledown.Game.State.Saving;
+
+namespace Thistledown.Game.State.Player;
+
+/// <summary>The mate or a child. Its id is also that of its entity in the world.</summary>
+public abstract class ReadonlyFamilyMember
+{
+    [Saved] public string Id { get; protected set; } = "";
+    [Saved] public string Name { get; protected set; } = "";
+    [Saved] protected readonly MutableDecor _decor = new();
+    [Saved] public int Happiness { get; protected set; }
+
+    public event Action<int>? OnHappinessChanged;
+
+    public ReadonlyDecor Decor => _decor;
+
+    protected void ChangeHappiness(int value)
+    {
+        Happiness = value;
+        OnHappinessChanged?.Invoke(value);
+    }
+}
+
+public sealed class MutableFamilyMember : ReadonlyFamilyMember
+{
+    public new MutableDecor Decor => _decor;
+
+    public void SetId(string value) => Id = value;
+    public void SetName(string value) => Name = value;
+    public void SetHappiness(int value) => ChangeHappiness(value);
+}

@@ -1,0 +1,12 @@
+namespace Thistledown.Game.State.Saving;
+
+/// <summary>
+/// Marks a member that is written to the save file. Its key is its name (<c>_roomDecor</c> gives "RoomDecor"),
+/// so renaming the member orphans what players have stored.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class SavedAttribute : Attribute
+{
+    /// <summary>Whether null may stand for an element of this list.</summary>
+    public bool AllowGaps { get; init; }
+}
