@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Thistledown.Engine.Platform;
-using Thistledown.Game.Core.Logging;
 using Thistledown.Game.Core.Timing;
 
 namespace Thistledown.Game.Services.Servers;

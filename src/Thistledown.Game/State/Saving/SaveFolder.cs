@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Thistledown.Engine.Platform;
 using Thistledown.Game.Core.Files;
-using Thistledown.Game.Core.Logging;
 
 namespace Thistledown.Game.State.Saving;
 

@@ -1,0 +1,120 @@
+using Thistledown.Engine.Frames;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Core;
+using Thistledown.Game.Core.Randomness;
+using Thistledown.Game.Core.Timing;
+using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Saving;
+
+namespace Thistledown.Game.State.YardTrash;
+
+/// <summary>Remembers the piles of trash in the yard and rolls what the player finds under each.</summary>
+public sealed class YardTrashController : AbstractSerializableController<MutableYardSpawnableTrashData>
+{
+    // Piles move many times while they look for a free spot, so changes are written in batches.
+    private const float SaveIntervalSeconds = 5;
+
+    private static readonly ILog Log = LogManager.GetLogger(nameof(YardTrashController));
+
+    private readonly MainThreadDispatcher _dispatcher;
+    private readonly SignalBus _signalBus;
+    private readonly IRandomService _random;
+    private readonly YardSpawnableTrashData _config;
+    private readonly TimeProvider _time;
+    private bool _isDirty;
+
+    public YardTrashController(
+        MainThreadDispatcher dispatcher,
+        SaveFolder saves,
+        SignalBus signalBus,
+        IRandomService random,
+        GameStateController gameStateController,
+        RoutineScheduler routines,
+        TimeProvider time) : base(saves)
+    {
+        _dispatcher = dispatcher;
+        _signalBus = signalBus;
+        _random = random;
+        _config = gameStateController.State.YardTrashData;
+        _time = time;
+        LoadData();
+        routines.Start(SaveRoutine());
+        signalBus.Subscribe<CollectTrashSignal>(OnTrashCollected);
+    }
+
+    public override string Filename => "yardTrashData";
+
+    public ReadonlyYardSpawnableTrashData Data => _data;
+
+    public void AddPosition(int index, Vector3 position)
+    {
+        var pile = new MutableYardTrashItem();
+        pile.SetIndex(index);
+        pile.SetPosition(position);
+        _data.Positions.Add(pile);
+        _isDirty = true;
+    }
+
+    public void ReplacePosAtIndex(int index, Vector3 position)
+    {
+        if (_data.Positions.Find(pile => pile.Index == index) is not { } moved)
+        {
+            Log.ErrF("Trash with index {0} not found", index);
+            return;
+        }
+
+        moved.SetPosition(position);
+        _isDirty = true;
+    }
+
+    public void ResetIndexes()
+    {
+        foreach (var (index, pile) in _data.Positions.Index())
+            pile.SetIndex(index);
+    }
+
+    public void SetLastTime(long ticks)
+    {
+        _data.SetLastClearTime(ticks);
+        _isDirty = true;
+    }
+
+    private void OnTrashCollected(CollectTrashSignal signal)
+    {
+        // The signal comes twice: enabled when the clearing starts, and again when the pile is gone.
+        if (signal.Enabled)
+            return;
+
+        _data.Positions.RemoveAll(pile => pile.Index == signal.Index);
+        if (RollReward() is { } reward)
+            _dispatcher.DispatchOnNextFrame(() => _signalBus.Fire(reward));
+
+        SetLastTime(TimeUtils.DateTimeToLong(_time.LocalNow()));
+    }
+
+    private TrashRewardSignal? RollReward()
+    {
+        var percent = _random.Range(0, 100);
+        if (percent < _config.GemsChance)
+            return Roll(CurrencyType.Gems, _config.MinGems, _config.MaxGems);
+        if (percent < _config.GemsChance + _config.CoinsChance)
+            return Roll(CurrencyType.Coins, _config.MinCoins, _config.MaxCoins);
+        return null;
+    }
+
+    private TrashRewardSignal Roll(CurrencyType currency, int least, int most) =>
+        new() { CurrencyType = currency, Amount = _random.Range(least, most + 1) };
+
+    private IEnumerable<Wait> SaveRoutine()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SaveIntervalSeconds);
+            if (!_isDirty)
+                continue;
+
+            SaveData();
+            _isDirty = HasUnsavedChanges;
+        }
+    }
+}
