@@ -8,6 +8,7 @@ using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Files;
 using Thistledown.Game.State;
+using Thistledown.Game.State.Chests;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Player;
 using Thistledown.Game.State.Saving;
@@ -103,15 +104,15 @@ internal sealed class Rules : IDisposable
             NextFrame();
     }
 
-    /// <summary>Runs frames while the network does its work; neither game time nor the clock moves.</summary>
-    public void WaitUntil(Func<bool> isDone)
+    /// <summary>Runs frames while the network does its work. The clock stands still, so no request times out.</summary>
+    public void WaitUntil(Func<bool> isDone, bool gameTimePasses = false)
     {
         var waited = Stopwatch.StartNew();
         while (!isDone())
         {
             Assert.True(waited.Elapsed < Patience, "What the test waits for never happened.");
             Thread.Sleep(1);
-            _host!.RunFrame(0);
+            _host!.RunFrame(gameTimePasses ? FrameSeconds : 0);
         }
     }
 
@@ -138,6 +139,14 @@ internal sealed class Rules : IDisposable
         var before = File.ReadAllText(PathOf($"{name}.json"));
         action();
         return File.ReadAllText(PathOf($"{name}.json")) != before;
+    }
+
+    /// <summary>Runs the action while a folder stands where the document's temporary file would go.</summary>
+    public void WhileWritesFail(string name, Action action)
+    {
+        var obstacle = Directory.CreateDirectory(PathOf($"{name}.json.tmp"));
+        action();
+        obstacle.Delete();
     }
 
     public void Dispose()

@@ -1,0 +1,83 @@
+namespace Thistledown.Game.Tests.State;
+
+public sealed class FamilyAndHomeTests : RulesTest
+{
+    private const FamilyMemberType Mate = FamilyMemberType.Mate;
+    private const FamilyMemberType Child = FamilyMemberType.Child;
+
+    [Theory]
+    [InlineData(new[] { Mate, Child, Child }, "Mate Child1 Child2", 0)]
+    [InlineData(new[] { Child, Mate, Child, Child }, "Child1 Mate Child2", 1)]
+    [InlineData(new[] { Mate, Mate }, "Mate", 1)]
+    public void Newcomers_take_the_free_places_in_the_family(FamilyMemberType[] newcomers, string ids, int refused)
+    {
+        foreach (var type in newcomers)
+            Create(type);
+
+        Assert.Equal(ids, SavedIds());
+        Assert.Equal(refused, Rules.TakeErrors().Count);
+        Assert.Empty(Rules.Fired<SpawnFamilyMemberSignal>());
+        Rules.NextFrame();
+        Assert.Equal(ids.Split(' '), Rules.Fired<SpawnFamilyMemberSignal>().Select(spawn => spawn.Id));
+    }
+
+    [Fact]
+    public void Stored_members_keep_their_ids_and_a_new_child_fills_the_gap()
+    {
+        Rules.WriteSave("PlayerState", FirstStart.PlayerStateWith("\"Family\":[]", """ "Family":[{"Id":"Child0"},{"Id":"Child2"}]"""));
+
+        Create(Child);
+
+        Assert.Equal("Child0 Child2 Child1", SavedIds());
+    }
+
+    [Fact]
+    public void Each_character_wears_its_own_things()
+    {
+        Create(Mate);
+
+        Rules.Fire(new PlayerSkinChangedSignal { CharId = "player", SkinId = "ginger" });
+        Rules.Fire(new PlayerClothingChangedSignal { CharId = "player", ItemId = "scarf" });
+        Rules.Fire(new PlayerHatChangedSignal { CharId = "Mate", ItemId = "cap" });
+        Rules.Fire(new PlayerFaceChangedSignal { CharId = "Mate", ItemId = "glasses" });
+
+        var json = Rules.SavedJson("PlayerState");
+        Assert.Contains("""{"Skin":"ginger","Clothing":"scarf","Hat":"no_hat","Face":"no_face"},"Bank""", json);
+        Assert.Contains("""{"Id":"Mate","Name":"Burr","Decor":{"Skin":"skin_default","Clothing":"no_clothes","Hat":"cap",""", json);
+        Assert.Contains("""Face":"glasses"},"Happiness":100}""", json);
+        Assert.False(Rules.Writes("PlayerState", () => Rules.Fire(new PlayerHatChangedSignal { CharId = "Mate", ItemId = "cap" })));
+    }
+
+    [Fact]
+    public void A_decoration_is_placed_once_moved_and_put_away()
+    {
+        var player = Rules.PlayerState;
+        player.SaveOutsideItem("hay", Vector3.One, 10);
+        player.SaveOutsideItem("well", Vector3.One, 10);
+        player.SaveOutsideItem("hay", Vector3.UnitX, 45);
+        player.RemoveOutsideItem("well");
+        player.SaveRoomItem("LivingRoom", "sofa", Vector3.One, 10);
+        player.SaveRoomItem("LivingRoom", "rug", Vector3.UnitZ, 90);
+        player.RemoveRoomItem("LivingRoom", "sofa");
+        player.RemoveRoomItem("LivingRoom", "hay");
+        player.SaveRoomItem("Attic", "lamp", Vector3.One, 0);
+        player.SetSky("dusk");
+        player.SetGrass("moss");
+        player.SetWeather("rain");
+        player.SaveData();
+
+        var json = Rules.SavedJson("PlayerState");
+        Assert.Contains("""{"Sky":"dusk","Grass":"moss","Weather":"rain"}""", json);
+        Assert.Contains("""OutsideDecor":{"Objects":[{"Id":"hay","Pos":{"x":1.0,"y":0.0,"z":0.0},"Rot":45.0}]""", json);
+        Assert.Contains("""15,"Objects":[{"Id":"rug","Pos":{"x":0.0,"y":0.0,"z":1.0},"Rot":90.0}]""", json);
+        Assert.Contains("[Attic] not found", Assert.Single(Rules.TakeErrors()));
+    }
+
+    private void Create(FamilyMemberType type) => Rules.Fire(new FamilyMemberCreatedSignal { FamilyMemberType = type, Name = "Burr" });
+
+    private string SavedIds()
+    {
+        var saved = Rules.SavedPlayer;
+        return string.Join(' ', Enumerable.Range(0, saved.FamilyCount).Select(index => saved.GetFamily(index).Id));
+    }
+}

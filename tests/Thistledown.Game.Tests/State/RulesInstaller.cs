@@ -1,0 +1,91 @@
+using System.Reflection;
+using Thistledown.Assets;
+using Thistledown.Engine.Injection;
+using Thistledown.Engine.Localisation;
+using Thistledown.Engine.Platform;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Core;
+using Thistledown.Game.Core.Files;
+using Thistledown.Game.Core.Randomness;
+using Thistledown.Game.Services.Ads;
+using Thistledown.Game.Services.Servers;
+using Thistledown.Game.State.Chests;
+using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Gifts;
+using Thistledown.Game.State.Items;
+using Thistledown.Game.State.Orders;
+using Thistledown.Game.State.Player;
+using Thistledown.Game.State.ProgressRewards;
+using Thistledown.Game.State.Safe;
+using Thistledown.Game.State.Saving;
+using Thistledown.Game.State.Settings;
+using Thistledown.Game.State.Tutorial;
+using Thistledown.Game.State.YardTrash;
+
+namespace Thistledown.Game.Tests.State;
+
+internal sealed class RulesInstaller(Rules rules, DataFolder folder) : Installer
+{
+    public override void InstallBindings()
+    {
+        InstallOutsideWorld();
+        Single<GameStateController>();
+        Single<ChestsStateController>();
+        Single<ItemUtils>();
+        Single<MainThreadDispatcher>();
+        Single<IFileService, EncryptedFileService>();
+        Single<SaveFolder>();
+        Install(new ServersInstaller());
+
+        Single<PlayerStateController>().WithHooks();
+        Single<SettingsController>().WithHooks();
+        Single<GiftsController>().WithHooks();
+        Single<SafeController>().WithHooks();
+        Single<TutorialController>().WithHooks();
+        Single<YardTrashController>().WithHooks();
+        Single<ServerTimeController>();
+        Single<ProgressRewardsController>();
+
+        Install(new PlayerStateRoutesInstaller());
+        Route<OrderCompletedSignal, PlayerStateController>((player, signal) => player.OnOrderCompleted(signal));
+        Route<SkipOrderTimerWithGemsSignal, PlayerStateController>(player => player.OnSkipOrderTimerWithGems());
+        Route<ProgressRewardCurrencySignal, PlayerStateController>((player, signal) => player.OnProgressRewardCurrency(signal));
+        Route<CollectProgressRewardSignal, ProgressRewardsController>((rewards, signal) => rewards.OnRewardCollected(signal));
+        Route<DoubleGiftRewardSignal, GiftsController>((gifts, signal) => gifts.OnDoubleReward(signal));
+    }
+
+    private void InstallOutsideWorld()
+    {
+        var localiser = new Localiser();
+        TranslationFiles.LoadInto(localiser);
+        Instance(localiser);
+        Instance(RecordingBus());
+        Instance(folder);
+        Instance(rules.Config);
+        Instance(rules.Chests);
+        Instance(rules.Settings);
+        Instance(new SystemLanguage(rules.SystemLanguage));
+        Instance(new Preferences(folder.PathOf("preferences.json"), rules.Time));
+        Instance<TimeProvider>(rules.Time);
+        Instance<IRandomService>(rules.Dice);
+        Instance<IAdsController>(rules.Ads);
+    }
+
+    private SignalBus RecordingBus()
+    {
+        var bus = new SignalBus();
+        var record = typeof(RulesInstaller).GetMethod(nameof(Record), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        foreach (var signal in typeof(RewardSignal).Assembly.GetExportedTypes().Where(IsSignal))
+            record.MakeGenericMethod(signal).Invoke(this, [bus]);
+        return bus;
+    }
+
+    private void Record<T>(SignalBus bus) where T : class
+    {
+        bus.Declare(typeof(T), optional: false);
+        bus.Subscribe<T>(rules.Signals.Add);
+    }
+
+    private static bool IsSignal(Type type) =>
+        type.IsClass && (type.Name.EndsWith("Signal") || type.Name.EndsWith("Action") || type == typeof(GiftDataLoadStarted));
+}

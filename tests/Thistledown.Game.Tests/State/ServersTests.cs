@@ -1,0 +1,50 @@
+using Thistledown.Engine.Platform;
+using Thistledown.Game.Core;
+using Thistledown.Game.Services.Servers;
+using Thistledown.Harness;
+
+namespace Thistledown.Game.Tests.State;
+
+public sealed class ServersTests : RulesTest
+{
+    [Fact]
+    public void The_time_is_asked_for_again_and_again_until_it_comes()
+    {
+        using var server = new LoopbackServer();
+        server.Answer(500);
+        Rules.Settings = new AppSettings { TimeServer = server.Address };
+        var controller = Rules.Get<ServerTimeController>();
+        Rules.WaitUntil(() => server.Requests.Count >= 2, gameTimePasses: true);
+        Assert.Null(controller.ServerTime);
+
+        server.Answer(200, """{"time":86400}""");
+        Rules.WaitUntil(() => controller.ServerTime is not null, gameTimePasses: true);
+        Rules.Wait(10);
+
+        Assert.Equal(new DateTime(1970, 1, 2, 3, 0, 0), Assert.Single(Rules.Fired<ServerTimeUpdatedSignal>()).Time);
+    }
+
+    [Fact]
+    public void Messages_are_kept_in_the_outbox_unless_their_own_server_is_set()
+    {
+        using var server = new LoopbackServer();
+        Rules.Settings = new AppSettings { TimeServer = server.Address };
+        Post(Rules.Get<ServerAddresses>().RateMessage, """{"message":"Ёжик"}""");
+        Post(Rules.Get<ServerAddresses>().Feedback, """{"message":"two\nlines"}""");
+
+        Rules.Quit();
+        Rules.Settings = new AppSettings { MessageServer = server.Address + "/game/" };
+        Post(Rules.Get<ServerAddresses>().Feedback, """{"message":"Привет"}""");
+
+        Assert.Equal(["""{"message":"Ёжик"}""", """{"message":"two\nlines"}"""], File.ReadAllLines(Rules.PathOf("outbox.jsonl")));
+        var sent = Assert.Single(server.Requests);
+        Assert.Equal(("/game/api/sendFeedback", """{"message":"Привет"}"""), (sent.Path, sent.Body));
+    }
+
+    private void Post(Uri address, string json)
+    {
+        var request = Rules.Get<WebService>().PostJson(address, json, TimeSpan.FromMinutes(1));
+        Rules.WaitUntil(() => request.IsDone);
+        Assert.Equal(200, request.Reply.StatusCode);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Thistledown.Game.Tests.State;
+
+public sealed class YardTrashTests : RulesTest
+{
+    private const string File = "yardTrashData";
+
+    public YardTrashTests() => Rules.Config = Rules.Config with
+    {
+        YardTrashData = new(5, 1, MinGems: 1, MaxGems: 3, MinCoins: 20, MaxCoins: 60, GemsChance: 10, CoinsChance: 30),
+    };
+
+    private YardTrashController Yard => Rules.Get<YardTrashController>();
+
+    [Theory]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(9, ScriptedDice.Highest, 3, 0)]
+    [InlineData(10, 20, 0, 20)]
+    [InlineData(39, ScriptedDice.Highest, 0, 60)]
+    [InlineData(40, 0, 0, 0)]
+    public void A_cleared_pile_pays_by_the_dice_a_frame_later(int percent, int amount, int gems, int coins)
+    {
+        Rules.Start();
+        Rules.Dice.Script(percent, amount);
+
+        Rules.Fire(new CollectTrashSignal { Enabled = false });
+        Assert.Empty(Rules.Fired<TrashRewardSignal>());
+        Rules.NextFrame();
+
+        var saved = Rules.SavedPlayer;
+        Assert.Equal((gems, coins), (saved.AmountOf(CurrencyType.Gems), saved.AmountOf(CurrencyType.Coins)));
+        Assert.Equal(gems + coins > 0, Rules.Fired<TrashRewardSignal>().Any());
+    }
+
+    [Fact]
+    public void Piles_are_added_moved_cleared_and_renumbered()
+    {
+        Yard.AddPosition(0, Vector3.One);
+        Yard.AddPosition(1, Vector3.One);
+        Yard.ReplacePosAtIndex(1, Vector3.UnitX);
+        Yard.ReplacePosAtIndex(7, Vector3.UnitY);
+        Assert.Contains("7 not found", Assert.Single(Rules.TakeErrors()));
+
+        Rules.Fire(new CollectTrashSignal { Enabled = true, Index = 1 });
+        Rules.Fire(new CollectTrashSignal { Enabled = false, Index = 0 });
+        Yard.ResetIndexes();
+        Rules.Wait(5);
+
+        Assert.Equal(
+            $$$"""{"Positions":[{"Index":0,"Position":{"x":1.0,"y":0.0,"z":0.0}}],"LastClearTime":{{{Rules.Noon.Ticks}}}}""",
+            Rules.SavedJson(File));
+    }
+
+    [Fact]
+    public void Changes_are_written_every_five_seconds_until_a_write_succeeds()
+    {
+        Yard.AddPosition(3, Vector3.One);
+        Assert.False(Rules.Writes(File, () => Rules.Wait(4.5)));
+
+        Rules.WhileWritesFail(File, () => Rules.Wait(1));
+        Assert.Single(Rules.TakeErrors());
+        Assert.True(Rules.Writes(File, () => Rules.Wait(5)));
+
+        Yard.ResetIndexes();
+        Assert.False(Rules.Writes(File, () => Rules.Wait(10)));
+    }
+}
