@@ -1,11 +1,17 @@
 using Thistledown.Engine.Injection;
 using Thistledown.Game.Core;
+using Thistledown.Game.Core.Files;
 using Thistledown.Game.Core.Gestures;
 using Thistledown.Game.Core.Loaders;
 using Thistledown.Game.Core.Randomness;
 using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.Debugging;
+using Thistledown.Game.Services.Ads;
+using Thistledown.Game.Services.Servers;
+using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Items;
+using Thistledown.Game.State.Saving;
 
 namespace Thistledown.Game.Composition;
 
@@ -19,6 +25,7 @@ public sealed partial class ProjectInstaller : Installer
     {
         InstallControllers();
         InstallServices();
+        Install(new PlayerStateRoutesInstaller());
         InstallFeatures();
         Single<MainThreadDispatcher>().WithHooks();
         Install(new ProgressRewardInstaller());
@@ -28,19 +35,28 @@ public sealed partial class ProjectInstaller : Installer
 
     private void InstallControllers()
     {
+        Single<PlayerStateController>().WithHooks();
+        Single<SettingsController>().WithHooks();
+        Single<GameStateController>().AtOnce();
         Single<GameInputController>().AtOnce();
         Single<InputManager>();
         Single<InputController>().WithHooks();
+        Single<ServerTimeController>().AtOnce();
+        Single<ItemUtils>().AtOnce();
     }
 
     private void InstallServices()
     {
         Single<ITimeService, EngineTimeService>();
+        Single<IFileService, EncryptedFileService>();
         Single<IRandomService, EngineRandomService>();
         Single<IInputService, MappedInputService>();
         Single<IRuntimeMaterialLoader, KeyedMaterialLoader>();
         Single<IRuntimePrefabLoader, KeyedPrefabLoader>();
         Single<ITouchService, EngineTouchService>();
+        Single<IAdsController, DummyAdsController>();
+        Single<SaveFolder>();
+        Install(new ServersInstaller());
         Single<SocialUtils>();
         Single<DebugConsole>();
         Single<Variables>().AtOnce();

@@ -1,6 +1,6 @@
-using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
+using Thistledown.Game.State.Configuration;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.State;

@@ -1,12 +1,6 @@
-using Thistledown.Game.Ecs.Content;
-using Thistledown.Game.Services.Purchases;
-using Thistledown.Game.State;
-using Thistledown.Game.State.Chests;
 using Thistledown.Game.State.Configuration;
-using Thistledown.Game.State.Orders;
-using Thistledown.Game.State.Player;
 using Thistledown.Game.State.Safe;
-using Thistledown.Game.State.YardTrash;
+using Thistledown.Game.State.Saving;
 
 namespace Thistledown.Game.Tests.State;
 

@@ -1,3 +1,6 @@
+using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Items;
+
 namespace Thistledown.Game.Tests.State;
 
 public sealed class ProgressRewardsTests : RulesTest

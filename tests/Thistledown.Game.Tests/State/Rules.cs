@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
+using Thistledown.Assets;
 using Thistledown.Assets.Configuration;
 using Thistledown.Engine;
 using Thistledown.Engine.Assets;
@@ -7,10 +8,7 @@ using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Files;
-using Thistledown.Game.State;
-using Thistledown.Game.State.Chests;
 using Thistledown.Game.State.Configuration;
-using Thistledown.Game.State.Player;
 using Thistledown.Game.State.Saving;
 using Thistledown.Harness;
 
@@ -69,6 +67,7 @@ internal sealed class Rules : IDisposable
             return;
 
         _host = new EngineHost(new AssetCatalog());
+        TranslationFiles.LoadInto(_host.Localiser);
         _host.Container.Install(new RulesInstaller(this, _dataFolder)).Build();
     }
 

@@ -1,7 +1,5 @@
 using System.Reflection;
-using Thistledown.Assets;
 using Thistledown.Engine.Injection;
-using Thistledown.Engine.Localisation;
 using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
@@ -9,18 +7,10 @@ using Thistledown.Game.Core.Files;
 using Thistledown.Game.Core.Randomness;
 using Thistledown.Game.Services.Ads;
 using Thistledown.Game.Services.Servers;
-using Thistledown.Game.State.Chests;
 using Thistledown.Game.State.Configuration;
-using Thistledown.Game.State.Gifts;
 using Thistledown.Game.State.Items;
-using Thistledown.Game.State.Orders;
-using Thistledown.Game.State.Player;
-using Thistledown.Game.State.ProgressRewards;
 using Thistledown.Game.State.Safe;
 using Thistledown.Game.State.Saving;
-using Thistledown.Game.State.Settings;
-using Thistledown.Game.State.Tutorial;
-using Thistledown.Game.State.YardTrash;
 
 namespace Thistledown.Game.Tests.State;
 
@@ -56,13 +46,11 @@ internal sealed class RulesInstaller(Rules rules, DataFolder folder) : Installer
 
     private void InstallOutsideWorld()
     {
-        var localiser = new Localiser();
-        TranslationFiles.LoadInto(localiser);
-        Instance(localiser);
         Instance(RecordingBus());
         Instance(folder);
         Instance(rules.Config);
         Instance(rules.Chests);
+        Instance(new GeneralIcons([]));
         Instance(rules.Settings);
         Instance(new SystemLanguage(rules.SystemLanguage));
         Instance(new Preferences(folder.PathOf("preferences.json"), rules.Time));

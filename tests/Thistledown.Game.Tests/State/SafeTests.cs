@@ -1,3 +1,6 @@
+using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Safe;
+
 namespace Thistledown.Game.Tests.State;
 
 public sealed class SafeTests : RulesTest

@@ -1,12 +1,7 @@
 using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
-using Thistledown.Game.State;
-using Thistledown.Game.State.Chests;
-using Thistledown.Game.State.Orders;
 using Thistledown.Game.State.Saving;
-using Thistledown.Game.State.Settings;
-using Thistledown.Game.State.YardTrash;
 
 namespace Thistledown.Game.Tests.State;
 

@@ -9,5 +9,9 @@ public sealed class ProgressRewardInstaller : Installer
         Declare<CollectProgressRewardSignal>();
         Declare<ProgressRewardCurrencySignal>();
         Declare<RewardReceivedSignal>();
+
+        Single<ProgressRewardsController>().AtOnce();
+        Route<CollectProgressRewardSignal, ProgressRewardsController>((rewards, signal) => rewards.OnRewardCollected(signal));
+        Route<ProgressRewardCurrencySignal, PlayerStateController>((player, signal) => player.OnProgressRewardCurrency(signal));
     }
 }

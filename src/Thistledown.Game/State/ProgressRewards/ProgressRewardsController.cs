@@ -57,7 +57,7 @@ public sealed class ProgressRewardsController(
     private void GrantItem(string id, int count)
     {
         var rarity = itemUtils.GetGameItem(id)?.Rarity ?? itemUtils.GetHomeDecorItem(id)?.Rarity;
-        if (chestsStateController.State.DuplicatesData.FirstOrDefault(entry => entry.Rarity == rarity) is not { } duplicate)
+        if (rarity is null || chestsStateController.DustFor(rarity.Value) is not { } dust)
         {
             Log.ErrF("Reward [{0}] is no decoration of a known rarity", id);
             return;
@@ -67,11 +67,11 @@ public sealed class ProgressRewardsController(
         var item = new ReceivedItem(id, itemUtils.GetItemTypeById(id))
         {
             Count = count,
-            DustAmount = isOwned ? duplicate.DustAmount : null,
+            DustAmount = isOwned ? dust : null,
         };
 
         signalBus.Fire(isOwned
-            ? new RewardSignal { Currency = { [CurrencyType.Dust] = duplicate.DustAmount } }
+            ? new RewardSignal { Currency = { [CurrencyType.Dust] = dust } }
             : new RewardSignal { Decor = { id } });
         signalBus.Fire<RewardReceivedSignal>();
         signalBus.Fire(new ShowItemSignal { Items = { item } });

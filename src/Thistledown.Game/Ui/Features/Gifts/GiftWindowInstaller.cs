@@ -9,5 +9,8 @@ public sealed class GiftWindowInstaller : Installer
         Declare<GiftAvailableSignal>();
         Declare<GiftDataLoadStarted>();
         Declare<DoubleGiftRewardSignal>();
+
+        Single<GiftsController>().WithHooks();
+        Route<DoubleGiftRewardSignal, GiftsController>((gifts, signal) => gifts.OnDoubleReward(signal));
     }
 }

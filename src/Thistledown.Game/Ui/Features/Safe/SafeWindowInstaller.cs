@@ -1,4 +1,5 @@
 using Thistledown.Engine.Injection;
+using Thistledown.Game.State.Safe;
 
 namespace Thistledown.Game.Ui.Features.Safe;
 
@@ -6,5 +7,6 @@ public sealed class SafeWindowInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<SafeController>().WithHooks();
     }
 }

@@ -6,6 +6,8 @@ public sealed class TutorialUiInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<TutorialController>().WithHooks();
+
         Declare<TutorialStepSignal>();
         Declare<TutorialSceneCompletedSignal>();
         Declare<TutorialShowBasketSignal>();

@@ -7,5 +7,7 @@ public sealed class YardTrashWindowInstaller : Installer
     public override void InstallBindings()
     {
         Declare<TrashRewardSignal>();
+
+        Single<YardTrashController>().WithHooks();
     }
 }
