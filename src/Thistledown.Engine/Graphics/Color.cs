@@ -19,6 +19,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 
+    /// <summary>Blends through evenly spaced colours as <paramref name="t"/> goes from 0 to 1.</summary>
+    public static Color Ramp(float t, params ReadOnlySpan<Color> colors)
+    {
+        var place = Math.Clamp(t, 0f, 1f) * (colors.Length - 1);
+        return Lerp(colors[(int)place], colors[Math.Min((int)place + 1, colors.Length - 1)], place % 1f);
+    }
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static implicit operator SKColor(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));

@@ -1,3 +1,5 @@
+using Thistledown.Engine.Mathematics;
+
 namespace Thistledown.Engine.Graphics;
 
 public enum Shading
@@ -67,4 +69,8 @@ public sealed class Texture(int width, int height, PackedColor[] pixels)
         for (var i = 0; i < pixels.Length; i++) pixels[i] = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
         return new Texture(width, height, pixels);
     }
+
+    /// <summary>The colour of the pixel that a point falls in.</summary>
+    public Color Sample(Vector2 uv) =>
+        pixels[(int)Scalar.Repeat(uv.Y * height, height) * width + (int)Scalar.Repeat(uv.X * width, width)];
 }
