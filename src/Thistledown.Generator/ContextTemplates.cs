@@ -24,8 +24,6 @@ internal static class ContextTemplates
                     {{keyed.Lines(2, Index)}}
                 }
 
-                public static Contexts sharedInstance => field ??= new Contexts();
-
                 {{contexts.Lines(1, each => $"public {each.Class} {Names.Escaped(each.Property)} {{ get; }} = new();")}}
 
                 public EntityContext[] allContexts => [{{string.Join(", ", contexts.Select(each => Names.Escaped(each.Property)))}}];
