@@ -26,7 +26,8 @@ internal static class ContextTemplates
 
                 {{contexts.Lines(1, each => $"public {each.Class} {Names.Escaped(each.Property)} {{ get; }} = new();")}}
 
-                public EntityContext[] allContexts => [{{string.Join(", ", contexts.Select(each => Names.Escaped(each.Property)))}}];
+                public EntityContext[] allContexts =>
+                    [{{string.Join(", ", contexts.Select(each => Names.Escaped(each.Property)))}}];
 
                 public void Reset()
                 {
@@ -90,7 +91,8 @@ internal static class ContextTemplates
                 {
                     throw new EntityException(
                         $"Could not set {{name}}!\n{this} already has an entity with {{component.UniqueLabel}}!",
-                        "You should check if the context already has a {{holder}} before setting it or use context.Replace{{name}}().");
+                        "You should check if the context already has a {{holder}} before setting it "
+                        + "or use context.Replace{{name}}().");
                 }
 
                 var entity = CreateEntity();

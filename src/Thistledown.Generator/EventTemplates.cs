@@ -35,7 +35,9 @@ internal static class EventTemplates
 
             public sealed class {{raised.System}}(Contexts contexts) : EventSystem<{{context.Entity}}, {{raised.Interface}}>(
                 contexts.{{Names.Escaped(context.Property)}},
-                new EventRoute({{source.Slot}}, {{context.Lookup}}.{{raised.List}}, {{Literal(raised.Removed)}}, {{Literal(raised.Any)}}))
+                new EventRoute(
+                    {{source.Slot}}, {{context.Lookup}}.{{raised.List}},
+                    Removed: {{Literal(raised.Removed)}}, Any: {{Literal(raised.Any)}}))
             {
                 protected override void Notify({{context.Entity}} entity, List<{{raised.Interface}}> listeners)
                 {

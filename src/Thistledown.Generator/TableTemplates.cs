@@ -39,7 +39,9 @@ internal static class TableTemplates
             public static {matcher} {name}(params ReadOnlySpan<{matcher}> matchers) => {matcher}.{name}(matchers);
             """;
 
-        string Single(ComponentModel component) =>
-            $"public static {matcher} {component.Name} => field ??= {matcher}.Of({component.Slot}, {context.Lookup}.componentNames);";
+        string Single(ComponentModel component) => $"""
+            public static {matcher} {component.Name} =>
+                field ??= {matcher}.Of({component.Slot}, {context.Lookup}.componentNames);
+            """;
     }
 }

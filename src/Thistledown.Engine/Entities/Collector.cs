@@ -41,7 +41,8 @@ public sealed class Collector<T> : OrderedSet<T> where T : Entity, new()
         }
     }
 
-    public override string ToString() => $"the collector of {string.Join(", ", _sources.Select(source => source.Trigger.Matcher))}";
+    public override string ToString() =>
+        $"the collector of {string.Join(", ", _sources.Select(source => source.Trigger.Matcher))}";
 
     private void Collect(T entity)
     {

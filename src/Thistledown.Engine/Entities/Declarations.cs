@@ -25,7 +25,7 @@ public sealed class UniqueAttribute : Attribute
     public string? Label { get; set; }
 }
 
-/// <summary>This text field identifies its entity: the context finds it by the value and refuses a second with the same.</summary>
+/// <summary>This text field identifies its entity: the context finds it by the value and refuses a duplicate.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class PrimaryKeyAttribute : Attribute;
 

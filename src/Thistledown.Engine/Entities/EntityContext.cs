@@ -11,7 +11,7 @@ public abstract class EntityContext(string name, IReadOnlyList<string> component
     public abstract int Count { get; }
 
     /// <summary>Destroys every entity and counts creations from 0 again. Groups and indices stay in use.</summary>
-    /// <exception cref="EntityException">An entity is still retained, usually by a reactive system that was not cleared.</exception>
+    /// <exception cref="EntityException">An entity is still retained, usually by an uncleared reactive system.</exception>
     public abstract void Reset();
 
     public override string ToString() => name;

@@ -50,9 +50,9 @@ public class EntityContext<T>(string name, IReadOnlyList<string> componentNames)
         _indicesBySlot[index] = new PrimaryIndex<T>(ComponentNames[index], component => keyOf((TComponent)component));
 
     /// <summary>The entity whose component in that slot has the key, or null.</summary>
-    public T? FindByKey(int index, string key) =>
-        (_indicesBySlot[index] ?? throw new EntityException($"{this} has no index {ComponentNames[index]}.", "Mark its key field."))
-        .Find(key);
+    public T? FindByKey(int index, string key) => _indicesBySlot[index] is { } keyed
+        ? keyed.Find(key)
+        : throw new EntityException($"{this} has no index {ComponentNames[index]}.", "Mark the component's key field.");
 
     public override void Reset()
     {

@@ -15,7 +15,7 @@ public readonly record struct EventRoute(int Source, int Listeners, bool Removed
 
 /// <summary>Tells listeners, once a frame, of the entities that gained or lost a component and are still that way.</summary>
 public abstract class EventSystem<T, TListener>(EntityContext<T> context, EventRoute route)
-    : ReactiveSystem<T>(context, new Trigger<T>(Matcher<T>.Of(route.Source, context.ComponentNames), !route.Removed, route.Removed))
+    : ReactiveSystem<T>(context, new Trigger<T>(Matcher<T>.AllOf(route.Source), !route.Removed, route.Removed))
     where T : Entity, new()
 {
     private readonly Group<T>? _audience = route.Any ? context.GetGroup(Matcher<T>.AllOf(route.Listeners)) : null;

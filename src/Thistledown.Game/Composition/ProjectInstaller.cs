@@ -7,6 +7,7 @@ using Thistledown.Game.Core.Randomness;
 using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.Debugging;
+using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Services.Ads;
 using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.Configuration;
@@ -57,6 +58,7 @@ public sealed partial class ProjectInstaller : Installer
         Single<IAdsController, DummyAdsController>();
         Single<SaveFolder>();
         Install(new ServersInstaller());
+        Single<Contexts>();
         Single<SocialUtils>();
         Single<DebugConsole>();
         Single<Variables>().AtOnce();

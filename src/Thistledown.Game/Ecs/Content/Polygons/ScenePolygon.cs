@@ -11,7 +11,7 @@ public sealed class CustomPolygon(params Vector3[] points) : ScenePolygon(points
 /// <summary>A region that holds decorations, yard trash or the family.</summary>
 public sealed class BoundsPolygon(params Vector3[] points) : ScenePolygon(points);
 
-/// <summary>A piece of a polygon, in world space. Its weight is the share of the area that it and those before it cover.</summary>
+/// <summary>A piece of a polygon, in world space. Its weight is the share of the area it and those before cover.</summary>
 public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, float Weight = 0f);
 
 /// <summary>A flat area of a scene, from its corners in order around the outline, local to its object.</summary>

@@ -2,7 +2,7 @@ using Thistledown.Engine.Mathematics;
 
 namespace Thistledown.Game.Ecs.Simulation.Navigation;
 
-/// <summary>A point that slides along a path, never backwards, keeping a little ahead of a walker who steers towards it.</summary>
+/// <summary>A point that slides along a path, never backwards, a little ahead of a walker who steers towards it.</summary>
 public sealed class PathInterpolator
 {
     private IReadOnlyList<Vector3> _points = [];
@@ -26,15 +26,19 @@ public sealed class PathInterpolator
 
     /// <summary>
     /// Moves on to where the path leaves a circle around the walker, seen from above. For a walker too far from the path, it
-    /// moves to the nearest point of the stretch it is on.
+    /// moves to the nearest point ahead.
     /// </summary>
     public void MoveToCircleIntersection(Vector3 centre, float radius)
     {
-        if (!IsValid)
-            return;
-
-        while (Vector2.Distance(_points[_next].XZ, centre.XZ) <= radius)
+        while (IsValid)
         {
+            var share = ShareUntilExit((_points[_next] - Position).XZ, (centre - Position).XZ, radius);
+            if (share < 1f)
+            {
+                Position = Vector3.Lerp(Position, _points[_next], MathF.Max(0f, share));
+                return;
+            }
+
             Position = _points[_next];
             if (_next == _points.Count - 1)
             {
@@ -45,19 +49,17 @@ public sealed class PathInterpolator
 
             _lengthAfterNext -= Vector3.Distance(Position, _points[++_next]);
         }
-
-        var share = ShareUntilExit((_points[_next] - Position).XZ, (centre - Position).XZ, radius);
-        Position = Vector3.Lerp(Position, _points[_next], share);
     }
 
+    /// <summary>Where a stretch's line leaves the circle, or passes closest: 0 at its start, 1 at its end.</summary>
     private static float ShareUntilExit(Vector2 stretch, Vector2 toCentre, float radius)
     {
         var length = stretch.Length();
         if (length == 0f)
-            return 0f;
+            return 1f;
         var along = Vector2.Dot(stretch, toCentre) / length;
         var aside = Vector2.Cross(stretch, toCentre) / length;
         var halfChord = MathF.Sqrt(MathF.Max(0f, radius * radius - aside * aside));
-        return Math.Clamp((along + halfChord) / length, 0f, 1f);
+        return (along + halfChord) / length;
     }
 }

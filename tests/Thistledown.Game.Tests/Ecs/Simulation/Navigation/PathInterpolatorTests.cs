@@ -16,6 +16,7 @@ public sealed class PathInterpolatorTests
     [InlineData(1f, 0.3f, 1.4f, 0f, 5.6f)]
     [InlineData(3.7f, 0f, 4f, 0.4f, 2.6f)]
     [InlineData(2f, -5f, 2f, 0f, 5f)]
+    [InlineData(5f, 1f, 4f, 1f, 2f)]
     [InlineData(-3f, 0f, 0f, 0f, 7f)]
     public void The_point_is_where_the_path_leaves_the_circle_or_else_nearest(
         float walkerX, float walkerZ, float x, float z, float remaining)
