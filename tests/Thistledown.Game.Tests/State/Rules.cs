@@ -49,6 +49,7 @@ internal sealed class Rules : IDisposable
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(Noon, UtcOffset).ToUniversalTime());
     public ScriptedDice Dice { get; } = new();
     public ScriptedAds Ads { get; } = new();
+    public LinkRecorder Links { get; } = new();
 
     /// <summary>Every signal fired, in order.</summary>
     public List<object> Signals { get; } = [];

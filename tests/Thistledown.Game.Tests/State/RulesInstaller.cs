@@ -5,10 +5,13 @@ using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Files;
 using Thistledown.Game.Core.Randomness;
+using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.Services.Ads;
 using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Items;
+using Thistledown.Game.State.News;
+using Thistledown.Game.State.RateUs;
 using Thistledown.Game.State.Safe;
 using Thistledown.Game.State.Saving;
 
@@ -35,10 +38,16 @@ internal sealed class RulesInstaller(Rules rules, DataFolder folder) : Installer
         Single<YardTrashController>().WithHooks();
         Single<ServerTimeController>();
         Single<ProgressRewardsController>();
+        Single<ChestUtils>();
+        Single<ChestsController>();
+        Single<SocialUtils>();
+        Single<RateUsDialogController>().AtOnce();
+        Single<NewsController>().AtOnce();
 
         Install(new PlayerStateRoutesInstaller());
-        Route<OrderCompletedSignal, PlayerStateController>((player, signal) => player.OnOrderCompleted(signal));
-        Route<SkipOrderTimerWithGemsSignal, PlayerStateController>(player => player.OnSkipOrderTimerWithGems());
+        Install(new OrderRulesInstaller());
+        Route<OpenChestSignal, ChestsController>((chests, signal) => chests.OnOpenChest(signal));
+        Route<OpenCustomChestSignal, ChestsController>((chests, signal) => chests.OnOpenCustomChest(signal));
         Route<ProgressRewardCurrencySignal, PlayerStateController>((player, signal) => player.OnProgressRewardCurrency(signal));
         Route<CollectProgressRewardSignal, ProgressRewardsController>((rewards, signal) => rewards.OnRewardCollected(signal));
         Route<DoubleGiftRewardSignal, GiftsController>((gifts, signal) => gifts.OnDoubleReward(signal));
@@ -54,6 +63,7 @@ internal sealed class RulesInstaller(Rules rules, DataFolder folder) : Installer
         Instance(rules.Settings);
         Instance(new SystemLanguage(rules.SystemLanguage));
         Instance(new Preferences(folder.PathOf("preferences.json"), rules.Time));
+        Instance(new LinkOpener(rules.Links));
         Instance<TimeProvider>(rules.Time);
         Instance<IRandomService>(rules.Dice);
         Instance<IAdsController>(rules.Ads);

@@ -6,8 +6,15 @@ public sealed class ChestsInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<ChestsStateController>();
+        Single<ChestUtils>();
+        Single<ChestsController>().AtOnce();
+
         Declare<OpenChestSignal>();
         Declare<RewardSignal>();
         Declare<OpenCustomChestSignal>();
+
+        Route<OpenChestSignal, ChestsController>((chests, signal) => chests.OnOpenChest(signal));
+        Route<OpenCustomChestSignal, ChestsController>((chests, signal) => chests.OnOpenCustomChest(signal));
     }
 }

@@ -1,4 +1,5 @@
 using Thistledown.Engine.Injection;
+using Thistledown.Game.State.News;
 
 namespace Thistledown.Game.Ui.Features.News;
 
@@ -6,5 +7,6 @@ public sealed class NewsInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<NewsController>().AtOnce();
     }
 }

@@ -16,6 +16,8 @@ public sealed class OrdersInstaller : Installer
         Declare<SkipOrderTimerWithGemsSignal>();
         Declare<SpecialOrderCompletedSignal>();
 
+        Install(new OrderRulesInstaller());
+
         Route<OpenOrdersAction, GameInputController>(input => input.OnOrdersOpened());
         Route<CloseOrdersAction, GameInputController>(input => input.OnOrdersClosed());
     }

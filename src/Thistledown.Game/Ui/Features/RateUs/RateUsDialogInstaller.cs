@@ -1,4 +1,5 @@
 using Thistledown.Engine.Injection;
+using Thistledown.Game.State.RateUs;
 
 namespace Thistledown.Game.Ui.Features.RateUs;
 
@@ -6,5 +7,6 @@ public sealed class RateUsDialogInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<RateUsDialogController>().AtOnce();
     }
 }
