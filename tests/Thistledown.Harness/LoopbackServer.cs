@@ -26,8 +26,8 @@ public sealed class LoopbackServer : IDisposable
 
     public IReadOnlyList<ReceivedRequest> Requests => [.. _requests];
 
-    public void Answer(int status, string body = "") =>
-        _answer = $"HTTP/1.1 {status} Reply\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
+    public void Answer(int status, string body = "") => _answer =
+        $"HTTP/1.1 {status} Reply\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
 
     /// <summary>Takes requests and leaves them hanging.</summary>
     public void NeverAnswer() => _answer = null;

@@ -21,31 +21,36 @@ public sealed class FamilyAndHomeTests : RulesTest
         Assert.Equal(ids.Split(' '), Rules.Fired<SpawnFamilyMemberSignal>().Select(spawn => spawn.Id));
     }
 
-    [Fact]
-    public void Stored_members_keep_their_ids_and_a_new_child_fills_the_gap()
+    [Theory]
+    [InlineData("Child0")]
+    [InlineData("Child2")]
+    public void A_stored_child_keeps_its_id_and_counts_as_one_of_the_two(string id)
     {
-        Rules.WriteSave("PlayerState", FirstStart.PlayerStateWith("\"Family\":[]", """ "Family":[{"Id":"Child0"},{"Id":"Child2"}]"""));
+        Rules.WriteSave("PlayerState", FirstStart.PlayerStateWith("\"Family\":[]", $$""" "Family":[{"Id":"{{id}}"}]"""));
 
         Create(Child);
+        Create(Child);
 
-        Assert.Equal("Child0 Child2 Child1", SavedIds());
+        Assert.Equal($"{id} Child1", SavedIds());
+        Assert.Contains("no place for another Child", Assert.Single(Rules.TakeErrors()));
     }
 
     [Fact]
     public void Each_character_wears_its_own_things()
     {
+        var putOnCap = new PlayerHatChangedSignal { CharId = "Mate", ItemId = "cap" };
         Create(Mate);
 
         Rules.Fire(new PlayerSkinChangedSignal { CharId = "player", SkinId = "ginger" });
         Rules.Fire(new PlayerClothingChangedSignal { CharId = "player", ItemId = "scarf" });
-        Rules.Fire(new PlayerHatChangedSignal { CharId = "Mate", ItemId = "cap" });
+        Rules.Fire(putOnCap);
         Rules.Fire(new PlayerFaceChangedSignal { CharId = "Mate", ItemId = "glasses" });
 
         var json = Rules.SavedJson("PlayerState");
         Assert.Contains("""{"Skin":"ginger","Clothing":"scarf","Hat":"no_hat","Face":"no_face"},"Bank""", json);
-        Assert.Contains("""{"Id":"Mate","Name":"Burr","Decor":{"Skin":"skin_default","Clothing":"no_clothes","Hat":"cap",""", json);
-        Assert.Contains("""Face":"glasses"},"Happiness":100}""", json);
-        Assert.False(Rules.Writes("PlayerState", () => Rules.Fire(new PlayerHatChangedSignal { CharId = "Mate", ItemId = "cap" })));
+        Assert.Contains("""{"Id":"Mate","Name":"Burr","Decor":{"Skin":"skin_default","Clothing":"no_clothes",""", json);
+        Assert.Contains("""Hat":"cap","Face":"glasses"},"Happiness":100}""", json);
+        Assert.False(Rules.Writes("PlayerState", () => Rules.Fire(putOnCap)));
     }
 
     [Fact]
@@ -73,7 +78,8 @@ public sealed class FamilyAndHomeTests : RulesTest
         Assert.Contains("[Attic] not found", Assert.Single(Rules.TakeErrors()));
     }
 
-    private void Create(FamilyMemberType type) => Rules.Fire(new FamilyMemberCreatedSignal { FamilyMemberType = type, Name = "Burr" });
+    private void Create(FamilyMemberType type) =>
+        Rules.Fire(new FamilyMemberCreatedSignal { FamilyMemberType = type, Name = "Burr" });
 
     private string SavedIds()
     {

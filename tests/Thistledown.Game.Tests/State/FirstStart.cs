@@ -18,7 +18,8 @@ internal static class FirstStart
         ["PlayerState"] = PlayerState,
         ["GiftData"] = """{"NextGiftTime":0,"LastGiftAmount":0,"NextFreeChestTime":0}""",
         ["SafeData"] = """{"Amount":0.0,"DueTime":0}""",
-        ["TutorialData"] = """{"TutorialCompleted":false,"TutorialSceneCompleted":false,"TutorialIndex":0,"OrderFulfiled":false}""",
+        ["TutorialData"] =
+            """{"TutorialCompleted":false,"TutorialSceneCompleted":false,"TutorialIndex":0,"OrderFulfiled":false}""",
         ["yardTrashData"] = """{"Positions":[],"LastClearTime":0}""",
         ["PlayerSettings"] = """
             {"AutoPickUpEnabled":true,"LangCode":"en-US","RunSpeedLevel":0.75,"TurnSpeedLevel":0.7,

@@ -124,7 +124,7 @@ public sealed class GiftsTests : RulesTest
     [InlineData(true, true, 140, "ok", null)]
     [InlineData(true, false, 70, "failed", "WatchVideoClosed")]
     [InlineData(false, true, 70, "failed", null)]
-    public void Only_a_video_watched_to_the_end_doubles_the_gift(bool loaded, bool watched, int coins, string outcome, string? error)
+    public void Only_a_finished_video_doubles_the_gift(bool loaded, bool watched, int coins, string outcome, string? error)
     {
         (Rules.Ads.RewardedVideoAvailable, Rules.Ads.IsWatchedToTheEnd) = (loaded, watched);
         Rules.Start();

@@ -9,8 +9,8 @@ public sealed class PlayerStateTests : RulesTest
     public PlayerStateTests() => Rules.Config = Rules.Config with
     {
         PlayerProgress = new PlayerProgress([100, 200, 300]),
-        Hats = [new GameItem("cap", new Price(CurrencyType.Coins, 50), ItemRarity.Common)],
-        DecorItems = [new DecorationItem("sofa", HomeDecorationType.Furniture, new Price(CurrencyType.Dust, 70), ItemRarity.Rare)],
+        Hats = [new("cap", new Price(CurrencyType.Coins, 50), ItemRarity.Common)],
+        DecorItems = [new("sofa", HomeDecorationType.Furniture, new Price(CurrencyType.Dust, 70), ItemRarity.Rare)],
         ChestPrices = new ChestPrices(200, 20, 60, 150),
         OrdersSettings = new OrdersSettings(1, SkipTimerGemsPrice: 10),
         SafeSettings = Rules.Config.SafeSettings with { CoinMultiplierPercents = 20 },
@@ -137,8 +137,8 @@ public sealed class PlayerStateTests : RulesTest
     [Fact]
     public void The_profile_is_saved_and_its_readers_hear_of_every_change()
     {
-        List<object> heard = [];
-        Rules.Player.Profile.OnNameChanged += heard.Add;
+        List<string> heard = [];
+        Rules.Player.Profile.OnNameChanged += name => heard.Add($"name {name}");
         Rules.Player.Stats.OnLevelChanged += level => heard.Add($"level {level}");
         Rules.Player.Stats.OnXpChanged += xp => heard.Add($"xp {xp}");
         Rules.Player.GetBank(0).OnAmountChanged += coins => heard.Add($"coins {coins}");
@@ -147,7 +147,7 @@ public sealed class PlayerStateTests : RulesTest
         Assert.Equal(("Burr", 25), (Rules.SavedPlayer.Profile.Name, Rules.SavedPlayer.Profile.Age));
         Rules.Fire(new OrderCompletedSignal { Xp = 30 });
 
-        Assert.Equal(["Burr", "level 1", "xp 30", "coins 0"], heard);
+        Assert.Equal(["name Burr", "level 1", "xp 30", "coins 0"], heard);
     }
 
     private void AssertRefused(object signal, string error)

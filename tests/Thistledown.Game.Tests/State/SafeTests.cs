@@ -19,7 +19,8 @@ public sealed class SafeTests : RulesTest
         Assert.Equal((990, 0.99f, false), (Safe.CurrentAmount, Safe.Progress, Safe.IsSafeFull));
 
         Safe.AddCoins(250);
-        Assert.Equal($$"""{"Amount":1000.0,"DueTime":{{Rules.Noon.AddMinutes(TimerMinutes).Ticks}}}""", Rules.SavedJson("SafeData"));
+        var due = Rules.Noon.AddMinutes(TimerMinutes);
+        Assert.Equal($$"""{"Amount":1000.0,"DueTime":{{due.Ticks}}}""", Rules.SavedJson("SafeData"));
         Assert.Equal("100:00:00", Safe.TimeLeft);
         Assert.False(Rules.Writes("SafeData", () => Safe.AddCoins(50)));
     }

@@ -2,7 +2,8 @@ namespace Thistledown.Game.Tests.State;
 
 public sealed class TutorialProgressTests : RulesTest
 {
-    private const string Finished = """{"TutorialCompleted":true,"TutorialSceneCompleted":true,"TutorialIndex":33,"OrderFulfiled":true}""";
+    private const string Finished =
+        """{"TutorialCompleted":true,"TutorialSceneCompleted":true,"TutorialIndex":33,"OrderFulfiled":true}""";
 
     private TutorialController Tutorial => Rules.Get<TutorialController>();
 

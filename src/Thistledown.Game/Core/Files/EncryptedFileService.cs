@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Thistledown.Game.Core.Files;
 
-/// <summary>Writes Base64 of a fresh IV and the AES-256-CBC cipher text, then a tag. A file without the tag is plain text.</summary>
+/// <summary>Writes Base64 of a fresh IV and the AES-256-CBC cipher text, then a tag. An untagged file is plain text.</summary>
 public sealed class EncryptedFileService(AppSettings settings) : IFileService
 {
     public const string EncryptedTag = "-----encrypted-----";

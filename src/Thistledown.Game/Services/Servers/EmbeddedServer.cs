@@ -24,7 +24,8 @@ public sealed class EmbeddedServer(DataFolder folder, TimeProvider time) : Deleg
         switch (address.AbsolutePath)
         {
             case ServerAddresses.TimePath:
-                return new HttpResponseMessage { Content = JsonContent.Create(new TimeDto(time.GetUtcNow().ToUnixTimeSeconds())) };
+                var now = new TimeDto(time.GetUtcNow().ToUnixTimeSeconds());
+                return new HttpResponseMessage(HttpStatusCode.OK) { Content = JsonContent.Create(now) };
 
             case ServerAddresses.RateMessagePath or ServerAddresses.FeedbackPath when request.Content is { } content:
                 var message = await content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);

@@ -6,19 +6,15 @@ namespace Thistledown.Game.State.Player;
 public abstract class ReadonlyCurrency
 {
     [Saved] public CurrencyType Id { get; protected set; }
-    [Saved] public int Amount { get; protected set; }
+
+    [Saved]
+    public int Amount { get; protected set { field = value; OnAmountChanged?.Invoke(value); } }
 
     public event Action<int>? OnAmountChanged;
-
-    protected void ChangeAmount(int value)
-    {
-        Amount = value;
-        OnAmountChanged?.Invoke(value);
-    }
 }
 
 public sealed class MutableCurrency : ReadonlyCurrency
 {
     public void SetId(CurrencyType value) => Id = value;
-    public void SetAmount(int value) => ChangeAmount(value);
+    public void SetAmount(int value) => Amount = value;
 }

@@ -8,17 +8,13 @@ public abstract class ReadonlyFamilyMember
     [Saved] public string Id { get; protected set; } = "";
     [Saved] public string Name { get; protected set; } = "";
     [Saved] protected readonly MutableDecor _decor = new();
-    [Saved] public int Happiness { get; protected set; }
+
+    [Saved]
+    public int Happiness { get; protected set { field = value; OnHappinessChanged?.Invoke(value); } }
 
     public event Action<int>? OnHappinessChanged;
 
     public ReadonlyDecor Decor => _decor;
-
-    protected void ChangeHappiness(int value)
-    {
-        Happiness = value;
-        OnHappinessChanged?.Invoke(value);
-    }
 }
 
 public sealed class MutableFamilyMember : ReadonlyFamilyMember
@@ -27,5 +23,5 @@ public sealed class MutableFamilyMember : ReadonlyFamilyMember
 
     public void SetId(string value) => Id = value;
     public void SetName(string value) => Name = value;
-    public void SetHappiness(int value) => ChangeHappiness(value);
+    public void SetHappiness(int value) => Happiness = value;
 }

@@ -5,7 +5,8 @@ public sealed partial class PlayerStateController
 {
     public void OnPlayerSkinChanged(PlayerSkinChangedSignal signal) => SaveIf(SetCharSkin(signal.CharId, signal.SkinId));
 
-    public void OnPlayerClothesChanged(PlayerClothingChangedSignal signal) => SaveIf(SetCharClothes(signal.CharId, signal.ItemId));
+    public void OnPlayerClothesChanged(PlayerClothingChangedSignal signal) =>
+        SaveIf(SetCharClothes(signal.CharId, signal.ItemId));
 
     public void OnPlayerHatChanged(PlayerHatChangedSignal signal) => SaveIf(SetCharHat(signal.CharId, signal.ItemId));
 
@@ -27,7 +28,8 @@ public sealed partial class PlayerStateController
 
     public void RemoveOutsideItem(string id) => _data.OutsideDecor.Objects.RemoveAll(placed => placed.Id == id);
 
-    public void RemoveRoomItem(string roomId, string objectId) => FindRoom(roomId)?.Objects.RemoveAll(placed => placed.Id == objectId);
+    public void RemoveRoomItem(string roomId, string objectId) =>
+        FindRoom(roomId)?.Objects.RemoveAll(placed => placed.Id == objectId);
 
     private void SetInitialDecor()
     {
@@ -61,7 +63,8 @@ public sealed partial class PlayerStateController
 
     private bool SetCharSkin(string charId, string itemId) => Wear(itemId, DecorOf(charId).Skin, DecorOf(charId).SetSkin);
 
-    private bool SetCharClothes(string charId, string itemId) => Wear(itemId, DecorOf(charId).Clothing, DecorOf(charId).SetClothing);
+    private bool SetCharClothes(string charId, string itemId) =>
+        Wear(itemId, DecorOf(charId).Clothing, DecorOf(charId).SetClothing);
 
     private bool SetCharHat(string charId, string itemId) => Wear(itemId, DecorOf(charId).Hat, DecorOf(charId).SetHat);
 

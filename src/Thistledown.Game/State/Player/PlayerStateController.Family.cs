@@ -26,6 +26,11 @@ public sealed partial class PlayerStateController
     private string? FindFreePlace(FamilyMemberType type)
     {
         string[] places = type == FamilyMemberType.Mate ? [FamilyIds.Mate] : [FamilyIds.Child1, FamilyIds.Child2];
-        return places.FirstOrDefault(id => !_data.Family.Exists(member => member.Id == id));
+
+        // A stored child counts even when its id is none of the places.
+        var taken = _data.Family.Select(member => member.Id).Where(id => TypeOf(id) == type).ToList();
+        return taken.Count < places.Length ? places.Except(taken).First() : null;
     }
+
+    private static FamilyMemberType TypeOf(string id) => id == FamilyIds.Mate ? FamilyMemberType.Mate : FamilyMemberType.Child;
 }

@@ -25,7 +25,8 @@ public sealed partial class PlayerStateController
         return true;
     }
 
-    public void OnBuyDecorItem(BuyDecorItemSignal signal) => BuyDecor(signal.ItemId, _itemUtils.GetGameItem(signal.ItemId)?.Price);
+    public void OnBuyDecorItem(BuyDecorItemSignal signal) =>
+        BuyDecor(signal.ItemId, _itemUtils.GetGameItem(signal.ItemId)?.Price);
 
     public void OnBuyHomeDecorItem(BuyHomeDecorItemSignal signal) =>
         BuyDecor(signal.Id, _itemUtils.GetHomeDecorItem(signal.Id)?.Price);
@@ -72,20 +73,20 @@ public sealed partial class PlayerStateController
 
     private void BuyDecor(string itemId, Price? price)
     {
-        if (price is null)
+        if (price is not var (currency, amount))
         {
             Log.ErrF("Item with id [{0}] is not for sale", itemId);
             return;
         }
 
-        if (!TryTake(price.CurrencyId, price.Amount))
+        if (!TryTake(currency, amount))
         {
             Log.Err(">>>>> No funds");
             return;
         }
 
         AddItemToDecorInventory(itemId);
-        _signalBus.Fire(new PlayerSpendCurrencySignal { Type = price.CurrencyId, Amount = price.Amount, PurchasedProductName = itemId });
+        _signalBus.Fire(new PlayerSpendCurrencySignal { Type = currency, Amount = amount, PurchasedProductName = itemId });
         SaveData();
     }
 

@@ -108,5 +108,6 @@ public sealed class SafeController : AbstractSerializableController<MutableSafeD
         ResetSafe();
     }
 
-    private FastString AppendTwoDigits(int number) => _timeLeft.Append(number < 10 ? "0" : "").Append(StringUtils.IntToString(number));
+    private FastString AppendTwoDigits(int number) =>
+        _timeLeft.Append(number < 10 ? "0" : "").Append(StringUtils.IntToString(number));
 }

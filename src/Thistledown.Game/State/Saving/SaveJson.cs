@@ -8,7 +8,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Thistledown.Game.State.Saving;
 
-/// <summary>The JSON that all save files share: compact, and holding only the members marked <see cref="SavedAttribute"/>.</summary>
+/// <summary>The JSON of the save files: compact, and holding only the members marked <see cref="SavedAttribute"/>.</summary>
 public static class SaveJson
 {
     private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -29,14 +29,16 @@ public static class SaveJson
 
     private static void KeepSavedMembers(JsonTypeInfo record)
     {
-        var members = record.Type.GetMembers(AnyInstanceMember).Where(member => member.IsDefined(typeof(SavedAttribute))).ToList();
+        var members = record.Type.GetMembers(AnyInstanceMember).Where(IsSaved).ToList();
         if (members.Count == 0) return;
 
         record.Properties.Clear();
-        // An automatic property's field stands among the others where the property is declared.
+        // Keys follow the order of declaration: a property's hidden field stands where the property does.
         foreach (var (member, field) in members.Select(m => (m, FieldOf(m))).OrderBy(pair => pair.Item2.MetadataToken))
             record.Properties.Add(Describe(record, member, field));
     }
+
+    private static bool IsSaved(MemberInfo member) => member.IsDefined(typeof(SavedAttribute));
 
     private static FieldInfo FieldOf(MemberInfo member) =>
         member as FieldInfo ?? member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", AnyInstanceMember)!;

@@ -87,6 +87,7 @@ public sealed class TutorialController : AbstractSerializableController<MutableT
             return;
 
         _isOpened = true;
-        _routines.After(_data.TutorialIndex == 0 ? FreshDelaySeconds : ResumedDelaySeconds, _signalBus.Fire<OpenTutorialUiAction>);
+        var delay = _data.TutorialIndex == 0 ? FreshDelaySeconds : ResumedDelaySeconds;
+        _routines.After(delay, _signalBus.Fire<OpenTutorialUiAction>);
     }
 }
