@@ -69,6 +69,7 @@ public sealed class EngineHost : IDisposable
         Animators.Each(static animator => animator.Advance());
         Scenes.LateUpdate();
         Scenes.DestroyDoomed();
+        Graphics.AdvanceParticles(Clock.DeltaTime);
         Ui.Update(Clock.DeltaTime);
     }
 

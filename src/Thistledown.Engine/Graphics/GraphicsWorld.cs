@@ -11,6 +11,8 @@ public sealed class GraphicsWorld
 
     public List<BlobShadow> BlobShadows { get; } = [];
 
+    public List<ParticleEmitter> Emitters { get; } = [];
+
     /// <summary>The light of the place, for cameras that bring none of their own.</summary>
     public Atmosphere? Atmosphere { get; internal set; }
 
@@ -20,8 +22,16 @@ public sealed class GraphicsWorld
     /// <summary>The camera whose picture fills the screen.</summary>
     public Camera? MainCamera => Cameras.FindLast(static camera => camera.Target is null);
 
+    /// <summary>Particles draw on their own numbers, so that they never change the luck of the game.</summary>
+    internal Random Chance { get; } = new(1);
+
     /// <summary>Has the sun's shadows drawn again, after a caster was moved.</summary>
     public void InvalidateShadows() => ShadowVersion++;
+
+    internal void AdvanceParticles(float seconds)
+    {
+        foreach (var emitter in Emitters) emitter.Advance(seconds);
+    }
 }
 
 /// <summary>A component that is on one of the <see cref="GraphicsWorld"/>'s lists while it is live.</summary>

@@ -1,0 +1,105 @@
+using SkiaSharp;
+using Thistledown.Desktop.Rendering.Gpu;
+using Thistledown.Engine;
+using Thistledown.Engine.Graphics;
+
+namespace Thistledown.Desktop.Rendering;
+
+/// <summary>Draws a whole frame on the current OpenGL context: the cameras' own pictures, the world, then the interface.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int FramesPerSweep = 120;
+
+    private readonly GRGlInterface _skiaFunctions;
+    private readonly GRContext _skia;
+    private readonly WorldRenderer _world;
+    private readonly GpuCache<RenderTarget, TargetPicture> _pictures;
+    private WindowBuffers? _buffers;
+    private int _frames;
+
+    public FrameRenderer(Func<string, nint> findFunction)
+    {
+        Gl = GL.GetApi(findFunction);
+
+        // X11 answers for any name, and Skia would then call EGL functions that are not there.
+        _skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        _skia = GRContext.CreateGl(_skiaFunctions);
+        _world = new WorldRenderer(Gl);
+        _pictures = new(target => new TargetPicture(Gl, _skia, target));
+    }
+
+    public GL Gl { get; }
+
+    public void Draw(EngineHost host)
+    {
+        var buffers = Begin(host.Screen.Size);
+        var world = host.Graphics;
+        foreach (var camera in world.Cameras)
+        {
+            if (camera.Target is not { Size: { X: >= 1f, Y: >= 1f } } target) continue;
+            if (_pictures[target].Size != target.Size) _pictures.Free(target);
+            _world.Draw(world, camera, host.Clock.Time, _pictures[target].Surface);
+            _pictures[target].Resolve();
+        }
+
+        var mainCamera = world.MainCamera;
+        if (mainCamera is not null)
+        {
+            _world.Draw(world, mainCamera, host.Clock.Time, buffers.World);
+            buffers.World.ResolveInto(WindowBuffers.WindowFramebuffer);
+        }
+
+        if (++_frames % FramesPerSweep == 0)
+        {
+            _world.Sweep(world);
+            _pictures.Sweep();
+        }
+
+        _skia.ResetContext();
+        if (mainCamera is null) buffers.Canvas.Clear(SKColors.Black);
+        _skia.Flush();
+    }
+
+    /// <summary>Takes the context back from Skia, which leaves its own settings behind, and fits the buffers to the window.</summary>
+    public WindowBuffers Begin(Vector2 size)
+    {
+        if (_buffers?.Size != size)
+        {
+            _buffers?.Dispose();
+            _buffers = new WindowBuffers(Gl, _skia, size);
+        }
+
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Disable(EnableCap.FramebufferSrgb);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.ColorMask(true, true, true, true);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.BindSampler(ShaderProgram.PictureUnit, 0);
+        Gl.BindSampler(ShaderProgram.ShadowUnit, 0);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        return _buffers;
+    }
+
+    /// <summary>The frame last drawn, which must not have been shown yet.</summary>
+    public SKBitmap ReadPixels()
+    {
+        var buffers = _buffers ?? throw new InvalidOperationException("Nothing has been drawn");
+        var bitmap = new SKBitmap(buffers.World.Width, buffers.World.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        buffers.Interface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _buffers?.Dispose();
+        _world.Dispose();
+        _skia.Dispose();
+        _skiaFunctions.Dispose();
+        Gl.Dispose();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Thistledown.Desktop.Rendering.Gpu;
+
+/// <summary>A linked pair of embedded shaders. Any of them may use the view block and the uniforms named here.</summary>
+internal sealed unsafe class ShaderProgram : IDisposable
+{
+    public const int PictureUnit = 0;
+    public const int ShadowUnit = 1;
+    public const uint ViewBinding = 0;
+
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly int _model;
+    private readonly int _tint;
+
+    public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
+    {
+        (_gl, _handle) = (gl, gl.CreateProgram());
+        var header = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}{Read("View")}";
+        Attach(ShaderType.VertexShader, header + Read($"{name}.vertex"));
+        Attach(ShaderType.FragmentShader, header + Read($"{name}.fragment"));
+        gl.LinkProgram(_handle);
+        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"Shader {name} does not link: {gl.GetProgramInfoLog(_handle)}");
+
+        Use();
+        (_model, _tint) = (gl.GetUniformLocation(_handle, "model"), gl.GetUniformLocation(_handle, "tint"));
+        gl.Uniform1(gl.GetUniformLocation(_handle, "picture"), PictureUnit);
+        gl.Uniform1(gl.GetUniformLocation(_handle, "shadowMap"), ShadowUnit);
+        if (gl.GetUniformBlockIndex(_handle, "View") is var block and not uint.MaxValue)
+            gl.UniformBlockBinding(_handle, block, ViewBinding);
+    }
+
+    public void Use() => _gl.UseProgram(_handle);
+
+    /// <summary>Sets the mesh's place in the world: one matrix, or one for each bone.</summary>
+    public void SetModel(params ReadOnlySpan<Matrix4x4> matrices)
+    {
+        fixed (Matrix4x4* first = matrices) _gl.UniformMatrix4(_model, (uint)matrices.Length, transpose: false, (float*)first);
+    }
+
+    public void SetTint(Vector4 tint) => _gl.Uniform4(_tint, tint.X, tint.Y, tint.Z, tint.W);
+
+    public void Dispose() => _gl.DeleteProgram(_handle);
+
+    private static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+
+    private void Attach(ShaderType type, string source)
+    {
+        var shader = _gl.CreateShader(type);
+        _gl.ShaderSource(shader, source);
+        _gl.CompileShader(shader);
+        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"A {type} does not compile: {_gl.GetShaderInfoLog(shader)}");
+        _gl.AttachShader(_handle, shader);
+        _gl.DeleteShader(shader);
+    }
+}

@@ -1,0 +1,64 @@
+using Thistledown.Desktop.Rendering.Gpu;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Mathematics;
+
+namespace Thistledown.Desktop.Rendering;
+
+/// <summary>Draws the meshes that a camera sees: solid ones nearest first, so hidden pixels are skipped, clear ones last.</summary>
+internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes)
+{
+    // Swaying and posed vertices leave their mesh's bounds.
+    private const float BoundsMargin = 1f;
+
+    private readonly List<Item> _opaque = [];
+    private readonly List<Item> _blended = [];
+    private readonly Matrix4x4[] _bones = new Matrix4x4[MeshRenderer.MaxBones];
+
+    public void Collect(GraphicsWorld world, in CameraView view, Matrix4x4? worldToShadow)
+    {
+        _opaque.Clear();
+        _blended.Clear();
+        foreach (var renderer in world.Renderers)
+        {
+            var bounds = renderer.WorldBounds;
+            bounds = Bounds.Around(bounds.Center, bounds.Extents + new Vector3(BoundsMargin));
+            if (!view.Sees(bounds, renderer.Owner.Layer, renderer.DrawDistance)) continue;
+
+            var features = renderer.Bones.Length > 0 ? ShaderFeatures.Bones : ShaderFeatures.None;
+            if (worldToShadow is { } projection && ShadowMap.Reaches(bounds, projection)) features |= ShaderFeatures.Shadows;
+
+            // By the far side, which puts the ground and the sea after what stands on them.
+            var distance = (Vector3.Abs(bounds.Center - view.Eye) + bounds.Extents).Length();
+            for (var slot = 0; slot < renderer.Materials.Length; slot++)
+            {
+                var material = renderer.Materials[slot];
+                if (material.Shading == Shading.Hidden || renderer.Mesh.Submeshes[slot].IndexCount == 0) continue;
+                (material.Blending == Blending.Opaque ? _opaque : _blended).Add(new Item(renderer, slot, features, distance));
+            }
+        }
+
+        _opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        _blended.Sort(static (a, b) => (b.Distance, a.Slot).CompareTo((a.Distance, b.Slot)));
+    }
+
+    public void DrawOpaque() => Draw(_opaque);
+
+    public void DrawBlended() => Draw(_blended);
+
+    private void Draw(List<Item> items)
+    {
+        foreach (var (renderer, slot, features, _) in items)
+        {
+            ref readonly var toWorld = ref renderer.Transform.LocalToWorld;
+            _bones[0] = toWorld;
+            for (var i = 0; i < renderer.Bones.Length; i++) _bones[i] = renderer.Bones[i].MeshToWorld;
+            materials.Bind(renderer.Materials[slot], features).SetModel(_bones.AsSpan(0, Math.Max(1, renderer.Bones.Length)));
+            gl.FrontFace(toWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            meshes[renderer.Mesh].Draw(renderer.Mesh.Submeshes[slot]);
+        }
+
+        items.Clear();
+    }
+
+    private readonly record struct Item(MeshRenderer Renderer, int Slot, ShaderFeatures Features, float Distance);
+}

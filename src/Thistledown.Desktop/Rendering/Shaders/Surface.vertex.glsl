@@ -1,0 +1,89 @@
+// All light is worked out here, per vertex: without a graphics card, pixels are what costs.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec4 traits; // bone, sway, gloss, glow
+
+#ifdef BONES
+uniform mat4 model[16];
+#else
+uniform mat4 model[1];
+#endif
+uniform vec4 tint;
+
+out vec4 shade; // the colour out of the sun, and the opacity
+out vec4 sun;   // what the sun adds to that, and the haze
+#ifdef TEXTURE
+out vec2 texel;
+#endif
+#ifdef SHADOWS
+out vec3 shadowPoint;
+#endif
+#ifdef WATER
+out vec3 fromEye;
+#endif
+
+const float SkyDepth = 0.999999;
+const float SunWrap = 0.3;
+const float ShadeRichness = 0.3;
+const float ShadowNormalOffset = 0.2;
+
+vec3 breeze(vec3 at)
+{
+    float gust = sin(time * 1.3 + at.x * 0.11 + at.z * 0.07);
+    float rustle = sin(time * 2.7 + at.x * 0.53 - at.z * 0.61);
+    return vec3(0.7, 0.0, 0.35) * gust + vec3(0.2, 0.1, -0.3) * rustle;
+}
+
+void main()
+{
+#ifdef BONES
+    mat4 toWorld = model[int(traits.x * 255.0 + 0.5)];
+#else
+    mat4 toWorld = model[0];
+#endif
+    vec3 world = (toWorld * vec4(position, 1.0)).xyz;
+    vec4 paint = color * tint;
+#ifdef TEXTURE
+    texel = uv;
+#endif
+
+#ifdef SKY
+    gl_Position = viewProjection * vec4(world, 0.0);
+    gl_Position.z = gl_Position.w * SkyDepth;
+    shade = paint;
+    sun = vec4(0.0);
+#else
+    gl_Position = viewProjection * vec4(world + breeze(world) * traits.y, 1.0);
+    float range = distance(eye, world);
+    shade = paint;
+    sun = vec4(0.0, 0.0, 0.0, hazeAt(range));
+#endif
+
+#ifdef LIT
+    vec3 n = normalize(mat3(toWorld) * normal);
+    vec3 toEye = (eye - world) / range;
+
+    // Shade deepens a colour towards itself instead of greying it, and borrows a little warmth on upright faces.
+    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * 0.9 + sunlight * vec3(0.16, 0.05, 0.04) * (1.0 - n.y * n.y);
+    vec3 hue = paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01));
+    vec3 shaded = paint.rgb * ambient * mix(vec3(1.0), hue, ShadeRichness);
+    vec3 sunny = paint.rgb * (sunlight * 0.85 + skyLight * 0.26);
+    float facing = max(dot(n, toSun) + SunWrap, 0.0) / (0.8 + SunWrap);
+
+    float glint = max(dot(n, normalize(toSun + toEye)), 0.0);
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+    float rim = 1.0 - abs(dot(n, toEye));
+
+    shade.rgb = mix(shaded + skyLight * (traits.z * rim * rim * 0.25), paint.rgb, traits.w);
+    sun.rgb = (sunny - shaded) * (facing * (1.0 - traits.w)) + sunlight * (traits.z * glint * glint * 0.7);
+#ifdef SHADOWS
+    vec3 lifted = world + n * ShadowNormalOffset;
+    shadowPoint = vec3((worldToShadow * vec4(lifted, 1.0)).xy * 0.5 + 0.5, lifted.y - shadowFloor);
+#endif
+#ifdef WATER
+    fromEye = world - eye;
+#endif
+#endif
+}

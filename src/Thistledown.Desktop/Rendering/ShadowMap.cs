@@ -1,0 +1,98 @@
+using Thistledown.Desktop.Rendering.Gpu;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Mathematics;
+
+namespace Thistledown.Desktop.Rendering;
+
+/// <summary>
+/// The scenery's shadows, drawn and blurred once for each place. A texel is a sunbeam, named by where it meets the floor of the
+/// shadow area, and holds the height of the first thing that the beam hits.
+/// </summary>
+internal sealed class ShadowMap(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
+{
+    private const int Side = 1280;
+
+    // The rim stays empty even after the blur, so everything beyond the map is in the sun.
+    private const int Rim = 4;
+    private const float TallestCaster = 500f;
+
+    private readonly GpuTexture _heights = new(gl, Side, Side, InternalFormat.RG32f);
+    private readonly ShaderProgram _caster = new(gl, "Caster");
+    private readonly ShaderProgram _blurAcross = new(gl, "Blur", "ACROSS");
+    private readonly ShaderProgram _blurDown = new(gl, "Blur");
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private (GraphicsWorld World, int Version) _drawn;
+
+    public static Matrix4x4 Projection(Bounds area, Vector3 toSun)
+    {
+        var alongBeams = Matrix4x4.Identity with { Y = new Vector4(-toSun.X / toSun.Y, 1f, -toSun.Z / toSun.Y, 0f) };
+        var fit = new Matrix4x4
+        {
+            M11 = 1f / area.Extents.X, M32 = 1f / area.Extents.Z, M23 = -1f / TallestCaster, M44 = 1f,
+        };
+        return Matrix4x4.CreateTranslation(-(area.Center with { Y = area.Min.Y })) * alongBeams * fit;
+    }
+
+    /// <summary>Whether a shadow can fall on anything within these bounds.</summary>
+    public static bool Reaches(Bounds bounds, in Matrix4x4 projection) =>
+        bounds.Transformed(projection).Overlaps(new Bounds(-Vector3.One, Vector3.One));
+
+    /// <summary>Binds the map, drawing it first if the casters have changed. The view block must be set.</summary>
+    public void Prepare(GraphicsWorld world)
+    {
+        if (_drawn != (world, world.ShadowVersion)) Redraw(world);
+        _drawn = (world, world.ShadowVersion);
+        _heights.Bind(ShaderProgram.ShadowUnit);
+    }
+
+    public void Dispose()
+    {
+        _heights.Dispose();
+        _caster.Dispose();
+        _blurAcross.Dispose();
+        _blurDown.Dispose();
+        gl.DeleteVertexArray(_noVertices);
+    }
+
+    private void Redraw(GraphicsWorld world)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        using var halfBlurred = new GpuTexture(gl, Side, Side, InternalFormat.RG32f);
+        using var spare = DrawSurface.Over(gl, halfBlurred, Side, Side);
+        using var map = DrawSurface.Over(gl, _heights, Side, Side, withDepth: true);
+        map.Clear(Vector4.Zero);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(Rim, Rim, Side - 2 * Rim, Side - 2 * Rim);
+        _caster.Use();
+        foreach (var renderer in world.Renderers)
+        {
+            if (renderer.CastsShadow) DrawCaster(renderer);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.DepthTest);
+        Blur(_blurAcross, _heights, spare);
+        Blur(_blurDown, halfBlurred, map);
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    private void DrawCaster(MeshRenderer renderer)
+    {
+        _caster.SetModel(renderer.Transform.LocalToWorld);
+        for (var slot = 0; slot < renderer.Materials.Length; slot++)
+        {
+            if (renderer.Materials[slot] is { Blending: Blending.Opaque, Shading: not Shading.Hidden })
+                meshes[renderer.Mesh].Draw(renderer.Mesh.Submeshes[slot]);
+        }
+    }
+
+    private void Blur(ShaderProgram direction, GpuTexture source, DrawSurface target)
+    {
+        target.Bind();
+        source.Bind(ShaderProgram.PictureUnit);
+        direction.Use();
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

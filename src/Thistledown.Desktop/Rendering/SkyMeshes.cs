@@ -1,0 +1,71 @@
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Mathematics;
+
+namespace Thistledown.Desktop.Rendering;
+
+/// <summary>The parts of a sky, on a sphere around the eye. As geometry they cost far less than as a shader over every pixel.</summary>
+internal static class SkyMeshes
+{
+    private const int DomeSegments = 24;
+    private const int CloudsWhenOvercast = 48;
+    private const int MostStars = 900;
+
+    // Steps of the golden angle spread any number of things evenly round the horizon.
+    private const float GoldenAngle = 137.5f;
+
+    private static readonly float[] DomeElevations = [0f, 2f, 5f, 9f, 14f, 20f, 28f, 40f, 60f, 90f];
+
+    public static Mesh Dome(SkyMaterial sky)
+    {
+        const int Ring = DomeSegments + 1;
+        var vertices = DomeElevations.SelectMany(elevation => Enumerable.Range(0, Ring).Select(segment => new Vertex
+        {
+            Position = Facing(elevation, 360f * segment / DomeSegments) * Vector3.Forward,
+            Color = Color.Lerp(sky.Horizon, sky.Zenith, 1f - MathF.Exp(-elevation / 11f)),
+        }));
+        var indices = Enumerable.Range(0, (DomeElevations.Length - 1) * Ring).Where(i => i % Ring < DomeSegments)
+            .SelectMany(i => new[] { i, i + Ring, i + Ring + 1, i, i + Ring + 1, i + 1 });
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
+    public static Mesh Clouds(SkyMaterial sky)
+    {
+        var random = new Random(5);
+        var count = (int)(sky.CloudCover * CloudsWhenOvercast);
+        return Scatter(count, (corners, i) =>
+        {
+            // From low, small and faint in the distance to high and large.
+            var nearness = (i + 0.5f) / count;
+            var width = float.Lerp(0.11f, 0.25f, nearness) * (0.6f + sky.CloudCover * 0.6f + random.NextSingle() * 0.3f);
+            var facing = Facing(4.5f + 26f * nearness * nearness, i * GoldenAngle + random.NextSingle() * 14f);
+            var color = sky.Clouds.WithAlpha(sky.Clouds.A * float.Lerp(0.7f, 1f, MathF.Min(1f, nearness * 2f)));
+            Face(corners, facing, new Vector2(width, width * float.Lerp(0.36f, 0.48f, nearness)), color, new(i % CloudAtlas.Count, CloudAtlas.Count));
+        });
+    }
+
+    public static Mesh Stars(SkyMaterial sky)
+    {
+        var random = new Random(7);
+        return Scatter((int)(sky.Stars * MostStars), (corners, i) =>
+        {
+            var elevation = 3f + 75f * MathF.Pow(random.NextSingle(), 1.6f);
+            var brightness = MathF.Pow(random.NextSingle(), 4f);
+            var color = Color.Lerp(Color.Hex(0xCFE0FF), Color.Hex(0xFFF2C4), random.NextSingle())
+                .WithAlpha(float.Lerp(0.6f, 1f, brightness) * Scalar.InverseLerp(0f, 12f, elevation));
+            var size = new Vector2(float.Lerp(0.004f, 0.012f, brightness));
+            Face(corners, Facing(elevation, random.NextSingle() * 360f), size, color, SpeckAtlas.CellOf(ParticleShape.Sparkle));
+        });
+    }
+
+    private static Quaternion Facing(float elevation, float bearing) => Rotations.Euler(-elevation, bearing, 0f);
+
+    private static void Face(Span<Vertex> corners, Quaternion facing, Vector2 halfSize, Color color, AtlasCell cell) => Quads.Write(
+        corners, facing * Vector3.Forward, facing * Vector3.Right * halfSize.X, facing * Vector3.Up * halfSize.Y, color, cell);
+
+    private static Mesh Scatter(int count, Action<Span<Vertex>, int> write)
+    {
+        var vertices = new Vertex[count * Quads.CornerCount];
+        for (var i = 0; i < count; i++) write(vertices.AsSpan(i * Quads.CornerCount), i);
+        return new Mesh(vertices, Quads.Indices(count));
+    }
+}

@@ -1,0 +1,80 @@
+using Thistledown.Desktop.Rendering.Gpu;
+using Thistledown.Engine.Graphics;
+
+namespace Thistledown.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees of a <see cref="GraphicsWorld"/>.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private static readonly Atmosphere FairWeather = new();
+
+    private readonly GL _gl;
+    private readonly uint _viewBlock;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+    private readonly MaterialBinder _materials;
+    private readonly ShadowMap _shadows;
+    private readonly MeshPass _meshPass;
+    private readonly SkyPass _skyPass;
+    private readonly SpeckPass _speckPass;
+
+    public WorldRenderer(GL gl)
+    {
+        (_gl, _viewBlock) = (gl, gl.GenBuffer());
+        _meshes = new(mesh => new GpuMesh(gl, mesh.Vertices, mesh.Indices));
+        _textures = new(texture => new GpuTexture(gl, texture));
+        _materials = new MaterialBinder(gl, _textures);
+        _shadows = new ShadowMap(gl, _meshes);
+        _meshPass = new MeshPass(gl, _materials, _meshes);
+        _skyPass = new SkyPass(_materials, _meshes);
+        _speckPass = new SpeckPass(gl, _materials);
+    }
+
+    public void Draw(GraphicsWorld world, Camera camera, double time, DrawSurface surface)
+    {
+        var air = camera.Atmosphere ?? world.Atmosphere ?? FairWeather;
+        var uniforms = new ViewUniforms(camera, air, time);
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBlock);
+        _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+
+        var hasShadows = air == world.Atmosphere && air.ShadowArea is not null;
+        if (hasShadows) _shadows.Prepare(world);
+
+        var background = camera.Background ?? air.Sky.Horizon;
+        surface.Clear(background.WithAlpha(1f).ToVector() * background.A);
+
+        var view = new CameraView(camera);
+        _meshPass.Collect(world, view, hasShadows ? uniforms.WorldToShadow : null);
+        _meshPass.DrawOpaque();
+        if (camera is { Background: null, OrthographicSize: null }) _skyPass.Draw(air.Sky, time);
+        _speckPass.DrawBlobs(world, view);
+        _meshPass.DrawBlended();
+        _speckPass.DrawParticles(world, view);
+    }
+
+    /// <summary>Frees the meshes and textures that were not drawn since the last sweep and are no longer in the world.</summary>
+    public void Sweep(GraphicsWorld world)
+    {
+        foreach (var renderer in world.Renderers)
+        {
+            _meshes.Keep(renderer.Mesh);
+            foreach (var material in renderer.Materials)
+            {
+                if (material.Texture is { } texture) _textures.Keep(texture);
+            }
+        }
+
+        _meshes.Sweep();
+        _textures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _speckPass.Dispose();
+        _shadows.Dispose();
+        _materials.Dispose();
+        _textures.Dispose();
+        _meshes.Dispose();
+        _gl.DeleteBuffer(_viewBlock);
+    }
+}
