@@ -2,10 +2,13 @@ using Thistledown.Engine.Injection;
 
 namespace Thistledown.Game.Core.SceneFlow;
 
-public sealed class SceneLoadInstaller : Installer
+public sealed class SceneLoadInstaller(SceneConfig config) : Installer
 {
     public override void InstallBindings()
     {
+        Instance(config);
+        Single<SceneController>();
+
         Declare<SceneChangeStartedSignal>();
         Declare<BeforeSceneLoadStarsSignal>();
         Declare<StartSceneLoadSignal>();

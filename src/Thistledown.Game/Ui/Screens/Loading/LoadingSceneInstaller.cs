@@ -6,6 +6,8 @@ public sealed class LoadingSceneInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<LoadingSceneContext>().AtOnce();
         Declare<ShowTouchToContinueSignal>();
+        Route<LoadingSceneProgressSignal, LoadingSceneContext>((loading, signal) => loading.OnSceneLoadProgressChangedSlot(signal));
     }
 }

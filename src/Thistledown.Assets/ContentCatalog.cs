@@ -1,0 +1,16 @@
+using Thistledown.Assets.Scenes;
+using Thistledown.Engine.Assets;
+
+namespace Thistledown.Assets;
+
+/// <summary>Everything the game loads by address: scenes, object templates, materials, sprites and sounds.</summary>
+public static class ContentCatalog
+{
+    /// <summary>Lists the recipes; nothing is built until it is asked for.</summary>
+    public static AssetCatalog Create()
+    {
+        var catalog = new AssetCatalog();
+        GameScenes.AddTo(catalog);
+        return catalog;
+    }
+}

@@ -1,0 +1,17 @@
+using Thistledown.Engine.Platform;
+
+namespace Thistledown.Assets;
+
+/// <summary>All that the game takes from whoever runs it: the desktop program, a test or the tour.</summary>
+/// <param name="UserDataFolder">The data folder, unless the settings name another.</param>
+/// <param name="Language">The computer's language, which a first run starts in.</param>
+/// <param name="Links">Opens addresses outside the game.</param>
+public sealed record HostServices(string UserDataFolder, SystemLanguage Language, ILinkHandler Links)
+{
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <inheritdoc cref="Engine.EngineHost.WaitsForLoads"/>
+    public bool WaitsForLoads { get; init; }
+}

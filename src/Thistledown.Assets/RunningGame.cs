@@ -1,0 +1,87 @@
+using Thistledown.Assets.Configuration;
+using Thistledown.Assets.Scenes;
+using Thistledown.Engine;
+using Thistledown.Engine.Injection;
+using Thistledown.Engine.Localisation;
+using Thistledown.Engine.Platform;
+using Thistledown.Game.Composition;
+using Thistledown.Game.Core;
+using Thistledown.Game.Core.Logging;
+using Thistledown.Game.Core.SceneFlow;
+using Thistledown.Game.Ui.Screens.Loading;
+
+namespace Thistledown.Assets;
+
+/// <summary>The game joined to its content and started: the one way in, with a window or without.</summary>
+public sealed class RunningGame : IDisposable
+{
+    private const string PreferencesFileName = "preferences.json";
+
+    private readonly DataFolder _folder;
+    private readonly GameLog _log;
+
+    private RunningGame(AppSettings settings, HostServices host)
+    {
+        Engine = new EngineHost(ContentCatalog.Create()) { WaitsForLoads = host.WaitsForLoads };
+        _folder = new DataFolder(string.IsNullOrWhiteSpace(settings.DataFolder) ? host.UserDataFolder : settings.DataFolder);
+        _log = new GameLog(_folder, host.Time);
+    }
+
+    /// <summary>The host feeds it input, runs its frames and draws it.</summary>
+    public EngineHost Engine { get; }
+
+    /// <summary>Reads the saves and puts up the loading screen. The first location loads as frames are run.</summary>
+    /// <exception cref="StartupException">The data folder, or a file in it, cannot be used.</exception>
+    public static RunningGame Start(AppSettings settings, HostServices host)
+    {
+        var game = new RunningGame(settings, host);
+        try
+        {
+            game.Compose(settings, host);
+            return game;
+        }
+        catch (Exception fault)
+        {
+            LogConsole.Exception(fault);
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Ends the run in order: scenes are closed and unsaved changes written before the data folder is let go.</summary>
+    public void Dispose()
+    {
+        using (_folder)
+        using (_log)
+            Engine.Dispose();
+    }
+
+    private void Compose(AppSettings settings, HostServices host)
+    {
+        var container = Engine.Container.Install(
+            new HostInstaller(settings, host, _folder),
+            new ConfigurationInstaller(),
+            new ProjectInstaller(),
+            new SceneLoadInstaller(GameScenes.Config),
+            new LoadingSceneInstaller());
+
+        TranslationFiles.LoadInto(container.Resolve<Localiser>());
+        container.Build();
+        Engine.Scenes.LoadNow(GameScenes.Loading);
+        container.Initialize();
+    }
+
+    private sealed class HostInstaller(AppSettings settings, HostServices host, DataFolder folder) : Installer
+    {
+        public override void InstallBindings()
+        {
+            Instance(settings);
+            Instance(folder);
+            Instance(host.Time);
+            Instance(host.Random);
+            Instance(host.Language);
+            Instance(new LinkOpener(host.Links));
+            Instance(new Preferences(folder.PathOf(PreferencesFileName), host.Time));
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Thistledown.Engine.Assets;
+using Thistledown.Engine.Scenes;
+using Thistledown.Game.Core.SceneFlow;
+
+namespace Thistledown.Assets.Scenes;
+
+/// <summary>The game's scenes, and which of them are loaded when.</summary>
+public static class GameScenes
+{
+    private const string PermanentEntry = "Permanent";
+
+    /// <summary>Up before the first frame, and for the whole run.</summary>
+    public static SceneRecipe Loading => new(SceneController.LoadingSceneName);
+
+    public static SceneConfig Config => new(
+        PermanentEntry,
+        [
+            new SceneData(PermanentEntry, [.. Permanent.Select(scene => new SceneFile(scene.Name))]),
+            .. Locations.Select(scene => new SceneData(scene.Name, new SceneFile(scene.Name, IsMain: true))),
+        ]);
+
+    /// <summary>Loaded with the first location and never unloaded.</summary>
+    private static SceneRecipe[] Permanent =>
+    [
+        new("Interface"),
+    ];
+
+    private static SceneRecipe[] Locations =>
+    [
+        new("Home"),
+
+        new("Forest"),
+
+        new("Island"),
+
+        new("Glade"),
+    ];
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        foreach (var scene in Permanent.Concat(Locations))
+            catalog.Add(scene.Name, () => scene);
+    }
+}
