@@ -26,7 +26,7 @@ public sealed class GameController
         Screen screen,
         RoutineScheduler routines)
     {
-        (_player, _signalBus, _locationData, _routines) = (playerState.Data, signalBus, locationData, routines);
+        (_player, _signalBus, _locationData, _routines) = (playerState.PlayerData, signalBus, locationData, routines);
         CurrentLocationId = FirstLocation.IdFor(gameState, tutorial);
         screen.TargetFrameRate = FrameRate;
     }

@@ -1,0 +1,181 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using Thistledown.Assets;
+using Thistledown.Engine;
+using Thistledown.Engine.Platform;
+using Thistledown.Engine.Signals;
+
+namespace Thistledown.Harness;
+
+/// <summary>
+/// The whole game without a window, on a manual clock, seeded dice and a temporary data folder. Time passes only while
+/// it is asked to wait, and any error in the log that was not announced with <see cref="ExpectError"/> fails it.
+/// </summary>
+public sealed partial class Playthrough : IDisposable
+{
+    private const float DefaultPatienceSeconds = 20;
+
+    private readonly PlaythroughOptions _options;
+    private readonly HostServices _host;
+    private readonly LinkRecorder _links = new();
+    private readonly ConcurrentQueue<string> _uncheckedErrors = new();
+    private readonly List<string> _expectedErrors = [];
+    private RunningGame? _game;
+
+    private Playthrough(PlaythroughOptions options)
+    {
+        _options = options;
+        Time = new FakeTimeProvider(options.StartTime);
+        _host = new HostServices(Folder.Path, new SystemLanguage(options.Language), _links)
+        {
+            Time = Time,
+            Random = new Random(options.Seed),
+            WaitsForLoads = true,
+        };
+        LogConsole.Written += OnLogged;
+    }
+
+    public EngineHost Engine => _game?.Engine ?? throw new PlaythroughException("The game is not running");
+
+    /// <summary>The wall clock. It moves with the frames; advance it to let hours pass at once.</summary>
+    public FakeTimeProvider Time { get; }
+
+    public TemporaryFolder Folder { get; } = new();
+
+    public LogRecorder Log { get; } = new();
+
+    public IReadOnlyList<string> OpenedLinks => _links.Opened;
+
+    /// <summary>Starts the game and gets past the loading screen.</summary>
+    public static Playthrough From(Save save, PlaythroughOptions? options = null) =>
+        Begin(save, options, game => game.PassLoadingScreen());
+
+    /// <summary>Starts the game and stops before its first frame.</summary>
+    public static Playthrough Launch(Save save, PlaythroughOptions? options = null) => Begin(save, options, _ => { });
+
+    public T Get<T>() where T : class => Engine.Container.Resolve<T>();
+
+    /// <summary>A list that gains every signal of a class fired from now until the game quits.</summary>
+    public List<T> Record<T>() where T : class
+    {
+        var fired = new List<T>();
+        Get<SignalBus>().Subscribe<T>(fired.Add);
+        return fired;
+    }
+
+    /// <summary>Lets errors that contain this text pass.</summary>
+    public void ExpectError(string text) => _expectedErrors.Add(text);
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(_options.FrameSeconds));
+            Engine.RunFrame(_options.FrameSeconds);
+            _options.AfterFrame?.Invoke(Engine);
+            FailOnErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Step(FramesIn(seconds));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = DefaultPatienceSeconds,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var framesLeft = FramesIn(seconds); !condition(); framesLeft--)
+        {
+            if (framesLeft == 0)
+                throw new PlaythroughException($"Waited {seconds} s in vain for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Closes the game as closing its window does.</summary>
+    public void Quit()
+    {
+        _game?.Dispose();
+        _game = null;
+        FailOnErrors();
+    }
+
+    /// <summary>Quits, stays away for a while, and plays on from the same data folder.</summary>
+    public void Restart(TimeSpan after = default)
+    {
+        Quit();
+        Time.Advance(after);
+        Start();
+        PassLoadingScreen();
+    }
+
+    public void Dispose()
+    {
+        using (Folder)
+        using (Log)
+        {
+            _game?.Dispose();
+            _game = null;
+            LogConsole.Written -= OnLogged;
+        }
+
+        FailOnErrors();
+    }
+
+    private static Playthrough Begin(Save save, PlaythroughOptions? options, Action<Playthrough> firstSteps)
+    {
+        var game = new Playthrough(options ?? new PlaythroughOptions());
+        try
+        {
+            save.WriteFor(game);
+            game.Start();
+            firstSteps(game);
+            return game;
+        }
+        catch
+        {
+            // The failure in hand says more than its echo in the log.
+            game.ExpectError("");
+            game.Dispose();
+            throw;
+        }
+    }
+
+    internal void Start()
+    {
+        _game = RunningGame.Start(_options.Settings, _host);
+        Engine.Screen.Size = _options.ScreenSize;
+        FailOnErrors();
+    }
+
+    private int FramesIn(float seconds) => (int)MathF.Round(seconds / _options.FrameSeconds);
+
+    private void OnLogged(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Error)
+            _uncheckedErrors.Enqueue(entry.Text);
+    }
+
+    private void FailOnErrors()
+    {
+        if (_uncheckedErrors.IsEmpty)
+            return;
+
+        var unexpected = _uncheckedErrors.Where(error => !_expectedErrors.Exists(error.Contains)).ToList();
+        _uncheckedErrors.Clear();
+        if (unexpected.Count > 0)
+            throw new PlaythroughException($"The game logged:\n{string.Join('\n', unexpected)}");
+    }
+
+    private sealed class LinkRecorder : ILinkHandler
+    {
+        public List<string> Opened { get; } = [];
+
+        public bool Open(Uri address)
+        {
+            Opened.Add(address.OriginalString);
+            return true;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Thistledown.Engine;
+using Thistledown.Game.Core;
+
+namespace Thistledown.Harness;
+
+/// <summary>The computer a playthrough runs on.</summary>
+public sealed record PlaythroughOptions
+{
+    public AppSettings Settings { get; init; } = new();
+
+    /// <summary>The computer's language, "en" or "ru". The game is played in it unless the player chooses another.</summary>
+    public string Language { get; init; } = "en";
+
+    public int Seed { get; init; } = 1;
+
+    public DateTimeOffset StartTime { get; init; } = new(2030, 5, 14, 10, 20, 0, TimeSpan.Zero);
+
+    /// <summary>In pixels.</summary>
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    public float FrameSeconds { get; init; } = 1f / 60;
+
+    /// <summary>Called after every frame, for a window to draw it. A restart brings a new engine.</summary>
+    public Action<EngineHost>? AfterFrame { get; init; }
+}

@@ -1,0 +1,50 @@
+using Thistledown.Engine.Platform;
+using Thistledown.Game.State;
+using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Player;
+using Thistledown.Game.State.Saving;
+
+namespace Thistledown.Harness;
+
+/// <summary>A data folder to start from: the files of a first run, with some changes made to them.</summary>
+public sealed class Save
+{
+    private readonly Action<SaveDraft>[] _changes;
+
+    internal Save(params Action<SaveDraft>[] changes) => _changes = changes;
+
+    public Save With(Action<SaveDraft> change) => new([.. _changes, change]);
+
+    public Save WithPlayer(Action<MutablePlayerData> change) => With(draft => draft.Edit("PlayerState", change));
+
+    public Save WithCurrency(CurrencyType currency, int amount) =>
+        WithPlayer(player => player.Bank.Single(entry => entry.Id == currency).SetAmount(amount));
+
+    internal void WriteFor(Playthrough game)
+    {
+        if (_changes.Length == 0)
+            return;
+
+        // The game writes its own first-run files, so a prepared save never falls behind their format.
+        game.Start();
+        var draft = new SaveDraft(game.Get<SaveFolder>(), game.Get<Preferences>(), game.Get<GameData>());
+        game.Quit();
+        foreach (var change in _changes)
+            change(draft);
+    }
+}
+
+/// <summary>The files of a save while it is being prepared.</summary>
+public sealed class SaveDraft(SaveFolder files, Preferences preferences, GameData configuration)
+{
+    public Preferences Preferences => preferences;
+
+    public GameData Configuration => configuration;
+
+    public void Edit<T>(string name, Action<T> change) where T : SavedDocument
+    {
+        var document = files.Load<T>(name) ?? throw new PlaythroughException($"A first run writes no {name}");
+        change(document);
+        files.TrySave(name, SaveJson.Write(document));
+    }
+}

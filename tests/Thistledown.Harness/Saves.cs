@@ -1,0 +1,47 @@
+using Thistledown.Game.State;
+using Thistledown.Game.State.Tutorial;
+
+namespace Thistledown.Harness;
+
+/// <summary>The places in a player's life that tests and pictures start from.</summary>
+public static class Saves
+{
+    public const string PlayerName = "Bramble";
+
+    /// <summary>An empty data folder.</summary>
+    public static Save FirstRun { get; } = new();
+
+    /// <summary>The player has a name and is about to begin the tutorial.</summary>
+    public static Save BeforeTutorial { get; } = FirstRun.WithPlayer(player =>
+    {
+        player.Profile.SetName(PlayerName);
+        player.Profile.SetAge(12);
+    });
+
+    /// <summary>At home at level 2, with the news read and the game rated, so that no window opens by itself.</summary>
+    public static Save AfterTutorial { get; } = BeforeTutorial
+        .WithPlayer(player =>
+        {
+            player.Stats.SetLevel(2);
+            player.SetLastClaimedReward(0);
+        })
+        .With(draft =>
+        {
+            draft.Edit<MutableTutorialData>("TutorialData", tutorial =>
+            {
+                tutorial.SetTutorialIndex(TutorialController.LastTutorialIndex);
+                tutorial.SetTutorialSceneCompleted(true);
+                tutorial.SetOrderFulfiled(true);
+                tutorial.SetTutorialCompleted(true);
+            });
+            draft.Preferences.SetString("lnisxxxx", draft.Configuration.NewsData.Id);
+            draft.Preferences.SetInt("has_rated", 1);
+        });
+
+    /// <summary>At level 8, with level rewards to claim and enough of every currency to go shopping.</summary>
+    public static Save WellOff { get; } = AfterTutorial
+        .WithPlayer(player => player.Stats.SetLevel(8))
+        .WithCurrency(CurrencyType.Coins, 2400)
+        .WithCurrency(CurrencyType.Dust, 1500)
+        .WithCurrency(CurrencyType.Gems, 320);
+}
