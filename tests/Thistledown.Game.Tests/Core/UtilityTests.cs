@@ -1,0 +1,113 @@
+using Microsoft.Extensions.Time.Testing;
+using Thistledown.Engine;
+using Thistledown.Engine.Assets;
+using Thistledown.Game.Core;
+using Thistledown.Game.Core.Randomness;
+using Thistledown.Game.Core.Timing;
+using Thistledown.Game.Core.Utilities;
+using Thistledown.Harness;
+
+namespace Thistledown.Game.Tests.Core;
+
+public sealed class UtilityTests
+{
+    [Fact]
+    public void Dispatched_work_runs_in_order_and_outlives_a_failure_before_it()
+    {
+        using var engine = new EngineHost(new AssetCatalog());
+        var dispatcher = new MainThreadDispatcher(engine.Routines);
+        var ran = new List<string>();
+        dispatcher.DispatchOnNextFrame(() => ran.Add("next frame"));
+        dispatcher.Dispatch(() => throw new InvalidOperationException());
+        dispatcher.Dispatch(() => dispatcher.Dispatch(() => ran.Add("nested")));
+        dispatcher.Dispatch(() => ran.Add("queued"));
+
+        Assert.Throws<InvalidOperationException>(dispatcher.Tick);
+        dispatcher.Tick();
+        engine.RunFrame(0.01f);
+
+        Assert.Equal(["queued", "nested", "next frame"], ran);
+    }
+
+    [Fact]
+    public void A_shuffle_gives_every_order_its_fair_share()
+    {
+        var random = new EngineRandomService(new Random(1));
+
+        var counts = Enumerable.Range(0, 6000).CountBy(_ =>
+        {
+            List<char> letters = ['a', 'b', 'c'];
+            letters.FisherYatesShuffle(random);
+            return string.Concat(letters);
+        }).ToList();
+
+        Assert.Equal(6, counts.Count);
+        Assert.All(counts, order => Assert.InRange(order.Value, 920, 1080));
+    }
+
+    [Fact]
+    public void Random_values_keep_to_their_ranges_and_fill_them()
+    {
+        var random = new EngineRandomService(new Random(1));
+        IEnumerable<T> Draws<T>(Func<T> draw) => Enumerable.Range(0, 500).Select(_ => draw());
+
+        Assert.Equal([2, 3, 4], Draws(() => random.Range(2, 5)).Distinct().Order());
+        Assert.Equal(7, random.Range(7, 7));
+        Assert.InRange(Draws(() => random.Range(-3f, -1f)).Max(), -1.05f, -1f);
+        Assert.InRange(Draws(random.InsideUnitCircle).Max(point => point.Length()), 0.95f, 1f);
+        Assert.InRange(Draws(random.InsideUnitSphere).Max(point => point.Length()), 0.95f, 1f);
+    }
+
+    [Fact]
+    public void A_fast_string_grows_and_builds_its_text_only_after_a_change()
+    {
+        var text = new FastString(14).Append("12345").Append(new string('x', 20));
+
+        Assert.Equal((34, "12345" + new string('x', 20)), (text.Capacity, text.ToString()));
+        Assert.Same(text.ToString(), text.ToString());
+
+        text.Clear();
+        Assert.Equal("", text.ToString());
+        Assert.Equal("-3", text.Append(StringUtils.IntToString(-3)).ToString());
+    }
+
+    [Fact]
+    public void A_list_pool_never_runs_dry_and_hands_lists_back_empty()
+    {
+        var pool = new ListPool<int>(size: 1, itemCapacity: 5);
+        var (first, second) = (pool.GetItem(), pool.GetItem());
+        first.Add(1);
+
+        pool.ReturnItem(first);
+
+        Assert.NotSame(first, second);
+        Assert.Same(first, pool.GetItem());
+        Assert.Empty(first);
+    }
+
+    [Fact]
+    public void Server_time_and_device_time_meet_on_the_local_wall_clock()
+    {
+        var time = new FakeTimeProvider(DateTimeOffset.FromUnixTimeSeconds(60));
+        time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"));
+
+        Assert.Equal(new DateTime(1970, 1, 1, 3, 1, 0), time.UnixTimeStampToDateTime(60));
+        Assert.Equal(new DateTime(1970, 1, 1, 3, 1, 0), time.LocalNow());
+    }
+
+    [Fact]
+    public void Outside_pages_open_at_the_addresses_of_the_settings()
+    {
+        var settings = new AppSettings { FacebookAddress = "https://a.example/", YoutubeAddress = "https://b.example" };
+        using var game = Playthrough.Launch(Saves.FirstRun, new() { Settings = settings });
+        var social = game.Get<SocialUtils>();
+
+        social.OpenAppInMarket("org.example.game");
+        social.OpenFacebook("hedgehogs");
+        social.OpenYoutube("a/b");
+
+        Assert.Equal(
+            ["market://details?id=org.example.game", "https://a.example/groups/hedgehogs", "https://b.example/channel/a%2Fb"],
+            game.OpenedLinks);
+    }
+}
