@@ -26,6 +26,8 @@ public sealed partial class ProjectInstaller : Installer
     {
         InstallControllers();
         InstallServices();
+        Single<SceneChangeController>().WithHooks();
+        Route<ChangeLocationSignal, SceneChangeController>((scenes, signal) => scenes.OnTravelToLocation(signal));
         Install(new PlayerStateRoutesInstaller());
         InstallFeatures();
         Single<MainThreadDispatcher>().WithHooks();
@@ -36,14 +38,20 @@ public sealed partial class ProjectInstaller : Installer
 
     private void InstallControllers()
     {
+        Single<GameController>().AtOnce();
+        Route<SceneLoadCompletedSignal, GameController>(game => game.OnLoadingFinished());
+        Route<PlayerCreatedSignal, GameController>(game => game.OnPlayerCreated());
+        Route<SceneLoadedSignal, GameController>((game, signal) => game.OnSceneLoaded(signal));
         Single<PlayerStateController>().WithHooks();
         Single<SettingsController>().WithHooks();
         Single<GameStateController>().AtOnce();
         Single<GameInputController>().AtOnce();
         Single<InputManager>();
+        Single<TouchController>().WithHooks();
         Single<InputController>().WithHooks();
         Single<ServerTimeController>().AtOnce();
         Single<ItemUtils>().AtOnce();
+        Single<GcController>().AtOnce();
     }
 
     private void InstallServices()
