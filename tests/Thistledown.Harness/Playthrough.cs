@@ -167,15 +167,4 @@ public sealed partial class Playthrough : IDisposable
         if (unexpected.Count > 0)
             throw new PlaythroughException($"The game logged:\n{string.Join('\n', unexpected)}");
     }
-
-    private sealed class LinkRecorder : ILinkHandler
-    {
-        public List<string> Opened { get; } = [];
-
-        public bool Open(Uri address)
-        {
-            Opened.Add(address.OriginalString);
-            return true;
-        }
-    }
 }

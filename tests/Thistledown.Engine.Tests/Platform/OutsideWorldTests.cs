@@ -32,15 +32,17 @@ public sealed class OutsideWorldTests
     [InlineData(500, true)]
     public void A_post_carries_json_and_reports_the_answer(int status, bool failed)
     {
-        using var web = Web(async (request, token) => new HttpResponseMessage((System.Net.HttpStatusCode)status)
+        using var web = Web(async (request, token) =>
         {
-            Content = new StringContent(
-                $"{request.Headers.Accept} {request.Content!.Headers.ContentType} {await request.Content.ReadAsStringAsync(token)}"),
+            var body = await request.Content!.ReadAsStringAsync(token);
+            var echo = new StringContent($"{request.Headers.Accept} {request.Content.Headers.ContentType} {body}");
+            return new HttpResponseMessage((System.Net.HttpStatusCode)status) { Content = echo };
         });
 
         var reply = Await(web.PostJson(Address, "\"ёж\"", Patience));
 
-        Assert.Equal((status, "application/json application/json \"ёж\"", failed), (reply.StatusCode, reply.Text, reply.Failed));
+        Assert.Equal((status, failed), (reply.StatusCode, reply.Failed));
+        Assert.Equal("application/json application/json \"ёж\"", reply.Text);
     }
 
     [Fact]
@@ -73,7 +75,8 @@ public sealed class OutsideWorldTests
     private WebService Web(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) =>
         new(new Server(answer), _time);
 
-    private sealed class Server(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
+    private sealed class Server(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer)
+        : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
             answer(request, token);

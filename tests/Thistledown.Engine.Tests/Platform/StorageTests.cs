@@ -18,7 +18,7 @@ public sealed class StorageTests : IDisposable
         foreach (var text in new[] { "first", "second", "третий" })
             AtomicFile.WriteAllText(FilePath, text, keepBackup: true);
 
-        Assert.Equal(["a.json=третий", "a.json.bak=second"], Contents());
+        Assert.Equal(["a.json.bak=second", "a.json=третий"], Contents());
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class StorageTests : IDisposable
         foreach (var line in new[] { "one", "two", "six", "ten", "end" })
             Assert.True(file.TryAppendLine(line));
 
-        Assert.Equal(["a.json.old=six\nten\n", "a.json=end\n"], Contents().Order(StringComparer.Ordinal));
+        Assert.Equal(["a.json.old=six\nten\n", "a.json=end\n"], Contents());
     }
 
     [Fact]
@@ -77,6 +77,7 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => new DataFolder(FilePath)).Message);
     }
 
-    private IEnumerable<string> Contents() =>
-        Directory.GetFiles(_folder).Select(path => $"{Path.GetFileName(path)}={File.ReadAllText(path)}").Order(StringComparer.Ordinal);
+    private IEnumerable<string> Contents() => Directory.GetFiles(_folder)
+        .Select(path => $"{Path.GetFileName(path)}={File.ReadAllText(path)}")
+        .Order(StringComparer.Ordinal);
 }

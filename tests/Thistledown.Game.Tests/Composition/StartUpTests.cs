@@ -2,10 +2,6 @@ using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Composition;
 using Thistledown.Game.Core;
-using Thistledown.Game.Core.Input;
-using Thistledown.Game.Core.Logging;
-using Thistledown.Game.Core.SceneFlow;
-using Thistledown.Game.Ui.Features.CreatePlayer;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Composition;
@@ -55,7 +51,8 @@ public sealed class StartUpTests
         Assert.False(input.IsGameState);
         game.PassLoadingScreen();
 
-        Assert.Equal((Forest, "Forest", 1, true), (game.LocationId, game.Engine.Scenes.Active?.Name, starts.Count, input.IsGameState));
+        Assert.Equal((Forest, "Forest"), (game.LocationId, game.Engine.Scenes.Active?.Name));
+        Assert.Equal((1, true), (starts.Count, input.IsGameState));
         Assert.Null(game.Engine.Scenes.Find("Home"));
     }
 

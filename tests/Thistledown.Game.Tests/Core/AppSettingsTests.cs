@@ -23,7 +23,7 @@ public sealed class AppSettingsTests : IDisposable
 
         var settings = Load("""{ "TimeServer": "https://far.example", "DebugTools": true }""");
 
-        Assert.Equal(("http://near.example", true, new AppSettings().SaveKey), (settings.TimeServer, settings.DebugTools, settings.SaveKey));
+        Assert.Equal(new AppSettings { TimeServer = "http://near.example", DebugTools = true }, settings);
     }
 
     [Theory]

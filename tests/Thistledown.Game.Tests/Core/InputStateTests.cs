@@ -1,11 +1,6 @@
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Signals;
-using Thistledown.Game.Core.Input;
 using Thistledown.Game.Debugging;
-using Thistledown.Game.Ecs.Content;
-using Thistledown.Game.State.YardTrash;
-using Thistledown.Game.Ui.Screens.Map;
-using Thistledown.Game.Ui.Screens.PlayerWindow;
 using Thistledown.Harness;
 using static Thistledown.Game.Core.Input.InputCategoryId;
 

@@ -1,4 +1,3 @@
-using Thistledown.Game.Core.Logging;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Core;

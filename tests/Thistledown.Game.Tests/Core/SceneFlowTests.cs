@@ -3,9 +3,6 @@ using Thistledown.Engine.Assets;
 using Thistledown.Engine.Injection;
 using Thistledown.Engine.Scenes;
 using Thistledown.Engine.Signals;
-using Thistledown.Game.Core.Input;
-using Thistledown.Game.Core.SceneFlow;
-using Thistledown.Game.Ui.Screens.Loading;
 
 namespace Thistledown.Game.Tests.Core;
 

@@ -5,7 +5,7 @@ namespace Thistledown.Game.Core.Loaders;
 
 public interface IRuntimeMaterialLoader
 {
-    /// <summary>Calls back in a later frame with the material and the handle that gives it back; never, if the load fails.</summary>
+    /// <summary>Calls back in a later frame with the material and the handle of its load; never, if the load fails.</summary>
     void GetMaterial(string path, Action<Material, AssetHandle> callback);
 
     void ReleaseMaterial(string path, AssetHandle handle);

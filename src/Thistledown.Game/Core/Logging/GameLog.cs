@@ -2,7 +2,7 @@ using Thistledown.Engine.Platform;
 
 namespace Thistledown.Game.Core.Logging;
 
-/// <summary>Keeps the log, with the exception that ends the process if one does, in a size-capped file of the data folder.</summary>
+/// <summary>Keeps the log, and any crash, in a size-capped file of the data folder.</summary>
 public sealed class GameLog : IDisposable
 {
     public const string FileName = "game.log";

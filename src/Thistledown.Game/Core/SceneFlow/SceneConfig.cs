@@ -1,6 +1,6 @@
 namespace Thistledown.Game.Core.SceneFlow;
 
-/// <param name="PermanentScenes">The entry whose files are loaded with the first scene and never unloaded; empty for none.</param>
+/// <param name="PermanentScenes">The entry that is loaded with the first scene and never unloaded; empty for none.</param>
 /// <param name="SceneData">Every scene the game can change to, and the permanent entry.</param>
 public sealed record SceneConfig(string PermanentScenes, IReadOnlyList<SceneData> SceneData);
 

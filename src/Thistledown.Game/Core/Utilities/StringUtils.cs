@@ -9,7 +9,8 @@ public static class StringUtils
 
     private static readonly Dictionary<int, string> Texts = Enumerable.Range(0, PreparedCount).ToDictionary(n => n, Format);
 
-    public static string IntToString(int number) => Texts.TryGetValue(number, out var text) ? text : Texts[number] = Format(number);
+    public static string IntToString(int number) =>
+        Texts.TryGetValue(number, out var text) ? text : Texts[number] = Format(number);
 
     private static string Format(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -8,6 +8,7 @@ public sealed class LoadingSceneInstaller : Installer
     {
         Single<LoadingSceneContext>().AtOnce();
         Declare<ShowTouchToContinueSignal>();
-        Route<LoadingSceneProgressSignal, LoadingSceneContext>((loading, signal) => loading.OnSceneLoadProgressChangedSlot(signal));
+        Route<LoadingSceneProgressSignal, LoadingSceneContext>(
+            (loading, signal) => loading.OnSceneLoadProgressChangedSlot(signal));
     }
 }
