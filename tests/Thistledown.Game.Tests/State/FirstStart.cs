@@ -27,6 +27,12 @@ internal static class FirstStart
             """.ReplaceLineEndings(""),
     };
 
+    /// <summary>The board is dealt by the dice, so only its shape is fixed.</summary>
+    public static readonly string OrdersPattern = """
+        ^\{"Orders":\[(\{"Coins":\d+,"Xp":\d+,"Resources":\[(\{"ItemId":"\w+","Count":\d\},?)+\]\},?){6}\],
+        "DueTimeTicks":0,"LastOrderGenTime":\d{18},"LastSkipByVideoTime":0\}$
+        """.ReplaceLineEndings("");
+
     /// <summary>The player document with one piece of its text replaced.</summary>
     public static string PlayerStateWith(string piece, string replacement)
     {

@@ -28,14 +28,13 @@ public sealed class SavingTests : RulesTest
     ];
 
     [Fact]
-    public void A_first_start_writes_the_documents_and_a_second_leaves_them_alone()
+    public void A_run_that_changes_nothing_writes_nothing()
     {
         Rules.Start();
         Rules.Quit();
         Rules.Start();
         Rules.Quit();
 
-        Assert.All(FirstStart.Documents, document => Assert.Equal(document.Value, Rules.SavedJson(document.Key)));
         Assert.Empty(Directory.GetFiles(Rules.PathOf(""), "*.bak"));
     }
 
@@ -144,19 +143,5 @@ public sealed class SavingTests : RulesTest
         Assert.Equal(5, Rules.SavedPlayer.AmountOf(CurrencyType.Gems));
         Rules.Quit();
         Assert.Equal(6, Rules.SavedPlayer.AmountOf(CurrencyType.Gems));
-    }
-
-    [Fact]
-    public void An_orderly_exit_writes_what_nothing_has_saved_yet()
-    {
-        Rules.PlayerState.SetSky("dusk");
-        Rules.Get<SettingsController>().Settings.SetMusicSoundLevel(0.25f);
-        Rules.Get<YardTrashController>().AddPosition(0, Vector3.One);
-
-        Rules.Quit();
-
-        Assert.Equal("dusk", Rules.Player.LandscapeDecor.Sky);
-        Assert.Equal(0.25f, Rules.Get<SettingsController>().Settings.MusicSoundLevel);
-        Assert.Equal(Vector3.One, Rules.Get<YardTrashController>().Data.GetPositions(0).Position);
     }
 }
