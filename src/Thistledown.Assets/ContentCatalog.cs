@@ -11,6 +11,7 @@ public static class ContentCatalog
     {
         var catalog = new AssetCatalog();
         GameScenes.AddTo(catalog);
+        NewsPictures.AddTo(catalog);
         return catalog;
     }
 }

@@ -1,8 +1,4 @@
-using Thistledown.Game.State;
-using Thistledown.Game.State.Chests;
 using Thistledown.Game.State.Configuration;
-using Thistledown.Game.State.Orders;
-using Thistledown.Game.State.Player;
 
 namespace Thistledown.Game.Tests.Content;
 
@@ -81,7 +77,8 @@ public sealed class CatalogueCheck : ContentCheck
     [Fact]
     public void EveryDrawFromAChestFindsSomething()
     {
-        ExpectExactly("Chests", Chests.Chests.Select(chest => chest.Rarity), ItemRarity.Common, ItemRarity.Epic, ItemRarity.Legendary);
+        ItemRarity[] opened = [ItemRarity.Common, ItemRarity.Epic, ItemRarity.Legendary];
+        ExpectExactly("Chests", Chests.Chests.Select(chest => chest.Rarity), opened);
         var drawn = Enum.GetValues<ItemRarity>().Except([ItemRarity.Exclusive]);
         foreach (var (rarity, odds) in Chests.Chests)
         {

@@ -1,4 +1,6 @@
+using Thistledown.Assets;
 using Thistledown.Assets.Configuration;
+using Thistledown.Engine.Assets;
 using Thistledown.Game.State.Configuration;
 
 namespace Thistledown.Game.Tests.Content;
@@ -12,6 +14,7 @@ public abstract class ContentCheck : IDisposable
     private readonly List<string> _faults = [];
 
     protected static GameData Config { get; } = ConfigurationFiles.LoadGameData();
+    protected static AssetCatalog Catalog { get; } = ContentCatalog.Create();
     protected static ChestsData Chests { get; } = ConfigurationFiles.LoadChests();
     protected static LocationData Locations { get; } = ConfigurationFiles.LoadLocations();
 
@@ -52,6 +55,10 @@ public abstract class ContentCheck : IDisposable
         foreach (var value in values.Except(needed))
             Expect(false, owner, $"has {value}, which nothing asks for");
     }
+
+    /// <summary>Builds the asset, so a recipe that throws or makes the wrong kind of thing shows too.</summary>
+    protected void ExpectAsset<T>(object owner, string address) where T : class =>
+        Expect(Catalog.Find<T>(address) is not null, owner, $"has no {typeof(T).Name} at {address}");
 
     protected void ExpectBetween(object owner, double value, double min, double max) =>
         Expect(value >= min && value <= max, owner, $"is {value}, not between {min} and {max}");

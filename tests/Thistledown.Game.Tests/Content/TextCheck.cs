@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Thistledown.Assets;
 using Thistledown.Engine.Localisation;
-using Thistledown.Game.State;
 
 namespace Thistledown.Game.Tests.Content;
 
@@ -59,7 +58,8 @@ public sealed class TextCheck : ContentCheck
         }
     }
 
-    private static IEnumerable<string> ArgumentsOf(string text) => Regex.Matches(text, @"\{\d+").Select(each => each.Value).Distinct();
+    private static IEnumerable<string> ArgumentsOf(string text) =>
+        Regex.Matches(text, @"\{\d+").Select(each => each.Value).Distinct();
 
     private void ExpectTexts(object owner, IEnumerable<string> keys)
     {

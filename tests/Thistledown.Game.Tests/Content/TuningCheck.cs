@@ -1,7 +1,5 @@
 using Thistledown.Assets.Configuration;
-using Thistledown.Game.State;
 using Thistledown.Game.State.Configuration;
-using Thistledown.Game.State.Orders;
 
 namespace Thistledown.Game.Tests.Content;
 
@@ -35,7 +33,7 @@ public sealed class TuningCheck : ContentCheck
         {
             ExpectBetween($"The level of {reward}", reward.Level, previousLevel, Config.PlayerProgress.XpPerLevel.Count);
             Expect(reward.Amount > 0, reward, "has no amount");
-            Expect(reward.Id != "" == (reward.RewardType == ProgressRewardType.Item), reward, "items, and only items, have ids");
+            Expect((reward.Id != "") == (reward.RewardType == ProgressRewardType.Item), reward, "only an item has an id");
             previousLevel = reward.Level;
         }
 
@@ -97,7 +95,8 @@ public sealed class TuningCheck : ContentCheck
         foreach (var (id, _, answers) in questions)
         {
             Expect(answers.Count > 0, $"Help question {id}", "has no answer");
-            foreach (var link in answers.SelectMany(answer => answer.Actions).Where(each => each.ActionType == WikiActionType.Wiki))
+            var actions = answers.SelectMany(answer => answer.Actions);
+            foreach (var link in actions.Where(each => each.ActionType == WikiActionType.Wiki))
                 Expect(ids.Contains(link.Path), $"Help question {id}", $"leads to {link.Path}, which is no question");
         }
     }

@@ -1,16 +1,12 @@
-using Thistledown.Game.State;
-using Thistledown.Game.State.Chests;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Items;
-using Thistledown.Game.Ui.Features.OpenChest;
-using Thistledown.Game.Ui.Features.ReceiveItems;
 using static Thistledown.Game.State.ItemRarity;
 using static Thistledown.Game.Tests.State.ScriptedDice;
 
 namespace Thistledown.Game.Tests.State;
 
 /// <summary>Each draw throws three dice: the rarity, the category and the place in the pool.</summary>
-public sealed class ChestsTests : IDisposable
+public sealed class ChestsTests : RulesTest
 {
     private const int RareRoll = 61;
     private const int EpicRoll = 91;
@@ -20,11 +16,9 @@ public sealed class ChestsTests : IDisposable
 
     private static readonly Price Price = new(CurrencyType.Dust, 1);
 
-    private readonly Rules _rules = new();
-
     public ChestsTests()
     {
-        _rules.Config = _rules.Config with
+        Rules.Config = Rules.Config with
         {
             Skins = [Wearable("the_default_skin", Common), Wearable("ginger", Common)],
             Hats = [Wearable("no_hat", Common), Wearable("cap", Common), Wearable("beret", Rare), Wearable("crown", Epic)],
@@ -37,15 +31,13 @@ public sealed class ChestsTests : IDisposable
             ],
         };
         Probability[] odds = [new(Common, 60), new(Rare, 30), new(Epic, 9)];
-        _rules.Chests = new ChestsData(
+        Rules.Chests = new ChestsData(
             [new(Common, odds), new(Epic, odds)],
             [new(GameItemType.Hat, 50), new(GameItemType.Rugs, 30), new(GameItemType.Face, 18)],
             [new(Common, 10), new(Rare, 25), new(Epic, 60)]);
     }
 
-    private List<ReceivedItem> Shown => Assert.Single(_rules.Fired<ShowItemSignal>()).Items;
-
-    public void Dispose() => _rules.Dispose();
+    private List<ReceivedItem> Shown => Assert.Single(Rules.Fired<ShowItemSignal>()).Items;
 
     [Theory]
     [InlineData(60, 50, "cap", Common, GameItemType.Hat)]
@@ -58,23 +50,23 @@ public sealed class ChestsTests : IDisposable
     {
         Open(Epic, rarityRoll, categoryRoll, 0);
 
-        var draws = Assert.Single(_rules.Fired<ChestItemsReceivedSignal>()).Items;
+        var draws = Assert.Single(Rules.Fired<ChestItemsReceivedSignal>()).Items;
         Assert.Equal(new ChestItemResult(id, rarity, category), draws[0]);
         Assert.Equal((3, 3), (draws.Count, Shown.Count));
-        Assert.True(_rules.SavedPlayer.Owns(id));
+        Assert.True(Rules.SavedPlayer.Owns(id));
     }
 
     [Fact]
     public void WhatIsOwnedOrDrawnTwiceIsPaidInDustAtItsOwnRarity()
     {
-        _rules.Fire(new RewardSignal { Decor = { "crown" } });
+        Rules.Fire(new RewardSignal { Decor = { "crown" } });
 
         Open(Epic, EpicRoll, HatRoll, 0, RareRoll, RugRoll, 0, EpicRoll, RugRoll, 0);
 
         ReceivedItem carpet = new("carpet", ItemType.HomeDecor);
         Assert.Equal([new("crown", ItemType.PlayerDecor) { DustAmount = 60 }, carpet, carpet with { DustAmount = 25 }], Shown);
-        Assert.Equal(["carpet"], _rules.Fired<RewardSignal>().Last().Decor);
-        Assert.Equal(85, _rules.Player.AmountOf(CurrencyType.Dust));
+        Assert.Equal(["carpet"], Rules.Fired<RewardSignal>().Last().Decor);
+        Assert.Equal(85, Rules.Player.AmountOf(CurrencyType.Dust));
     }
 
     [Theory]
@@ -85,17 +77,19 @@ public sealed class ChestsTests : IDisposable
     [InlineData(3, 3, true, "Anchor", 3)] // Nothing is missing.
     public void ACommonChestAddsCuriosForTheSpecialOrder(int asked, int held, bool lucky, string id, int count)
     {
-        _rules.WriteSave("Orders", $$"""
-            {"Orders":[{"Resources":[{"ItemId":"Anchor","Count":1},{"ItemId":"Compass","Count":{{asked}}}]},null,null,null,null,null]}
+        Rules.WriteSave("Orders", $$"""
+            {"Orders": [
+              {"Resources": [{"ItemId": "Anchor", "Count": 1}, {"ItemId": "Compass", "Count": {{asked}} }]},
+              null, null, null, null, null]}
             """);
-        _rules.Fire(new RewardSignal { Resources = { ["Anchor"] = 1, ["Compass"] = held } });
-        var before = _rules.Player.CountOf(id);
+        Rules.Fire(new RewardSignal { Resources = { ["Anchor"] = 1, ["Compass"] = held } });
+        var before = Rules.Player.CountOf(id);
 
         int[] throws = [1, HatRoll, 0, 1, HatRoll, 0, 1, HatRoll, 0, 0];
         Open(Common, lucky ? [.. throws, Highest] : throws);
 
         Assert.Equal(new ReceivedItem(id, ItemType.Collectable) { Count = count }, Shown[3]);
-        Assert.Equal(before + count, _rules.Player.CountOf(id));
+        Assert.Equal(before + count, Rules.Player.CountOf(id));
     }
 
     [Theory]
@@ -103,54 +97,55 @@ public sealed class ChestsTests : IDisposable
     [InlineData(false)]
     public void TheRewardIsGrantedInTheNextFrameAndShownLater(bool isOneMore)
     {
-        _rules.Start();
-        _rules.Signals.Clear();
-        _rules.Fire(new OpenChestSignal { Rarity = Epic, Coins = true, ShowBuyMore = isOneMore, SkipAnimation = isOneMore });
-        Assert.False(_rules.Player.Owns("cap"));
+        Rules.Start();
+        Rules.Signals.Clear();
+        Rules.Fire(new OpenChestSignal { Rarity = Epic, Coins = true, ShowBuyMore = isOneMore, SkipAnimation = isOneMore });
+        Assert.False(Rules.Player.Owns("cap"));
 
-        _rules.NextFrame();
-        Assert.True(_rules.Player.Owns("cap"));
-        Assert.Equal(isOneMore ? [] : [Epic], _rules.Fired<OpenOpenChestSignal>().Select(signal => signal.Rarity));
+        Rules.NextFrame();
+        Assert.True(Rules.Player.Owns("cap"));
+        Assert.Equal(isOneMore ? [] : [Epic], Rules.Fired<OpenOpenChestSignal>().Select(signal => signal.Rarity));
 
-        _rules.Wait(0.35);
-        Assert.Empty(_rules.Fired<ShowItemSignal>());
-        _rules.Wait(0.1);
-        var show = Assert.Single(_rules.Fired<ShowItemSignal>());
-        Assert.Equal((isOneMore, isOneMore, isOneMore ? Epic : Common), (show.ShowBuyChest, show.CurrencyCoins, show.ChestRarity));
+        Rules.Wait(0.35);
+        Assert.Empty(Rules.Fired<ShowItemSignal>());
+        Rules.Wait(0.1);
+        var show = Assert.Single(Rules.Fired<ShowItemSignal>());
+        Assert.Equal((isOneMore, isOneMore), (show.ShowBuyChest, show.CurrencyCoins));
+        Assert.Equal(isOneMore ? Epic : Common, show.ChestRarity);
     }
 
     [Fact]
     public void ACustomChestGivesItsItemsOwnedOrNot()
     {
-        _rules.Fire(new RewardSignal { Decor = { "cap" } });
+        Rules.Fire(new RewardSignal { Decor = { "cap" } });
 
-        _rules.Fire(new OpenCustomChestSignal { Items = [new("cap", GameItemType.Hat), new("mat", GameItemType.Rugs)] });
-        _rules.Wait(1);
+        Rules.Fire(new OpenCustomChestSignal { Items = [new("cap", GameItemType.Hat), new("mat", GameItemType.Rugs)] });
+        Rules.Wait(1);
 
         Assert.Equal([new("cap", ItemType.PlayerDecor), new("mat", ItemType.HomeDecor)], Shown);
-        Assert.True(_rules.Player.Owns("mat"));
-        Assert.Equal(Common, Assert.Single(_rules.Fired<OpenOpenChestSignal>()).Rarity);
-        Assert.Empty(_rules.Fired<ChestItemsReceivedSignal>());
+        Assert.True(Rules.Player.Owns("mat"));
+        Assert.Equal(Common, Assert.Single(Rules.Fired<OpenOpenChestSignal>()).Rarity);
+        Assert.Empty(Rules.Fired<ChestItemsReceivedSignal>());
     }
 
     [Fact]
     public void AnUnknownChestAndADrawWithNoPoolAreLoggedAndSkipped()
     {
         Open(Legendary);
-        Assert.Empty(_rules.Fired<RewardSignal>());
+        Assert.Empty(Rules.Fired<RewardSignal>());
 
         Open(Epic, RareRoll, FaceRoll);
         Assert.Equal(["cap", "cap"], Shown.Select(item => item.ItemId));
-        Assert.Equal(2, _rules.TakeErrors().Count);
+        Assert.Equal(2, Rules.TakeErrors().Count);
     }
 
     private static GameItem Wearable(string id, ItemRarity rarity) => new(id, Price, rarity);
 
     private void Open(ItemRarity chest, params int[] throws)
     {
-        _rules.Start();
-        _rules.Dice.Script(throws);
-        _rules.Fire(new OpenChestSignal { Rarity = chest });
-        _rules.Wait(1);
+        Rules.Start();
+        Rules.Dice.Script(throws);
+        Rules.Fire(new OpenChestSignal { Rarity = chest });
+        Rules.Wait(1);
     }
 }

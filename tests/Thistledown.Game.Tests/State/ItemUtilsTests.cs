@@ -1,15 +1,10 @@
-using Thistledown.Game.State;
 using Thistledown.Game.State.Items;
 
 namespace Thistledown.Game.Tests.State;
 
-public sealed class ItemUtilsTests : IDisposable
+public sealed class ItemUtilsTests : RulesTest
 {
-    private readonly Rules _rules = new();
-
-    private ItemUtils Items => _rules.Get<ItemUtils>();
-
-    public void Dispose() => _rules.Dispose();
+    private ItemUtils Items => Rules.Get<ItemUtils>();
 
     [Theory]
     [InlineData("Anchor", ItemType.Collectable, null, "IconAtlas.png[Anchor]")]
@@ -34,6 +29,8 @@ public sealed class ItemUtilsTests : IDisposable
         Assert.Null(Items.GetGameItem(id));
         Assert.Equal("", Items.ResolveIconPath(id));
         Assert.Null(Items.GetSpriteById(id));
-        Assert.Equal([$"[ItemUtils]: Sprite not fount: {id}", $"[ItemUtils]: Sprite with id {id} not found"], _rules.TakeErrors());
+        Assert.Equal(
+            [$"[ItemUtils]: Sprite not fount: {id}", $"[ItemUtils]: Sprite with id {id} not found"],
+            Rules.TakeErrors());
     }
 }

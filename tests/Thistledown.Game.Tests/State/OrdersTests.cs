@@ -1,43 +1,33 @@
-using Thistledown.Game.State;
-using Thistledown.Game.State.Chests;
-using Thistledown.Game.State.Orders;
-using Thistledown.Game.State.Player;
-using Thistledown.Game.State.Tutorial;
-using Thistledown.Game.Ui.Features.ErrorDialog;
 using static Thistledown.Game.Tests.State.ScriptedDice;
 
 namespace Thistledown.Game.Tests.State;
 
-public sealed class OrdersTests : IDisposable
+public sealed class OrdersTests : RulesTest
 {
     private const double OneCheck = 0.4;
 
-    private readonly Rules _rules = new();
-
     // The windows start at noon, when every test begins, at 16:00, at 20:00 and so on.
-    public OrdersTests() => _rules.Config = _rules.Config with { OrdersSettings = new(OrdersIntervalHours: 4, 10) };
+    public OrdersTests() => Rules.Config = Rules.Config with { OrdersSettings = new(OrdersIntervalHours: 4, 10) };
 
-    private OrdersController Board => _rules.Get<OrdersController>();
+    private OrdersController Board => Rules.Get<OrdersController>();
 
     private int[] FilledSlots => [.. Enumerable.Range(0, 6).Where(slot => Board.Orders.GetOrders(slot) is not null)];
 
-    private MutableOrders SavedBoard => _rules.Saved<MutableOrders>("Orders");
-
-    public void Dispose() => _rules.Dispose();
+    private MutableOrders SavedBoard => Rules.Saved<MutableOrders>("Orders");
 
     [Fact]
     public void ANormalOrderAsksForTwoToSixKindsAndPaysTheirPrices()
     {
-        var generator = new OrderGenerator(_rules.Config, _rules.Dice);
+        var generator = new OrderGenerator(Rules.Config, Rules.Dice);
         var smallest = generator.GenerateOrder();
-        _rules.Dice.Script([.. Enumerable.Repeat(Highest, 14)]);
+        Rules.Dice.Script([.. Enumerable.Repeat(Highest, 14)]);
         var largest = generator.GenerateOrder();
 
         Assert.Equal([("apple", 1), ("strawberry", 1)], RowsOf(smallest));
         Assert.Equal((80, 159), (smallest.Xp, largest.Xp));
         Assert.Equal(6, RowsOf(largest).Distinct().Count(row => row.Count == 5));
         Assert.Equal("coconut", largest.GetResources(0).ItemId);
-        var prices = _rules.Config.Items.ToDictionary(item => item.Id, item => item.Price);
+        var prices = Rules.Config.Items.ToDictionary(item => item.Id, item => item.Price);
         Assert.Equal(RowsOf(largest).Sum(row => 5 * prices[row.Id]), largest.Coins);
     }
 
@@ -47,27 +37,27 @@ public sealed class OrdersTests : IDisposable
         Assert.Equal([0, 1, 2, 3, 4, 5], FilledSlots);
 
         var (special, tutorial) = (SavedBoard.GetOrders(0)!, SavedBoard.GetOrders(1)!);
-        Assert.Equal(_rules.Config.SpecialItems.Take(4).Select(item => (item.Id, 1)), RowsOf(special));
+        Assert.Equal(Rules.Config.SpecialItems.Take(4).Select(item => (item.Id, 1)), RowsOf(special));
         Assert.Equal((0, 0), (special.Coins, special.Xp));
         Assert.Equal([("mushroom", 1)], RowsOf(tutorial));
-        Assert.Equal((200, _rules.Config.PlayerProgress.XpPerLevel[0] + 10), (tutorial.Coins, tutorial.Xp));
+        Assert.Equal((200, Rules.Config.PlayerProgress.XpPerLevel[0] + 10), (tutorial.Coins, tutorial.Xp));
     }
 
     [Fact]
     public void AnOrderIsAnnouncedOnceWhenItBecomesReadyAndAgainAfterARestart()
     {
         Gather("apple", 1);
-        Assert.Empty(_rules.Fired<NewCompletedOrderSignal>());
+        Assert.Empty(Rules.Fired<NewCompletedOrderSignal>());
 
         Gather("mushroom", 1);
         Gather("mushroom", 1);
-        Assert.Single(_rules.Fired<NewCompletedOrderSignal>());
+        Assert.Single(Rules.Fired<NewCompletedOrderSignal>());
         Assert.Equal([1], Enumerable.Range(0, 6).Where(Board.IsOrderReady));
 
-        _rules.Quit();
-        _rules.Signals.Clear();
-        _rules.Wait(1.1);
-        Assert.True(Assert.Single(_rules.Fired<HasCompletedOrdersSignal>()).HasCompletedOrders);
+        Rules.Quit();
+        Rules.Signals.Clear();
+        Rules.Wait(1.1);
+        Assert.True(Assert.Single(Rules.Fired<HasCompletedOrdersSignal>()).HasCompletedOrders);
     }
 
     [Fact]
@@ -79,11 +69,11 @@ public sealed class OrdersTests : IDisposable
 
         Ship(2);
 
-        Assert.Equal((order.Coins, order.Xp), (_rules.Player.AmountOf(CurrencyType.Coins), _rules.Player.Stats.Xp));
-        Assert.Equal(0, _rules.Player.CountOf("apple"));
+        Assert.Equal((order.Coins, order.Xp), (Rules.Player.AmountOf(CurrencyType.Coins), Rules.Player.Stats.Xp));
+        Assert.Equal(0, Rules.Player.CountOf("apple"));
         Assert.Null(SavedBoard.GetOrders(2));
         Assert.False(Board.IsOrderReady(3));
-        Assert.False(_rules.Fired<HasCompletedOrdersSignal>().Last().HasCompletedOrders);
+        Assert.False(Rules.Fired<HasCompletedOrdersSignal>().Last().HasCompletedOrders);
         Assert.True(Board.HasOrders);
     }
 
@@ -96,12 +86,12 @@ public sealed class OrdersTests : IDisposable
     {
         GatherAndShip(1);
         Gather("apple", 1);
-        _rules.Signals.Clear();
+        Rules.Signals.Clear();
 
-        Assert.False(_rules.Writes("Orders", () => Ship(slot)));
+        Assert.False(Rules.Writes("Orders", () => Ship(slot)));
 
-        Assert.IsType<ShipOrderSignal>(Assert.Single(_rules.Signals));
-        Assert.EndsWith($"not completed order with index {slot}", Assert.Single(_rules.TakeErrors()));
+        Assert.IsType<ShipOrderSignal>(Assert.Single(Rules.Signals));
+        Assert.EndsWith($"not completed order with index {slot}", Assert.Single(Rules.TakeErrors()));
     }
 
     [Fact]
@@ -112,8 +102,8 @@ public sealed class OrdersTests : IDisposable
 
         Assert.Equal([0, 1, 2, 3, 4, 5], FilledSlots);
         Assert.NotSame(shipped, Board.Orders.GetOrders(0));
-        Assert.Equal(ItemRarity.Epic, Assert.Single(_rules.Fired<OpenChestSignal>()).Rarity);
-        Assert.Equal(0, _rules.Player.AmountOf(CurrencyType.Coins));
+        Assert.Equal(ItemRarity.Epic, Assert.Single(Rules.Fired<OpenChestSignal>()).Rarity);
+        Assert.Equal(0, Rules.Player.AmountOf(CurrencyType.Coins));
     }
 
     [Fact]
@@ -129,11 +119,11 @@ public sealed class OrdersTests : IDisposable
         Assert.Same(kept, Board.Orders.GetOrders(3));
 
         GatherAndShip(2);
-        _rules.Quit();
+        Rules.Quit();
         SetClock(hours: 51);
         Assert.NotNull(SavedBoard.GetOrders(2));
         GatherAndShip(2);
-        _rules.Wait(1);
+        Rules.Wait(1);
         Assert.Null(Board.Orders.GetOrders(2));
     }
 
@@ -144,7 +134,7 @@ public sealed class OrdersTests : IDisposable
     {
         GatherAndShip(1);
         if (fulfilled)
-            _rules.Get<TutorialController>().SetOrderFulfilled();
+            Rules.Get<TutorialController>().SetOrderFulfilled();
 
         SetClock(hours: 4);
 
@@ -156,10 +146,10 @@ public sealed class OrdersTests : IDisposable
     {
         SetClock(hours: 1.5);
         ShipAllNormalOrders();
-        Assert.Single(_rules.Fired<NoOrdersSignal>());
+        Assert.Single(Rules.Fired<NoOrdersSignal>());
         Assert.Equal(Rules.Noon.AddHours(4).Ticks, SavedBoard.DueTimeTicks);
 
-        _rules.Quit();
+        Rules.Quit();
         var timeLeft = TimeSpan.Zero;
         Board.OnOrdersTimer += left => timeLeft = left;
         SetClock(hours: 3);
@@ -176,11 +166,11 @@ public sealed class OrdersTests : IDisposable
     {
         ShipAllNormalOrders();
         Gather("mushroom", 1);
-        _rules.Earn(CurrencyType.Gems, 15);
+        Rules.Earn(CurrencyType.Gems, 15);
 
-        _rules.Fire(new SkipOrderTimerWithGemsSignal());
+        Rules.Fire(new SkipOrderTimerWithGemsSignal());
 
-        Assert.Equal(5, _rules.SavedPlayer.AmountOf(CurrencyType.Gems));
+        Assert.Equal(5, Rules.SavedPlayer.AmountOf(CurrencyType.Gems));
         Assert.DoesNotContain(null, SavedBoard.Orders);
         Assert.True(Board.HasOrders && Board.IsOrderReady(1));
     }
@@ -194,11 +184,11 @@ public sealed class OrdersTests : IDisposable
         Assert.True(Board.HasOrders);
 
         ShipAllNormalOrders();
-        _rules.Quit();
+        Rules.Quit();
         SetClock(hours: 3.99);
         Board.SkipWithAds();
         Assert.False(Board.HasOrders);
-        Assert.EndsWith("can't skip with ads", Assert.Single(_rules.TakeErrors()));
+        Assert.EndsWith("can't skip with ads", Assert.Single(Rules.TakeErrors()));
 
         SetClock(hours: 4);
         Assert.True(Board.CanSkipWithVideo);
@@ -210,11 +200,11 @@ public sealed class OrdersTests : IDisposable
     public void AVideoThatWasNotWatchedSkipsNothingAndIsNotUsedUp(bool available, string error)
     {
         ShipAllNormalOrders();
-        (_rules.Ads.RewardedVideoAvailable, _rules.Ads.IsWatchedToTheEnd) = (available, false);
+        (Rules.Ads.RewardedVideoAvailable, Rules.Ads.IsWatchedToTheEnd) = (available, false);
 
         Board.SkipWithAds();
 
-        Assert.Equal(error, Assert.Single(_rules.Fired<OpenErrorDialogSignal>()).ErrorKey);
+        Assert.Equal(error, Assert.Single(Rules.Fired<OpenErrorDialogSignal>()).ErrorKey);
         Assert.Equal([0], FilledSlots);
         Assert.True(Board.CanSkipWithVideo);
     }
@@ -224,19 +214,19 @@ public sealed class OrdersTests : IDisposable
 
     private void SetClock(double hours)
     {
-        _rules.Time.Advance(Rules.Noon.AddHours(hours) - _rules.Time.GetLocalNow().DateTime);
-        _rules.Wait(OneCheck);
+        Rules.Time.Advance(Rules.Noon.AddHours(hours) - Rules.Time.GetLocalNow().DateTime);
+        Rules.Wait(OneCheck);
     }
 
     private void Gather(string id, int count)
     {
-        _rules.Fire(new ItemReceivedSignal { ItemId = id, ItemCount = count });
-        _rules.NextFrame();
+        Rules.Fire(new ItemReceivedSignal { ItemId = id, ItemCount = count });
+        Rules.NextFrame();
     }
 
     private void GatherFor(int slot) => RowsOf(Board.Orders.GetOrders(slot)!).ForEach(row => Gather(row.Id, row.Count));
 
-    private void Ship(int slot) => _rules.Fire(new ShipOrderSignal { Index = slot });
+    private void Ship(int slot) => Rules.Fire(new ShipOrderSignal { Index = slot });
 
     private void GatherAndShip(int slot)
     {

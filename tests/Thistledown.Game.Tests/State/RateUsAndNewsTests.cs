@@ -1,40 +1,32 @@
 using System.Text.Json.Nodes;
 using Thistledown.Engine.Platform;
-using Thistledown.Game.Core.Input;
-using Thistledown.Game.Core.SceneFlow;
 using Thistledown.Game.State.News;
-using Thistledown.Game.State.Orders;
 using Thistledown.Game.State.RateUs;
-using Thistledown.Game.State.Tutorial;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.State;
 
-public sealed class RateUsAndNewsTests : IDisposable
+public sealed class RateUsAndNewsTests : RulesTest
 {
     private const string Message = "Ёжик said \"more\napples\"";
 
-    private readonly Rules _rules = new();
-
-    private RateUsDialogController RateUs => _rules.Get<RateUsDialogController>();
-
-    public void Dispose() => _rules.Dispose();
+    private RateUsDialogController RateUs => Rules.Get<RateUsDialogController>();
 
     [Fact]
     public void EveryThirdStartAfterTheTutorialAsksUntilThePlayerRates()
     {
         Assert.Empty(FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(4));
         CompleteTutorial();
-        _rules.Quit();
+        Rules.Quit();
         Assert.Equal([2, 5], FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(5));
 
         RateUs.RateGame();
-        _rules.Quit();
+        Rules.Quit();
 
-        Assert.Equal([$"market://details?id={_rules.Config.PlatformSettings.Bundle}"], _rules.Links.Opened);
+        Assert.Equal([$"market://details?id={Rules.Config.PlatformSettings.Bundle}"], Rules.Links.Opened);
         Assert.Empty(FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(3));
         Assert.Empty(FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(10));
-        var preferences = _rules.Get<Preferences>();
+        var preferences = Rules.Get<Preferences>();
         Assert.Equal([12, 10, 1], new[] { "session_count", "orders_count", "has_rated" }.Select(key => preferences.GetInt(key)));
     }
 
@@ -54,15 +46,15 @@ public sealed class RateUsAndNewsTests : IDisposable
             server.NeverAnswer();
 
         RateUs.SendFeedback(Message);
-        _rules.WaitUntil(() => server.Requests.Count == 1);
+        Rules.WaitUntil(() => server.Requests.Count == 1);
         server.Answer(200);
-        _rules.Wait(59);
+        Rules.Wait(59);
         Assert.Single(server.Requests);
         Assert.True(RateUs.HasRated && !RateUs.RateFeedbackSent);
 
-        _rules.WaitUntil(() =>
+        Rules.WaitUntil(() =>
         {
-            _rules.Wait(1);
+            Rules.Wait(1);
             return RateUs.RateFeedbackSent;
         });
         Assert.All(server.Requests, request =>
@@ -79,18 +71,18 @@ public sealed class RateUsAndNewsTests : IDisposable
         using var server = UseServer();
         server.NeverAnswer();
         RateUs.SendFeedback(Message);
-        _rules.WaitUntil(() => server.Requests.Count == 1);
-        _rules.Quit();
+        Rules.WaitUntil(() => server.Requests.Count == 1);
+        Rules.Quit();
 
         server.Answer(200);
-        _rules.WaitUntil(() => RateUs.RateFeedbackSent);
+        Rules.WaitUntil(() => RateUs.RateFeedbackSent);
         Assert.Equal(server.Requests[0].Body, server.Requests[1].Body);
-        _rules.Quit();
+        Rules.Quit();
 
         // The embedded server writes while the request is being made, so a needless one could not go unseen.
-        _rules.Settings = new();
-        _rules.Wait(1);
-        Assert.False(File.Exists(_rules.PathOf("outbox.jsonl")));
+        Rules.Settings = new();
+        Rules.Wait(1);
+        Assert.False(File.Exists(Rules.PathOf("outbox.jsonl")));
     }
 
     [Fact]
@@ -100,15 +92,15 @@ public sealed class RateUsAndNewsTests : IDisposable
         CompleteTutorial();
         Assert.Equal([1], FiresThatOpen<GameStartSignal, OpenNewsAction>(2));
 
-        _rules.Quit();
+        Rules.Quit();
         Assert.Equal([1], FiresThatOpen<GameStartSignal, OpenNewsAction>(2));
-        _rules.Get<NewsController>().MarkNewsAsRead();
+        Rules.Get<NewsController>().MarkNewsAsRead();
 
-        _rules.Quit();
+        Rules.Quit();
         Assert.Empty(FiresThatOpen<GameStartSignal, OpenNewsAction>(1));
 
-        _rules.Quit();
-        _rules.Config = _rules.Config with { NewsData = _rules.Config.NewsData with { Id = "next" } };
+        Rules.Quit();
+        Rules.Config = Rules.Config with { NewsData = Rules.Config.NewsData with { Id = "next" } };
         Assert.Equal([1], FiresThatOpen<GameStartSignal, OpenNewsAction>(1));
     }
 
@@ -117,18 +109,18 @@ public sealed class RateUsAndNewsTests : IDisposable
     [
         .. Enumerable.Range(1, count).Where(_ =>
         {
-            _rules.Signals.Clear();
-            _rules.Fire(new TSignal());
-            return _rules.Fired<TOpen>().Any();
+            Rules.Signals.Clear();
+            Rules.Fire(new TSignal());
+            return Rules.Fired<TOpen>().Any();
         }),
     ];
 
-    private void CompleteTutorial() => _rules.Get<TutorialController>().TutorialCompleted();
+    private void CompleteTutorial() => Rules.Get<TutorialController>().TutorialCompleted();
 
     private LoopbackServer UseServer()
     {
         var server = new LoopbackServer();
-        _rules.Settings = new() { MessageServer = server.Address };
+        Rules.Settings = new() { MessageServer = server.Address };
         return server;
     }
 }
