@@ -1,7 +1,8 @@
+using Thistledown.Game.State.Items;
+
 namespace Thistledown.Game.Core.Loaders;
 
 public static class SpritePathResolver
 {
-    public static string GetDecorationItemIconPath(HomeDecorationType type, string id) =>
-        $"Assets/Content/Home/{type}/Icons/{id}.png";
+    public static string GetDecorationItemIconPath(HomeDecorationType type, string id) => IconAddresses.Decoration(type, id);
 }
