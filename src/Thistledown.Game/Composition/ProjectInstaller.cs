@@ -1,4 +1,5 @@
 using Thistledown.Engine.Injection;
+using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Files;
 using Thistledown.Game.Core.Gestures;
@@ -34,6 +35,7 @@ public sealed partial class ProjectInstaller : Installer
         Install(new ProgressRewardInstaller());
         InstallInputSignals();
         DeclareSharedSignals();
+        Instance(new ListPool<Action<SceneObject>>(size: 10, itemCapacity: 5));
     }
 
     private void InstallControllers()

@@ -57,6 +57,15 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_prepared_save_is_played_in_the_language_of_the_computer()
+    {
+        using var game = Playthrough.From(Saves.WellOff, new() { Language = "ru" });
+
+        Assert.Equal(("ru", 8), (game.Engine.Localiser.Language.Value, game.Player.Stats.Level));
+        Assert.True(game.Get<GameInputController>().IsGameState);
+    }
+
+    [Fact]
     public void A_second_copy_is_turned_away_and_the_first_plays_on()
     {
         using var game = Playthrough.Launch(Saves.FirstRun);

@@ -1,8 +1,8 @@
 using Thistledown.Engine;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
 using Thistledown.Game.Core.Gestures;
-using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Core;
 
@@ -103,6 +103,28 @@ public sealed class GestureTests : IDisposable
         Input.PressMouse();
         Step();
         Assert.Equal((1, true), (touch.TouchCount, touch.TouchStarted));
+    }
+
+    [Fact]
+    public void A_touch_that_starts_on_the_interface_never_reaches_the_world()
+    {
+        var window = new Widget { BlocksPointer = true };
+        _engine.Ui.Add(window);
+        Input.TurnWheel(1);
+        Input.PressMouse();
+        Step();
+
+        window.Visible = false;
+        Input.MoveMouse(new Vector2(400, 400));
+        Step(40);
+        Input.ReleaseMouse();
+        Step();
+        Assert.Equal("down up", Heard);
+
+        Input.PressMouse();
+        Input.ReleaseMouse();
+        Step(2);
+        Assert.Equal("down up down tap up", Heard);
     }
 
     private void Listen(TouchController gestures)

@@ -52,7 +52,9 @@ public sealed class LoaderTests : IDisposable
     public void A_material_is_held_until_its_last_user_lets_go_and_a_missing_one_never_calls_back(bool keyed)
     {
         _engine.Assets.Catalog.Add("present", () => new Material());
-        IRuntimeMaterialLoader loader = keyed ? new KeyedMaterialLoader(_engine.Assets) : new ResourceMaterialLoader(_engine.Assets);
+        IRuntimeMaterialLoader loader = keyed
+            ? new KeyedMaterialLoader(_engine.Assets)
+            : new ResourceMaterialLoader(_engine.Assets);
         var handles = new List<AssetHandle>();
 
         foreach (var path in Requests)

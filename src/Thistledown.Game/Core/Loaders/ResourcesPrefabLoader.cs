@@ -68,5 +68,8 @@ public sealed class ResourcesPrefabLoader(ListPool<Action<SceneObject>> callback
     }
 
     /// <summary><paramref name="Waiting"/> is on loan from the pool, until the load ends.</summary>
-    private sealed record Entry(AssetHandle<ObjectTemplate> Handle, List<Action<SceneObject>> Waiting, List<SceneObject> Instances);
+    private sealed record Entry(
+        AssetHandle<ObjectTemplate> Handle,
+        List<Action<SceneObject>> Waiting,
+        List<SceneObject> Instances);
 }
