@@ -1,5 +1,7 @@
 using Thistledown.Assets.Scenes;
 using Thistledown.Engine.Assets;
+using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Features.CreatePlayer;
 
 namespace Thistledown.Assets;
 
@@ -12,6 +14,8 @@ public static class ContentCatalog
         var catalog = new AssetCatalog();
         GameScenes.AddTo(catalog);
         NewsPictures.AddTo(catalog);
+        catalog.Add(CreatePlayerFormContext.EnglishFlag, () => Icons.FlagEnglish);
+        catalog.Add(CreatePlayerFormContext.RussianFlag, () => Icons.FlagRussian);
         return catalog;
     }
 }

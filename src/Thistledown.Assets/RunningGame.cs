@@ -66,6 +66,7 @@ public sealed class RunningGame : IDisposable
             new LoadingSceneInstaller());
 
         TranslationFiles.LoadInto(container.Resolve<Localiser>());
+        FontFiles.LoadInto(Engine.Ui.Fonts);
         container.Build();
         Engine.Scenes.LoadNow(GameScenes.Loading);
         container.Initialize();

@@ -1,4 +1,3 @@
-using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Input;
 using Thistledown.Game.State.Player;
@@ -20,7 +19,7 @@ public sealed partial class Playthrough
     {
         var loading = Get<LoadingSceneContext>();
         WaitUntil(() => loading.ShowTapToContinue.Value);
-        Get<SignalBus>().Fire<ContinueToGameAction>();
+        Click(InputActionId.ContinueToGame);
         WaitUntil(() => !loading.IsCanvasEnabled.Value);
     }
 

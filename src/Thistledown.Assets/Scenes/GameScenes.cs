@@ -1,6 +1,7 @@
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core.SceneFlow;
+using Thistledown.Game.Ui.Screens.Loading;
 
 namespace Thistledown.Assets.Scenes;
 
@@ -10,7 +11,8 @@ public static class GameScenes
     private const string PermanentEntry = "Permanent";
 
     /// <summary>Up before the first frame, and for the whole run.</summary>
-    public static SceneRecipe Loading => new(SceneController.LoadingSceneName);
+    public static SceneRecipe Loading =>
+        new(SceneController.LoadingSceneName, () => new SceneObject("Loading screen").With(new LoadingSceneContextHolder()));
 
     public static SceneConfig Config => new(
         PermanentEntry,
@@ -22,7 +24,7 @@ public static class GameScenes
     /// <summary>Loaded with the first location and never unloaded.</summary>
     private static SceneRecipe[] Permanent =>
     [
-        new("Interface"),
+        InterfaceScene.Recipe,
     ];
 
     private static SceneRecipe[] Locations =>

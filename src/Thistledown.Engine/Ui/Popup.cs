@@ -2,7 +2,10 @@ using Thistledown.Engine.Binding;
 
 namespace Thistledown.Engine.Ui;
 
-/// <summary>A list that unfolds from a control, over the rest of its window. A click beside it, or Esc, dismisses it.</summary>
+/// <summary>
+/// A list that unfolds from a control, over the rest of its window. A click beside it, or Esc, dismisses it.
+/// Add it to its owner, where it waits while folded.
+/// </summary>
 public sealed class Popup : Button
 {
     private const float Spacing = 8;
@@ -19,8 +22,6 @@ public sealed class Popup : Button
         content.Anchor = Anchor.TopLeft;
         Add(content);
         Clicked += Dismiss;
-        // It waits inside its owner, and is destroyed with it, until it is opened.
-        owner.Add(this);
         owner.Follow(isOpen, open => { if (open) Unfold(); });
         owner.ShownChanged += shown =>
         {

@@ -14,7 +14,7 @@ public static class WidgetSettings
             return widget;
         }
 
-        public T Named(string name) => widget.With(w => w.Name = name);
+        public T Named(string? name) => widget.With(w => w.Name = name);
 
         public T Sized(float width, float height) => widget.Wide(width).High(height);
 

@@ -14,6 +14,7 @@ using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Items;
 using Thistledown.Game.State.Saving;
+using Thistledown.Game.Ui.Features.InputBlocker;
 
 namespace Thistledown.Game.Composition;
 
@@ -54,6 +55,7 @@ public sealed partial class ProjectInstaller : Installer
         Single<ServerTimeController>().AtOnce();
         Single<ItemUtils>().AtOnce();
         Single<GcController>().AtOnce();
+        Single<UiBlockContext>();
     }
 
     private void InstallServices()

@@ -98,6 +98,7 @@ public sealed class ControlTests
     {
         var dropdown = new Dropdown(new()).Sized(100).At(Anchor.TopLeft);
         var popup = new Popup(dropdown, new Panel(default).Sized(100), dropdown.IsOpen, () => dropdown.IsOpen.Value = false);
+        dropdown.Add(popup);
         var window = new Widget(dropdown, Counted().OnKey(Key.Escape));
         var stage = new Stage(window);
 

@@ -6,6 +6,7 @@ public sealed class CreatePlayerFeatureInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<CreatePlayerFormContext>();
         Declare<PlayerCreatedSignal>();
         Declare<CreatePlayerSignal>();
     }

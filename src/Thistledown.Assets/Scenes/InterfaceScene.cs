@@ -1,0 +1,25 @@
+using Thistledown.Engine.Scenes;
+using Thistledown.Game.Ui.Features.CircleTransition;
+using Thistledown.Game.Ui.Features.CreatePlayer;
+using Thistledown.Game.Ui.Features.ErrorDialog;
+using Thistledown.Game.Ui.Features.InputBlocker;
+
+namespace Thistledown.Assets.Scenes;
+
+/// <summary>The holder of every window. Their layers, and the order in which they open, decide which is on top.</summary>
+internal static class InterfaceScene
+{
+    public static SceneRecipe Recipe => new("Interface", Holders);
+
+    private static SceneObject Holders()
+    {
+        Component[] holders =
+        [
+            new CircleTransitionUIContextHolder(),
+            new CreatePlayerFormContextHolder(),
+            new ErrorDialogContextHolder(),
+            new UiBlockContextHolder(),
+        ];
+        return new SceneObject("Windows").With(holders);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Thistledown.Game.Ui.Features.CircleTransition;
+
+public sealed class CircleTransitionUIInputController(InputManager input)
+    : WindowInputController(input, InputCategoryId.CircleTransitionUIMap, "CircleTransitionUI");

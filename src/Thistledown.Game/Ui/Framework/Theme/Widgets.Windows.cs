@@ -1,0 +1,100 @@
+using SkiaSharp;
+using Thistledown.Engine.Frames;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Ui;
+
+namespace Thistledown.Game.Ui.Framework.Theme;
+
+public static partial class Widgets
+{
+    public const float PopSeconds = 0.2f;
+
+    private const float DimStrength = 0.62f;
+    private const float HeaderHeight = 128;
+
+    private static readonly SKPath RibbonTail = SKPath.ParseSvgPathData("M48 22H-64L-36 64L-64 106H48Z");
+    private static readonly SKPath RibbonFold = SKPath.ParseSvgPathData("M10 86H48V106Z");
+
+    /// <summary>A board with a ribbon and a close button that raises an input action, popping in over the dimmed world.</summary>
+    public static WindowView Dialog(BaseWindowContext window, Text title, int close, Widget content) =>
+        Modal(window, Frame(title, content, CloseButton().Raises(close)));
+
+    public static WindowView Dialog(BaseWindowContext window, Text title, Action close, Widget content) =>
+        Modal(window, Frame(title, content, CloseButton().Calls(close)));
+
+    /// <summary>Pops anything in over the dimmed world.</summary>
+    public static WindowView Modal(BaseWindowContext window, Widget content) => Modal(new WindowView(window, PopSeconds), content);
+
+    public static WindowView Modal(WindowView view, Widget content)
+    {
+        view.Add(new Drawing((painter, bounds) => painter.RoundRect(bounds, 0, UiColors.Dusk.WithAlpha(DimStrength * view.Openness))));
+        view.Add(content);
+        view.Updated += _ =>
+        {
+            content.Scale = float.Lerp(0.7f, 1, Ease.OutBack.At(view.Openness));
+            content.Opacity = Math.Min(1, view.Openness * 2);
+        };
+        return view;
+    }
+
+    /// <summary>A window that takes the whole screen: a wooden header with its close button, and the content on a meadow.</summary>
+    public static WindowView FullScreen(BaseWindowContext window, int close, Widget header, Widget content)
+    {
+        var beam = new Panel(Styles.Chunky(UiColors.Wood, 0) with { Sheen = 0.15f }, Row(header.Grow(), CloseButton().Raises(close)).Spaced(32));
+        var view = new WindowView(window, PopSeconds);
+        view.Add(new Drawing(
+            PaintMeadow,
+            content.Margins(32, HeaderHeight + 24, 32, 32),
+            beam.Padded(new Insets(48, 8, 40, 12)).High(HeaderHeight + 8).At(Anchor.AlongTop, -8, -8)));
+        view.Updated += _ =>
+        {
+            view.Children[0].Opacity = view.Openness;
+            content.Scale = float.Lerp(0.92f, 1, Ease.OutBack.At(view.Openness));
+        };
+        return view;
+    }
+
+    /// <summary>A window without animation that lets the pointer reach the world between its controls.</summary>
+    public static Widget Overlay(BaseWindowContext window, params ReadOnlySpan<Widget> children) =>
+        Stack(children).VisibleWhen(window.IsEnabled);
+
+    /// <summary>A board in the middle of the screen, as large as its content, with a title ribbon.</summary>
+    public static Panel Frame(Text title, Widget content, Button? close = null)
+    {
+        var frame = new Panel(Styles.Panel, content) { Padding = new(48, 88, 48, 56) }
+            .AtLeast(width: 720).At(Anchor.Center).Margins(48, 72, 48, 24)
+            .Overlaid(Ribbon(title).At(Anchor.Top, 136, -52));
+        return close is null ? frame : frame.Overlaid(close.At(Anchor.TopRight, -28, -28));
+    }
+
+    public static Widget Ribbon(Text title) =>
+        new Drawing(PaintRibbon, OutlinedTitle(title).Lines(1)).Padded(new Insets(48, 0, 48, 12)).AtLeast(width: 400).High(100);
+
+    private static void PaintRibbon(Painter painter, SKRect bounds)
+    {
+        var style = Styles.Chunky(UiColors.Thistle, 18) with { LipDepth = 10 };
+        var canvas = painter.Canvas;
+        canvas.Save();
+        for (var side = 0; side < 2; side++)
+        {
+            canvas.Translate(0, 12);
+            canvas.DrawPath(RibbonTail, painter.Fill(style.Lip));
+            canvas.DrawPath(RibbonFold, painter.Fill(style.Border));
+            canvas.DrawPath(RibbonTail, painter.Stroke(style.Border, style.BorderWidth));
+            canvas.Translate(bounds.Width, -12);
+            canvas.Scale(-1, 1);
+        }
+        canvas.Restore();
+        painter.Box(bounds, style);
+    }
+
+    private static void PaintMeadow(Painter painter, SKRect bounds)
+    {
+        const float Spacing = 120;
+        painter.Shade(bounds, 0, Color.Hex(0x9AD06A), Color.Hex(0x4F9F58));
+        var dot = painter.Fill(Color.White.WithAlpha(0.09f));
+        for (var row = 0; row * Spacing / 2 < bounds.Height + Spacing; row++)
+            for (var x = row % 2 * Spacing / 2; x < bounds.Width + Spacing; x += Spacing)
+                painter.Canvas.DrawCircle(x, row * Spacing / 2, 14, dot);
+    }
+}

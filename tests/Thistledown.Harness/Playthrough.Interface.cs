@@ -1,0 +1,122 @@
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
+
+namespace Thistledown.Harness;
+
+// The mouse and the keyboard. Everything goes through the input queue and the real hit test.
+public sealed partial class Playthrough
+{
+    /// <summary>Long enough for a window to pop in, or for the circle transition to pass.</summary>
+    private const float ControlPatienceSeconds = 3;
+
+    private const int DragSteps = 8;
+
+    /// <summary>The words of every label on screen, covered or not.</summary>
+    public IReadOnlyList<string> Texts => [.. Shown<Label>().Select(label => label.Words)];
+
+    private UiCanvas Ui => Engine.Ui;
+    private InputQueue Queue => Engine.Input.Queue;
+
+    public IEnumerable<T> Shown<T>() where T : Widget => Ui.Root.SelfAndDescendants().OfType<T>().Where(widget => widget.IsShown);
+
+    public bool Sees(string words) => Texts.Contains(words);
+
+    /// <summary>Whether a control with this name, or with these words on it, could be clicked now.</summary>
+    public bool CanClick(string nameOrWords) => Shown<Control>().Any(control => IsCalled(control, nameOrWords) && control.IsReachable);
+
+    /// <summary>Clicks a control by its name (a button's is its caption's key) or by the words on it.</summary>
+    public void Click(string nameOrWords) => Click(Reach(control => IsCalled(control, nameOrWords), nameOrWords).CanvasCenter);
+
+    /// <summary>Clicks the button that raises an input action.</summary>
+    public void Click(int inputAction) =>
+        Click(Reach(control => (control as Button)?.InputAction == inputAction, $"input action {inputAction}").CanvasCenter);
+
+    public void Click(Control wanted) => Click(Reach(control => control == wanted, $"{wanted}").CanvasCenter);
+
+    /// <summary>Clicks a point of the canvas, whatever lies there.</summary>
+    public void Click(Vector2 canvasPoint)
+    {
+        Queue.MoveMouse(Ui.ToScreen(canvasPoint));
+        Queue.PressMouse();
+        Queue.ReleaseMouse();
+        Deliver();
+    }
+
+    public void Drag(Vector2 fromCanvasPoint, Vector2 toCanvasPoint)
+    {
+        Queue.MoveMouse(Ui.ToScreen(fromCanvasPoint));
+        Queue.PressMouse();
+        for (var step = 1; step <= DragSteps; step++)
+        {
+            Queue.MoveMouse(Ui.ToScreen(Vector2.Lerp(fromCanvasPoint, toCanvasPoint, (float)step / DragSteps)));
+            Deliver();
+        }
+
+        Queue.ReleaseMouse();
+        Deliver();
+    }
+
+    public void Type(string text)
+    {
+        Queue.Type(text);
+        Deliver();
+    }
+
+    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        Queue.PressKey(key, modifiers);
+        Queue.ReleaseKey(key);
+        Deliver();
+    }
+
+    /// <summary>Fails if a text on screen overflows its box or shows a raw key. Every click and key press checks this.</summary>
+    public void CheckTexts()
+    {
+        var faults = Shown<Label>().Select(FaultOf).OfType<string>().ToList();
+        if (faults.Count > 0)
+            throw new PlaythroughException($"In {Engine.Localiser.Language.Value}:\n{string.Join('\n', faults)}");
+    }
+
+    private static bool IsCalled(Control control, string nameOrWords) =>
+        control.Name == nameOrWords
+        || control.SelfAndDescendants().Any(widget => widget is Label { IsShown: true } label && label.Words == nameOrWords && ControlOf(label) == control);
+
+    private static Control? ControlOf(Widget? widget) => widget is null ? null : widget as Control ?? ControlOf(widget.Parent);
+
+    private string? FaultOf(Label label) =>
+        label.Text.MissingKey(Engine.Localiser) is { } key ? $"the key \"{key}\" has no text"
+        : label.Overflows ? $"{label} does not fit {label.Size.X:0} by {label.Size.Y:0}"
+        : null;
+
+    private Control Reach(Func<Control, bool> isWanted, string description)
+    {
+        for (var framesLeft = FramesIn(ControlPatienceSeconds); framesLeft > 0; framesLeft--, Step())
+        {
+            var wanted = Shown<Control>().Where(isWanted).Reverse().ToList();
+            if ((wanted.Find(control => control.IsReachable) ?? wanted.Find(ScrollsIntoReach)) is { } found) return found;
+        }
+
+        var why = Shown<Control>().LastOrDefault(isWanted) switch
+        {
+            null => $"it is not on screen, where there are: {string.Join(", ", Shown<Control>())}",
+            { IsInteractive: false } => "it is disabled",
+            var control => $"it is covered by {Ui.HitTest(control.CanvasCenter)}",
+        };
+        throw new PlaythroughException($"Cannot click {description}: {why}");
+    }
+
+    private static bool ScrollsIntoReach(Control control)
+    {
+        for (var around = control.Parent; around is not null; around = around.Parent)
+            if (around is ScrollView { IsReachable: true } scroll) scroll.Center(control, seconds: 0);
+        return control.IsReachable;
+    }
+
+    private void Deliver()
+    {
+        CheckTexts();
+        do Step();
+        while (!Queue.IsEmpty);
+        CheckTexts();
+    }
+}
