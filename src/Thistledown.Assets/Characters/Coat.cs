@@ -1,0 +1,102 @@
+using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
+
+namespace Thistledown.Assets.Characters;
+
+/// <summary>
+/// One spine. Patterns go by its <paramref name="Row"/> from the brow, by how many degrees <paramref name="Round"/> from the
+/// backbone it grows, and by its <paramref name="Luck"/>, from 0 to 1.
+/// </summary>
+internal sealed record Spine(int Row, float Round, float Luck, Vector3 Root, Vector3 Outwards, Vector3 Reach)
+{
+    public Vector3 Middle => Root + Reach * 0.7f;
+}
+
+/// <summary>The spines, which lie in staggered rows like the scales of a pine cone, and the dark undercoat they grow from.</summary>
+internal static class Coat
+{
+    public const int Rows = HoodRows + BackRows;
+
+    private const int HoodRows = 4, BackRows = 11;
+    private const float HoodReach = 122f;
+    private const float LowestRoot = 0.85f;
+
+    private static readonly Shape SpineShape =
+        Shape.Lathe(3, (0.17f, -0.1f), (0.27f, 0.42f), (0f, 1f)).Scale(1.1f, 1f, 0.75f);
+
+    public static IReadOnlyList<Spine> Spines { get; } = Grow();
+
+    public static Shape Build() => Shape.Many(Spines.Count, Sculpt) + Undercoat();
+
+    private static List<Spine> Grow()
+    {
+        var (spines, dice) = (new List<Spine>(), new Dice(7));
+        for (var row = 0; row < HoodRows; row++)
+        {
+            foreach (var round in Staggered(row, 17f, HoodReach))
+            {
+                // The mane flares round the cheeks and lies low on the crown, where a hat sits.
+                var flare = Scalar.SmoothStep(15f, 60f, MathF.Abs(round));
+                Add(row, round, Anatomy.OnHead, Hairline(round) + 3f + row * 13f, float.Lerp(22f, 40f, flare) + row * 3f, 0.78f + row * 0.06f);
+            }
+        }
+
+        for (var row = 0; row < BackRows; row++)
+        {
+            var back = 56f + row * 11.2f;
+            var step = 180f / MathF.Round(12.5f * MathF.Sin(back * Scalar.DegreesToRadians));
+            foreach (var round in Staggered(row, step, 179f)) Add(HoodRows + row, round, Anatomy.OnBody, back, 27f + row * 0.9f, 1.02f);
+        }
+
+        return spines;
+
+        void Add(int row, float round, Func<Vector3, Vector3> surface, float back, float lift, float length)
+        {
+            var root = surface(Anatomy.Bearing(back, round));
+            if (root.Y < LowestRoot) return;
+            var backwards = (surface(Anatomy.Bearing(back + 1f, round)) - root).Normalized;
+            var outwards = Vector3.Cross(surface(Anatomy.Bearing(back, round + 1f)) - root, backwards).Normalized;
+            var (sin, cos) = MathF.SinCos((lift + dice.Spread(3f)) * Scalar.DegreesToRadians);
+            var reach = (backwards * cos + outwards * sin + dice.Direction() * 0.05f) * length * dice.Between(0.94f, 1.06f);
+            spines.Add(new Spine(row, round, dice.Next(), root, outwards, reach));
+        }
+    }
+
+    private static IEnumerable<float> Staggered(int row, float step, float most)
+    {
+        for (var round = row % 2 * step / 2f; round <= most; round += step)
+        {
+            yield return round;
+            if (round > 0f) yield return -round;
+        }
+    }
+
+    /// <summary>How far back from the nose the coat begins: a peak on the brow, and an arch over each eye.</summary>
+    private static float Hairline(float round) =>
+        56f + 30f * Scalar.SmoothStep(15f, HoodReach, MathF.Abs(round)) - 15f * MathF.Exp(-MathF.Abs(round) / 13f);
+
+    private static Shape Sculpt(int index)
+    {
+        var spine = Spines[index];
+        var ridge = spine.Outwards.ProjectOnPlane(spine.Reach).Normalized;
+        var placement = Matrix4x4.Identity with
+        {
+            X = new(Vector3.Cross(spine.Reach, ridge), 0f), Y = new(spine.Reach, 0f), Z = new(ridge, 0f), W = new(spine.Root, 1f),
+        };
+        return SpineShape.Uv(point => Skin.UvOf(index, point.Y)).Transformed(placement)
+            .Soften(0.45f, _ => spine.Outwards).Following(spine.Row < HoodRows ? Joint.Head : Joint.Back);
+    }
+
+    private static Shape Undercoat()
+    {
+        var hood = Shape.Surface(20, 4, (u, v) =>
+        {
+            var round = (u * 2f - 1f) * HoodReach;
+            var point = Anatomy.OnHead(Anatomy.Bearing(Hairline(round) + v * v * 70f, round));
+            return Vector3.Lerp(Anatomy.HeadMiddle, point, v == 0f ? 1.005f : 1.04f);
+        });
+        var back = Shape.Surface(14, 8, (u, v) => Anatomy.OnBody(Anatomy.Bearing(30f + v * 150f, u * 360f)))
+            .Without(point => point.Y < LowestRoot + 0.1f);
+        return (hood.Following(Joint.Head) + back.Following(Joint.Back)).Coloured(Swatch.Undercoat);
+    }
+}
