@@ -1,1 +1,43 @@
-return 0;
+using Thistledown.Assets;
+using Thistledown.Desktop.Platform;
+using Thistledown.Desktop.Windowing;
+using Thistledown.Engine.Platform;
+using Thistledown.Game.Core;
+using Thistledown.Game.Ui.Art;
+
+namespace Thistledown.Desktop;
+
+internal static class Program
+{
+    private const int WindowWidth = 1280;
+    private const int WindowHeight = 720;
+
+    private static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (StartupException fault)
+        {
+            Display.ReportFault(fault.Message);
+            return 1;
+        }
+    }
+
+    private static void Play()
+    {
+        using var stop = new StopSignals();
+        var settings = AppSettings.Load(AppContext.BaseDirectory);
+        Display.Connect();
+
+        var computer = new ThisComputer();
+        using var game = RunningGame.Start(settings, computer.Services);
+        game.Engine.Input.Clipboard = computer;
+
+        using var window = GameWindow.Open(WindowWidth, WindowHeight);
+        window.SetIcon(Illustrations.WindowIcon);
+        new FrameLoop(window, game.Engine).Run(stop.Token);
+    }
+}

@@ -1,1 +1,28 @@
-return 0;
+using Thistledown.Engine.Platform;
+using Thistledown.Tour;
+using Thistledown.Tour.Measuring;
+
+const string Usage = """
+    shots FOLDER [WIDTHxHEIGHT] [NAME...]   writes NAME.en.png and NAME.ru.png; every shot when none is named
+    measure                                 prints the game's speed and memory as one JSON object
+    """;
+
+try
+{
+    switch (args)
+    {
+        case ["shots", var folder, .. var choices]:
+            return Photographer.Take(folder, choices) ? 0 : 1;
+        case ["measure"]:
+            Console.WriteLine(Benchmark.Run().ToJson());
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
+}
+catch (StartupException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Thistledown.Desktop.Rendering.Gpu;
 using Thistledown.Engine;
 using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Platform;
 
 namespace Thistledown.Desktop.Rendering;
 
@@ -15,6 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly GpuCache<RenderTarget, TargetPicture> _pictures;
     private WindowBuffers? _buffers;
+    private (GraphicsWorld World, int ShadowVersion) _place;
     private int _frames;
 
     public FrameRenderer(Func<string, nint> findFunction)
@@ -36,20 +38,20 @@ internal sealed class FrameRenderer : IDisposable
         var world = host.Graphics;
         foreach (var camera in world.Cameras)
         {
-            if (camera.Target is not { Size: { X: >= 1f, Y: >= 1f } } target) continue;
-            if (_pictures[target].Size != target.Size) _pictures.Free(target);
-            _world.Draw(world, camera, host.Clock.Time, _pictures[target].Surface);
-            _pictures[target].Resolve();
+            if (camera.Target is { Size: { X: >= 1f, Y: >= 1f } } target) DrawPicture(host, camera, target);
         }
 
-        var mainCamera = world.MainCamera;
+        // A new place is drawn once under the loading screen, so that its first visible frame finds everything ready.
+        var isNewPlace = _place != (world, world.ShadowVersion);
+        _place = (world, world.ShadowVersion);
+        var mainCamera = isNewPlace || !host.Ui.HidesWorld ? world.MainCamera : null;
         if (mainCamera is not null)
         {
             _world.Draw(world, mainCamera, host.Clock.Time, buffers.World);
             buffers.World.ResolveInto(WindowBuffers.WindowFramebuffer);
         }
 
-        if (++_frames % FramesPerSweep == 0)
+        if (++_frames % FramesPerSweep == 0 || isNewPlace)
         {
             _world.Sweep(world);
             _pictures.Sweep();
@@ -57,6 +59,8 @@ internal sealed class FrameRenderer : IDisposable
 
         _skia.ResetContext();
         if (mainCamera is null) buffers.Canvas.Clear(SKColors.Black);
+        LogConsole.Guard((host.Ui, buffers.Canvas), static frame => frame.Ui.Draw(frame.Canvas));
+        buffers.Canvas.RestoreToCount(1);
         _skia.Flush();
     }
 
@@ -101,5 +105,13 @@ internal sealed class FrameRenderer : IDisposable
         _skia.Dispose();
         _skiaFunctions.Dispose();
         Gl.Dispose();
+    }
+
+    private void DrawPicture(EngineHost host, Camera camera, RenderTarget target)
+    {
+        if (_pictures[target].Size != target.Size) _pictures.Free(target);
+        var picture = _pictures[target];
+        _world.Draw(host.Graphics, camera, host.Clock.Time, picture.Surface);
+        picture.Resolve();
     }
 }

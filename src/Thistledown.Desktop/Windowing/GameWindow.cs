@@ -2,6 +2,7 @@ using SDL;
 using SkiaSharp;
 using Thistledown.Desktop.Rendering;
 using Thistledown.Engine;
+using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Platform;
 using static SDL.SDL3;
 
@@ -14,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int SmallestWidth = 960;
     private const int SmallestHeight = 540;
+    private const int IconSide = 128;
     private const float StandardDpi = 96f;
 
     private const SDL_WindowFlags Flags =
@@ -39,6 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    internal bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     internal SDL_Window* Handle { get; }
 
     internal FrameRenderer Renderer { get; }
@@ -46,8 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(int width, int height)
     {
-        if (!Display.TryConnect()) throw new StartupException("The game needs a display, and none could be opened.");
-
+        Display.Connect();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -80,15 +83,22 @@ public sealed unsafe class GameWindow : IDisposable
     public void Capture(EngineHost host, string path)
     {
         Fit(host);
-        host.RunFrame(0f);
-
-        // The first drawing tells the cameras inside the interface how large their pictures are.
-        Show(host);
+        host.Ui.Update(deltaTime: 0f);
         Renderer.Draw(host);
         using var pixels = Renderer.ReadPixels();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         pixels.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        var image = icon.ImageFor(IconSide);
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Dispose()

@@ -13,6 +13,7 @@ public sealed class Panel : Widget, IColored
 
     public BoxStyle Style { get; set; }
     public Color Color { get => Style.Fill; set => Style = Style with { Fill = value }; }
+    public override bool IsOpaque => base.IsOpaque || Style is { Fill.A: >= 1, Radius: 0 };
 
     protected override void Paint(Painter painter) => painter.Box(LocalBounds, Style);
 }

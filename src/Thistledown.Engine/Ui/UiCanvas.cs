@@ -38,6 +38,9 @@ public sealed class UiCanvas
     public float PixelsPerUnit => Math.Min(_screen.Size.X / ReferenceSize.X, _screen.Size.Y / ReferenceSize.Y);
     public Vector2 Size => _screen.Size / PixelsPerUnit;
 
+    /// <summary>Whether an opaque widget fills the screen, to within rounding.</summary>
+    public bool HidesWorld => Root.Hides(SKRect.Inflate(Root.CanvasBounds, -0.1f, -0.1f));
+
     /// <summary>The text field that has the keyboard.</summary>
     public TextField? Focus
     {

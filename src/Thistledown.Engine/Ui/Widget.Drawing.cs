@@ -23,6 +23,9 @@ public partial class Widget
     /// <summary>Whether children are cut off at this widget's edge, for drawing and for the pointer.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Whether it paints every point of its box solid. The world is not drawn while such a widget fills the screen.</summary>
+    public virtual bool IsOpaque { get; set; }
+
     public Vector2 CanvasCenter => ToCanvas(Size / 2);
 
     /// <summary>The box this widget covers on the canvas, rotation aside.</summary>
@@ -77,6 +80,16 @@ public partial class Widget
             PaintChildren(painter);
         }
         canvas.RestoreToCount(depth);
+    }
+
+    internal bool Hides(SKRect canvasArea)
+    {
+        if (!Visible || Opacity < 1 || Rotation != 0) return false;
+        if ((IsOpaque || Clips) && !CanvasBounds.Contains(canvasArea)) return false;
+        if (IsOpaque) return true;
+        foreach (var child in _children)
+            if (child.Hides(canvasArea)) return true;
+        return false;
     }
 
     // A widget scaled to nothing gives NaN, which lies inside no bounds.

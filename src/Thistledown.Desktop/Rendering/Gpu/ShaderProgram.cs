@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Thistledown.Desktop.Rendering.Gpu;
 
 /// <summary>A linked pair of embedded shaders. Any of them may use the view block and the uniforms named here.</summary>
@@ -7,17 +9,23 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public const int ShadowUnit = 1;
     public const uint ViewBinding = 0;
 
+    private static readonly Assembly OwnAssembly = typeof(ShaderProgram).Assembly;
+
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly int _model;
     private readonly int _tint;
 
     public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
+        : this(gl, name, OwnAssembly, defines) { }
+
+    public ShaderProgram(GL gl, string name, Assembly assembly, params IEnumerable<string> defines)
     {
         (_gl, _handle) = (gl, gl.CreateProgram());
-        var header = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}{Read("View")}";
-        Attach(ShaderType.VertexShader, header + Read($"{name}.vertex"));
-        Attach(ShaderType.FragmentShader, header + Read($"{name}.fragment"));
+        var header = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}";
+        header += Read(OwnAssembly, "View");
+        Attach(ShaderType.VertexShader, header + Read(assembly, $"{name}.vertex"));
+        Attach(ShaderType.FragmentShader, header + Read(assembly, $"{name}.fragment"));
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"Shader {name} does not link: {gl.GetProgramInfoLog(_handle)}");
@@ -42,9 +50,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 
-    private static string Read(string name)
+    private static string Read(Assembly assembly, string name)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(name)!);
+        using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
     }
 

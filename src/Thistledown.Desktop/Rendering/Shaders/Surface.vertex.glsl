@@ -26,7 +26,8 @@ out vec3 fromEye;
 
 const float SkyDepth = 0.999999;
 const float SunWrap = 0.3;
-const float ShadeRichness = 0.3;
+const float ShadeRichness = 0.22;
+const vec3 ShadeCoolness = vec3(0.0, 0.0, 0.09);
 const float ShadowNormalOffset = 0.2;
 
 vec3 breeze(vec3 at)
@@ -66,9 +67,9 @@ void main()
     vec3 toEye = (eye - world) / range;
 
     // Shade deepens a colour towards itself instead of greying it, and borrows a little warmth on upright faces.
-    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * 0.9 + sunlight * vec3(0.16, 0.05, 0.04) * (1.0 - n.y * n.y);
+    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * 0.95 + sunlight * vec3(0.15, 0.03, 0.03) * (1.0 - n.y * n.y);
     vec3 hue = paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01));
-    vec3 shaded = paint.rgb * ambient * mix(vec3(1.0), hue, ShadeRichness);
+    vec3 shaded = paint.rgb * ambient * mix(vec3(1.0), hue, ShadeRichness) + ShadeCoolness * ambient * paint.g;
     vec3 sunny = paint.rgb * (sunlight * 0.85 + skyLight * 0.26);
     float facing = max(dot(n, toSun) + SunWrap, 0.0) / (0.8 + SunWrap);
 

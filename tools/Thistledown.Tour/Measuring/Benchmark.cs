@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Thistledown.Desktop.Windowing;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Core.SceneFlow;
+using Thistledown.Game.State.Configuration;
+
+namespace Thistledown.Tour.Measuring;
+
+/// <summary>Plays the game in the real window with the frame cap off, and measures its speed and memory.</summary>
+internal static class Benchmark
+{
+    private const int SettledTrip = 5;
+    private const int LastTrip = 30;
+    private const double Megabyte = 1024 * 1024;
+
+    // Five trips long, so that memory is compared in the same place after the same journey.
+    private static readonly string[] Route = ["Forest", "Island", "Home", "Forest", "Home"];
+
+    public static Figures Run()
+    {
+        using var window = GameWindow.Open(1280, 720);
+        var startSeconds = TimeColdStart(window);
+
+        using var reference = new ReferenceFrame(window);
+        using var game = Playthrough.From(Saves.WellOff);
+        var sampler = new FrameSampler(window, reference);
+        var places = new Dictionary<string, PlaceFigures>();
+        var (loadSeconds, settledMb) = (0.0, 0.0);
+        for (var trip = 1; trip <= LastTrip; trip++)
+        {
+            var place = Route[(trip - 1) % Route.Length];
+            loadSeconds = Math.Max(loadSeconds, TimeTrip(window, game, place));
+            if (!places.ContainsKey(place)) Console.WriteLine($"{place}: {places[place] = sampler.Sample(game)}");
+            if (trip == SettledTrip) settledMb = MemoryMb();
+        }
+
+        using var process = Process.GetCurrentProcess();
+        return new Figures(
+            Worst(place => place.FrameMs / place.ReferenceMs),
+            Worst(place => place.UpdateMedianMs),
+            Worst(place => place.UpdateP99Ms),
+            Worst(place => place.AllocatedBytes),
+            Math.Round(startSeconds, 2),
+            Math.Round(loadSeconds, 2),
+            Math.Round(process.PeakWorkingSet64 / Megabyte),
+            Math.Round(MemoryMb() - settledMb, 1));
+
+        double Worst(Func<PlaceFigures, double> figure) => Math.Round(places.Values.Max(figure), 3);
+    }
+
+    // A first run, since preparing any other save would warm the program up.
+    private static double TimeColdStart(GameWindow window)
+    {
+        using var game = Playthrough.Launch(Saves.FirstRun);
+        PlayUntilLoaded(window, game);
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalSeconds;
+    }
+
+    private static double TimeTrip(GameWindow window, Playthrough game, string place)
+    {
+        var started = game.Record<StartSceneLoadSignal>();
+        var id = game.Get<LocationData>().Locations.Single(location => location.SceneName == place).Id;
+        game.Get<SignalBus>().Fire(new ChangeLocationSignal { LocationId = id });
+        game.WaitUntil(() => started.Count > 0);
+
+        var watch = Stopwatch.StartNew();
+        PlayUntilLoaded(window, game);
+        var seconds = watch.Elapsed.TotalSeconds;
+        game.PassLoadingScreen();
+        return seconds;
+    }
+
+    /// <summary>Up to and including the first drawing of the new place, which makes its shadows.</summary>
+    private static void PlayUntilLoaded(GameWindow window, Playthrough game)
+    {
+        var loaded = game.Record<SceneLoadedSignal>();
+        game.WaitUntil(() =>
+        {
+            window.Show(game.Engine);
+            return loaded.Count > 0;
+        });
+    }
+
+    private static double MemoryMb()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return Environment.WorkingSet / Megabyte;
+    }
+}

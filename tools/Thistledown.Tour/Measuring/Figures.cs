@@ -1,0 +1,20 @@
+using System.Text.Json;
+
+namespace Thistledown.Tour.Measuring;
+
+/// <summary>What the benchmark found; each figure is the worst of the places it played.</summary>
+internal sealed record Figures(
+    double FrameToReference,
+    double UpdateMedianMs,
+    double UpdateP99Ms,
+    double AllocatedBytesPerFrame,
+    double StartSeconds,
+    double LoadSeconds,
+    double PeakMemoryMb,
+    double MemoryGrowthMb)
+{
+    public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
+}
+
+/// <summary>The frames of one place.</summary>
+internal sealed record PlaceFigures(double FrameMs, double ReferenceMs, double UpdateMedianMs, double UpdateP99Ms, double AllocatedBytes);
