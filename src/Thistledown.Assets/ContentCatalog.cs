@@ -1,3 +1,4 @@
+using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenes;
 using Thistledown.Engine.Assets;
 using Thistledown.Game.Ui.Art;
@@ -14,6 +15,7 @@ public static class ContentCatalog
         var catalog = new AssetCatalog();
         GameScenes.AddTo(catalog);
         NewsPictures.AddTo(catalog);
+        GatherableModels.AddIconsTo(catalog);
         catalog.Add(CreatePlayerFormContext.EnglishFlag, () => Icons.FlagEnglish);
         catalog.Add(CreatePlayerFormContext.RussianFlag, () => Icons.FlagRussian);
         return catalog;
