@@ -22,7 +22,8 @@ public sealed partial class Playthrough
     public bool Sees(string words) => Texts.Contains(words);
 
     /// <summary>Whether a control with this name, or with these words on it, could be clicked now.</summary>
-    public bool CanClick(string nameOrWords) => Shown<Control>().Any(control => IsCalled(control, nameOrWords) && control.IsReachable);
+    public bool CanClick(string nameOrWords) =>
+        Shown<Control>().Any(control => IsCalled(control, nameOrWords) && control.IsReachable);
 
     /// <summary>Clicks a control by its name (a button's is its caption's key) or by the words on it.</summary>
     public void Click(string nameOrWords) => Click(Reach(control => IsCalled(control, nameOrWords), nameOrWords).CanvasCenter);
@@ -79,7 +80,8 @@ public sealed partial class Playthrough
 
     private static bool IsCalled(Control control, string nameOrWords) =>
         control.Name == nameOrWords
-        || control.SelfAndDescendants().Any(widget => widget is Label { IsShown: true } label && label.Words == nameOrWords && ControlOf(label) == control);
+        || control.SelfAndDescendants().OfType<Label>()
+            .Any(label => label.IsShown && label.Words == nameOrWords && ControlOf(label) == control);
 
     private static Control? ControlOf(Widget? widget) => widget is null ? null : widget as Control ?? ControlOf(widget.Parent);
 

@@ -1,12 +1,16 @@
 namespace Thistledown.Engine.Binding;
 
-/// <summary>Values worked out from other bound values. They listen to their sources only while something listens to them.</summary>
+/// <summary>Values worked out from other bound values. Each listens to its sources only while it is listened to.</summary>
 public static class Bindable
 {
     public static IBindable<TResult> Select<T, TResult>(this IBindable<T> source, Func<T, TResult> select) =>
-        new Derived<TResult>(() => select(source.Value), listener => source.Changed += listener, listener => source.Changed -= listener);
+        new Derived<TResult>(
+            () => select(source.Value),
+            listener => source.Changed += listener,
+            listener => source.Changed -= listener);
 
-    public static IBindable<TResult> With<T1, T2, TResult>(this IBindable<T1> first, IBindable<T2> second, Func<T1, T2, TResult> combine) =>
+    public static IBindable<TResult> With<T1, T2, TResult>(
+        this IBindable<T1> first, IBindable<T2> second, Func<T1, T2, TResult> combine) =>
         new Derived<TResult>(
             () => combine(first.Value, second.Value),
             listener => { first.Changed += listener; second.Changed += listener; },

@@ -1,5 +1,3 @@
-using SkiaSharp;
-using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Input;
 
 namespace Thistledown.Engine.Ui;
@@ -60,11 +58,10 @@ public class Button(params ReadOnlySpan<Widget> children) : Control(children)
         if (Springy)
         {
             var swell = 1 + _hover.Value * HoverSwell;
-            painter.Canvas.Scale(swell - _press.Value * PressSquash / 2, swell - _press.Value * PressSquash, Size.X / 2, Size.Y / 2);
+            var squash = _press.Value * PressSquash;
+            painter.Canvas.Scale(swell - squash / 2, swell - squash, Size.X / 2, Size.Y / 2);
         }
-        if ((IsEnabled ? Style : DisabledStyle ?? Style) is { } style) PaintFace(painter, LocalBounds, style);
+        if ((IsEnabled ? Style : DisabledStyle ?? Style) is { } style)
+            painter.Box(LocalBounds, style with { Fill = style.Fill.Lighter(_hover.Value * HoverLight) });
     }
-
-    private void PaintFace(Painter painter, SKRect bounds, BoxStyle style) =>
-        painter.Box(bounds, style with { Fill = Color.Lerp(style.Fill, Color.White, _hover.Value * HoverLight) });
 }

@@ -15,7 +15,8 @@ public sealed class GridLayout(int columns, params ReadOnlySpan<Widget> children
 
     protected override Vector2 MeasureContent(Vector2 available)
     {
-        var room = CellSize ?? new(columns == FitColumns ? available.X : ColumnWidth(available.X, columns), float.PositiveInfinity);
+        var width = columns == FitColumns ? available.X : ColumnWidth(available.X, columns);
+        var room = CellSize ?? new(width, float.PositiveInfinity);
         var (count, largest) = (0, Vector2.Zero);
         for (var i = 0; i < Children.Count; i++)
             if (Children[i].TakesRoom) (count, largest) = (count + 1, Vector2.Max(largest, Children[i].Measure(room)));

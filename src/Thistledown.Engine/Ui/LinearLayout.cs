@@ -6,6 +6,8 @@ public sealed class LinearLayout(Axis axis, params ReadOnlySpan<Widget> children
     private readonly int _along = (int)axis;
     private readonly int _across = 1 - (int)axis;
 
+    private enum Turn { Fixed, Natural, Weighted }
+
     public float Gap { get; set => SetLayout(ref field, value); }
 
     /// <summary>Where the run of children sits when it is shorter than this widget.</summary>
@@ -17,7 +19,7 @@ public sealed class LinearLayout(Axis axis, params ReadOnlySpan<Widget> children
         (size[_along], var weights) = GapsAndWeights();
 
         // Fixed sizes are served first, so that a text wraps in the room they leave, wherever it stands among them.
-        for (var turn = 0; turn < 3; turn++)
+        for (var turn = Turn.Fixed; turn <= Turn.Weighted; turn++)
         {
             var spare = available[_along] - size[_along];
             for (var i = 0; i < Children.Count; i++)
@@ -53,7 +55,10 @@ public sealed class LinearLayout(Axis axis, params ReadOnlySpan<Widget> children
         }
     }
 
-    private int TurnOf(Widget child) => child.Weight > 0 ? 2 : (axis == Axis.Horizontal ? child.Width : child.Height) is null ? 1 : 0;
+    private Turn TurnOf(Widget child) =>
+        child.Weight > 0 ? Turn.Weighted
+        : (axis == Axis.Horizontal ? child.Width : child.Height) is null ? Turn.Natural
+        : Turn.Fixed;
 
     private (float Gaps, float Weights) GapsAndWeights()
     {

@@ -3,10 +3,11 @@ using Thistledown.Engine.Graphics;
 
 namespace Thistledown.Engine.Ui;
 
-/// <summary>What widgets paint with. It reuses one paint and keeps its shaders and blurs, so painting allocates nothing.</summary>
+/// <summary>What widgets paint with. It reuses one paint and keeps its shaders and blurs, so it allocates nothing.</summary>
 public sealed class Painter
 {
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
     private readonly Dictionary<(Color, Color, bool Radial), SKShader> _gradients = [];
     private readonly Dictionary<Color, SKColorFilter> _tints = [];

@@ -33,7 +33,8 @@ internal sealed class PointerRouter(UiCanvas canvas)
     private static T? Around<T>(Widget? widget) where T : Control =>
         widget is null ? null : widget as T ?? Around<T>(widget.Parent);
 
-    private Control? ControlAt(Vector2 point) => Around<Control>(canvas.HitTest(point)) is { IsInteractive: true } control ? control : null;
+    private Control? ControlAt(Vector2 point) =>
+        Around<Control>(canvas.HitTest(point)) is { IsInteractive: true } control ? control : null;
 
     private void Route(long id, TouchPhase phase, Vector2 point)
     {

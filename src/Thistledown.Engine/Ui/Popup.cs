@@ -52,7 +52,9 @@ public sealed class Popup : Button
         base.ArrangeContent(corner, size);
         var (top, bottom) = (ToLocal(_owner.ToCanvas(Vector2.Zero)), ToLocal(_owner.ToCanvas(_owner.Size)));
         var fitsBelow = bottom.Y + Spacing + _content.Size.Y <= Size.Y;
-        var place = new Vector2((top.X + bottom.X - _content.Size.X) / 2, fitsBelow ? bottom.Y + Spacing : top.Y - Spacing - _content.Size.Y);
+        var place = new Vector2(
+            (top.X + bottom.X - _content.Size.X) / 2,
+            fitsBelow ? bottom.Y + Spacing : top.Y - Spacing - _content.Size.Y);
         _content.Offset = Vector2.Max(Vector2.Zero, Vector2.Min(place, Size - _content.Size));
         _content.Pivot = new(0.5f, fitsBelow ? 0 : 1);
     }

@@ -48,8 +48,8 @@ internal sealed class TextBlock
         for (var i = 0; i < Lines.Count; i++)
         {
             var line = Lines[i];
-            if (i == _blobs.Count)
-                _blobs.Add(line.End > line.Start ? SKTextBlob.Create(_text.AsSpan(line.Start, line.End - line.Start), _font) : null);
+            var letters = _text.AsSpan(line.Start..line.End);
+            if (i == _blobs.Count) _blobs.Add(letters.IsEmpty ? null : SKTextBlob.Create(letters, _font));
             if (_blobs[i] is not { } blob) continue;
             var baseline = corner.Y + (i + 0.5f) * LineHeight + _font.Size * BaselineDrop;
             canvas.DrawText(blob, corner.X + (width - line.Width) * share, baseline, paint);

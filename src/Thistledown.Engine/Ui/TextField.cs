@@ -95,7 +95,8 @@ public sealed class TextField : Control
     protected override void ArrangeContent(Vector2 corner, Vector2 size)
     {
         base.ArrangeContent(corner, size);
-        _block.Break(_editor.Text, Canvas!.Fonts.Get(_textStyle.Face, _textStyle.Size), Multiline ? size.X : float.PositiveInfinity);
+        var font = Canvas!.Fonts.Get(_textStyle.Face, _textStyle.Size);
+        _block.Break(_editor.Text, font, Multiline ? size.X : float.PositiveInfinity);
     }
 
     protected override void Paint(Painter painter)
@@ -109,7 +110,8 @@ public sealed class TextField : Control
         _block.Draw(painter.Canvas, origin, 0, 0, painter.Fill(_textStyle.Color));
         if (!HasFocus || _sinceCaretMoved % BlinkSeconds > BlinkSeconds / 2) return;
         caret += origin;
-        painter.RoundRect(SKRect.Create(caret.X - CaretWidth / 2, caret.Y, CaretWidth, _block.LineHeight), CaretWidth, _textStyle.Color);
+        var bar = SKRect.Create(caret.X - CaretWidth / 2, caret.Y, CaretWidth, _block.LineHeight);
+        painter.RoundRect(bar, CaretWidth, _textStyle.Color);
     }
 
     protected override void PaintChildren(Painter painter)

@@ -65,7 +65,8 @@ public sealed class UiCanvas
 
     public Vector2 FromScreen(Vector2 screenPoint) => new Vector2(screenPoint.X, _screen.Size.Y - screenPoint.Y) / PixelsPerUnit;
 
-    public Vector2 ToScreen(Vector2 canvasPoint) => new(canvasPoint.X * PixelsPerUnit, _screen.Size.Y - canvasPoint.Y * PixelsPerUnit);
+    public Vector2 ToScreen(Vector2 canvasPoint) =>
+        new(canvasPoint.X * PixelsPerUnit, _screen.Size.Y - canvasPoint.Y * PixelsPerUnit);
 
     /// <summary>The topmost widget that stops the pointer at a point of the canvas.</summary>
     public Widget? HitTest(Vector2 canvasPoint) => Root.HitTest(canvasPoint);

@@ -3,7 +3,7 @@ using Thistledown.Engine.Graphics;
 
 namespace Thistledown.Engine.Ui;
 
-/// <summary>Shows what a camera draws. The picture is as large as the widget is on screen, and is not drawn while hidden.</summary>
+/// <summary>Shows what a camera draws. The picture is as large as the widget, and is not drawn while that is hidden.</summary>
 public sealed class Viewport(RenderTarget target) : Widget
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

@@ -23,7 +23,7 @@ public partial class Widget
     /// <summary>Whether children are cut off at this widget's edge, for drawing and for the pointer.</summary>
     public bool Clips { get; set; }
 
-    /// <summary>Whether it paints every point of its box solid. The world is not drawn while such a widget fills the screen.</summary>
+    /// <summary>Whether it paints its whole box solid. The world is not drawn while such a widget fills the screen.</summary>
     public virtual bool IsOpaque { get; set; }
 
     public Vector2 CanvasCenter => ToCanvas(Size / 2);

@@ -77,11 +77,11 @@ public partial class Widget
     /// <summary>Takes this widget out for good, ending its bindings and those of its descendants.</summary>
     public void Destroy()
     {
+        Visible = false;
         while (_children.Count > 0)
             _children[^1].Destroy();
         _unbind?.Invoke();
         _unbind = null;
-        Visible = false;
         Parent?._children.Remove(this);
         Parent = null;
         Attach(null);

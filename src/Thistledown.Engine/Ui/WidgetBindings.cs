@@ -28,7 +28,7 @@ public static class WidgetBindings
 
         public T ShiftedUp(IBindable<float> y) => widget.Bind(y, (w, value) => w.Offset = w.Offset with { Y = -value });
 
-        /// <summary>Restarts an animation when a condition turns true, and does <paramref name="otherwise"/> when it is false.</summary>
+        /// <summary>Restarts an animation when a condition turns true, and does something else when it is false.</summary>
         public T Plays(TweenAnimation animation, IBindable<bool> condition, Action<TweenAnimation>? otherwise = null) =>
             widget.Bind(condition, (_, value) =>
             {

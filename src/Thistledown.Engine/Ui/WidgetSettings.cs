@@ -83,5 +83,7 @@ public static class WidgetSettings
 
     public static Label Lines(this Label label, int most) => label.With(l => l.MaxLines = most);
 
-    public static Label FontSize(this Label label, float size) => label.With(l => l.Style = l.Style with { Size = size });
+    /// <summary>Sets the size of the letters, and their outline in proportion.</summary>
+    public static Label FontSize(this Label label, float size) =>
+        label.With(l => l.Style = l.Style with { Size = size, OutlineWidth = l.Style.OutlineWidth * size / l.Style.Size });
 }

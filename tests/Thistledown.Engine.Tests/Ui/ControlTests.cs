@@ -19,7 +19,8 @@ public sealed class ControlTests
     public void AKeyWorksExactlyWhenAClickWould(string situation, int expected)
     {
         var button = Counted().OnKey(Key.M);
-        var window = new Widget(button) { Visible = situation != "hidden", Enabled = situation != "disabled", Inert = situation == "inert" };
+        var window = new Widget(button) { Visible = situation != "hidden", Enabled = situation != "disabled" };
+        window.Inert = situation == "inert";
         var stage = new Stage(window);
         if (situation == "covered") stage.Ui.Add(new Panel(default));
         if (situation.StartsWith("under")) stage.Ui.Add(new Panel(default).ClickThrough());

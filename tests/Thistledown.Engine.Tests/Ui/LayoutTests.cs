@@ -24,7 +24,8 @@ public sealed class LayoutTests
     [Fact]
     public void WeightsShareWhatFixedChildrenLeaveAndHiddenOrFloatingOnesTakeNothing()
     {
-        Widget[] children = [new Widget().Grow(), new Widget().Wide(100), new Widget().Grow(3), new Widget().Sized(50).Floating()];
+        Widget[] children =
+            [new Widget().Grow(), new Widget().Wide(100), new Widget().Grow(3), new Widget().Sized(50).Floating()];
         var stage = new Stage(new LinearLayout(Axis.Horizontal, children).Spaced(10).Padded(20).Sized(560, 100));
         Assert.Equal([(20, 100), (130, 100), (240, 300), (255, 50)], children.Select(c => (c.Position.X, c.Size.X)));
 

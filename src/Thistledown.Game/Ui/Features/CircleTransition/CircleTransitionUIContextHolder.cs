@@ -6,7 +6,8 @@ using Thistledown.Game.Ui.Framework.Theme;
 
 namespace Thistledown.Game.Ui.Features.CircleTransition;
 
-public sealed class CircleTransitionUIContextHolder() : InjectableContextHolder<CircleTransitionUIContext>(UiLayer.CircleTransition)
+public sealed class CircleTransitionUIContextHolder()
+    : InjectableContextHolder<CircleTransitionUIContext>(UiLayer.CircleTransition)
 {
     private const float Seconds = 0.5f;
     private const float RimWidth = 20;

@@ -114,5 +114,6 @@ public sealed class CreatePlayerFormContext : DataContext
         AgeError.Value = Age is null or AgeNotChosen;
     }
 
-    private void OnLangChanged(LanguageDropdownItemContext language) => _bus.Fire(new LanguageChangedSignal { LangCode = language.Id });
+    private void OnLangChanged(LanguageDropdownItemContext language) =>
+        _bus.Fire(new LanguageChangedSignal { LangCode = language.Id });
 }

@@ -15,14 +15,15 @@ public sealed class CreatePlayerFormContextHolder : InjectableContextHolder<Crea
         Modal(new WindowView(form.IsActive, form.IsOpened, form.AnimationOverCommand, PopSeconds),
             Frame("FirstRunTitle",
                 Column(
-                    Row(Greeting().Wide(432), Questions(form).Wide(752)).Spaced(48),
+                    Row(Greeting().Sized(432, 480), Questions(form).Wide(752).Margins(top: 24)).Spaced(48),
                     PrimaryButton("FirstRunConfirm").Raises(InputActionId.ConfimPlayerName).WithKey(Key.Enter).Wide(400))
                 .Spaced(32)));
 
     private static Widget Greeting() =>
         Well(Column(
-            Stack(Rays(420), Icon(Illustrations.Portrait, 296).Bobbing(6)),
-            Body("FirstRunGreeting")));
+            Stack(Rays(520), Icon(Illustrations.Portrait, 288).Bobbing(6)),
+            Body("FirstRunGreeting").Grow()))
+        .With(well => well.Clips = true);
 
     private static Widget Questions(CreatePlayerFormContext form)
     {
@@ -50,7 +51,8 @@ public sealed class CreatePlayerFormContextHolder : InjectableContextHolder<Crea
         Column(Heading(caption).AlignLeft().Lines(1), answer, Stack(remarks).High(44)).Spaced(8);
 
     private static Widget Complaint(Text text, IBindable<bool> applies) =>
-        Row(Icon(Icons.Warning, 40), Note(text).Colored(UiColors.BadInk).AlignLeft().Grow()).Spaced(8).Shaking().VisibleWhen(applies);
+        Row(Icon(Icons.Warning, 40), Note(text).Colored(UiColors.BadInk).AlignLeft().Grow()).Spaced(8)
+            .Shaking().VisibleWhen(applies);
 
     private static Text AgeCaption(string years) => Text.Plain(years == "0" ? "—" : years);
 

@@ -16,7 +16,8 @@ public static class Styles
     public static readonly TextStyle Heading = Title with { Size = 36 };
     public static readonly TextStyle Body = new(FontFace.Body, 32, SmallestText, UiColors.Ink);
     public static readonly TextStyle Note = Body with { Size = 28, Color = UiColors.FadedInk };
-    public static readonly TextStyle Outlined = Heading with { Color = Color.White, Outline = UiColors.Outline, OutlineWidth = 4 };
+    public static readonly TextStyle Outlined =
+        Heading with { Color = Color.White, Outline = UiColors.Outline, OutlineWidth = 4 };
     public static readonly TextStyle OutlinedTitle = Outlined with { Size = 52, OutlineWidth = 5 };
 
     public static readonly BoxStyle Panel = new(UiColors.Cream, 32)
@@ -30,7 +31,7 @@ public static class Styles
     /// <summary>A light sheet lying in a well: a row of a list, a note, an option.</summary>
     public static readonly BoxStyle Tile = new(UiColors.Paper, 20)
     {
-        Border = UiColors.Straw, BorderWidth = 3, Lip = UiColors.Well, LipDepth = 8,
+        Border = Color.Lerp(UiColors.Straw, UiColors.Wood, 0.5f), BorderWidth = 3, Lip = UiColors.Well, LipDepth = 8,
     };
 
     public static readonly BoxStyle ChosenTile = Chunky(UiColors.Gold, 20) with { Border = UiColors.Bark };

@@ -32,6 +32,7 @@ public static class UiColors
     public static Color Deeper(this Color color, float amount)
     {
         var power = 1 + amount * 3;
-        return new Color(MathF.Pow(color.R, power), MathF.Pow(color.G, power), MathF.Pow(color.B, power), color.A).Darker(amount / 2);
+        return new Color(MathF.Pow(color.R, power), MathF.Pow(color.G, power), MathF.Pow(color.B, power), color.A)
+            .Darker(amount / 2);
     }
 }

@@ -36,7 +36,8 @@ public static partial class Widgets
         }.Named(icon.Name).Sized(size).Calls(command);
 
     public static Button CloseButton() =>
-        RoundButton(Icons.Cross, size: 96, color: UiColors.Red).Padded(new Insets(22, 18, 22, 26)).Named("Close").OnKey(Key.Escape);
+        RoundButton(Icons.Cross, size: 96, color: UiColors.Red).Padded(new Insets(22, 18, 22, 26))
+            .Named("Close").OnKey(Key.Escape);
 
     /// <summary>An invisible button over the whole of its parent, for "click to continue".</summary>
     public static Button ClickAnywhere(Action? command = null) =>
@@ -71,7 +72,8 @@ public static partial class Widgets
 
     /// <summary>A card that only shows something.</summary>
     public static Panel Card(IBindable<Color> rarity, Widget content) =>
-        new Panel(default, content).Padded(new Insets(16, 16, 16, 24)).Bind(rarity, (card, color) => card.Style = Styles.Card(color));
+        new Panel(default, content).Padded(new Insets(16, 16, 16, 24))
+            .Bind(rarity, (card, color) => card.Style = Styles.Card(color));
 
     /// <summary>Gives a button its keys, and shows the first on a keycap at its corner.</summary>
     public static Button WithKey(this Button button, params Key[] keys) =>
@@ -81,7 +83,8 @@ public static partial class Widgets
     {
         var legend = key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
         var cap = Styles.Tile with { Radius = 12, Border = UiColors.Bark, Lip = UiColors.Straw, LipDepth = 6 };
-        return new Panel(cap, Heading(Text.Plain(legend)).FontSize(26).Lines(1)).Padded(new Insets(10, 0, 10, 6)).AtLeast(44).High(44);
+        return new Panel(cap, Heading(Text.Plain(legend)).FontSize(26).Lines(1))
+            .Padded(new Insets(10, 0, 10, 6)).AtLeast(44).High(44);
     }
 
     private static Button TextButton(Color color, Text caption, Action? command) =>

@@ -7,9 +7,10 @@ namespace Thistledown.Game.Ui.Framework.Theme;
 public static partial class Widgets
 {
     private const float InputHeight = 88;
-    private const float LongestList = 400;
+    private const float LongestList = 376;
 
     private static readonly BoxStyle Knob = Styles.Pill with { Border = UiColors.Outline };
+    private static readonly BoxStyle ArrowBox = Styles.Chunky(UiColors.Blue, 16) with { LipDepth = 7, BorderWidth = 3 };
 
     public static TextField Field(Property<string> text, Text hint, int maxLength, bool multiline = false)
     {
@@ -21,7 +22,8 @@ public static partial class Widgets
             Height = multiline ? 3 * InputHeight : InputHeight,
             Name = hint.CurrentKey,
         };
-        field.Add(Body(hint).Colored(UiColors.FadedInk.WithAlpha(0.7f)).AlignLeft().At(multiline ? Anchor.TopLeft : Anchor.Left, 4, 0));
+        field.Add(Body(hint).Colored(UiColors.FadedInk.WithAlpha(0.7f))
+            .AlignLeft().At(multiline ? Anchor.TopLeft : Anchor.Left, 4, 0));
         return field;
     }
 
@@ -29,7 +31,8 @@ public static partial class Widgets
         new Toggle(isOn, Styles.Track, Styles.Track with { Fill = UiColors.Green, Lip = UiColors.GoodInk }, Knob).Sized(128, 72);
 
     public static Slider Lever(Property<float> value, float min = 0, float max = 1) =>
-        new Slider(value, Styles.Track, Styles.BarFill(UiColors.Green), Knob) { Min = min, Max = max }.AtLeast(width: 320).High(64);
+        new Slider(value, Styles.Track, Styles.BarFill(UiColors.Green), Knob) { Min = min, Max = max }
+            .AtLeast(width: 320).High(64);
 
     /// <summary>A choice among texts, which are put in its Options. <paramref name="caption"/> says how one reads.</summary>
     public static Dropdown Chooser(Property<int> selected, int columns = 1, Func<string, Text>? caption = null)
@@ -38,8 +41,9 @@ public static partial class Widgets
         var head = new Dropdown(selected);
         var options = Bindable.Select(head.Options, texts => texts.Index().ToList());
         var current = selected.With(head.Options, (_, _) => head.SelectedText);
-        var list = Scroll(Grid(options, columns, option =>
-            Tile(Choice(caption(option.Item)), selected.Is(option.Index), () => head.Choose(option.Index)).Named(option.Item)).Spaced(8));
+        Widget Option((int Index, string Text) option) =>
+            Tile(Choice(caption(option.Text)), selected.Is(option.Index), () => head.Choose(option.Index)).Named(option.Text);
+        var list = Scroll(Grid(options, columns, Option).Spaced(8));
         DressAsDropdown(head, Stack().Showing(current, text => Choice(caption(text)).AlignLeft()));
         head.Add(new Popup(head, ListBoard(list), head.IsOpen, () => head.IsOpen.Value = false));
         return head.Bind(head.IsOpen, (_, open) =>
@@ -52,7 +56,8 @@ public static partial class Widgets
     public static Button Chooser<T>(DropdownContext<T> dropdown, Func<T, Widget> view) where T : DropdownItemContext
     {
         var head = new Button().Calls(dropdown.DropdownSelectedCommand);
-        var list = Scroll(List(dropdown.Items, item => Tile(view(item), dropdown.SelectedItem.Is(item), item.SelectedCommand)).Spaced(8));
+        Widget Option(T item) => Tile(view(item), dropdown.SelectedItem.Is(item), item.SelectedCommand);
+        var list = Scroll(List(dropdown.Items, Option).Spaced(8));
         DressAsDropdown(head, Stack().Showing(dropdown.SelectedItem, view));
         head.Add(new Popup(head, ListBoard(list), dropdown.IsOpened, dropdown.DropdownSelectedCommand)
             .With(popup => popup.Folded += dropdown.OnAnimOverCommand));
@@ -64,7 +69,7 @@ public static partial class Widgets
 
     private static void DressAsDropdown(Button head, Widget current)
     {
-        var arrow = new Panel(Styles.Chunky(UiColors.Blue, 16) with { LipDepth = 7, BorderWidth = 3 }, Icon(Icons.ChevronDown, 36));
+        var arrow = new Panel(ArrowBox, Icon(Icons.ChevronDown, 36));
         head.Style = Styles.Tile with { Border = UiColors.Wood };
         head.High(InputHeight).Padded(new Insets(24, 0, 12, 6)).Add(Row(current.Grow(), arrow.Sized(60)));
     }

@@ -31,7 +31,8 @@ public static partial class Widgets
         new(axis, content) { Padding = 24, ThumbColor = UiColors.Wood };
 
     /// <summary>A raised cream board.</summary>
-    public static Panel Board(params ReadOnlySpan<Widget> children) => new(Styles.Panel, children) { Padding = new(32, 32, 32, 40) };
+    public static Panel Board(params ReadOnlySpan<Widget> children) =>
+        new(Styles.Panel, children) { Padding = new(32, 32, 32, 40) };
 
     /// <summary>A hollow in a board.</summary>
     public static Panel Well(params ReadOnlySpan<Widget> children) => new(Styles.Well, children) { Padding = 24 };
@@ -40,5 +41,6 @@ public static partial class Widgets
     public static Panel Well(ScrollView scroll) => new(Styles.Well, scroll) { Padding = new(0, 5, 0, 0) };
 
     /// <summary>A light sheet that is not clicked, such as a row of a list.</summary>
-    public static Panel Sheet(params ReadOnlySpan<Widget> children) => new(Styles.Tile, children) { Padding = new(24, 12, 24, 18) };
+    public static Panel Sheet(params ReadOnlySpan<Widget> children) =>
+        new(Styles.Tile, children) { Padding = new(24, 12, 24, 18) };
 }

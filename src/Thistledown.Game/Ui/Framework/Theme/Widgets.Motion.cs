@@ -32,7 +32,8 @@ public static partial class Widgets
 
     /// <summary>Shakes its head once, as a complaint does.</summary>
     public static T Shaking<T>(this T widget) where T : Widget =>
-        widget.Animated((w, seconds) => w.Offset = w.Offset with { X = 14 * MathF.Sin(seconds * 40) * Math.Max(0, 1 - seconds * 3) });
+        widget.Animated((w, seconds) =>
+            w.Offset = w.Offset with { X = 14 * MathF.Sin(seconds * 40) * Math.Max(0, 1 - seconds * 3) });
 
     private static void PaintRays(Painter painter, SKRect bounds, Color color)
     {

@@ -12,6 +12,7 @@ public static partial class Widgets
     private const float DimStrength = 0.62f;
     private const float HeaderHeight = 128;
 
+    private static readonly BoxStyle Beam = Styles.Chunky(UiColors.Wood, 0) with { Sheen = 0.15f };
     private static readonly SKPath RibbonTail = SKPath.ParseSvgPathData("M48 22H-64L-36 64L-64 106H48Z");
     private static readonly SKPath RibbonFold = SKPath.ParseSvgPathData("M10 86H48V106Z");
 
@@ -23,11 +24,13 @@ public static partial class Widgets
         Modal(window, Frame(title, content, CloseButton().Calls(close)));
 
     /// <summary>Pops anything in over the dimmed world.</summary>
-    public static WindowView Modal(BaseWindowContext window, Widget content) => Modal(new WindowView(window, PopSeconds), content);
+    public static WindowView Modal(BaseWindowContext window, Widget content) =>
+        Modal(new WindowView(window, PopSeconds), content);
 
     public static WindowView Modal(WindowView view, Widget content)
     {
-        view.Add(new Drawing((painter, bounds) => painter.RoundRect(bounds, 0, UiColors.Dusk.WithAlpha(DimStrength * view.Openness))));
+        view.Add(new Drawing((painter, bounds) =>
+            painter.RoundRect(bounds, 0, UiColors.Dusk.WithAlpha(DimStrength * view.Openness))));
         view.Add(content);
         view.Updated += _ =>
         {
@@ -37,18 +40,18 @@ public static partial class Widgets
         return view;
     }
 
-    /// <summary>A window that takes the whole screen: a wooden header with its close button, and the content on a meadow.</summary>
+    /// <summary>Takes the whole screen: a wooden header with the close button, and the content on a meadow.</summary>
     public static WindowView FullScreen(BaseWindowContext window, int close, Widget header, Widget content)
     {
-        var beam = new Panel(Styles.Chunky(UiColors.Wood, 0) with { Sheen = 0.15f }, Row(header.Grow(), CloseButton().Raises(close)).Spaced(32));
+        const float Bleed = 8;
+        var beam = new Panel(Beam, Row(header.Grow(), CloseButton().Raises(close)).Spaced(32))
+            .Padded(new Insets(48, Bleed, 40, 12)).High(HeaderHeight + Bleed).At(Anchor.AlongTop, -Bleed, -Bleed);
+        var meadow = new Drawing(PaintMeadow, content.Margins(32, HeaderHeight + 24, 32, 32), beam) { IsOpaque = true };
         var view = new WindowView(window, PopSeconds);
-        view.Add(new Drawing(
-            PaintMeadow,
-            content.Margins(32, HeaderHeight + 24, 32, 32),
-            beam.Padded(new Insets(48, 8, 40, 12)).High(HeaderHeight + 8).At(Anchor.AlongTop, -8, -8)));
+        view.Add(meadow);
         view.Updated += _ =>
         {
-            view.Children[0].Opacity = view.Openness;
+            meadow.Opacity = view.Openness;
             content.Scale = float.Lerp(0.92f, 1, Ease.OutBack.At(view.Openness));
         };
         return view;

@@ -1,0 +1,64 @@
+using Thistledown.Engine.Input;
+using Thistledown.Harness;
+
+namespace Thistledown.Game.Tests.Ui.Features;
+
+public sealed class FirstRunTests
+{
+    private const string NameError = "Too short: a name needs 6 characters";
+    private const string AgeError = "Choose your age";
+
+    [Fact]
+    public void ANewPlayerSwitchesToRussianNamesTheHedgehogAndIsNotAskedAgain()
+    {
+        using var game = Playthrough.From(Saves.FirstRun);
+        var created = game.Record<PlayerCreatedSignal>();
+        var started = game.Record<GameStartSignal>();
+
+        game.Click("Language");
+        game.Click("Русский");
+        Assert.True(game.Sees("Добро пожаловать!"));
+        game.Click("FirstRunConfirm");
+        game.Click("Age");
+        game.Click("87");
+        game.Click("Name");
+        game.Type("Колючка Колючковна Третья");
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+        game.Wait(1);
+        Assert.Equal((1, 1), (created.Count, started.Count));
+
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal(("Колючка Колючковна Т", 87), (game.Player.Profile.Name, game.Player.Profile.Age));
+        Assert.Equal("ru", game.Engine.Localiser.Language.Value);
+        Assert.False(game.Sees("Добро пожаловать!"));
+    }
+
+    [Fact]
+    public void ComplaintsWaitForTheFirstTryAndThenFollowTheAnswers()
+    {
+        using var game = Playthrough.From(Saves.FirstRun);
+        game.Wait(0.5f);
+
+        game.Type("Burrs");
+        Assert.Empty(Complaints());
+        game.Press(Key.Enter);
+        Assert.Equal([NameError, AgeError], Complaints());
+        game.Type("!");
+        Assert.Equal([AgeError], Complaints());
+
+        game.Press(Key.Enter);
+        game.Wait(1);
+        game.Click("Age");
+        game.Click("7");
+        Assert.Empty(Complaints());
+        Assert.True(game.CanClick("FirstRunConfirm"));
+
+        IEnumerable<string> Complaints()
+        {
+            game.Step(2);
+            return game.Texts.Intersect([NameError, AgeError]);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Ui.Features.ErrorDialog;
+using Thistledown.Game.Ui.Screens.Loading;
+
+namespace Thistledown.Tour.Shots;
+
+internal sealed class WayInShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("loading", Saves.FirstRun, game => game.WaitUntil(() => game.Get<LoadingSceneContext>().LoadProgress.Value > 0.6f))
+        {
+            FromLaunch = true,
+        },
+        new("first-run", Saves.FirstRun, game =>
+        {
+            game.Click("Name");
+            game.Type(game.Engine.Localiser.Language.Value == "ru" ? "Колючка" : "Bramble");
+            game.Press(Key.Enter);
+        }),
+        new("error", Saves.AfterTutorial, game =>
+            game.Get<SignalBus>().Fire(new OpenErrorDialogSignal { ErrorKey = "WatchVideoClosed" })),
+    ];
+}
