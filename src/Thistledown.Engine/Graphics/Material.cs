@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
 using Thistledown.Engine.Mathematics;
 
 namespace Thistledown.Engine.Graphics;
@@ -68,6 +70,20 @@ public sealed class Texture(int width, int height, PackedColor[] pixels)
         var pixels = new PackedColor[width * height];
         for (var i = 0; i < pixels.Length; i++) pixels[i] = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
         return new Texture(width, height, pixels);
+    }
+
+    /// <summary>A drawing in pixels, y along v. What runs over an edge comes back in at the opposite one, so it tiles.</summary>
+    public static Texture Draw(int width, int height, Color background, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(new SKRect(-width, -height, width * 2, height * 2)));
+        using var picture = recorder.EndRecording();
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(background);
+        for (var tile = 0; tile < 9; tile++) canvas.DrawPicture(picture, (tile % 3 - 1) * width, (tile / 3 - 1) * height);
+        return new Texture(width, height, MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan()).ToArray());
     }
 
     /// <summary>The colour of the pixel that a point falls in.</summary>

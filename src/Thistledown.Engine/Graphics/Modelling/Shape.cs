@@ -60,23 +60,6 @@ public sealed partial class Shape
         return new Shape(vertices, _faces);
     }
 
-    /// <summary>Drops the triangles whose corners all lie in a region: to open a shape, or to save what nobody can see.</summary>
-    public Shape Without(Func<Vector3, bool> region)
-    {
-        var inside = Array.ConvertAll(_vertices, vertex => region(vertex.Position));
-        var (kept, places) = (new List<Vertex>(), new int?[_vertices.Length]);
-        var faces = _faces.Where(face => !(inside[face.A] && inside[face.B] && inside[face.C]))
-            .Select(face => new Face(Keep(face.A), Keep(face.B), Keep(face.C), face.Slot)).ToArray();
-        return new Shape([.. kept], faces);
-
-        int Keep(int index)
-        {
-            if (places[index] is { } place) return place;
-            kept.Add(_vertices[index]);
-            return (places[index] = kept.Count - 1).Value;
-        }
-    }
-
     /// <summary>One mesh with a submesh for each slot up to the highest in use, and at least <paramref name="slots"/>.</summary>
     public Mesh ToMesh(int slots = 1)
     {
