@@ -7,7 +7,7 @@ namespace Thistledown.Assets.Scenery;
 /// <summary>Wild flowers, from ankle to twice hedgehog height. They are walked through.</summary>
 public static class Flowers
 {
-    private const float SeenFrom = 75f;
+    public const float SeenFrom = 62f;
 
     public static IReadOnlyList<Prop> Daisies { get; } = Prop.Variants(3, dice =>
         Plant(dice, dice.Between(0.9f, 1.5f), Petals(8, 0.62f, 0.3f, 76f, Palette.Cream, Color.White) + Eye(0.2f, Palette.Buttercup)));

@@ -13,11 +13,14 @@ public sealed record Foliage(Color Shade, Color Body, Color Sunlit)
     private const float Squash = 0.86f;
     private const float LeavesPerTile = 6f;
 
+    /// <summary>The sun shines through leaves, so a crown is never dark from below.</summary>
+    private const float Translucence = 0.3f;
+
     public static Foliage Summer { get; } = new(Palette.CrownDark, Palette.Crown, Palette.CrownLight);
     public static Foliage Deep { get; } = new(Color.Hex(0x2F7658), Color.Hex(0x459A58), Color.Hex(0x7CC25E));
     public static Foliage Spring { get; } = new(Color.Hex(0x58A450), Color.Hex(0x93CC55), Color.Hex(0xD2E878));
-    public static Foliage Autumn { get; } = new(Color.Hex(0xDC7038), Palette.Autumn, Color.Hex(0xFFD868));
-    public static Foliage Blossom { get; } = new(Color.Hex(0xEC84AC), Color.Hex(0xFFB0CC), Color.Hex(0xFFE0E8));
+    public static Foliage Autumn { get; } = new(Color.Hex(0xEC8438), Palette.Autumn, Color.Hex(0xFFD868));
+    public static Foliage Blossom { get; } = new(Color.Hex(0xFF9CBC), Color.Hex(0xFFC4D8), Color.Hex(0xFFECF0));
 
     /// <summary>Puffs spread evenly over the top and sides of an ellipsoid, around one that fills it.</summary>
     public static Puff[] Cloud(Dice dice, Vector3 center, float width, float height, int count) =>
@@ -32,27 +35,18 @@ public sealed record Foliage(Color Shade, Color Body, Color Sunlit)
         }),
     ];
 
-    /// <summary>Puffs as one leafy mass, less whatever is buried in it or in the ground.</summary>
-    /// <param name="leaf">The length of a leaf.</param>
-    /// <param name="sprigs">How many loose leaves break the outline of each puff.</param>
-    public Shape Mass(Dice dice, Puff[] puffs, float leaf, int sprigs, int sides = 9)
+    /// <summary>Puffs as one leafy mass, less whatever is buried in it or in the ground; a leaf is <paramref name="leaf"/> long.</summary>
+    public Shape Mass(Dice dice, Puff[] puffs, float leaf, int sides = 9) => Colored(puffs, puff =>
     {
-        var whole = puffs.Aggregate(Bounds.Empty, (bounds, puff) => bounds.Including(Bounds.Around(puff.Center, new(puff.Radius))));
-        var mass = Shape.Merge(puffs.Select(puff =>
-        {
-            var tiles = new Vector2(MathF.Max(1f, MathF.Round(puff.Radius * 5.4f / leaf / LeavesPerTile)), puff.Radius * 3f / leaf / LeavesPerTile);
-            var ball = Shape.Ellipsoid(puff.Radius, puff.Radius * Squash, puff.Radius, sides).Turn(dice.Spread(14f), dice.Angle())
-                .Edit(vertex => vertex with { Uv = vertex.Uv * tiles }).Slot(Surfaces.LeavesSlot);
-            var loose = Shape.Many(sprigs, _ => Sprig(dice, puff.Radius, leaf));
-            return (ball + loose).Move(puff.Center).Without(point => point.Y < -0.3f || IsBuried(point, puffs, puff));
-        }));
-        return mass.Edit(vertex => vertex with
-        {
-            Color = Color.Ramp(
-                0.2f + 0.52f * Scalar.InverseLerp(MathF.Max(0f, whole.Min.Y), whole.Max.Y, vertex.Position.Y) + 0.36f * vertex.Normal.Y,
-                Shade, Body, Sunlit),
-        }).Soften(0.3f, point => point - whole.Center);
-    }
+        var tiles = new Vector2(MathF.Tau, MathF.PI) * Squash * puff.Radius / (leaf * LeavesPerTile);
+        tiles.X = MathF.Max(1f, MathF.Round(tiles.X));
+        return Shape.Ellipsoid(puff.Radius, puff.Radius * Squash, puff.Radius, sides).Turn(dice.Spread(14f), dice.Angle())
+            .Edit(vertex => vertex with { Uv = vertex.Uv * tiles }).Slot(Surfaces.LeavesSlot);
+    });
+
+    /// <summary>Loose leaves that break the outline of each puff.</summary>
+    public Shape Sprigs(Dice dice, Puff[] puffs, float leaf, int each) =>
+        Colored(puffs, puff => Shape.Many(each, _ => Sprig(dice, puff.Radius, leaf)));
 
     /// <summary>Blossom or fruit over the open parts of some puffs. It is modelled facing up.</summary>
     public static Shape Dot(Dice dice, Puff[] puffs, Shape ornament, int count) => Shape.Many(count, _ =>
@@ -61,6 +55,18 @@ public sealed record Foliage(Color Shade, Color Body, Color Sunlit)
         var at = puff.Center + outwards * new Vector3(1f, Squash, 1f) * puff.Radius;
         return at.Y < 0.6f || IsBuried(at, puffs, puff) ? Shape.Empty : ornament.Turn(y: dice.Angle()).Aim(outwards).Move(at);
     });
+
+    private Shape Colored(Puff[] puffs, Func<Puff, Shape> part)
+    {
+        var whole = puffs.Aggregate(Bounds.Empty, (bounds, puff) => bounds.Including(Bounds.Around(puff.Center, new(puff.Radius))));
+        return Shape.Merge(puffs.Select(puff => part(puff).Move(puff.Center).Without(point => point.Y < 0f || IsBuried(point, puffs, puff))))
+            .Edit(vertex => vertex with { Color = Color.Ramp(Brightness(vertex), Shade, Body, Sunlit) })
+            .Soften(0.3f, point => point - whole.Center)
+            .Glow(Translucence);
+
+        float Brightness(Vertex vertex) =>
+            0.3f + 0.42f * Scalar.InverseLerp(MathF.Max(0f, whole.Min.Y), whole.Max.Y, vertex.Position.Y) + 0.34f * vertex.Normal.Y;
+    }
 
     private static bool IsBuried(Vector3 point, Puff[] puffs, Puff own) => puffs.Any(
         other => other != own && ((point - other.Center) / new Vector3(1f, Squash, 1f)).Length() < other.Radius * 0.92f);

@@ -7,9 +7,9 @@ namespace Thistledown.Assets.Scenery;
 /// <summary>The green of the ground that stands up from it.</summary>
 public static class Grasses
 {
-    public const float SeenFrom = 48f;
+    public const float SeenFrom = 42f;
 
-    public static IReadOnlyList<Prop> Tufts { get; } = Prop.Variants(4, dice => Tuft(dice, blades: 5, height: 0.85f, steps: 1));
+    public static IReadOnlyList<Prop> Tufts { get; } = Prop.Variants(4, dice => Tuft(dice, blades: 5, height: 0.95f, steps: 1));
 
     public static IReadOnlyList<Prop> Tussocks { get; } = Prop.Variants(3, dice => Tuft(dice, blades: 7, height: 2.1f, steps: 2));
 
@@ -22,7 +22,7 @@ public static class Grasses
 
     /// <summary>Blades that take the light as the ground does, so that they grow out of it and never go dark.</summary>
     public static Prop Tuft(Dice dice, int blades, float height, int steps, Color? foot = null, Color? tip = null) => new(
-        Shape.Many(blades, i => Shape.Blade(height * dice.Between(0.65f, 1.15f), 0.16f + height * 0.08f, dice.Between(20f, 60f), steps)
+        Shape.Many(blades, i => Shape.Blade(height * dice.Between(0.65f, 1.15f), 0.26f + height * 0.06f, dice.Between(20f, 60f), steps)
                 .Turn(x: dice.Between(0f, 14f)).Move(0f, -0.05f, dice.Between(0.05f, 0.25f)).Turn(y: 360f * i / blades + dice.Spread(25f)))
             .PaintByHeight(foot ?? Color.Lerp(Palette.GrassDark, Palette.Grass, 0.5f), tip ?? Palette.GrassTip)
             .Soften(1f, _ => Vector3.Up).Sway(height * 0.14f))

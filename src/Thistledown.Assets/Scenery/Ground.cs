@@ -2,7 +2,6 @@ using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Physics;
-using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
 
 namespace Thistledown.Assets.Scenery;
@@ -68,14 +67,13 @@ public sealed class Ground
         return Vector3.Cross(At(point + along) - At(point - along), At(point + across) - At(point - across)).Normalized;
     }
 
-    /// <summary>The collider, with a child for each chunk. Slot 0 of every chunk is the ground's own material.</summary>
-    public SceneObject Build()
+    /// <summary>Slot 0 of every chunk is the ground's own material; the patches' follow.</summary>
+    public IEnumerable<Chunk> ToChunks()
     {
         Material[] materials = [Material, .. Patches.Select(patch => patch.Material)];
-        var chunks = Runs(_xs).SelectMany(_ => Runs(_zs), (xs, zs) => (xs, zs)).AsParallel().AsOrdered()
-            .Select(chunk => Shape.Merge([Sheet(chunk.xs, chunk.zs).Paint(point => ColorAt(point.XZ)), .. Cover(chunk.xs, chunk.zs)]))
-            .Select(shape => new SceneObject("Chunk", Layers.Terrain).With(new MeshRenderer(shape.ToMesh(), materials)));
-        return new SceneObject("Ground", Layers.Terrain).With(new HeightFieldCollider(Field)).With(chunks.ToArray());
+        return Runs(_xs).SelectMany(_ => Runs(_zs), (xs, zs) => (xs, zs)).AsParallel().AsOrdered()
+            .Select(part => Sheet(part.xs, part.zs).Paint(point => ColorAt(point.XZ)) + Shape.Merge(Cover(part.xs, part.zs)))
+            .Select(shape => new Chunk(shape.ToMesh(), materials, Layers.Terrain, Field.Covers(shape.Bounds.Center.XZ)));
     }
 
     private static float[] Lines(float min, float max, float reach)

@@ -12,8 +12,8 @@ public static class Palette
 
     public static readonly Color Path = Color.Hex(0xDDBB82);
     public static readonly Color Sand = Color.Hex(0xF4E2AE);
-    public static readonly Color Stone = Color.Hex(0xC4BEB4);
-    public static readonly Color StoneDark = Color.Hex(0x8A8C9A);
+    public static readonly Color Stone = Color.Hex(0xD2CCBC);
+    public static readonly Color StoneDark = Color.Hex(0x9C9C98);
     public static readonly Color Water = Color.Hex(0x4FC3CF);
 
     public static readonly Color Bark = Color.Hex(0x8A5E3B);

@@ -14,6 +14,9 @@ public sealed record Prop(Shape Shape, float Room = 0f)
     /// <summary>Set for small detail, which is drawn only this near to the eye and casts no shadow.</summary>
     public float? DrawDistance { get; init; }
 
+    /// <summary>Loose leaves, blossom and the like, which are not missed from afar.</summary>
+    public Shape Trimmings { get; init; } = Shape.Empty;
+
     /// <summary>Whether it leans with the slope, as whatever lies flat must.</summary>
     public bool HugsGround { get; init; }
 
@@ -24,5 +27,5 @@ public sealed record Prop(Shape Shape, float Room = 0f)
     public Prop Blocking(float radius) => this with { Solid = Footprint.Circle(Vector2.Zero, radius) };
 
     /// <summary>For showing it by itself, outside the merged scenery.</summary>
-    public MeshRenderer ToRenderer() => new(Shape.ToMesh(), Surfaces.OfProps);
+    public MeshRenderer ToRenderer() => new((Shape + Trimmings).ToMesh(), Surfaces.OfProps);
 }

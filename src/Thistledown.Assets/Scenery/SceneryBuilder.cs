@@ -1,9 +1,6 @@
-using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Navigation;
-using Thistledown.Engine.Physics;
-using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
 
 namespace Thistledown.Assets.Scenery;
@@ -21,7 +18,7 @@ public sealed class SceneryBuilder(Ground ground, int seed)
     private const int TriesPerProp = 40;
 
     private readonly List<Piece> _pieces = [];
-    private readonly List<(Footprint Footprint, float Height)> _solids = [];
+    private readonly List<Solid> _solids = [];
     private readonly List<Footprint> _taken = [];
 
     public Ground Ground => ground;
@@ -37,7 +34,7 @@ public sealed class SceneryBuilder(Ground ground, int seed)
     public void Block(Footprint footprint, float height)
     {
         _taken.Add(footprint);
-        if (ground.Field.Covers(footprint.Center)) _solids.Add((footprint, height));
+        if (ground.Field.Covers(footprint.Center)) _solids.Add(new Solid(footprint, height));
     }
 
     /// <summary>Adds a shape that already stands where it belongs in the world.</summary>
@@ -49,7 +46,9 @@ public sealed class SceneryBuilder(Ground ground, int seed)
         var turn = Quaternion.Euler(0f, yaw, 0f);
         var lean = prop.HugsGround ? Quaternion.FromTo(Vector3.Up, ground.NormalAt(at)) : Quaternion.Identity;
         var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(lean * turn);
-        _pieces.Add(new Piece(prop.Shape, matrix with { Translation = ground.At(at) }, at, prop.DrawDistance));
+        matrix.Translation = ground.At(at);
+        _pieces.Add(new Piece(prop.Shape, matrix, at, prop.DrawDistance));
+        if (prop.Trimmings.TriangleCount > 0) _pieces.Add(new Piece(prop.Trimmings, matrix, at, Flowers.SeenFrom));
         if (prop.Solid is not { } solid) return;
 
         var center = at + (turn * solid.Center.AtHeight(0f)).XZ * scale;
@@ -89,37 +88,30 @@ public sealed class SceneryBuilder(Ground ground, int seed)
         return placed;
     }
 
-    /// <summary>The ground, the merged scenery, its colliders, and navigation over the walkable region.</summary>
-    public SceneObject Build(string name, Region walkable)
+    /// <summary>Grows something round the feet of the trunks, stones and posts placed so far, which beds them into the ground.</summary>
+    public void Fringe(IReadOnlyList<Prop> kinds, int each, Region region, float scale = 1f)
     {
-        var terrain = Task.Run(ground.Build);
-        var grid = Task.Run(() => NavGrid.Bake(
-            ground.Field, walkable.Min, walkable.Max, walkable.Contains, _solids.Select(solid => solid.Footprint)));
-        var chunks = _pieces.GroupBy(ChunkOf).AsParallel().AsOrdered().Select(chunk => Merge(chunk, chunk.Key.DrawDistance)).ToArray();
-        return new SceneObject(name).With(new NavSurface(grid.Result)).With([terrain.Result, .. chunks, .. _solids.Select(Obstacle)]);
+        foreach (var (foot, _) in _solids.FindAll(solid => solid.Footprint.Extents == Vector2.Zero && region.Contains(solid.Footprint.Center)))
+            Scatter(kinds, each, Region.Ring(foot.Center, foot.Radius + 0.8f), scale);
     }
 
-    private static SceneObject Merge(IEnumerable<Piece> pieces, float? drawDistance)
+    /// <summary>Merges everything. Walkers can go wherever <paramref name="walkable"/> is not solid.</summary>
+    public Landscape Finish(Region walkable)
     {
-        var mesh = Shape.Merge(pieces.Select(piece => piece.Shape.Transformed(piece.Matrix))).ToMesh();
-        return drawDistance is { } distance
-            ? new SceneObject("Detail", Layers.Detail).With(new MeshRenderer(mesh, Surfaces.OfProps) { DrawDistance = distance })
-            : new SceneObject("Scenery").With(new MeshRenderer(mesh, Surfaces.OfProps) { CastsShadow = true });
+        var props = _pieces.GroupBy(ChunkOf).AsParallel().AsOrdered().Select(pieces =>
+        {
+            var mesh = Shape.Merge(pieces.Select(piece => piece.Shape.Transformed(piece.Matrix))).ToMesh();
+            return pieces.Key.DrawDistance is { } distance
+                ? new Chunk(mesh, Surfaces.OfProps, Layers.Detail, CastsShadow: false, distance)
+                : new Chunk(mesh, Surfaces.OfProps, Layers.Default, CastsShadow: pieces.Key.Side == ChunkSide);
+        });
+        return new Landscape(ground, [.. ground.ToChunks(), .. props], [.. _solids], walkable);
     }
 
     private (Vector2 Cell, float Side, float? DrawDistance) ChunkOf(Piece piece)
     {
         var side = piece.DrawDistance is not null ? DetailChunkSide : ground.Field.Covers(piece.At) ? ChunkSide : FarChunkSide;
         return (Vector2.Round(piece.At / side), side, piece.DrawDistance);
-    }
-
-    private SceneObject Obstacle((Footprint Footprint, float Height) solid)
-    {
-        var ((center, extents, yaw, radius), height) = solid;
-        Collider collider = extents == Vector2.Zero
-            ? new CapsuleCollider(Vector3.Zero, Vector3.Up * MathF.Max(0f, height - radius), radius)
-            : new BoxCollider(Vector3.Up * height / 2f, ((extents + new Vector2(radius)) * 2f).AtHeight(height));
-        return new SceneObject("Obstacle", Layers.Obstacles).At(ground.At(center), yaw).With(collider);
     }
 
     private void Sow(int count, Region region, Func<Vector2, bool> tryAt)

@@ -39,7 +39,7 @@ public static class Shrubs
             .. Enumerable.Range(0, 3).Select(i => new Puff(
                 Quaternion.Euler(0f, i * 120f + dice.Spread(25f), 0f) * new Vector3(0f, 0.8f, 1.7f), dice.Between(1.3f, 1.8f))),
         ];
-        return new Prop(Leafy(dice, foliage, puffs, ornament ?? Shape.Empty), Room: 2.5f).Blocking(2.7f);
+        return Leafy(dice, foliage, puffs, ornament ?? Shape.Empty).Blocking(2.7f);
     }
 
     /// <summary>Plants a solid hedge along a route, leaving out the stretches where <paramref name="isGap"/> holds.</summary>
@@ -55,13 +55,16 @@ public static class Shrubs
         }
     }
 
-    private static Prop HedgePiece(Dice dice, Foliage foliage, Shape ornament) => new(Leafy(dice, foliage,
+    private static Prop HedgePiece(Dice dice, Foliage foliage, Shape ornament) => Leafy(dice, foliage,
     [
         new(new Vector3(dice.Spread(0.4f), 1.4f, -1.5f), dice.Between(2.6f, 2.9f)),
         new(new Vector3(dice.Spread(0.4f), 1.2f, 1.6f), dice.Between(2.5f, 2.8f)),
         new(new Vector3(dice.Spread(0.7f), 3.1f, dice.Spread(1f)), dice.Between(1.8f, 2.1f)),
-    ], ornament));
+    ], ornament);
 
-    private static Shape Leafy(Dice dice, Foliage foliage, Puff[] puffs, Shape ornament) =>
-        (foliage.Mass(dice, puffs, LeafLength, sprigs: 9) + Foliage.Dot(dice, puffs, ornament, 18)).Sway(0.1f);
+    private static Prop Leafy(Dice dice, Foliage foliage, Puff[] puffs, Shape ornament) =>
+        new(foliage.Mass(dice, puffs, LeafLength, sides: 8), Room: 2.5f)
+        {
+            Trimmings = (foliage.Sprigs(dice, puffs, LeafLength, each: 10) + Foliage.Dot(dice, puffs, ornament, 18)).Sway(0.1f),
+        };
 }

@@ -7,7 +7,8 @@ namespace Thistledown.Assets.Scenery;
 /// <summary>Trees, 20 to 40 high. Their crowns begin above the follow camera.</summary>
 public static class Trees
 {
-    private const float CrownSway = 0.45f;
+    private const float CrownSway = 0.25f;
+    private const float LeafLength = 1.5f;
 
     public static IReadOnlyList<Prop> Oaks { get; } = Prop.Variants(3, dice => Broadleaf(dice, Foliage.Summer, 30f, 13f));
 
@@ -22,7 +23,7 @@ public static class Trees
     /// <summary>A stout trunk that forks into a billowing crown of the given radius.</summary>
     public static Prop Broadleaf(Dice dice, Foliage foliage, float height, float spread)
     {
-        var (girth, depth) = (spread * 0.16f, height * 0.36f);
+        var (girth, depth) = (spread * 0.14f, height * 0.36f);
         var middle = dice.InCircle(1.2f).AtHeight(height - depth);
         var fork = (middle.XZ / 2f).AtHeight((height - depth * 2f) * 0.75f);
         var boughs = Shape.Many(3, i =>
@@ -31,9 +32,8 @@ public static class Trees
             var path = Curve.Through(fork - Vector3.Up, fork + reach * 0.6f + Vector3.Up * 2f, middle + reach - Vector3.Up * depth * 0.3f);
             return Shape.Tube(path, girth * 0.55f, girth * 0.25f, sides: 5, steps: 3);
         });
-        var wood = Trunk(dice, middle, girth) + boughs.Paint(Palette.Bark);
-        var crown = foliage.Mass(dice, Foliage.Cloud(dice, middle, spread, depth, 10), leaf: 1.9f, sprigs: 5, sides: 8);
-        return new Prop(wood + crown.Sway(CrownSway), Room: spread * 0.9f).Blocking(girth * 1.3f);
+        var wood = Trunk(dice, middle, girth) + boughs.Paint(Color.Lerp(Palette.Bark, Palette.WoodLight, 0.15f));
+        return Crowned(dice, wood, foliage, Foliage.Cloud(dice, middle, spread, depth, 10), spread * 0.9f).Blocking(girth * 1.3f);
     }
 
     /// <summary>A furrowed trunk that flares into roots, and rises to a point.</summary>
@@ -50,23 +50,28 @@ public static class Trees
             return spine + Quaternion.Euler(0f, u * 360f, 0f) * Vector3.Forward * radius;
         }).Edit(vertex => vertex with
         {
-            Color = Color.Lerp(Palette.BarkDark, Color.Lerp(Palette.Bark, Palette.Wood, 0.4f), 0.6f + 0.4f * MathF.Cos(vertex.Uv.X * MathF.Tau * Roots)),
+            Color = Color.Lerp(Palette.Bark.Darker(0.08f), Color.Lerp(Palette.Bark, Palette.WoodLight, 0.3f), 0.6f + 0.4f * MathF.Cos(vertex.Uv.X * MathF.Tau * Roots)),
         }).Blush(Palette.GrassDark, point => 0.5f - point.Y / girth * 0.6f);
     }
+
+    private static Prop Crowned(Dice dice, Shape wood, Foliage foliage, Puff[] puffs, float room) =>
+        new(wood + foliage.Mass(dice, puffs, LeafLength, sides: 8).Sway(_ => CrownSway), room)
+        {
+            Trimmings = foliage.Sprigs(dice, puffs, LeafLength * 0.8f, each: 9).Sway(_ => CrownSway * 1.5f),
+        };
 
     private static Prop Birch(Dice dice)
     {
         const float Girth = 1f;
         var spine = Curve.Through(Vector3.Down, dice.InCircle(0.9f).AtHeight(9f), dice.InCircle(1.8f).AtHeight(20f));
         var trunk = Shape.Tube(spine, Girth, Girth / 2f, sides: 7, steps: 4).Paint(Palette.Cream);
-        var scar = Shape.Ellipsoid(0.62f, 0.17f, 0.5f, sides: 4).Paint(0x5C5048);
+        var scar = Shape.Ellipsoid(0.72f, 0.3f, 0.5f, sides: 6).Paint(0x76645A);
         var scars = Shape.Many(8, i =>
         {
             var along = 0.1f + i * 0.062f;
-            return scar.Move(0f, 0f, Girth * (0.66f - along / 2f)).Turn(y: i * 137f).Move(spine.At(along));
+            return scar.Move(0f, 0f, Girth * (0.58f - along / 2f)).Turn(y: i * 137f).Move(spine.At(along));
         });
-        var crown = Foliage.Spring.Mass(dice, Foliage.Cloud(dice, spine.At(1f), 7f, 11f, 9), leaf: 1.5f, sprigs: 5, sides: 8);
-        return new Prop(trunk + scars + crown.Sway(CrownSway), Room: 6f).Blocking(Girth * 1.2f);
+        return Crowned(dice, trunk + scars, Foliage.Spring, Foliage.Cloud(dice, spine.At(1f), 7f, 11f, 9), 6f).Blocking(Girth * 1.2f);
     }
 
     private static Prop Fir(Dice dice)

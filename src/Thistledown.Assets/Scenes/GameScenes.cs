@@ -1,3 +1,4 @@
+using Thistledown.Assets.Places.Glade;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core.SceneFlow;
@@ -35,7 +36,7 @@ public static class GameScenes
 
         new("Island"),
 
-        new("Glade"),
+        GladeScene.Recipe,
     ];
 
     public static void AddTo(AssetCatalog catalog)

@@ -9,13 +9,13 @@ public sealed class Atmosphere : Component
     public SkyMaterial Sky { get; set; } = new();
 
     /// <summary>Points at the sun.</summary>
-    public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-0.45f, 0.78f, -0.42f));
+    public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-0.36f, 0.82f, -0.44f));
 
     /// <summary>The distance at which the haze begins.</summary>
     public float HazeStart { get; init; } = 70f;
 
     /// <summary>The distance at which the haze hides everything.</summary>
-    public float HazeEnd { get; init; } = 520f;
+    public float HazeEnd { get; init; } = 680f;
 
     /// <summary>Where scenery casts and receives shadows; nowhere when null.</summary>
     public Bounds? ShadowArea { get; init; }

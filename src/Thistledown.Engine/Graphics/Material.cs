@@ -51,10 +51,10 @@ public sealed record SkyMaterial : Material
     public Color Sunlight { get; init; } = Color.Hex(0xFFF0D2);
 
     /// <summary>The light on shaded surfaces that face up.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0xA9C8DC);
+    public Color SkyLight { get; init; } = Color.Hex(0xC4D2E6);
 
     /// <summary>The light on shaded surfaces that face down.</summary>
-    public Color GroundLight { get; init; } = Color.Hex(0x9DB08C);
+    public Color GroundLight { get; init; } = Color.Hex(0xBCC2A4);
 }
 
 /// <summary>A picture laid over a mesh, row by row from v = 0. It repeats, and is filtered smoothly.</summary>
