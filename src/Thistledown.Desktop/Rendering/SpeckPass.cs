@@ -21,7 +21,7 @@ internal sealed class SpeckPass(GL gl, MaterialBinder materials) : IDisposable
     private const float NearestParticle = 1f;
     private const float NearestFullParticle = 3f;
 
-    private static readonly Color BlobColor = Color.Hex(0x12303A);
+    private static readonly Color BlobColor = Color.Hex(0x1A1430);
 
     private static readonly Material Blended = new()
     {

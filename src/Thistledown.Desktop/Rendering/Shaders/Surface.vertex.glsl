@@ -28,6 +28,8 @@ const float SkyDepth = 0.999999;
 const float SunWrap = 0.3;
 const float ShadeRichness = 0.22;
 const vec3 ShadeCoolness = vec3(0.0, 0.0, 0.09);
+const vec3 WarmShade = vec3(1.06, 0.98, 1.02);
+const vec3 UprightBounce = vec3(0.1, 0.03, 0.03);
 const float ShadowNormalOffset = 0.2;
 
 vec3 breeze(vec3 at)
@@ -35,6 +37,15 @@ vec3 breeze(vec3 at)
     float gust = sin(time * 1.3 + at.x * 0.11 + at.z * 0.07);
     float rustle = sin(time * 2.7 + at.x * 0.53 - at.z * 0.61);
     return vec3(0.7, 0.0, 0.35) * gust + vec3(0.2, 0.1, -0.3) * rustle;
+}
+
+// Shade deepens a colour instead of greying it: greens turn towards blue, and warm colours, which blue would dull, towards rose.
+vec3 inShade(vec3 paint, vec3 n)
+{
+    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * 0.95 + sunlight * UprightBounce * (1.0 - n.y * n.y);
+    ambient = mix(ambient, ambient.g * WarmShade, smoothstep(-0.03, 0.06, paint.r - paint.g) * 0.8);
+    vec3 hue = paint / max(max(paint.r, paint.g), max(paint.b, 0.01));
+    return ambient * (paint * mix(vec3(1.0), hue, ShadeRichness) + ShadeCoolness * paint.g);
 }
 
 void main()
@@ -66,10 +77,7 @@ void main()
     vec3 n = normalize(mat3(toWorld) * normal);
     vec3 toEye = (eye - world) / range;
 
-    // Shade deepens a colour towards itself instead of greying it, and borrows a little warmth on upright faces.
-    vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * 0.95 + sunlight * vec3(0.15, 0.03, 0.03) * (1.0 - n.y * n.y);
-    vec3 hue = paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01));
-    vec3 shaded = paint.rgb * ambient * mix(vec3(1.0), hue, ShadeRichness) + ShadeCoolness * ambient * paint.g;
+    vec3 shaded = inShade(paint.rgb, n);
     vec3 sunny = paint.rgb * (sunlight * 0.85 + skyLight * 0.26);
     float facing = max(dot(n, toSun) + SunWrap, 0.0) / (0.8 + SunWrap);
 
