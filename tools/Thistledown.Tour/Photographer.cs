@@ -11,7 +11,7 @@ internal static class Photographer
     private static readonly (int Width, int Height) UsualSize = (1280, 720);
     private static readonly string[] Languages = ["en", "ru"];
 
-    /// <summary>Takes the named shots, or all, at the size among the choices if there is one. Tells whether all came out.</summary>
+    /// <summary>Takes the named shots, or all, at any size given among the choices. Tells whether all came out.</summary>
     public static bool Take(string folder, string[] choices)
     {
         var all = AllShots();
@@ -35,7 +35,7 @@ internal static class Photographer
         .ToDictionary(shot => shot.Name);
 
     private static (int Width, int Height)? SizeIn(string text) =>
-        text.Split('x') is [var across, var down] && ushort.TryParse(across, out var width) && ushort.TryParse(down, out var height)
+        text.Split('x') is [var x, var y] && ushort.TryParse(x, out var width) && ushort.TryParse(y, out var height)
             ? (width, height)
             : null;
 

@@ -6,7 +6,7 @@ using Thistledown.Engine.Platform;
 
 namespace Thistledown.Desktop.Rendering;
 
-/// <summary>Draws a whole frame on the current OpenGL context: the cameras' own pictures, the world, then the interface.</summary>
+/// <summary>Draws a whole frame: the cameras' own pictures, the world, then the interface.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private const int FramesPerSweep = 120;
@@ -64,7 +64,7 @@ internal sealed class FrameRenderer : IDisposable
         _skia.Flush();
     }
 
-    /// <summary>Takes the context back from Skia, which leaves its own settings behind, and fits the buffers to the window.</summary>
+    /// <summary>Takes the context back from Skia, which leaves its settings behind, and fits the buffers to the window.</summary>
     public WindowBuffers Begin(Vector2 size)
     {
         if (_buffers?.Size != size)

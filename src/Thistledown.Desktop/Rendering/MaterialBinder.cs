@@ -59,7 +59,8 @@ internal sealed class MaterialBinder(GL gl, GpuCache<Texture, GpuTexture> textur
             _ => ShaderFeatures.None,
         };
 
-    private ShaderProgram Compile(ShaderFeatures features) => new(gl, "Surface", features.ToString().ToUpperInvariant().Split(", "));
+    private ShaderProgram Compile(ShaderFeatures features) =>
+        new(gl, "Surface", features.ToString().ToUpperInvariant().Split(", "));
 
     private void Switch(EnableCap capability, bool on)
     {

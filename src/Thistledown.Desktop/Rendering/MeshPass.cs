@@ -4,7 +4,7 @@ using Thistledown.Engine.Mathematics;
 
 namespace Thistledown.Desktop.Rendering;
 
-/// <summary>Draws the meshes that a camera sees: solid ones nearest first, so hidden pixels are skipped, clear ones last.</summary>
+/// <summary>Draws the meshes in view: solid ones nearest first, so hidden pixels are skipped, clear ones last.</summary>
 internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes)
 {
     // Swaying and posed vertices leave their mesh's bounds.

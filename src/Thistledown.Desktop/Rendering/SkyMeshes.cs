@@ -3,11 +3,11 @@ using Thistledown.Engine.Mathematics;
 
 namespace Thistledown.Desktop.Rendering;
 
-/// <summary>The parts of a sky, on a sphere around the eye. As geometry they cost far less than as a shader over every pixel.</summary>
+/// <summary>The parts of a sky, on a sphere around the eye: far cheaper than a shader over every pixel.</summary>
 internal static class SkyMeshes
 {
     private const int DomeSegments = 24;
-    private const int CloudsWhenOvercast = 48;
+    private const int CloudsWhenOvercast = 56;
     private const int MostStars = 900;
 
     // Steps of the golden angle spread any number of things evenly round the horizon.
@@ -37,9 +37,10 @@ internal static class SkyMeshes
             // From low, small and faint in the distance to high and large.
             var nearness = (i + 0.5f) / count;
             var width = float.Lerp(0.11f, 0.25f, nearness) * (0.6f + sky.CloudCover * 0.6f + random.NextSingle() * 0.3f);
-            var facing = Facing(4.5f + 26f * nearness * nearness, i * GoldenAngle + random.NextSingle() * 14f);
+            var facing = Facing(4.5f + 24f * MathF.Pow(nearness, 2.5f), i * GoldenAngle + random.NextSingle() * 14f);
             var color = sky.Clouds.WithAlpha(sky.Clouds.A * float.Lerp(0.7f, 1f, MathF.Min(1f, nearness * 2f)));
-            Face(corners, facing, new Vector2(width, width * float.Lerp(0.36f, 0.48f, nearness)), color, new(i % CloudAtlas.Count, CloudAtlas.Count));
+            var halfSize = new Vector2(width, width * float.Lerp(0.36f, 0.48f, nearness));
+            Face(corners, facing, halfSize, color, new AtlasCell(i % CloudAtlas.Count, CloudAtlas.Count));
         });
     }
 
@@ -59,8 +60,11 @@ internal static class SkyMeshes
 
     private static Quaternion Facing(float elevation, float bearing) => Rotations.Euler(-elevation, bearing, 0f);
 
-    private static void Face(Span<Vertex> corners, Quaternion facing, Vector2 halfSize, Color color, AtlasCell cell) => Quads.Write(
-        corners, facing * Vector3.Forward, facing * Vector3.Right * halfSize.X, facing * Vector3.Up * halfSize.Y, color, cell);
+    private static void Face(Span<Vertex> corners, Quaternion facing, Vector2 halfSize, Color color, AtlasCell cell)
+    {
+        var (right, up) = (facing * Vector3.Right * halfSize.X, facing * Vector3.Up * halfSize.Y);
+        Quads.Write(corners, facing * Vector3.Forward, right, up, color, cell);
+    }
 
     private static Mesh Scatter(int count, Action<Span<Vertex>, int> write)
     {

@@ -41,7 +41,8 @@ internal sealed class SpeckPass(GL gl, MaterialBinder materials) : IDisposable
         foreach (var blob in world.BlobShadows)
         {
             ref readonly var toWorld = ref blob.Transform.LocalToWorld;
-            var (right, ahead) = (toWorld.X.AsVector3() * blob.Size.X * BlobReach, toWorld.Z.AsVector3() * blob.Size.Y * BlobReach);
+            var reach = blob.Size * BlobReach;
+            var (right, ahead) = (toWorld.X.AsVector3() * reach.X, toWorld.Z.AsVector3() * reach.Y);
             var feet = toWorld.Translation + Vector3.Up * BlobLift;
             if (!view.Sees(Bounds.Around(feet, Vector3.Abs(right) + Vector3.Abs(ahead)), blob.Owner.Layer)) continue;
             var middle = feet + (view.Eye - feet).Normalized * BlobPull;
@@ -81,12 +82,13 @@ internal sealed class SpeckPass(GL gl, MaterialBinder materials) : IDisposable
             var half = particle.SizeIn(effect) * scale / 2f;
             if (!view.Sees(Bounds.Around(middle, new Vector3(half)), emitter.Owner.Layer)) continue;
 
+            var fromEye = middle - view.Eye;
             var color = particle.ColorIn(effect);
-            color = color.WithAlpha(color.A * Scalar.InverseLerp(NearestParticle, NearestFullParticle, (middle - view.Eye).Length()));
+            color = color.WithAlpha(color.A * Scalar.InverseLerp(NearestParticle, NearestFullParticle, fromEye.Length()));
             if (effect.Shape == ParticleShape.Streak)
             {
                 var along = Vector3.TransformNormal(particle.Velocity, toWorld).Normalized;
-                Add(middle, Vector3.Cross(along, middle - view.Eye).Normalized * half * StreakWidth, along * half, color, effect.Shape);
+                Add(middle, Vector3.Cross(along, fromEye).Normalized * half * StreakWidth, along * half, color, effect.Shape);
                 continue;
             }
 

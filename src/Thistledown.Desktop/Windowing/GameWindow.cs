@@ -70,7 +70,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Tells the engine how large the window is. Call it before a frame runs.</summary>
-    public void Fit(EngineHost host) => (host.Screen.Size, host.Screen.Dpi) = (Size, StandardDpi * SDL_GetWindowDisplayScale(Handle));
+    public void Fit(EngineHost host) =>
+        (host.Screen.Size, host.Screen.Dpi) = (Size, StandardDpi * SDL_GetWindowDisplayScale(Handle));
 
     /// <summary>Draws the engine's present state and puts it on the screen.</summary>
     public void Show(EngineHost host)
@@ -96,7 +97,8 @@ public sealed unsafe class GameWindow : IDisposable
         var image = icon.ImageFor(IconSide);
         using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         image.ReadPixels(pixels.Info, pixels.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -28,12 +28,13 @@ public struct Particle
     private static float Fade(float share, float length) => share >= length ? 1f : Scalar.SmoothStep(0f, length, share);
 }
 
-/// <summary>Gives off particles while it is live. They vanish with it; to let them die away, clear <see cref="IsEmitting"/>.</summary>
+/// <summary>Gives off particles, which vanish with it. To let them die away, clear <see cref="IsEmitting"/>.</summary>
 public sealed class ParticleEmitter(ParticleEffect effect) : Drawable<ParticleEmitter>
 {
     private const float FlutterRadiansPerSecond = 2.2f;
 
-    private Particle[] _particles = new Particle[(int)(effect.Rate * (effect.Lifetime + Frames.Clock.LongestFrame)) + effect.Burst + 1];
+    private Particle[] _particles =
+        new Particle[(int)(effect.Rate * (effect.Lifetime + Frames.Clock.LongestFrame)) + effect.Burst + 1];
     private int _count;
     private float _owed;
     private bool _isFresh;

@@ -17,4 +17,5 @@ internal sealed record Figures(
 }
 
 /// <summary>The frames of one place.</summary>
-internal sealed record PlaceFigures(double FrameMs, double ReferenceMs, double UpdateMedianMs, double UpdateP99Ms, double AllocatedBytes);
+internal sealed record PlaceFigures(
+    double FrameMs, double ReferenceMs, double UpdateMedianMs, double UpdateP99Ms, double AllocatedBytes);

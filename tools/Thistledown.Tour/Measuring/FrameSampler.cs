@@ -3,7 +3,7 @@ using Thistledown.Desktop.Windowing;
 
 namespace Thistledown.Tour.Measuring;
 
-/// <summary>Times frames while the player runs about. Each is followed by a reference frame, so both meet the same load.</summary>
+/// <summary>Times frames while the player runs about. A reference frame follows each, to meet the same load.</summary>
 internal sealed class FrameSampler(GameWindow window, ReferenceFrame reference)
 {
     private const int WarmUpFrames = 120;
@@ -13,7 +13,7 @@ internal sealed class FrameSampler(GameWindow window, ReferenceFrame reference)
 
     public PlaceFigures Sample(Playthrough game)
     {
-        var samples = Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(frame => Time(game, frame)).ToArray()[WarmUpFrames..];
+        var samples = Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(i => Time(game, i)).ToArray()[WarmUpFrames..];
         game.Steer(Vector2.Zero);
         return new PlaceFigures(
             Percentile(50, sample => sample.FrameMs),
@@ -22,7 +22,8 @@ internal sealed class FrameSampler(GameWindow window, ReferenceFrame reference)
             Percentile(99, sample => sample.UpdateMs),
             Percentile(50, sample => sample.AllocatedBytes));
 
-        double Percentile(int percent, Func<Frame, double> figure) => samples.Select(figure).Order().ElementAt(TimedFrames * percent / 100);
+        double Percentile(int percent, Func<Frame, double> figure) =>
+            samples.Select(figure).Order().ElementAt(TimedFrames * percent / 100);
     }
 
     private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;

@@ -55,7 +55,8 @@ internal sealed class DrawSurface : IDisposable
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -48,7 +48,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Attribute(uint location, int size, VertexAttribPointerType type, string field)
     {
         _gl.EnableVertexAttribArray(location);
-        _gl.VertexAttribPointer(
-            location, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+        var isNormalised = type != VertexAttribPointerType.Float;
+        _gl.VertexAttribPointer(location, size, type, isNormalised, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
     }
 }

@@ -20,8 +20,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(GL gl, Texture texture) : this(gl, texture.Width, texture.Height, InternalFormat.Rgba8)
     {
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         fixed (PackedColor* pixels = texture.Pixels)
-            gl.TexSubImage2D(Target, 0, 0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D(Target, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.GenerateMipmap(Target);
         Sample(TextureMinFilter.LinearMipmapNearest, TextureWrapMode.Repeat);
     }
