@@ -9,12 +9,12 @@ public static partial class Widgets
 {
     public const float PopSeconds = 0.2f;
 
-    private const float DimStrength = 0.62f;
+    private const float DimStrength = 0.52f;
     private const float HeaderHeight = 128;
 
     private static readonly BoxStyle Beam = Styles.Chunky(UiColors.Wood, 0) with { Sheen = 0.15f };
-    private static readonly SKPath RibbonTail = SKPath.ParseSvgPathData("M48 22H-64L-36 64L-64 106H48Z");
-    private static readonly SKPath RibbonFold = SKPath.ParseSvgPathData("M10 86H48V106Z");
+    private static readonly BoxStyle RibbonBand = Styles.Chunky(UiColors.Thistle, 18) with { LipDepth = 10 };
+    private static readonly Sprite RibbonTail = Sprite.Drawn(nameof(RibbonTail), 120, 92, DrawRibbonTail);
 
     /// <summary>A board with a ribbon and a close button that raises an input action, popping in over the dimmed world.</summary>
     public static WindowView Dialog(BaseWindowContext window, Text title, int close, Widget content) =>
@@ -75,20 +75,24 @@ public static partial class Widgets
 
     private static void PaintRibbon(Painter painter, SKRect bounds)
     {
-        var style = Styles.Chunky(UiColors.Thistle, 18) with { LipDepth = 10 };
-        var canvas = painter.Canvas;
-        canvas.Save();
         for (var side = 0; side < 2; side++)
         {
-            canvas.Translate(0, 12);
-            canvas.DrawPath(RibbonTail, painter.Fill(style.Lip));
-            canvas.DrawPath(RibbonFold, painter.Fill(style.Border));
-            canvas.DrawPath(RibbonTail, painter.Stroke(style.Border, style.BorderWidth));
-            canvas.Translate(bounds.Width, -12);
-            canvas.Scale(-1, 1);
+            painter.Sprite(RibbonTail, SKRect.Create(-68, 30, RibbonTail.Size.X, RibbonTail.Size.Y), Color.White);
+            painter.Canvas.Scale(-1, 1, bounds.MidX, 0);
         }
-        canvas.Restore();
-        painter.Box(bounds, style);
+        painter.Box(bounds, RibbonBand);
+    }
+
+    private static void DrawRibbonTail(SKCanvas canvas)
+    {
+        using var tail = SKPath.ParseSvgPathData("M116 4H4L32 46L4 88H116Z");
+        using var fold = SKPath.ParseSvgPathData("M78 68H116V88Z");
+        using var paint = new SKPaint { IsAntialias = true, Color = RibbonBand.Lip, StrokeJoin = SKStrokeJoin.Round };
+        canvas.DrawPath(tail, paint);
+        paint.Color = RibbonBand.Border;
+        canvas.DrawPath(fold, paint);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, RibbonBand.BorderWidth);
+        canvas.DrawPath(tail, paint);
     }
 
     private static void PaintMeadow(Painter painter, SKRect bounds)
