@@ -1,3 +1,4 @@
+using Thistledown.Assets.Characters;
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenes;
 using Thistledown.Engine.Assets;
@@ -14,6 +15,7 @@ public static class ContentCatalog
     {
         var catalog = new AssetCatalog();
         GameScenes.AddTo(catalog);
+        Wardrobe.AddTo(catalog);
         NewsPictures.AddTo(catalog);
         GatherableModels.AddIconsTo(catalog);
         catalog.Add(CreatePlayerFormContext.EnglishFlag, () => Icons.FlagEnglish);

@@ -17,16 +17,32 @@ internal static class Coat
 {
     public const int Rows = HoodRows + BackRows;
 
-    private const int HoodRows = 4, BackRows = 11;
+    private const int HoodRows = 4, BackRows = 10;
     private const float HoodReach = 122f;
-    private const float LowestRoot = 0.85f;
+    private const float LowestRoot = 0.82f, LowestTip = 0.42f, EarRoom = 0.27f;
 
     private static readonly Shape SpineShape =
         Shape.Lathe(3, (0.17f, -0.1f), (0.27f, 0.42f), (0f, 1f)).Scale(1.1f, 1f, 0.75f);
 
     public static IReadOnlyList<Spine> Spines { get; } = Grow();
 
-    public static Shape Build() => Shape.Many(Spines.Count, Sculpt) + Undercoat();
+    public static Shape Hood()
+    {
+        var undercoat = Shape.Surface(28, 4, (u, v) =>
+        {
+            var round = (u * 2f - 1f) * HoodReach;
+            var point = Anatomy.OnHead(Anatomy.Bearing(Hairline(round) + v * v * 85f, round));
+            return Vector3.Lerp(Anatomy.HeadMiddle, point, v == 0f ? 1.02f : 1.05f);
+        });
+        return (SpinesIn(row => row < HoodRows) + undercoat.Coloured(Swatch.Undercoat)).Following(Joint.Head);
+    }
+
+    public static Shape Back()
+    {
+        var undercoat = Shape.Surface(14, 8, (u, v) => Anatomy.OnBody(Anatomy.Bearing(30f + v * 150f, u * 360f)))
+            .Without(point => point.Y < LowestRoot + 0.1f);
+        return (SpinesIn(row => row >= HoodRows) + undercoat.Coloured(Swatch.Undercoat)).Following(Joint.Back);
+    }
 
     private static List<Spine> Grow()
     {
@@ -37,15 +53,17 @@ internal static class Coat
             {
                 // The mane flares round the cheeks and lies low on the crown, where a hat sits.
                 var flare = Scalar.SmoothStep(15f, 60f, MathF.Abs(round));
-                Add(row, round, Anatomy.OnHead, Hairline(round) + 3f + row * 13f, float.Lerp(22f, 40f, flare) + row * 3f, 0.78f + row * 0.06f);
+                var lift = float.Lerp(14f, 38f, flare) + row * 3f;
+                Add(row, round, Anatomy.OnHead, Hairline(round) + 7f + row * 13f, lift, 0.78f + row * 0.06f);
             }
         }
 
         for (var row = 0; row < BackRows; row++)
         {
-            var back = 56f + row * 11.2f;
+            var back = 52f + row * 11.8f;
             var step = 180f / MathF.Round(12.5f * MathF.Sin(back * Scalar.DegreesToRadians));
-            foreach (var round in Staggered(row, step, 179f)) Add(HoodRows + row, round, Anatomy.OnBody, back, 27f + row * 0.9f, 1.02f);
+            foreach (var round in Staggered(row, step, 179f))
+                Add(HoodRows + row, round, Anatomy.OnBody, back, 22f + row * 2.3f, 1.06f - row * 0.015f);
         }
 
         return spines;
@@ -53,11 +71,12 @@ internal static class Coat
         void Add(int row, float round, Func<Vector3, Vector3> surface, float back, float lift, float length)
         {
             var root = surface(Anatomy.Bearing(back, round));
-            if (root.Y < LowestRoot) return;
+            if (root.Y < LowestRoot || Anatomy.DistanceToPair(root, Anatomy.Ear) < EarRoom) return;
             var backwards = (surface(Anatomy.Bearing(back + 1f, round)) - root).Normalized;
             var outwards = Vector3.Cross(surface(Anatomy.Bearing(back, round + 1f)) - root, backwards).Normalized;
             var (sin, cos) = MathF.SinCos((lift + dice.Spread(3f)) * Scalar.DegreesToRadians);
             var reach = (backwards * cos + outwards * sin + dice.Direction() * 0.05f) * length * dice.Between(0.94f, 1.06f);
+            reach.Y = MathF.Max(reach.Y, LowestTip - root.Y);
             spines.Add(new Spine(row, round, dice.Next(), root, outwards, reach));
         }
     }
@@ -73,30 +92,16 @@ internal static class Coat
 
     /// <summary>How far back from the nose the coat begins: a peak on the brow, and an arch over each eye.</summary>
     private static float Hairline(float round) =>
-        56f + 30f * Scalar.SmoothStep(15f, HoodReach, MathF.Abs(round)) - 15f * MathF.Exp(-MathF.Abs(round) / 13f);
+        55f + 30f * Scalar.SmoothStep(15f, HoodReach, MathF.Abs(round)) - 17f * MathF.Exp(-MathF.Abs(round) / 14f);
 
-    private static Shape Sculpt(int index)
+    private static Shape SpinesIn(Func<int, bool> rows) =>
+        Shape.Many(Spines.Count, index => rows(Spines[index].Row) ? Sculpt(Spines[index], index) : Shape.Empty);
+
+    private static Shape Sculpt(Spine spine, int index)
     {
-        var spine = Spines[index];
         var ridge = spine.Outwards.ProjectOnPlane(spine.Reach).Normalized;
-        var placement = Matrix4x4.Identity with
-        {
-            X = new(Vector3.Cross(spine.Reach, ridge), 0f), Y = new(spine.Reach, 0f), Z = new(ridge, 0f), W = new(spine.Root, 1f),
-        };
-        return SpineShape.Uv(point => Skin.UvOf(index, point.Y)).Transformed(placement)
-            .Soften(0.45f, _ => spine.Outwards).Following(spine.Row < HoodRows ? Joint.Head : Joint.Back);
-    }
-
-    private static Shape Undercoat()
-    {
-        var hood = Shape.Surface(20, 4, (u, v) =>
-        {
-            var round = (u * 2f - 1f) * HoodReach;
-            var point = Anatomy.OnHead(Anatomy.Bearing(Hairline(round) + v * v * 70f, round));
-            return Vector3.Lerp(Anatomy.HeadMiddle, point, v == 0f ? 1.005f : 1.04f);
-        });
-        var back = Shape.Surface(14, 8, (u, v) => Anatomy.OnBody(Anatomy.Bearing(30f + v * 150f, u * 360f)))
-            .Without(point => point.Y < LowestRoot + 0.1f);
-        return (hood.Following(Joint.Head) + back.Following(Joint.Back)).Coloured(Swatch.Undercoat);
+        var across = Vector3.Cross(spine.Reach, ridge);
+        var placement = Matrix4x4.Create(new(across, 0f), new(spine.Reach, 0f), new(ridge, 0f), new Vector4(spine.Root, 1f));
+        return SpineShape.Uv(point => Skin.UvOf(index, point.Y)).Transformed(placement).Soften(0.45f, _ => spine.Outwards);
     }
 }

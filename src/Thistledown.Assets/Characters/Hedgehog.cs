@@ -11,12 +11,11 @@ namespace Thistledown.Assets.Characters;
 /// </summary>
 public sealed class Hedgehog
 {
-    private static readonly Material EverydaySkin = Skins.Woodland.ToMaterial();
-
     private static readonly ParticleEffect Dust = new()
     {
-        Rate = 0f, Lifetime = 0.45f, Size = 0.45f, Growth = 2.4f, Color = Color.Hex(0xF6EBCF, 0.55f), FadeOut = 0.7f,
-        Offset = new(0f, 0.3f, -1.6f), Extents = new(1.1f, 0f, 0.3f), Velocity = new(0f, 1.2f, 5f), VelocitySpread = new(1f, 0.5f, 1f),
+        Rate = 0f, Lifetime = 0.4f, Size = 0.36f, Growth = 2.4f, Color = Color.Hex(0xF6EBCF, 0.55f), FadeOut = 0.7f,
+        Offset = new(0f, 0.3f, -1.6f), Extents = new(1.5f, 0f, 0.9f),
+        Velocity = new(0f, 1.2f, 8f), VelocitySpread = new(1.6f, 0.5f, 1f),
     };
 
     private readonly Bone[] _bones = new Bone[Enum.GetValues<Joint>().Length];
@@ -38,13 +37,14 @@ public sealed class Hedgehog
         AddPair(Joint.RightFoot, Joint.LeftFoot, root, Anatomy.Hip);
 
         HatAnchor = Attach(nameof(HatAnchor), head, Anatomy.Crown).Transform;
+        HatAnchor.LocalRotation = Anatomy.CrownTurn;
         FaceAnchor = Attach(nameof(FaceAnchor), head, Anatomy.Nose).Transform;
         GrabPoint = Attach(nameof(GrabPoint), root, Anatomy.TopOfBack).Transform;
 
-        Renderer = Root.Add(new MeshRenderer(HedgehogMesh.Shared, EverydaySkin, Material.Hidden) { Bones = _bones });
+        Renderer = Root.Add(new MeshRenderer(HedgehogMesh.Shared, Skins.Everyday, Material.Hidden) { Bones = _bones });
         Root.Add(new BlobShadow(5.4f, 7f));
         var dust = Root.Add(new ParticleEmitter(Dust));
-        Animator = Root.Add(new HedgehogMotion(_bones, trunk.Transform, GrabPoint).CreateAnimator(() => dust.Emit(2)));
+        Animator = Root.Add(new HedgehogMotion(_bones, trunk.Transform, GrabPoint).CreateAnimator(() => dust.Emit(3)));
     }
 
     public SceneObject Root { get; }
@@ -69,7 +69,8 @@ public sealed class Hedgehog
         return new Bone(child.Transform, pivot);
     }
 
-    private Bone AddJoint(Joint joint, Bone parent, Vector3 pivot) => _bones[(int)joint] = Attach(joint.ToString(), parent, pivot);
+    private Bone AddJoint(Joint joint, Bone parent, Vector3 pivot) =>
+        _bones[(int)joint] = Attach(joint.ToString(), parent, pivot);
 
     private void AddPair(Joint right, Joint left, Bone parent, Vector3 rightPivot)
     {

@@ -11,39 +11,41 @@ internal enum Swatch { Own, Fur, Belly, Undercoat }
 /// The colours of one hedgehog. Its texture has a column for each swatch and then one for each spine, from root to tip,
 /// so a pattern never cuts a spine in two.
 /// </summary>
-internal sealed record Skin(Color Undercoat, Func<Spine, (Color Shaft, Color Tip)> Pattern)
+internal sealed record Skin(uint Undercoat, uint Fur, Func<Spine, (Color Shaft, Color Tip)> Pattern)
 {
     private const int Height = 16;
 
+    // Wide enough that neighbours do not bleed together when the texture is shrunk for a distant hedgehog.
+    private const int ColumnWidth = 8;
+
     private static readonly int Swatches = Enum.GetValues<Swatch>().Length;
 
-    public Color Fur { get; init; } = Color.Hex(0xFFE6BF);
-
     /// <summary>The colour of the fur, unless it is set.</summary>
-    public Color? Belly { get; init; }
+    public uint Belly { get; init; } = Fur;
 
-    private static int Width => Swatches + Coat.Spines.Count;
+    private static int Columns => Swatches + Coat.Spines.Count;
 
-    public static Vector2 UvOf(Swatch swatch) => new(((int)swatch + 0.5f) / Width, 0.5f);
+    public static Vector2 UvOf(Swatch swatch) => new(((int)swatch + 0.5f) / Columns, 0.5f);
 
     public static Vector2 UvOf(int spine, float along) =>
-        new((Swatches + spine + 0.5f) / Width, (0.5f + Scalar.Clamp01(along) * (Height - 1)) / Height);
+        new((Swatches + spine + 0.5f) / Columns, (0.5f + Scalar.Clamp01(along) * (Height - 1)) / Height);
 
-    public Material ToMaterial() => new() { Texture = Texture.Paint(Width, Height, uv => ColorAt((int)(uv.X * Width), uv.Y)) };
+    public Material ToMaterial() =>
+        new() { Texture = Texture.Paint(Columns * ColumnWidth, Height, uv => ColorAt((int)(uv.X * Columns), uv.Y)) };
 
     private Color ColorAt(int column, float along) => (Swatch)column switch
     {
         Swatch.Own => Color.White,
-        Swatch.Fur => Fur,
-        Swatch.Belly => Belly ?? Fur,
-        Swatch.Undercoat => Undercoat,
+        Swatch.Fur => Color.Hex(Fur),
+        Swatch.Belly => Color.Hex(Belly),
+        Swatch.Undercoat => Color.Hex(Undercoat),
         _ => ColorOf(Coat.Spines[column - Swatches], along),
     };
 
     private Color ColorOf(Spine spine, float along)
     {
         var (shaft, tip) = Pattern(spine);
-        var shaded = Color.Lerp(Undercoat, shaft.Darker(spine.Luck * 0.1f), Scalar.SmoothStep(-0.15f, 0.5f, along));
+        var shaded = Color.Lerp(Color.Hex(Undercoat), shaft.Darker(spine.Luck * 0.1f), Scalar.SmoothStep(-0.15f, 0.5f, along));
         return Color.Lerp(shaded, tip, Scalar.SmoothStep(0.52f, 0.95f, along));
     }
 }

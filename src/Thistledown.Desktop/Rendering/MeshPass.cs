@@ -11,12 +11,14 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     private const float BoundsMargin = 1f;
 
     private readonly List<Item> _opaque = [];
+    private readonly List<Item> _figures = [];
     private readonly List<Item> _blended = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[MeshRenderer.MaxBones];
 
     public void Collect(GraphicsWorld world, in CameraView view, Matrix4x4? worldToShadow)
     {
         _opaque.Clear();
+        _figures.Clear();
         _blended.Clear();
         foreach (var renderer in world.Renderers)
         {
@@ -33,7 +35,8 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             {
                 var material = renderer.Materials[slot];
                 if (material.Shading == Shading.Hidden || renderer.Mesh.Submeshes[slot].IndexCount == 0) continue;
-                (material.Blending == Blending.Opaque ? _opaque : _blended).Add(new Item(renderer, slot, features, distance));
+                var solids = renderer.Bones.Length > 0 ? _figures : _opaque;
+                (material.Blending == Blending.Opaque ? solids : _blended).Add(new Item(renderer, slot, features, distance));
             }
         }
 
@@ -42,6 +45,9 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     }
 
     public void DrawOpaque() => Draw(_opaque);
+
+    /// <summary>Posed meshes come after the blob shadows, which would otherwise darken their feet.</summary>
+    public void DrawFigures() => Draw(_figures);
 
     public void DrawBlended() => Draw(_blended);
 

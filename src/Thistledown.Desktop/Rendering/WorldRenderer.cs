@@ -48,6 +48,7 @@ internal sealed class WorldRenderer : IDisposable
         _meshPass.DrawOpaque();
         if (camera is { Background: null, OrthographicSize: null }) _skyPass.Draw(air.Sky, time);
         _speckPass.DrawBlobs(world, view);
+        _meshPass.DrawFigures();
         _meshPass.DrawBlended();
         _speckPass.DrawParticles(world, view);
     }

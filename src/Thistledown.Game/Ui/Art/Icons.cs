@@ -16,6 +16,10 @@ public static partial class Icons
 
     public static Sprite Cross { get; } = Icon(p => p.Solid(Thick("M25 25L75 75", 20) + Thick("M75 25L25 75", 20), Cream));
 
+    /// <summary>Stands for an empty slot.</summary>
+    public static Sprite None { get; } = Icon(p => p
+        .Solid(Circle(50, 50, 37) - Circle(50, 50, 25) + Thick("M29 71L71 29", 12), Straw).Shine("M21 40Q26 25 41 20", 3));
+
     public static Sprite Plus { get; } = Icon(p => p.Solid(Thick("M50 19V81", 22) + Thick("M19 50H81", 22), Cream));
 
     public static Sprite ChevronLeft { get; } = Icon(p => p.Solid(Chevron.Mirrored(), Cream));
