@@ -1,3 +1,4 @@
+using Thistledown.Assets.Places;
 using Thistledown.Assets.Places.Glade;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Scenes;
@@ -30,18 +31,20 @@ public static class GameScenes
 
     private static SceneRecipe[] Locations =>
     [
-        new("Home"),
+        new("Home", () => Fixtures.Markers(Vector3.Zero, yaw: 0f)),
 
-        new("Forest"),
+        new("Forest", () => Fixtures.Markers(Vector3.Zero, yaw: 0f)),
 
-        new("Island"),
+        new("Island", () => Fixtures.Markers(Vector3.Zero, yaw: 0f)),
 
         GladeScene.Recipe,
     ];
 
     public static void AddTo(AssetCatalog catalog)
     {
-        foreach (var scene in Permanent.Concat(Locations))
+        foreach (var scene in Permanent)
             catalog.Add(scene.Name, () => scene);
+        foreach (var place in Locations)
+            catalog.Add(place.Name, () => LocationScene.Playable(place, catalog));
     }
 }

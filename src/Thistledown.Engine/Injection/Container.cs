@@ -59,10 +59,13 @@ public sealed class Container(Container? parent = null) : IDisposable
     public T Resolve<T>(string? id = null) where T : class => (T)Resolve(typeof(T), id);
 
     /// <summary>Constructs and injects a class, whether it is bound or not.</summary>
-    public T Create<T>() where T : class
+    public T Create<T>() where T : class => (T)Create(typeof(T));
+
+    /// <inheritdoc cref="Create{T}"/>
+    public object Create(Type type)
     {
-        var constructor = InjectionPlan.ConstructorOf(typeof(T));
-        var created = (T)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, ArgumentsFor(constructor), null);
+        var constructor = InjectionPlan.ConstructorOf(type);
+        var created = constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, ArgumentsFor(constructor), null);
         Inject(created);
         return created;
     }

@@ -29,8 +29,11 @@ public abstract class Installer
         _container.Register(typeof(T), null, new Registration(create));
 
     /// <summary>A new object for every request.</summary>
-    protected void Transient<T>() where T : class =>
-        _container.Register(typeof(T), null, new Registration(container => container.Create<T>(), isShared: false));
+    protected void Transient<T>() where T : class => Transient(typeof(T));
+
+    /// <inheritdoc cref="Transient{T}"/>
+    protected void Transient(Type type) =>
+        _container.Register(type, null, new Registration(container => container.Create(type), isShared: false));
 
     protected Registration Instance<T>(T instance, string? id = null) where T : class =>
         _container.Register(typeof(T), id, new Registration(_ => instance));

@@ -1,4 +1,6 @@
 using Thistledown.Engine.Injection;
+using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.Ecs.Simulation;
 
 namespace Thistledown.Game.Composition;
 
@@ -6,5 +8,8 @@ public sealed class EcsInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<Contexts>();
+        foreach (var entry in EcsGameController.Entries)
+            Transient(entry.PropertyType);
     }
 }

@@ -1,8 +1,6 @@
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
-using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Scenes;
-using Thistledown.Game.Core;
 
 namespace Thistledown.Assets.Places.Glade;
 
@@ -20,15 +18,9 @@ public static class GladeScene
 
     private static readonly Lazy<Landscape> Landscape = new(GladeLandscape.Make);
 
-    public static SceneRecipe Recipe { get; } = new("Glade", () => Landscape.Value.Build(), Daylight, GladeLandmarks.Sails, Eye);
+    public static SceneRecipe Recipe { get; } = new("Glade", () => Landscape.Value.Build(), Daylight, GladeLandmarks.Sails, Markers);
 
     private static SceneObject Daylight() => new SceneObject("Daylight").With(new Atmosphere { ShadowArea = Landscape.Value.ShadowArea });
 
-    /// <summary>Shows the lane from where the follow camera begins.</summary>
-    private static SceneObject Eye()
-    {
-        var eye = new SceneObject("Eye", Layers.Camera).At(Start + new Vector3(0f, 6.5f, -11f)).With(new Camera());
-        eye.Transform.LookAt(Start + Vector3.Up * 2.5f);
-        return eye;
-    }
+    private static SceneObject Markers() => Fixtures.Markers(Start, yaw: 0f);
 }

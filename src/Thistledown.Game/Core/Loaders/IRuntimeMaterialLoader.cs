@@ -5,8 +5,8 @@ namespace Thistledown.Game.Core.Loaders;
 
 public interface IRuntimeMaterialLoader
 {
-    /// <summary>Calls back in a later frame with the material and the handle of its load; never, if the load fails.</summary>
-    void GetMaterial(string path, Action<Material, AssetHandle> callback);
+    /// <summary>Calls back in a later frame with the material and the handle of its load, or with the failure.</summary>
+    void GetMaterial(string path, Action<Material, AssetHandle> callback, Action? onFailed = null);
 
     void ReleaseMaterial(string path, AssetHandle handle);
 }

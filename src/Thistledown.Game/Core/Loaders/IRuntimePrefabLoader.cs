@@ -4,8 +4,8 @@ namespace Thistledown.Game.Core.Loaders;
 
 public interface IRuntimePrefabLoader
 {
-    /// <summary>Calls back in a later frame with a new copy of the template; never, if the load fails.</summary>
-    void GetPrefab(string path, Action<SceneObject> callback);
+    /// <summary>Calls back in a later frame with a new copy of the template, or with the failure.</summary>
+    void GetPrefab(string path, Action<SceneObject> callback, Action? onFailed = null);
 
     /// <summary>Gives a copy back, which destroys it.</summary>
     void ReleasePrefab(string path, SceneObject instance);

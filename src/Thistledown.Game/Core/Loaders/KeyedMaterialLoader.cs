@@ -7,13 +7,17 @@ public sealed class KeyedMaterialLoader(AssetService assets) : IRuntimeMaterialL
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(KeyedMaterialLoader));
 
-    public void GetMaterial(string path, Action<Material, AssetHandle> callback) =>
+    public void GetMaterial(string path, Action<Material, AssetHandle> callback, Action? onFailed = null) =>
         assets.Load<Material>(path, handle =>
         {
             if (handle.Asset is { } material)
+            {
                 callback(material, handle);
-            else
-                Log.Err($"Failed to load material: [{path}]");
+                return;
+            }
+
+            Log.Err($"Failed to load material: [{path}]");
+            onFailed?.Invoke();
         });
 
     public void ReleaseMaterial(string path, AssetHandle handle) => handle.Release();

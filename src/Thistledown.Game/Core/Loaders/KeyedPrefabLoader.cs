@@ -7,13 +7,17 @@ public sealed class KeyedPrefabLoader(AssetService assets) : IRuntimePrefabLoade
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(KeyedPrefabLoader));
 
-    public void GetPrefab(string path, Action<SceneObject> callback) =>
+    public void GetPrefab(string path, Action<SceneObject> callback, Action? onFailed = null) =>
         assets.Instantiate(path, instance =>
         {
             if (instance is not null)
+            {
                 callback(instance);
-            else
-                Log.Info($"Failed to load template: [{path}]");
+                return;
+            }
+
+            Log.Info($"Failed to load template: [{path}]");
+            onFailed?.Invoke();
         });
 
     public void ReleasePrefab(string path, SceneObject instance) => assets.ReleaseInstance(instance);

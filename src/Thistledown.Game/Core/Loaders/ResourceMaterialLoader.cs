@@ -13,7 +13,7 @@ public sealed class ResourceMaterialLoader(AssetService assets) : IRuntimeMateri
 
     private readonly Dictionary<string, Entry> _entries = [];
 
-    public void GetMaterial(string path, Action<Material, AssetHandle> callback)
+    public void GetMaterial(string path, Action<Material, AssetHandle> callback, Action? onFailed = null)
     {
         if (!_entries.TryGetValue(path, out var entry))
             _entries[path] = entry = new Entry(assets.Load<Material>(path, OnLoaded));
@@ -22,7 +22,7 @@ public sealed class ResourceMaterialLoader(AssetService assets) : IRuntimeMateri
         if (entry.Handle.Asset is { } material)
             callback(material, entry.Handle);
         else
-            entry.Waiting.Enqueue(callback);
+            entry.Waiting.Enqueue((callback, onFailed));
     }
 
     public void ReleaseMaterial(string path, AssetHandle handle)
@@ -36,23 +36,27 @@ public sealed class ResourceMaterialLoader(AssetService assets) : IRuntimeMateri
 
     private void OnLoaded(AssetHandle<Material> handle)
     {
-        if (handle.Asset is not { } material)
+        var waiting = _entries[handle.Address].Waiting;
+        if (handle.Asset is null)
         {
             _entries.Remove(handle.Address);
             Log.Err($"Failed to load material: [{handle.Address}]");
-            return;
         }
 
-        var waiting = _entries[handle.Address].Waiting;
-        while (waiting.TryDequeue(out var callback))
-            callback(material, handle);
+        while (waiting.TryDequeue(out var next))
+        {
+            if (handle.Asset is { } material)
+                next.Loaded(material, handle);
+            else
+                next.Failed?.Invoke();
+        }
     }
 
     private sealed class Entry(AssetHandle<Material> handle)
     {
         public AssetHandle<Material> Handle => handle;
 
-        public Queue<Action<Material, AssetHandle>> Waiting { get; } = new();
+        public Queue<(Action<Material, AssetHandle> Loaded, Action? Failed)> Waiting { get; } = new();
 
         public int RefCounter { get; set; }
     }

@@ -15,15 +15,19 @@ public sealed class ResourcesPrefabLoader(ListPool<Action<SceneObject>> callback
 
     private readonly Dictionary<string, Entry> _entries = [];
 
-    public void GetPrefab(string path, Action<SceneObject> callback)
+    public void GetPrefab(string path, Action<SceneObject> callback, Action? onFailed = null)
     {
         if (!_entries.TryGetValue(path, out var entry))
             _entries[path] = entry = new Entry(assets.Load<ObjectTemplate>(path, OnLoaded), callbackLists.GetItem(), []);
 
         if (entry.Handle.Asset is { } template)
+        {
             callback(Copy(template, entry));
-        else
-            entry.Waiting.Add(callback);
+            return;
+        }
+
+        entry.Waiting.Add(callback);
+        entry.Failed += onFailed;
     }
 
     public void ReleasePrefab(string path, SceneObject instance)
@@ -55,6 +59,7 @@ public sealed class ResourcesPrefabLoader(ListPool<Action<SceneObject>> callback
         {
             _entries.Remove(handle.Address);
             Log.Info($"Failed to load template: [{handle.Address}]");
+            entry.Failed?.Invoke();
         }
 
         callbackLists.ReturnItem(entry.Waiting);
@@ -71,5 +76,8 @@ public sealed class ResourcesPrefabLoader(ListPool<Action<SceneObject>> callback
     private sealed record Entry(
         AssetHandle<ObjectTemplate> Handle,
         List<Action<SceneObject>> Waiting,
-        List<SceneObject> Instances);
+        List<SceneObject> Instances)
+    {
+        public Action? Failed { get; set; }
+    }
 }

@@ -44,6 +44,15 @@ public sealed class ItemUtils
 
     public GameItem? GetGameItem(string id) => _wearables.TryGetValue(id, out var worn) ? worn.Item : null;
 
+    /// <summary>The id itself if the catalogue has it in that slot; otherwise what a new player wears there.</summary>
+    public string KnownOrDefault(PlayerDecorType slot, string id) => GetItemDecorType(id) == slot ? id : slot switch
+    {
+        PlayerDecorType.Clothes => EmptySlots.Clothes,
+        PlayerDecorType.Hats => EmptySlots.Hat,
+        PlayerDecorType.Face => EmptySlots.Face,
+        _ => GetItemsOfType(slot).First(skin => skin.Id.Contains("default")).Id,
+    };
+
     public DecorationItem? GetHomeDecorItem(string id) => _decorations.GetValueOrDefault(id);
 
     public IReadOnlyList<GameItem> GetItemsOfType(PlayerDecorType slot) => _wearablesBySlot.GetValueOrDefault(slot, []);

@@ -1,6 +1,5 @@
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Entities;
-using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Ecs.Model;
 
@@ -20,7 +19,7 @@ public sealed class ChangeSkinRequestComponent : IComponent
 public sealed class SkinComponent : IComponent
 {
     public string SkinId = null!;
-    public AssetHandle<Material> Handle = null!;
+    public AssetHandle Handle = null!;
 }
 
 [Game(93)]
@@ -34,7 +33,7 @@ public sealed class ChangeClothesRequestComponent : IComponent
 public sealed class ClothesComponent : IComponent
 {
     public string ItemId = null!;
-    public AssetHandle<Material> Handle = null!;
+    public AssetHandle Handle = null!;
 }
 
 [Game(8)]

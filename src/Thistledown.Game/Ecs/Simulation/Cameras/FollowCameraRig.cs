@@ -1,0 +1,30 @@
+using Thistledown.Engine.Entities;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Scenes;
+using Thistledown.Game.Ecs.Model;
+
+namespace Thistledown.Game.Ecs.Simulation.Cameras;
+
+/// <summary>The player's camera together with whom it follows.</summary>
+public readonly record struct FollowCameraRig(Transform Camera, FollowCameraConfigComponent Config, GameEntity Target)
+{
+    public static Matcher<GameEntity> Cameras =>
+        GameMatcher.AllOf(GameMatcher.FollowCameraConfig, GameMatcher.Camera, GameMatcher.Transform);
+
+    public Vector3 Feet => Target.transform.Value.Position;
+
+    public Vector3 LookPoint => Feet + Vector3.Up * Config.TargetPointHeight;
+
+    public Vector3 PointBehind => Target.transform.Value.TransformPoint(new Vector3(0f, Config.Height, -Config.Distance));
+
+    public Vector3 PointAhead => Target.transform.Value.TransformPoint(new Vector3(0f, Config.Height, Config.Distance));
+
+    /// <summary>Null unless both are in the world and have their views.</summary>
+    public static FollowCameraRig? Find(GameContext game, Group<GameEntity> cameras) =>
+        cameras.GetSingleEntity() is { } camera
+        && game.hasFollowCameraTarget
+        && game.followCameraTarget.Entity.Value is { hasTransform: true } target
+            ? new FollowCameraRig(camera.transform.Value, camera.followCameraConfig, target)
+            : null;
+}

@@ -1,0 +1,20 @@
+using Thistledown.Engine.Entities;
+using Thistledown.Game.Ecs.Model;
+
+namespace Thistledown.Game.Ecs.Simulation.Cameras;
+
+/// <summary>Jumps the camera to the front of a player who has just arrived; from there it swoops round behind.</summary>
+public sealed class WarpCameraSystem(Contexts contexts, CameraClearance clearance)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.WarpCamera.Added())
+{
+    private readonly Group<GameEntity> _cameras = contexts.game.GetGroup(FollowCameraRig.Cameras);
+
+    protected override bool Filter(GameEntity entity) => entity.isWarpCamera;
+
+    protected override void Execute(GameEntity command)
+    {
+        if (FollowCameraRig.Find(contexts.game, _cameras) is { } rig)
+            rig.Camera.Position = clearance.OccludePos(rig.Feet, rig.PointAhead);
+        command.Destroy();
+    }
+}
