@@ -5,7 +5,7 @@ using Thistledown.Engine.Mathematics;
 namespace Thistledown.Assets.Scenery;
 
 /// <summary>
-/// Something laid over the ground with a crisp edge: a path, a flower bed, a beach. Scattered props keep off it.
+/// Something laid over the ground with a crisp edge: a path, a flower bed, a beach.
 /// </summary>
 /// <param name="DepthAt">How far inside it a point lies, in units; negative outside.</param>
 /// <param name="ColorAt">Its colour for a point and that point's depth.</param>
@@ -17,6 +17,9 @@ public sealed record Patch(Func<Vector2, float> DepthAt, Func<Vector2, float, Co
 
     /// <summary>How many pieces each side of a ground cell is cut into. A broad patch does with fewer.</summary>
     public int Fineness { get; init; } = 4;
+
+    /// <summary>Whether scattered props keep off it.</summary>
+    public bool IsBare { get; init; } = true;
 
     public static Patch Paths(float width, params Route[] routes) =>
         Trodden(point => width / 2f - routes.Min(route => route.DistanceTo(point)));

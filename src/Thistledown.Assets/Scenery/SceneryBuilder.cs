@@ -131,7 +131,7 @@ public sealed class SceneryBuilder(Ground ground, int seed)
             if (MathF.Abs(at.Y - area.Center.Y) < reach && area.DistanceTo(at) < room) return false;
         }
 
-        return ground.Patches.All(patch => patch.DepthAt(at) < -room);
+        return ground.Patches.All(patch => !patch.IsBare || patch.DepthAt(at) < -room);
     }
 
     private sealed record Piece(Shape Shape, Matrix4x4 Matrix, Vector2 At, float? DrawDistance);

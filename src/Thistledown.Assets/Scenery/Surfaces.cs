@@ -10,6 +10,9 @@ public static class Surfaces
     /// <summary>The material slot of a prop's leafy masses.</summary>
     public const int LeavesSlot = 1;
 
+    /// <summary>The material slot of trunks that are big enough to show their bark.</summary>
+    public const int BarkSlot = 2;
+
     /// <summary>How many units of ground one tile of <see cref="Turf"/> or <see cref="Earth"/> covers.</summary>
     public const float GroundTile = 20f;
 
@@ -46,8 +49,17 @@ public static class Surfaces
         }
     });
 
+    /// <summary>Long plates between furrows, running along v.</summary>
+    public static Material Bark { get; } = Brushed(Side, 0xE6E2DE, (canvas, dice) =>
+    {
+        for (var i = 0; i < 150; i++)
+            Leaf(canvas, dice.Pick(0xF2EEE8u, 0xFFFAF2u), Anywhere(dice), dice.Between(110f, 220f), 0.15f, dice.Spread(4f));
+        for (var i = 0; i < 90; i++)
+            Leaf(canvas, dice.Pick(0xBCB0ACu, 0xCCC2BCu), Anywhere(dice), dice.Between(90f, 240f), 0.04f, dice.Spread(5f));
+    });
+
     /// <summary>The materials for the slots of a prop's mesh.</summary>
-    public static Material[] OfProps => [Material.Default, Leaves];
+    public static Material[] OfProps => [Material.Default, Leaves, Bark];
 
     private static Material Brushed(int side, uint background, Action<SKCanvas, Dice> draw) =>
         new() { Texture = Texture.Draw(side, side, Color.Hex(background), canvas => draw(canvas, new Dice(side))) };

@@ -1,5 +1,7 @@
 using Thistledown.Assets.Places;
+using Thistledown.Assets.Places.Forest;
 using Thistledown.Assets.Places.Glade;
+using Thistledown.Assets.Places.Island;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core.SceneFlow;

@@ -1,0 +1,64 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Scenes;
+
+namespace Thistledown.Assets.Places.Forest;
+
+/// <summary>Golden haze, shafts of sun between the crowns, and what drifts in them.</summary>
+internal static class ForestAir
+{
+    private const float ShaftLength = 38f;
+
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.52f, 0.8f, -0.22f));
+    private static readonly Color Gold = Color.Hex(0xFFE098);
+
+    private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Additive, IsDoubleSided = true };
+
+    private static readonly Vector2[] Shafts =
+    [
+        new(-12f, -8f), new(14f, 2f), new(-26f, -12f), new(22f, -34f), new(-44f, -46f), new(-58f, 2f), new(-28f, 52f),
+        new(-38f, 22f), new(58f, 6f), new(50f, -38f), new(38f, 44f), new(6f, 68f), new(-8f, -68f),
+    ];
+
+    private static readonly ParticleEffect Motes = new()
+    {
+        Shape = ParticleShape.Glow, IsAdditive = true, Color = Gold, Size = 0.4f, FadeIn = 0.4f,
+        Rate = 26f, Lifetime = 6f, IsPrewarmed = true, FollowsCamera = true, Extents = new Vector3(42f, 5f, 42f),
+        VelocitySpread = new Vector3(0.5f, 0.25f, 0.5f), Flutter = 0.4f,
+    };
+
+    private static readonly ParticleEffect Leaves = new()
+    {
+        Shape = ParticleShape.Leaf, Color = Palette.Buttercup, OtherColor = Foliage.Autumn.Shade, Size = 0.7f, FadeOut = 0.1f,
+        Rate = 9f, Lifetime = 8f, IsPrewarmed = true, FollowsCamera = true, Offset = Vector3.Up * 8f, Extents = new Vector3(45f, 2f, 45f),
+        Velocity = new Vector3(0.7f, -2f, 0.3f), Flutter = 1.4f, Spin = 110f,
+    };
+
+    public static SceneObject Build() => new SceneObject("Air")
+        .With(new Atmosphere
+        {
+            Sky = new SkyMaterial
+            {
+                Zenith = Color.Hex(0x8CCCD8), Horizon = Color.Hex(0xF2E8AE), Clouds = Color.Hex(0xFFF6D8), CloudCover = 0.25f,
+                Sunlight = Color.Hex(0xFFECC0), SkyLight = Color.Hex(0xA4C8CC),
+            },
+            ToSun = ToSun,
+            HazeStart = 30f,
+            HazeEnd = 290f,
+            ShadowArea = new Bounds(new Vector3(-112f, -3f, -112f), new Vector3(112f, 50f, 112f)),
+        })
+        .With(new SceneObject("Motes").With(new ParticleEmitter(Motes)), new SceneObject("Leaves").With(new ParticleEmitter(Leaves)))
+        .With([.. Shafts.Select((foot, i) => new SceneObject("Shaft").At(ForestLayout.Ground.At(foot))
+            .With(new MeshRenderer(Shaft(new Dice(i)).ToMesh(), Light)))]);
+
+    /// <summary>A few rays, each of two crossed sheets that fade out towards every edge.</summary>
+    private static Shape Shaft(Dice dice) => Shape.Many(3, _ =>
+    {
+        var width = dice.Between(2f, 5.5f);
+        var sheet = Shape.Surface(2, 4, (u, v) => new Vector3((u - 0.5f) * width * (1.2f - v * 0.6f), v * ShaftLength, 0f))
+            .Paint(point => Gold.WithAlpha(point.X == 0f && point.Y is > 0f and < ShaftLength ? 0.2f : 0f));
+        return (sheet + sheet.Turn(y: 90f)).Aim(ToSun).Move(dice.InCircle(4.5f).AtHeight(0f));
+    });
+}

@@ -1,0 +1,126 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
+using static Thistledown.Assets.Places.Forest.ForestLayout;
+
+namespace Thistledown.Assets.Places.Forest;
+
+/// <summary>Plants the forest on its plan.</summary>
+internal static class ForestLandscape
+{
+    private const float LaneHalfWidth = 6.5f;
+    private const float TreeSpacing = 17f;
+
+    private static readonly Region Wood = Edge.Between(float.MinValue, -2f).Where(point => Pond.Outside(point) > 2.5f);
+    private static readonly Region Verges = Wood.Where(point => DistanceToPath(point) < 10f);
+
+    public static Landscape Make()
+    {
+        var scenery = new SceneryBuilder(ForestLayout.Ground, seed: 11);
+        scenery.Place(ForestLandmarks.OldOak(), Oak, yaw: 180f);
+        scenery.Place(ForestLandmarks.FallenGiant(), new Vector2(24f, -16f), yaw: 62f);
+        Enclose(scenery);
+        PlantTrees(scenery);
+        PlantPond(scenery);
+        PlantFloor(scenery);
+        return scenery.Finish(Walkable);
+    }
+
+    private static void Enclose(SceneryBuilder scenery)
+    {
+        const float Step = 6f;
+        var dice = scenery.Dice;
+        for (var bearing = 0f; bearing < 360f; bearing += Step)
+        {
+            var isGate = bearing % 180f == 0f;
+            if (isGate) scenery.Place(Fences.Gate(9f), Edge.At(bearing));
+            else scenery.Place(dice.Pick(Timber.Thickets), Edge.At(bearing, 2.6f + dice.Spread(0.6f)), bearing, dice.Between(0.9f, 1.2f));
+        }
+
+        Ring(Trees.Firs, 13, 10f, 16f);
+        Ring(Timber.Rowans, 9, 8f, 12f);
+        Ring(Timber.FarFirs, 60, 14f, 60f);
+        Ring(Timber.FarTrunks, 80, 12f, 80f);
+        Ring(Distance.Broadleaves, 60, 18f, 100f);
+
+        void Ring(IReadOnlyList<Prop> kinds, int count, float inner, float outer)
+        {
+            for (var i = 0; i < count; i++) scenery.TryPlace(kinds, Edge.At(360f * (i + dice.Next()) / count, dice.Between(inner, outer)));
+        }
+    }
+
+    private static void PlantTrees(SceneryBuilder scenery)
+    {
+        var trunks = new List<Vector2>();
+        Plant(Timber.Giants[0], new Vector2(15f, -29f));
+        Plant(Timber.Giants[2], new Vector2(-15f, -36f));
+        Plant(Timber.Rowans[1], new Vector2(-22f, 13f));
+        for (var i = 0; i < 900; i++)
+        {
+            var at = scenery.Dice.InCircle(88f);
+            var isFree = IsOutOfTheWay(at, 3.5f) && Vector2.Distance(at, Oak) > 32f;
+            if (isFree && trunks.All(trunk => Vector2.Distance(trunk, at) > TreeSpacing) && scenery.TryPlace(KindsAt(at), at)) trunks.Add(at);
+        }
+
+        // Whatever else is solid huddles against a trunk, which leaves the ways between the trees open.
+        var huddles = Wood.Where(point => IsOutOfTheWay(point, 3f) && trunks.Any(trunk => Vector2.Distance(trunk, point) < 8f));
+        scenery.Scatter(Undergrowth.MossyRocks, 14, huddles);
+        scenery.Scatter(Shrubs.Bushes, 12, huddles);
+        scenery.Scatter([Litter.Stump], 4, huddles);
+        foreach (var basket in Baskets) scenery.KeepClear(basket.Center, basket.Radius);
+        foreach (var trunk in trunks)
+            scenery.Clump(AutumnAt(trunk) > 0.2f ? Fronds.Bracken : Fronds.Ferns, trunk + scenery.Dice.InCircle(3f), 5, 7.5f);
+
+        void Plant(Prop tree, Vector2 at)
+        {
+            scenery.Place(tree, at);
+            trunks.Add(at);
+        }
+
+        IReadOnlyList<Prop> KindsAt(Vector2 at) =>
+            PineCones.DistanceTo(at) < 18f ? Trees.Firs
+            : scenery.Dice.Chance(0.62f) ? Timber.Giants
+            : AutumnAt(at) > -0.1f ? Timber.Rowans : Timber.Hazels;
+    }
+
+    private static bool IsOutOfTheWay(Vector2 point, float radius) =>
+        Wood.Contains(point) && Pond.Outside(point) > radius + 2f && DistanceToPath(point) > LaneHalfWidth + radius
+        && Clearings.All(clearing => clearing.DistanceTo(point) > radius + 2f);
+
+    private static void PlantPond(SceneryBuilder scenery)
+    {
+        var dice = scenery.Dice;
+        foreach (var bearing in new[] { 20f, 62f, 170f, 215f, 275f, 325f }) scenery.Clump(Undergrowth.Reeds, Pond.At(bearing, -0.5f), 7, 3f);
+        foreach (var bearing in new[] { 0f, 140f, 245f, 300f }) scenery.Place(dice.Pick(Undergrowth.MossyRocks), Pond.At(bearing, -0.5f), dice.Angle(), 0.8f);
+        scenery.Scatter(Litter.Pebbles, 50, Pond.Between(-0.5f, 2f), scale: 1.6f);
+
+        // A spiral spreads the pads so that none lies on another.
+        for (var i = 0; i < 34; i++)
+            scenery.Add(Undergrowth.Lily(dice).Move(Pond.At(i * 137.5f, -2.5f - i * 0.27f).AtHeight(WaterLevel + 0.06f + i * 0.002f)));
+    }
+
+    private static void PlantFloor(SceneryBuilder scenery)
+    {
+        // Tall plants would hide what is there to be gathered.
+        var wild = Wood.Where(point => Clearings.All(clearing => clearing.DistanceTo(point) > 0f));
+        var wildVerges = Verges.Where(wild.Contains);
+        scenery.Scatter(Fronds.Ferns, 70, wildVerges, scale: 0.85f);
+        scenery.Scatter(Fronds.Ferns, 70, Edge.Between(-5f, -1f), scale: 1.15f);
+        scenery.Clumps(Undergrowth.Bluebells, 44, 8, 2.8f, wildVerges);
+        scenery.Clumps(Flowers.Lupins, 14, 4, 1.8f, wild);
+        scenery.Clumps(Flowers.Buttercups, 18, 5, 2f, Verges);
+        scenery.Clumps(Flowers.Speckles(Palette.Cream), 40, 4, 3f, Wood);
+        scenery.Scatter(Grasses.Rosettes, 70, wild);
+        scenery.Scatter(Grasses.Tussocks, 130, wild);
+        scenery.Clumps(Undergrowth.Sedges, 330, 4, 2f, Wood);
+        scenery.Scatter(Undergrowth.FallenLeaves, 420, Wood.Where(point => AutumnAt(point) > 0f || Vector2.Distance(point, Oak) < 30f));
+
+        var trodden = Wood.Where(point => DistanceToPath(point) < 4f);
+        for (var i = 0; i < 2400; i++)
+        {
+            var at = scenery.Dice.InCircle(88f);
+            if (trodden.Contains(at) && scenery.Dice.Chance(0.45f))
+                scenery.Place(scenery.Dice.Pick(i % 2 == 0 ? Undergrowth.FallenLeaves : Litter.Pebbles), at, scenery.Dice.Angle(), 0.8f);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Scenes;
+using static Thistledown.Assets.Places.Forest.ForestLayout;
+
+namespace Thistledown.Assets.Places.Forest;
+
+/// <summary>A deep wood on a golden afternoon, where mushrooms, acorns and pine cones are gathered.</summary>
+public static class ForestScene
+{
+    private static readonly Lazy<Landscape> Landscape = new(ForestLandscape.Make);
+
+    public static SceneRecipe Recipe { get; } = new("Forest", () => Landscape.Value.Build(), Water, ForestAir.Build, Markers, Region);
+
+    private static SceneObject Markers() => Fixtures.Markers(ForestLayout.Ground.At(Start), StartYaw);
+
+    private static SceneObject Region() => Fixtures.Region("default_polygon", [.. Edge.Corners(outside: -8f).Select(ForestLayout.Ground.At)]);
+
+    private static SceneObject Water()
+    {
+        var sheet = Pond.Sheet(
+            40, (-20f, Color.Hex(0x2C94AC)), (-7f, Color.Hex(0x3CB0BC)), (-1.6f, Color.Hex(0x70CCBC)), (-0.5f, Color.Hex(0xA4DCC0)),
+            (1.5f, Palette.Cream));
+        return new SceneObject("Pond").At(Vector3.Up * WaterLevel).With(new MeshRenderer(sheet.ToMesh(), new Material { Shading = Shading.Water }));
+    }
+}

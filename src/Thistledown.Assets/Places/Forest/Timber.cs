@@ -1,0 +1,92 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
+
+namespace Thistledown.Assets.Places.Forest;
+
+/// <summary>The trees of the deep wood. From the ground they are mostly trunk, so that is where their triangles go.</summary>
+internal static class Timber
+{
+    private const float BarkTile = 9f;
+
+    private static readonly Color Moss = Color.Hex(0x6CAC44);
+    private static readonly Color Russet = Color.Hex(0xA86844);
+    private static readonly Foliage Scarlet = new(Color.Hex(0xC04434), Color.Hex(0xEC7038), Color.Hex(0xFFB050));
+
+    public static IReadOnlyList<Prop> Giants { get; } =
+    [
+        Giant(new Dice(1), Foliage.Deep, Palette.Bark, 2.3f), Giant(new Dice(2), Foliage.Summer, Russet, 1.8f),
+        Giant(new Dice(3), Foliage.Summer, Color.Hex(0x96704C), 2f),
+    ];
+
+    /// <summary>Low enough for their colours to show from the ground.</summary>
+    public static IReadOnlyList<Prop> Rowans { get; } =
+        [Rowan(new Dice(1), Foliage.Autumn), Rowan(new Dice(2), Scarlet), Rowan(new Dice(3), Foliage.Autumn)];
+
+    public static IReadOnlyList<Prop> Hazels { get; } = [Rowan(new Dice(4), Foliage.Spring), Rowan(new Dice(5), Foliage.Summer)];
+
+    public static IReadOnlyList<Prop> Thickets { get; } =
+        [.. new[] { Foliage.Deep, Foliage.Summer, Foliage.Deep, Foliage.Spring, Foliage.Deep, Foliage.Autumn }.Select(Thicket)];
+
+    public static IReadOnlyList<Prop> FarTrunks { get; } = [.. new[] { Foliage.Deep, Foliage.Summer, Foliage.Autumn }.Select(foliage => new Prop(
+        Shape.Lathe(5, (3.4f, -2f), (1.9f, 3f), (1.4f, 28f)).Paint(Palette.Bark)
+        + Shape.Ellipsoid(13f, 9f, 13f, sides: 6).PaintByHeight(foliage.Shade, foliage.Body, foliage.Sunlit).Move(0f, 31f, 0f)))];
+
+    public static IReadOnlyList<Prop> FarFirs { get; } =
+    [
+        new(Shape.Many(4, i => Shape.Lathe(7, (8f - i * 1.6f, 0f), (0f, 11f))
+            .PaintByHeight(Foliage.Deep.Body, Foliage.Deep.Shade.Darker(0.2f)).Turn(y: i * 25f).Move(0f, i * 5.5f - 0.5f, 0f))),
+    ];
+
+    /// <summary>A limb in furrowed bark.</summary>
+    public static Shape Limb(Curve path, Func<float, float> radiusAt, int sides, int steps)
+    {
+        var length = Vector3.Distance(path.At(0f), path.At(1f));
+        var tiles = new Vector2(MathF.Ceiling(radiusAt(0.5f) * MathF.Tau / BarkTile), length / BarkTile);
+        return Shape.Tube(path, radiusAt, sides, steps).Edit(vertex => vertex with { Uv = vertex.Uv * tiles }).Slot(Surfaces.BarkSlot);
+    }
+
+    /// <summary>A trunk that spreads into buttress roots, green with moss at the foot.</summary>
+    public static Shape Bole(Dice dice, Vector3 top, float girth, Color bark, int roots = 5, int rings = 6)
+    {
+        var (bow, seed) = (dice.InCircle(girth * 0.6f).AtHeight(0f), dice.Below(1000));
+        var tiles = MathF.Ceiling(girth * MathF.Tau / BarkTile);
+        return Shape.Surface(roots * 3, rings, (u, v) =>
+            {
+                var (rise, column) = (MathF.Pow(v, 2.6f), (int)MathF.Round(u * roots * 3f) % (roots * 3));
+                var buttress = column % 3 == 0 ? 2f + Noise.Cell(column, seed) * 0.5f : 0.45f;
+                var radius = girth * (1f - 0.35f * rise + buttress * MathF.Exp(-rise * top.Y / girth * 1.25f));
+                return top * rise + bow * MathF.Sin(rise * MathF.Tau) + Quaternion.Euler(0f, u * 360f, 0f) * new Vector3(0f, -0.6f, radius);
+            })
+            .Edit(vertex => vertex with { Uv = new Vector2(vertex.Uv.X * tiles, vertex.Position.Y / BarkTile) }).Slot(Surfaces.BarkSlot)
+            .Paint(point => Color.Lerp(bark, bark.Lighter(0.22f), point.Y / 10f))
+            .Blush(Moss, point => 0.95f - point.Y / girth * 0.75f + Noise.At(point / 2.5f, seed) * 0.6f);
+    }
+
+    private static Prop Giant(Dice dice, Foliage foliage, Color bark, float girth)
+    {
+        var top = dice.InCircle(2f).AtHeight(32f);
+        var tips = Enumerable.Range(0, 3)
+            .Select(i => Quaternion.Euler(0f, i * 120f + dice.Spread(25f), 0f) * new Vector3(0f, dice.Between(21f, 28f), 7.5f)).ToArray();
+        var boughs = Shape.Merge(tips.Select(tip => Limb(
+            Curve.Through(Vector3.Up * (tip.Y - 10f), (tip.XZ * 0.65f).AtHeight(tip.Y - 6f), tip), along => 0.8f - along * 0.4f, sides: 4, steps: 2)));
+        var crown = foliage.Mass(dice, [new(top, 7f), .. tips.Select(tip => new Puff(tip, dice.Between(4.6f, 5.8f)))], leaf: 2f, sides: 7);
+        return new Prop(Bole(dice, top, girth, bark) + boughs.Paint(bark.Lighter(0.15f)) + crown.Sway(0.4f), Room: 5f).Blocking(girth * 1.75f);
+    }
+
+    private static Prop Rowan(Dice dice, Foliage foliage)
+    {
+        var top = dice.InCircle(1.2f).AtHeight(14.5f);
+        var crown = foliage.Mass(dice, Foliage.Cloud(dice, top, 6.8f, 5.6f, 6), leaf: 1.4f, sides: 8);
+        return new Prop(Bole(dice, top, 0.85f, Palette.Bark, roots: 3, rings: 4) + crown.Sway(0.35f), Room: 4f).Blocking(1.3f);
+    }
+
+    private static Prop Thicket(Foliage foliage, int seed)
+    {
+        var dice = new Dice(seed);
+        Puff[] puffs = [.. Enumerable.Range(-1, 3).Select(i =>
+            new Puff(new Vector3(i * 3.6f, i == 0 ? 2.2f : 0.9f, dice.Spread(1f)), dice.Between(3.2f, 4.1f)))];
+        return new Prop(foliage.Mass(dice, puffs, leaf: 1.1f, sides: 8).Sway(0.12f));
+    }
+}

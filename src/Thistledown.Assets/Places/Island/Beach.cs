@@ -1,0 +1,63 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Navigation;
+
+namespace Thistledown.Assets.Places.Island;
+
+/// <summary>What lies on the sand. There are no shells or nuts among it: those are to be gathered.</summary>
+internal static class Beach
+{
+    private static readonly Color Bleached = Color.Hex(0xDCCCB4);
+
+    public static IReadOnlyList<Prop> Rocks { get; } = Prop.Variants(4, dice => new Prop(
+        Shape.Merge(
+            Litter.Stone(dice, 2.8f, detail: 2).Scale(1f, dice.Between(1.1f, 1.6f), 1f),
+            Litter.Stone(dice, 1.5f, detail: 1).Move(2.5f, 0f, 0.8f),
+            Litter.Stone(dice, 1f, detail: 1).Move(-1.4f, 0f, 2.4f)).Tint(Color.Hex(0xFFF0E0)),
+        Room: 3f).Blocking(3.1f));
+
+    public static IReadOnlyList<Prop> Driftwood { get; } = Prop.Variants(2, dice =>
+    {
+        var spine = Curve.Through(new(0f, 0.5f, -4f), new(dice.Spread(0.8f), 0.45f, -1f), new(dice.Spread(0.8f), 0.6f, 2f), new(0f, 1.3f, 4.5f));
+        var twigs = Shape.Many(3, i => Shape.Tube(
+            Curve.Through(Vector3.Zero, new(0.7f, 0.7f, 0.4f), new(0.9f, 1.6f, 1.2f)), 0.3f, 0.1f, sides: 4, steps: 2)
+            .Turn(z: i % 2 * 70f).Move(spine.At(0.2f + i * 0.26f)));
+        return new Prop((Shape.Tube(spine, 0.8f, 0.3f, steps: 5) + twigs).PaintByFacing(Palette.Bark, Color.Hex(0xB09880), Bleached).Flat(), Room: 4f)
+        {
+            Solid = Footprint.Box(Vector2.Zero, new Vector2(1.6f, 8f)),
+            HugsGround = true,
+        };
+    });
+
+    /// <summary>Ribbons of weed along the tide line.</summary>
+    public static IReadOnlyList<Prop> Wrack { get; } = Prop.Variants(3, dice => new Prop(Shape.Many(4, i => Shape
+        .Surface(4, 1, (u, v) => new Vector3(MathF.Sin(u * 7f + i) * 0.16f + (v - 0.5f) * 0.3f * MathF.Sin(u * 2.8f + 0.3f), 0.08f + i * 0.01f, u * 1.5f))
+        .Paint(dice.Pick(Palette.Crown, Color.Hex(0x84A048))).Turn(y: i * 38f + dice.Spread(14f))))
+    {
+        DrawDistance = Grasses.SeenFrom,
+        HugsGround = true,
+    });
+
+    public static Prop Sandcastle()
+    {
+        var tower = Shape.Cone(0.95f, 2f, sides: 8, topRadius: 0.75f) + Shape.Box(0.36f, 0.4f, 0.25f).Move(0f, 2.15f, 0.6f).Around(5);
+        var castle = Shape.Merge(
+            Shape.Dome(3.9f, 0.5f), Shape.Box(3.2f, 1.5f, 3.2f).Move(0f, 0.75f, 0f), tower.Move(1.6f, 0f, 1.6f).Around(4), tower.Scale(1.2f, 1.6f, 1.2f));
+        var flag = Shape.Cylinder(0.05f, 2f, sides: 3).Paint(Palette.Bark)
+            + Shape.Polygon((0f, 1.2f), (1.3f, 1.6f), (0f, 2f)).TwoSided().Paint(Palette.Poppy).Sway(point => point.X * 0.3f);
+        var gate = Shape.Ellipsoid(0.45f, 0.8f, 0.08f, sides: 8).Paint(Palette.Bark).Move(0f, 0.4f, 1.6f);
+        return new Prop(castle.PaintByHeight(Color.Hex(0xE0BC7C), Palette.Sand) + flag.Move(0f, 3.2f, 0f) + gate) { HugsGround = true }.Blocking(3f);
+    }
+
+    /// <summary>A striped parasol, tall enough for the follow camera to pass under, over a towel.</summary>
+    public static Prop Parasol()
+    {
+        var canopy = Shape.Lathe(12, (4.6f, 7.8f), (4.5f, 8.3f), (2.6f, 9.4f), (0f, 10f)).TwoSided()
+            .PaintFaces(point => MathF.Sin(MathF.Atan2(point.X, point.Z) * 6f) > 0f ? Palette.Poppy : Palette.Cream).Glow(0.3f);
+        var towel = Shape.Many(7, i => Shape.Box(3.6f, 0.2f, 0.9f).Paint(i % 2 == 0 ? Palette.Water : Palette.Cream).Move(3f, 0.05f, i * 0.9f - 2f));
+        return new Prop((canopy + Shape.Cylinder(0.15f, 10.5f, sides: 5).Paint(Palette.WoodLight)).Turn(z: -7f) + towel) { HugsGround = true }
+            .Blocking(0.4f);
+    }
+}

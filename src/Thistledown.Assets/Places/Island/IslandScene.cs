@@ -1,0 +1,27 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Scenes;
+using static Thistledown.Assets.Places.Island.IslandLayout;
+
+namespace Thistledown.Assets.Places.Island;
+
+/// <summary>A palm island in a turquoise sea, where shells and coconuts are gathered.</summary>
+public static class IslandScene
+{
+    private static readonly Lazy<Landscape> Landscape = new(IslandLandscape.Make);
+
+    public static SceneRecipe Recipe { get; } = new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Markers, Region);
+
+    private static SceneObject Markers() => Fixtures.Markers(IslandLayout.Ground.At(Start), StartYaw);
+
+    private static SceneObject Region() => Fixtures.Region("default_polygon", [.. Coast.Corners(outside: -8f).Select(IslandLayout.Ground.At)]);
+
+    private static SceneObject Daylight() => new SceneObject("Daylight").With(new Atmosphere
+    {
+        Sky = new SkyMaterial { Zenith = Color.Hex(0x4CACF4), Horizon = Color.Hex(0xD0F0FA) },
+        HazeStart = 110f,
+        HazeEnd = 900f,
+        ShadowArea = Landscape.Value.ShadowArea,
+    });
+}
