@@ -12,7 +12,7 @@ internal sealed record Spine(int Row, float Round, float Luck, Vector3 Root, Vec
     public Vector3 Middle => Root + Reach * 0.7f;
 }
 
-/// <summary>The spines, which lie in staggered rows like the scales of a pine cone, and the dark undercoat they grow from.</summary>
+/// <summary>The spines, which lie in rows like the scales of a pine cone, and the dark undercoat they grow from.</summary>
 internal static class Coat
 {
     public const int Rows = HoodRows + BackRows;

@@ -15,7 +15,7 @@ public sealed class Hedgehog
     {
         Rate = 0f, Lifetime = 0.4f, Size = 0.36f, Growth = 2.4f, Color = Color.Hex(0xF6EBCF, 0.55f), FadeOut = 0.7f,
         Offset = new(0f, 0.3f, -1.6f), Extents = new(1.5f, 0f, 0.9f),
-        Velocity = new(0f, 1.2f, 8f), VelocitySpread = new(1.6f, 0.5f, 1f),
+        Velocity = new(0f, 1.3f, 4f), VelocitySpread = new(1.6f, 0.5f, 1f),
     };
 
     private readonly Bone[] _bones = new Bone[Enum.GetValues<Joint>().Length];

@@ -26,18 +26,18 @@ internal static class HedgehogMesh
         part.Following(right) + part.Scale(-1f, 1f, 1f).Following(left);
 
     private static Shape Belly() =>
-        Shape.Surface(14, 8, (u, v) => Anatomy.OnBody(Anatomy.Bearing(v * 180f, u * 360f) * 0.99f))
-            .Without(point => point.Y > 1.2f).Glow(0.2f).Coloured(Swatch.Belly).Following(Joint.Back);
+        Shape.Surface(12, 6, (u, v) => Anatomy.OnBody(Anatomy.Bearing(v * 180f, u * 360f) * 0.99f))
+            .Without(point => point.Y > 1.1f).Glow(0.2f).Coloured(Swatch.Belly).Following(Joint.Back);
 
     private static Shape Head()
     {
         // The rings crowd round the snout, where the form turns fastest.
         var toSnout = Quaternion.Euler(12f, 0f, 0f);
         var cheek = Anatomy.OnFace(0.88f, -0.26f);
-        return Shape.Surface(24, 15, (u, v) => Anatomy.OnHead(toSnout * Anatomy.Bearing(v * (55f + 75f * v * v), u * 360f)))
+        return Shape.Surface(24, 14, (u, v) => Anatomy.OnHead(toSnout * Anatomy.Bearing(v * (55f + 75f * v * v), u * 360f)))
             .Without(point => point.Y > Anatomy.HeadMiddle.Y && point.Z < Anatomy.HeadMiddle.Z)
             .Blush(Color.Hex(0xFF9CCB), point => 0.85f * Anatomy.Bell(Anatomy.DistanceToPair(point, cheek) / 0.3f))
-            .Glow(0.3f).Coloured(Swatch.Fur).Following(Joint.Head);
+            .Glow(0.42f).Coloured(Swatch.Fur).Following(Joint.Head);
     }
 
     private static Shape Expression()
@@ -89,7 +89,7 @@ internal static class HedgehogMesh
         var shell = Shape.Lathe(14, (0f, -0.26f), (0.3f, -0.16f), (0.4f, 0.02f), (0.36f, 0.12f), (0.26f, 0.11f));
         var hollow = Shape.Lathe(14, (0.26f, 0.11f), (0f, 0.02f)).PaintByHeight(Color.Hex(0xE9758C), Color.Hex(Pink));
         return (shell.Coloured(Swatch.Fur) + hollow.Coloured(Swatch.Own))
-            .Glow(0.3f).Turn(x: 82f, y: 24f).Move(0.13f, 0.15f, 0.03f);
+            .Glow(0.4f).Turn(x: 82f, y: 24f).Move(0.13f, 0.15f, 0.03f);
     }
 
     private static Shape Leg()
@@ -97,7 +97,7 @@ internal static class HedgehogMesh
         var shin = Shape.Lathe(7, (0.21f, 0.12f), (0.28f, 0.4f), (0.42f, 0.9f)).Coloured(Swatch.Belly);
         var toes = Shape.Dome(0.11f, 0.17f, 5).Move(0f, 0f, 0.3f);
         var paw = Shape.Dome(0.29f, 0.3f, 9) + Shape.Disc(0.29f, 9).InsideOut() + Shape.Many(3, i => toes.Turn(y: i * 32f - 32f));
-        return (shin + paw.Scale(1f, 1f, 1.2f).Move(0f, 0f, 0.08f).Paint(0xF5B9A0).Coloured(Swatch.Own)).Glow(0.15f);
+        return (shin + paw.Scale(1f, 1f, 1.2f).Move(0f, 0f, 0.08f).Paint(0xF5B9A0).Coloured(Swatch.Own)).Glow(0.25f);
     }
 
     private static Shape Tail() =>

@@ -17,7 +17,10 @@ internal sealed class HedgehogMotion(Bone[] bones, Transform trunk, Transform lo
     public Animator CreateAnimator(Action footfall) => new(
         [trunk, load, .. bones.Select(bone => bone.Transform)],
         new AnimationState("Idle", IdleSeconds, phase => Idle(phase * IdleSeconds)) { Condition = (IsRunning, 0) },
-        new AnimationState("Scurry", StrideSeconds, Scurry) { Condition = (IsRunning, 1), Events = [new(0.25f, footfall), new(0.75f, footfall)] });
+        new AnimationState("Scurry", StrideSeconds, Scurry)
+        {
+            Condition = (IsRunning, 1), Events = [new(0.25f, footfall), new(0.75f, footfall)],
+        });
 
     private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 
@@ -74,5 +77,6 @@ internal sealed class HedgehogMotion(Bone[] bones, Transform trunk, Transform lo
         Turn(leg, 8f - 42f * ahead);
     }
 
-    private void Turn(Joint joint, float x = 0f, float y = 0f, float z = 0f) => this[joint].LocalRotation = Quaternion.Euler(x, y, z);
+    private void Turn(Joint joint, float x = 0f, float y = 0f, float z = 0f) =>
+        this[joint].LocalRotation = Quaternion.Euler(x, y, z);
 }

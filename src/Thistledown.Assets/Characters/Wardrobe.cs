@@ -14,7 +14,7 @@ internal static class Wardrobe
 {
     private static readonly Material Glass = new() { Blending = Blending.Alpha, IsDoubleSided = true };
 
-    private static readonly IconPainter SkinPainter = IconPainter.ThreeQuarter with { Yaw = -48f, Pitch = 27f };
+    private static readonly IconPainter SkinPainter = IconPainter.ThreeQuarter with { Yaw = -43f, Pitch = 20f };
     private static readonly IconPainter HatPainter = IconPainter.ThreeQuarter with { Yaw = -22f, Pitch = 20f };
 
     // A nose or a pair of cheeks means little without the face it goes on.
