@@ -35,9 +35,9 @@ public static class GameScenes
     [
         new("Home", () => Fixtures.Markers(Vector3.Zero, yaw: 0f)),
 
-        new("Forest", () => Fixtures.Markers(Vector3.Zero, yaw: 0f)),
+        ForestScene.Recipe,
 
-        new("Island", () => Fixtures.Markers(Vector3.Zero, yaw: 0f)),
+        IslandScene.Recipe,
 
         GladeScene.Recipe,
     ];

@@ -2,6 +2,7 @@ using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Scenes;
+using Thistledown.Game.Ecs.Content.Locations;
 using static Thistledown.Assets.Places.Forest.ForestLayout;
 
 namespace Thistledown.Assets.Places.Forest;
@@ -15,7 +16,7 @@ public static class ForestScene
 
     private static SceneObject Markers() => Fixtures.Markers(ForestLayout.Ground.At(Start), StartYaw);
 
-    private static SceneObject Region() => Fixtures.Region("default_polygon", [.. Edge.Corners(outside: -8f).Select(ForestLayout.Ground.At)]);
+    private static SceneObject Region() => Fixtures.Region(WorldIds.DefaultRegion, [.. Edge.Corners(outside: -8f).Select(ForestLayout.Ground.At)]);
 
     private static SceneObject Water()
     {

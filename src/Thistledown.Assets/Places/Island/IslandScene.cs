@@ -2,6 +2,7 @@ using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Scenes;
+using Thistledown.Game.Ecs.Content.Locations;
 using static Thistledown.Assets.Places.Island.IslandLayout;
 
 namespace Thistledown.Assets.Places.Island;
@@ -15,7 +16,7 @@ public static class IslandScene
 
     private static SceneObject Markers() => Fixtures.Markers(IslandLayout.Ground.At(Start), StartYaw);
 
-    private static SceneObject Region() => Fixtures.Region("default_polygon", [.. Coast.Corners(outside: -8f).Select(IslandLayout.Ground.At)]);
+    private static SceneObject Region() => Fixtures.Region(WorldIds.DefaultRegion, [.. Coast.Corners(outside: -8f).Select(IslandLayout.Ground.At)]);
 
     private static SceneObject Daylight() => new SceneObject("Daylight").With(new Atmosphere
     {
