@@ -10,7 +10,7 @@ public static class Flowers
     public const float SeenFrom = 62f;
 
     public static IReadOnlyList<Prop> Daisies { get; } = Prop.Variants(3, dice =>
-        Plant(dice, dice.Between(0.9f, 1.5f), Petals(8, 0.62f, 0.3f, 76f, Palette.Cream, Color.White) + Eye(0.2f, Palette.Buttercup)));
+        Plant(dice, dice.Between(0.9f, 1.5f), Petals(8, 0.58f, 0.32f, 72f, Palette.Cream, Color.White) + Eye(0.2f, Palette.Buttercup)));
 
     public static IReadOnlyList<Prop> Poppies { get; } = Prop.Variants(3, dice =>
         Plant(dice, dice.Between(1.5f, 2.2f), Petals(5, 0.72f, 0.8f, 52f, Color.Hex(0xC83430), Color.Hex(0xFF6A4C)) + Eye(0.2f, Color.Hex(0x4A3040)).Move(0f, 0.1f, 0f)));
@@ -28,7 +28,7 @@ public static class Flowers
 
     /// <summary>Seed heads, ready to be blown away.</summary>
     public static IReadOnlyList<Prop> Clocks { get; } = Prop.Variants(2, dice =>
-        Plant(dice, dice.Between(1.6f, 2.2f), Shape.Ball(0.42f).Paint(Color.White).Glow(0.5f)));
+        Plant(dice, dice.Between(1.6f, 2.2f), Down(0.5f)));
 
     /// <summary>A few tiny flowers flat in the grass, cheap enough for carpets.</summary>
     public static IReadOnlyList<Prop> Speckles(Color petals) => Prop.Variants(2, dice => new Prop(
@@ -53,9 +53,9 @@ public static class Flowers
     public static Prop Plant(Dice dice, float height, Shape head)
     {
         var top = new Vector3(0f, height, height * dice.Between(0.08f, 0.22f));
-        var stem = Shape.Lathe(3, (0.065f, -0.2f), (0.045f, top.Length())).Aim(top).Paint(Palette.Grass);
-        var leaf = Shape.Polygon((0f, 0f), (0.17f, 0.55f), (0f, 1f), (-0.17f, 0.55f)).TwoSided().Scale(0.5f + height * 0.25f)
-            .PaintByHeight(Palette.GrassDark, Palette.GrassLight).Turn(x: 48f);
+        var stem = Shape.Lathe(3, (0.095f, -0.2f), (0.065f, top.Length())).Aim(top).Paint(Palette.CrownDark);
+        var leaf = Shape.Polygon((0f, 0f), (0.21f, 0.55f), (0f, 1f), (-0.21f, 0.55f)).TwoSided().Scale(0.5f + height * 0.25f)
+            .PaintByHeight(Palette.CrownDark, Palette.Crown).Turn(x: 42f);
         var green = (stem + leaf.Turn(y: 70f) + leaf.Turn(y: 230f)).Soften(0.8f, _ => Vector3.Up);
         return new Prop((green + head.Turn(x: dice.Between(10f, 28f)).Move(top)).Sway(height * 0.1f), Room: 0.4f) { DrawDistance = SeenFrom };
     }
@@ -63,11 +63,18 @@ public static class Flowers
     private static Shape Eye(float radius, Color color) =>
         Shape.Lathe(6, (radius, 0.05f), (0f, 0.05f + radius * 0.7f)).Paint(color).Glow(0.25f);
 
+    private static Shape Down(float radius)
+    {
+        var dice = new Dice(2);
+        var hair = Shape.Lathe(3, (radius * 0.24f, radius * 0.4f), (0f, radius * 1.15f));
+        return (Shape.Ball(radius * 0.72f, detail: 1) + Shape.Many(22, _ => hair.Aim(dice.Direction()))).Paint(Palette.Cream).Glow(0.65f);
+    }
+
     private static Prop Thistle(Dice dice)
     {
         var cup = Shape.Lathe(6, (0f, -0.1f), (0.36f, 0.18f), (0.22f, 0.6f)).Smooth().PaintByHeight(Palette.CrownDark, Palette.GrassLight);
-        var brush = Shape.Lathe(10, (0.2f, 0.55f), (0.5f, 1.05f), (0f, 1.2f)).Smooth().Jitter(0.09f)
-            .PaintByHeight(Color.Hex(0x9460D0), Palette.Thistle.Lighter(0.2f)).Glow(0.25f);
+        var brush = Shape.Many(11, i => Shape.Lathe(3, (0.17f, 0f), (0f, 0.85f)).Turn(MathF.Sqrt(i) * 15f, i * 137.5f))
+            .PaintByHeight(Color.Hex(0x9460D0), Palette.Thistle.Lighter(0.3f)).Move(0f, 0.52f, 0f).Glow(0.4f);
         return Plant(dice, dice.Between(2f, 2.8f), cup + brush);
     }
 

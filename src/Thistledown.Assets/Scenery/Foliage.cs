@@ -11,7 +11,6 @@ public readonly record struct Puff(Vector3 Center, float Radius);
 public sealed record Foliage(Color Shade, Color Body, Color Sunlit)
 {
     private const float Squash = 0.86f;
-    private const float LeavesPerTile = 6f;
 
     /// <summary>The sun shines through leaves, so a crown is never dark from below.</summary>
     private const float Translucence = 0.3f;
@@ -19,7 +18,7 @@ public sealed record Foliage(Color Shade, Color Body, Color Sunlit)
     public static Foliage Summer { get; } = new(Palette.CrownDark, Palette.Crown, Palette.CrownLight);
     public static Foliage Deep { get; } = new(Color.Hex(0x2F7658), Color.Hex(0x459A58), Color.Hex(0x7CC25E));
     public static Foliage Spring { get; } = new(Color.Hex(0x58A450), Color.Hex(0x93CC55), Color.Hex(0xD2E878));
-    public static Foliage Autumn { get; } = new(Color.Hex(0xEC8438), Palette.Autumn, Color.Hex(0xFFD868));
+    public static Foliage Autumn { get; } = new(Color.Hex(0xEC9440), Palette.Autumn.Lighter(0.08f), Color.Hex(0xFFE070));
     public static Foliage Blossom { get; } = new(Color.Hex(0xFF9CBC), Color.Hex(0xFFC4D8), Color.Hex(0xFFECF0));
 
     /// <summary>Puffs spread evenly over the top and sides of an ellipsoid, around one that fills it.</summary>
@@ -38,10 +37,11 @@ public sealed record Foliage(Color Shade, Color Body, Color Sunlit)
     /// <summary>Puffs as one leafy mass, less whatever is buried in it or in the ground; a leaf is <paramref name="leaf"/> long.</summary>
     public Shape Mass(Dice dice, Puff[] puffs, float leaf, int sides = 9) => Colored(puffs, puff =>
     {
-        var tiles = new Vector2(MathF.Tau, MathF.PI) * Squash * puff.Radius / (leaf * LeavesPerTile);
+        var tiles = new Vector2(MathF.Tau, MathF.PI) * Squash * puff.Radius / (leaf * Surfaces.LeavesPerTile);
         tiles.X = MathF.Max(1f, MathF.Round(tiles.X));
         return Shape.Ellipsoid(puff.Radius, puff.Radius * Squash, puff.Radius, sides).Turn(dice.Spread(14f), dice.Angle())
-            .Edit(vertex => vertex with { Uv = vertex.Uv * tiles }).Slot(Surfaces.LeavesSlot);
+            .Edit(vertex => vertex with { Uv = vertex.Uv * tiles })
+            .Slot(Body.R > Body.G ? Surfaces.WarmLeavesSlot : Surfaces.GreenLeavesSlot);
     });
 
     /// <summary>Loose leaves that break the outline of each puff.</summary>
@@ -76,7 +76,7 @@ public sealed record Foliage(Color Shade, Color Body, Color Sunlit)
     {
         var outwards = (dice.Direction() + Vector3.Up * 0.35f).Normalized;
         return Shape.Polygon((0f, 0f), (0.3f, 0.5f), (0f, 1.1f), (-0.3f, 0.5f)).TwoSided().Scale(length)
-            .Turn(dice.Between(25f, 55f), dice.Angle()).Aim(outwards).Move(outwards * new Vector3(1f, Squash, 1f) * radius * 0.93f)
+            .Turn(dice.Between(25f, 55f), dice.Angle()).Aim(outwards).Move(outwards * new Vector3(1f, Squash, 1f) * radius * 0.88f)
             .Soften(1f, _ => outwards + Vector3.Up * 0.2f);
     }
 }

@@ -9,7 +9,11 @@ public static class Grasses
 {
     public const float SeenFrom = 42f;
 
-    public static IReadOnlyList<Prop> Tufts { get; } = Prop.Variants(4, dice => Tuft(dice, blades: 5, height: 0.95f, steps: 1));
+    public static IReadOnlyList<Prop> Tufts { get; } =
+    [
+        .. Prop.Variants(3, dice => Tuft(dice, blades: 5, height: 0.9f, steps: 1)),
+        .. Prop.Variants(2, dice => Tuft(dice, blades: 5, height: 1.1f, steps: 1, Palette.GrassDark, Palette.Grass)),
+    ];
 
     public static IReadOnlyList<Prop> Tussocks { get; } = Prop.Variants(3, dice => Tuft(dice, blades: 7, height: 2.1f, steps: 2));
 

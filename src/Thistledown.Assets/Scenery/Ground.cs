@@ -44,7 +44,8 @@ public sealed class Ground
 
     /// <summary>The three greens in broad soft patches.</summary>
     public static Color Meadow(Vector2 point) => Color.Ramp(
-        0.62f + Noise.Layered(point / 17f, seed: 1) * 0.62f, Palette.GrassDark, Palette.Grass, Palette.GrassLight, Palette.GrassLight.Lighter(0.08f));
+        0.55f + Noise.Layered(point / 11f, seed: 1) * 0.7f,
+        Palette.GrassDark, Palette.Grass, Palette.GrassLight, Color.Lerp(Palette.GrassLight, Palette.GrassTip, 0.45f));
 
     /// <summary>For height functions: makes the ground level with a spot within a radius, easing back over a further distance.</summary>
     public static float Levelled(float height, Vector2 point, Vector3 spot, float radius, float easing) =>

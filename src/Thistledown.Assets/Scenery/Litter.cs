@@ -32,11 +32,13 @@ public static class Litter
     /// <summary>A mossy trunk that lies along z.</summary>
     public static Prop Log(float length, float radius)
     {
-        var bark = Shape.Lathe(10, (radius, 0f), (radius * 1.06f, length * 0.3f), (radius * 0.95f, length * 0.7f), (radius, length))
-            + Shape.Rod(new(0f, length * 0.6f, 0f), new(radius * 0.8f, length * 0.7f, -radius * 1.6f), radius * 0.27f, sides: 6);
-        var ends = Rings(radius).Move(0f, length, 0f) + Rings(radius).InsideOut();
-        var log = bark.Turn(x: 90f).Flat().PaintByFacing(Palette.BarkDark, Palette.Bark, Color.Lerp(Palette.Bark, Palette.Wood, 0.5f))
-            .Blush(Palette.Grass, point => point.Y / radius * 2f - 1.4f + Noise.At(point / 2f)) + ends.Turn(x: 90f);
+        const int Sides = 14;
+        var stub = Shape.Rod(new(0f, length * 0.6f, 0f), new(radius, length * 0.7f, -radius * 1.5f), radius * 0.27f, sides: 6);
+        var bark = Shape.Lathe(Sides, [.. Enumerable.Range(0, 6).Select(i => (radius * (1f + i % 5 % 3 * 0.04f), length * i / 5f))])
+            .Edit(vertex => vertex with { Color = Color.Lerp(Palette.Bark, Palette.BarkLight, MathF.Round(vertex.Uv.X * Sides) % 2f) })
+            .Blush(Palette.Grass, point => -point.Z / radius * 3f - 2f + Noise.At(point / 1.5f) * 2f);
+        var ends = Rings(radius, Sides).Move(0f, length, 0f) + Rings(radius, Sides).InsideOut();
+        var log = (bark + ends + stub.Paint(Palette.Bark)).Turn(x: 90f);
         return new Prop(log.Move(0f, radius * 0.8f, -length / 2f), Room: length / 2f)
         {
             Solid = Footprint.Box(Vector2.Zero, new Vector2(radius * 2f, length)),
@@ -45,10 +47,10 @@ public static class Litter
     }
 
     /// <summary>The sawn face of a trunk, facing up.</summary>
-    public static Shape Rings(float radius)
+    public static Shape Rings(float radius, int sides = 10)
     {
         float[] edges = [1f, 0.86f, 0.6f, 0.53f, 0.3f, 0.23f, 0f];
-        return Shape.Many(edges.Length - 1, i => Shape.Lathe(10, (radius * edges[i], 0f), (radius * edges[i + 1], 0f))
+        return Shape.Many(edges.Length - 1, i => Shape.Lathe(sides, (radius * edges[i], 0f), (radius * edges[i + 1], 0f))
             .Paint(i == 0 ? Palette.Bark : i % 2 == 0 ? Palette.Wood : Palette.WoodLight));
     }
 

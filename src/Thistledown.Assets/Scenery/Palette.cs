@@ -17,6 +17,7 @@ public static class Palette
     public static readonly Color Water = Color.Hex(0x4FC3CF);
 
     public static readonly Color Bark = Color.Hex(0x8A5E3B);
+    public static readonly Color BarkLight = Color.Hex(0xAE8858);
     public static readonly Color BarkDark = Color.Hex(0x68442E);
     public static readonly Color Wood = Color.Hex(0xC9955C);
     public static readonly Color WoodLight = Color.Hex(0xEBC98F);

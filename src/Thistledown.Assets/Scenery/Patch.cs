@@ -11,7 +11,7 @@ namespace Thistledown.Assets.Scenery;
 /// <param name="ColorAt">Its colour for a point and that point's depth.</param>
 public sealed record Patch(Func<Vector2, float> DepthAt, Func<Vector2, float, Color> ColorAt)
 {
-    private static readonly Color Rim = Color.Hex(0xC4A468);
+    private static readonly Color Rim = Color.Hex(0xC8AC70);
 
     public Material Material { get; init; } = Surfaces.Earth;
 
@@ -29,5 +29,5 @@ public sealed record Patch(Func<Vector2, float> DepthAt, Func<Vector2, float, Co
         point => depthAt(point) + Noise.At(point / 7f, seed: 5) * 0.6f + Noise.At(point / 1.7f, seed: 6) * 0.32f,
         (point, depth) => Color.Lerp(
             Color.Lerp(Rim, Palette.Path, depth / 0.6f), Palette.Sand,
-            Scalar.SmoothStep(0.5f, 3f, depth) * (0.45f + 0.35f * Noise.At(point / 5f, seed: 7))));
+            Scalar.SmoothStep(0.5f, 3f, depth) * (0.55f + 0.35f * Noise.At(point / 5f, seed: 7))));
 }

@@ -7,11 +7,16 @@ namespace Thistledown.Assets.Scenery;
 /// <summary>The brushwork on scenery: nearly white patterns that tile, and take their colour from the paint under them.</summary>
 public static class Surfaces
 {
-    /// <summary>The material slot of a prop's leafy masses.</summary>
-    public const int LeavesSlot = 1;
+    /// <summary>The material slot for green leafy masses, whose gaps are shaded cool.</summary>
+    public const int GreenLeavesSlot = 1;
 
     /// <summary>The material slot of trunks that are big enough to show their bark.</summary>
     public const int BarkSlot = 2;
+
+    /// <summary>The slot for blossom and autumn leaves, which a cool shade would turn grey.</summary>
+    public const int WarmLeavesSlot = 3;
+
+    public const int LeavesPerTile = 6;
 
     /// <summary>How many units of ground one tile of <see cref="Turf"/> or <see cref="Earth"/> covers.</summary>
     public const float GroundTile = 20f;
@@ -20,34 +25,23 @@ public static class Surfaces
 
     public static Material Turf { get; } = Brushed(Side, 0xF0F4F0, (canvas, dice) =>
     {
-        for (var i = 0; i < 70; i++) Dab(canvas, dice.Pick(0xE9F0ECu, 0xF7F8F0u), Anywhere(dice), dice.Between(18f, 40f), 0.7f, dice.Angle());
-        for (var i = 0; i < 420; i++)
+        Dabs(canvas, dice, 90, smallest: 16f, largest: 40f, 0xE5EEEA, 0xF9FAF0);
+        for (var i = 0; i < 520; i++)
         {
-            var (at, shade, turn) = (Anywhere(dice), dice.Pick(0xD8E6E0u, 0xE0EAE2u, 0xFFFFF4u), dice.Angle());
-            for (var leaf = 0; leaf < 3; leaf++) Leaf(canvas, shade, at, dice.Between(8f, 13f), 0.3f, turn + leaf * 42f);
+            var (at, shade, turn) = (Anywhere(dice), dice.Pick(0xD6E6E0u, 0xDFEAE2u, 0xFFFFF4u), dice.Angle());
+            var (length, width, fan) = dice.Chance(0.6f) ? (dice.Between(5f, 7f), 0.85f, 120f) : (dice.Between(8f, 13f), 0.3f, 42f);
+            for (var leaf = 0; leaf < 3; leaf++) Leaf(canvas, shade, at, length, width, turn + leaf * fan);
         }
     });
 
-    public static Material Earth { get; } = Brushed(Side, 0xF7F5F2, (canvas, dice) =>
+    public static Material Earth { get; } = Brushed(Side, 0xF9F8F6, (canvas, dice) =>
     {
-        for (var i = 0; i < 110; i++) Dab(canvas, dice.Pick(0xF2EEE8u, 0xFCFBF8u), Anywhere(dice), dice.Between(10f, 30f), 0.65f, dice.Angle());
-        for (var i = 0; i < 420; i++) Dab(canvas, dice.Pick(0xE2D8CEu, 0xEAE2D8u, 0xFFFFFFu), Anywhere(dice), dice.Between(1.5f, 4.5f), 0.7f, dice.Angle());
+        Dabs(canvas, dice, 110, smallest: 10f, largest: 28f, 0xF5F2EE, 0xFDFCFB);
+        Dabs(canvas, dice, 420, smallest: 1.5f, largest: 4.5f, 0xE4DCD4, 0xECE6DE, 0xFFFFFF);
     });
 
-    /// <summary>Leaves that hang over each other like tiles on a roof.</summary>
-    public static Material Leaves { get; } = Brushed(Side / 2, 0xCCDAD8, (canvas, dice) =>
-    {
-        const int Across = 6;
-        const float Step = Side / 2f / Across;
-        foreach (var cell in Enumerable.Range(0, Across * Across * 2).OrderBy(_ => dice.Next()).ToArray())
-        {
-            var row = cell / Across;
-            var at = new Vector2(cell % Across + row % 2 / 2f, row / 2f) * Step + dice.InCircle(Step / 4f);
-            var turn = 180f + dice.Spread(38f);
-            Leaf(canvas, 0xC4D4D4, at - new Vector2(0f, 4f), Step * 1.15f, 0.62f, turn);
-            Leaf(canvas, dice.Pick(0xE2EAE4u, 0xEEF2EAu, 0xFFFFF4u), at, Step * 1.15f, 0.62f, turn);
-        }
-    });
+    private static readonly Material GreenLeaves = Leaves(0xC8D8D6, 0xE2EAE4, 0xEEF2EA, 0xFFFFF4);
+    private static readonly Material WarmLeaves = Leaves(0xF4D4DC, 0xFAE6EA, 0xFDF2F2, 0xFFFFFF);
 
     /// <summary>Long plates between furrows, running along v.</summary>
     public static Material Bark { get; } = Brushed(Side, 0xE6E2DE, (canvas, dice) =>
@@ -59,15 +53,35 @@ public static class Surfaces
     });
 
     /// <summary>The materials for the slots of a prop's mesh.</summary>
-    public static Material[] OfProps => [Material.Default, Leaves, Bark];
+    public static Material[] OfProps => [Material.Default, GreenLeaves, Bark, WarmLeaves];
+
+    /// <summary>Leaves that hang over each other like tiles on a roof.</summary>
+    private static Material Leaves(uint shadow, params uint[] shades) => Brushed(Side / 2, shadow, (canvas, dice) =>
+    {
+        const float Step = Side / 2f / LeavesPerTile;
+        foreach (var cell in Enumerable.Range(0, LeavesPerTile * LeavesPerTile * 2).OrderBy(_ => dice.Next()).ToArray())
+        {
+            var row = cell / LeavesPerTile;
+            var at = new Vector2(cell % LeavesPerTile + row % 2 / 2f, row / 2f) * Step + dice.InCircle(Step / 4f);
+            var turn = 180f + dice.Spread(38f);
+            Leaf(canvas, shadow, at - new Vector2(0f, 4f), Step * 1.15f, 0.62f, turn);
+            Leaf(canvas, dice.Pick(shades), at, Step * 1.15f, 0.62f, turn);
+        }
+    });
 
     private static Material Brushed(int side, uint background, Action<SKCanvas, Dice> draw) =>
         new() { Texture = Texture.Draw(side, side, Color.Hex(background), canvas => draw(canvas, new Dice(side))) };
 
     private static Vector2 Anywhere(Dice dice) => new Vector2(dice.Next(), dice.Next()) * Side;
 
-    private static void Dab(SKCanvas canvas, uint shade, Vector2 at, float radius, float roundness, float turn) =>
-        Stamp(canvas, shade, at, turn, paint => canvas.DrawOval(0f, 0f, radius, radius * roundness, paint));
+    private static void Dabs(SKCanvas canvas, Dice dice, int count, float smallest, float largest, params uint[] shades)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var radius = dice.Between(smallest, largest);
+            Stamp(canvas, dice.Pick(shades), Anywhere(dice), dice.Angle(), paint => canvas.DrawOval(0f, 0f, radius, radius * 0.7f, paint));
+        }
+    }
 
     private static void Leaf(SKCanvas canvas, uint shade, Vector2 at, float length, float width, float turn)
     {

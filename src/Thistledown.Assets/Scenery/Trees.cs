@@ -32,7 +32,7 @@ public static class Trees
             var path = Curve.Through(fork - Vector3.Up, fork + reach * 0.6f + Vector3.Up * 2f, middle + reach - Vector3.Up * depth * 0.3f);
             return Shape.Tube(path, girth * 0.55f, girth * 0.25f, sides: 5, steps: 3);
         });
-        var wood = Trunk(dice, middle, girth) + boughs.Paint(Color.Lerp(Palette.Bark, Palette.WoodLight, 0.15f));
+        var wood = Trunk(dice, middle, girth) + boughs.Paint(Color.Lerp(Palette.Bark, Palette.BarkLight, 0.5f));
         return Crowned(dice, wood, foliage, Foliage.Cloud(dice, middle, spread, depth, 10), spread * 0.9f).Blocking(girth * 1.3f);
     }
 
@@ -50,7 +50,7 @@ public static class Trees
             return spine + Quaternion.Euler(0f, u * 360f, 0f) * Vector3.Forward * radius;
         }).Edit(vertex => vertex with
         {
-            Color = Color.Lerp(Palette.Bark.Darker(0.08f), Color.Lerp(Palette.Bark, Palette.WoodLight, 0.3f), 0.6f + 0.4f * MathF.Cos(vertex.Uv.X * MathF.Tau * Roots)),
+            Color = Color.Lerp(Palette.Bark, Palette.BarkLight, 0.5f + 0.5f * MathF.Cos(vertex.Uv.X * MathF.Tau * Roots)),
         }).Blush(Palette.GrassDark, point => 0.5f - point.Y / girth * 0.6f);
     }
 

@@ -69,10 +69,19 @@ internal static class GladeLandmarks
         }
     }
 
-    public static Prop Haystack => new Prop(
-        Shape.Lathe(10, (4.2f, -1f), (4.8f, 2.5f), (3.8f, 6f), (1.6f, 8.4f), (0f, 9.2f)).Jitter(0.25f)
-            .PaintByHeight(Palette.Autumn, Palette.Straw, Palette.Sand) + Fences.Post(0.22f, 11f),
-        Room: 7f).Blocking(4.6f);
+    /// <summary>Three ragged layers of hay around a pole.</summary>
+    public static Prop Haystack
+    {
+        get
+        {
+            var layers = Shape.Many(3, i => Shape.Lathe(22, (4.9f - i * 1.05f, 0f), (4.2f - i * 1.3f, 2.2f), (2.4f - i * 1.2f, 3.9f))
+                .Edit(vertex => vertex with { Color = MathF.Round(vertex.Uv.X * 22f) % 2f == 0f ? Palette.Straw.Lighter(0.3f) : Palette.Straw })
+                .Blush(Palette.Autumn, point => i < 2 ? point.Y / 4f : 0f)
+                .Deform(point => point.Y > 0f ? point : point with { Y = MathF.Cos(MathF.Atan2(point.X, point.Z) * 11f) * 0.4f })
+                .Move(0f, i * 2.7f - 0.6f, 0f));
+            return new Prop(layers.Glow(0.3f) + Fences.Post(0.22f, 10.5f), Room: 7f).Blocking(4.6f);
+        }
+    }
 
     public static SceneObject Sails()
     {

@@ -9,7 +9,7 @@ namespace Thistledown.Assets.Places.Glade;
 /// <summary>The lie of the Glade and all that grows in it.</summary>
 internal static class GladeLandscape
 {
-    public static readonly Vector3 Mill = new(128f, 9f, 290f);
+    public static readonly Vector3 Mill = new(76f, 10f, 280f);
 
     private const float GateWidth = 11f;
 
@@ -19,7 +19,7 @@ internal static class GladeLandscape
 
     private static readonly Route Lane = Route.Through(
         (84f, -110f), (108f, -72f), (102f, -42f), (106f, -16f), (109f, 10f), (111f, 27f), (108.5f, 43f), (103f, 60f), (105.8f, 77f),
-        (108f, 92f), (105f, 107f), (107f, 122f), (110f, 138f), (116f, 162f), (106f, 198f), (116f, 240f), (128f, 284f));
+        (108f, 92f), (105f, 107f), (107f, 122f), (110f, 138f), (114f, 162f), (104f, 198f), (84f, 236f), (76f, 274f));
 
     private static readonly Route Hedgerow = Route.Around(
         (106f, -16f), (121f, -13f), (128f, 4f), (127f, 26f), (129f, 46f), (124f, 66f), (127f, 86f), (135f, 104f), (131f, 126f),
@@ -29,7 +29,8 @@ internal static class GladeLandscape
     public static Landscape Make()
     {
         var trodden = Patch.Trodden(point => MathF.Max(2.9f - Lane.DistanceTo(point), 6.5f - Vector2.Distance(point, Basket.XZ)));
-        var scenery = new SceneryBuilder(new Ground(new(43f, -44f), new(171f, 164f), HeightAt) { Patches = [trodden] }, seed: 3);
+        var ground = new Ground(new(43f, -44f), new(171f, 164f), HeightAt) { ColorAt = ColorAt, Patches = [trodden] };
+        var scenery = new SceneryBuilder(ground, seed: 3);
         scenery.KeepClear(Circle.XZ, CircleRadius + 1.5f);
         scenery.KeepClear(Mushroom.XZ, 5f);
 
@@ -54,6 +55,11 @@ internal static class GladeLandscape
         height = Ground.Levelled(height, point, Basket, 10f, 15f);
         return Ground.Levelled(height, point, Mill, 16f, 80f);
     }
+
+    /// <summary>Meadow, with ripening fields farther out.</summary>
+    private static Color ColorAt(Vector2 point) => Color.Lerp(
+        Ground.Meadow(point), Palette.Straw,
+        Scalar.SmoothStep(85f, 120f, Vector2.Distance(point, Middle)) * Scalar.SmoothStep(0.1f, 0.3f, Noise.At(point / 60f, seed: 9)) * 0.8f);
 
     private static void Enclose(SceneryBuilder scenery)
     {
@@ -83,8 +89,8 @@ internal static class GladeLandscape
     {
         (Prop Tree, float X, float Z, float Scale)[] planted =
         [
-            (Trees.Cherries[0], 124f, 46f, 0.9f), (Trees.Birches[0], 87.5f, 78f, 0.9f), (Trees.Maples[0], 130f, 98f, 0.9f),
-            (Trees.Oaks[0], 74f, 116f, 1f), (Trees.Cherries[1], 93f, 129f, 0.9f), (Trees.Birches[1], 86f, 35f, 0.9f),
+            (Trees.Cherries[0], 124f, 46f, 0.9f), (Trees.Birches[0], 87.5f, 78f, 0.9f), (Trees.Cherries[1], 130f, 135f, 0.95f),
+            (Trees.Oaks[0], 74f, 116f, 1f), (Trees.Maples[0], 138f, 92f, 0.9f), (Trees.Birches[1], 86f, 35f, 0.9f),
             (Trees.Oaks[1], 126f, -4f, 0.9f), (Trees.Cherries[0], 91f, -20f, 0.9f), (Trees.Maples[1], 76f, 56f, 0.9f),
         ];
         foreach (var (tree, x, z, scale) in planted) scenery.Place(tree, new(x, z), scenery.Dice.Angle(), scale);
@@ -98,31 +104,35 @@ internal static class GladeLandscape
     {
         var (foot, border) = (Inside(Hedgerow.Near(5.2f, beyond: 3.6f)), Inside(Hedgerow.Near(9f, beyond: 5f)));
         scenery.Scatter([.. Shrubs.Bushes, .. Shrubs.FloweringBushes], 12, Inside(Hedgerow.Near(5.5f)), scale: 0.7f);
-        scenery.Clumps(Flowers.Lupins, 14, each: 5, radius: 1.8f, foot);
+        scenery.Clumps(Flowers.Lupins, 13, each: 4, radius: 1.8f, foot);
         scenery.Clumps(Flowers.Thistles, 8, each: 4, radius: 1.5f, foot);
-        scenery.Clumps(Flowers.Poppies, 12, each: 7, radius: 2.2f, border);
-        scenery.Clumps(Flowers.Cornflowers, 8, each: 6, radius: 1.8f, border);
-        scenery.Clumps(Flowers.Clocks, 5, each: 3, radius: 1.3f, border);
-        scenery.Scatter(Grasses.Tussocks, 110, foot);
+        scenery.Clumps(Flowers.Poppies, 9, each: 6, radius: 2.2f, border);
+        scenery.Clumps(Flowers.Cornflowers, 7, each: 5, radius: 1.8f, border);
+        scenery.Clumps(Flowers.Clocks, 4, each: 3, radius: 1.3f, border);
+        scenery.Scatter(Grasses.Tussocks, 80, foot);
         scenery.Fringe(Grasses.Tussocks, each: 4, Hedgerow.Inside, scale: 0.75f);
-        scenery.Scatter(Grasses.Rosettes, 36, border);
+        scenery.Scatter(Grasses.Rosettes, 26, border);
     }
 
     private static void SowMeadow(SceneryBuilder scenery)
     {
-        // The first view is planted by hand.
-        scenery.Clump(Flowers.Daisies, new(102f, 15f), 9, 2.6f);
-        scenery.Clump(Flowers.Poppies, new(117f, 18f), 7, 2f);
-        scenery.Clump(Flowers.Buttercups, new(114.8f, 12f), 6, 1.4f);
-        scenery.Clump(Flowers.Lupins, new(96.5f, 21f), 5, 1.8f);
+        // Beside the lane, where the eye passes closest, the flowers are set by hand.
+        (IReadOnlyList<Prop> Kind, float X, float Z)[] drifts =
+        [
+            (Flowers.Daisies, 102f, 15f), (Flowers.Buttercups, 115.5f, 12f), (Flowers.Poppies, 117.5f, 19f), (Flowers.Lupins, 96.5f, 21f),
+            (Flowers.Cornflowers, 103f, 27f), (Flowers.Daisies, 117f, 36f), (Flowers.Buttercups, 100f, 45f), (Flowers.Daisies, 97f, 60f),
+            (Flowers.Cornflowers, 111f, 59f), (Flowers.Buttercups, 115f, 70f), (Flowers.Lupins, 95f, 75f), (Flowers.Daisies, 116f, 83f),
+            (Flowers.Cornflowers, 99f, 92f), (Flowers.Poppies, 117f, 98f), (Flowers.Daisies, 93f, 103f), (Flowers.Buttercups, 116f, 111f),
+            (Flowers.Poppies, 97f, 119f), (Flowers.Daisies, 115f, 123f), (Flowers.Thistles, 101f, 128f), (Flowers.Buttercups, 101f, -3f),
+            (Flowers.Lupins, 124f, 103f), (Flowers.Cornflowers, 87f, 96f),
+        ];
+        foreach (var (kind, x, z) in drifts) scenery.Clump(kind, new(x, z), count: 8, radius: 2.3f);
 
         var (meadow, verge) = (Hedgerow.Inside, Inside(Lane.Near(3.9f, beyond: 2.4f)));
-        scenery.Clumps(Flowers.Daisies, 13, each: 6, radius: 1.9f, meadow);
-        scenery.Clumps(Flowers.Buttercups, 13, each: 6, radius: 1.7f, meadow);
-        scenery.Clumps(Flowers.Speckles(Color.White), 22, each: 4, radius: 2.4f, meadow);
+        scenery.Clumps(Flowers.Speckles(Color.White), 20, each: 4, radius: 2.4f, meadow);
         scenery.Clumps(Flowers.Speckles(Palette.Blossom), 10, each: 4, radius: 2.2f, meadow);
-        scenery.Clumps(Grasses.Tufts, 200, each: 5, radius: 1.6f, meadow);
-        scenery.Scatter(Grasses.Tufts, 320, verge);
+        scenery.Clumps(Grasses.Tufts, 165, each: 5, radius: 1.6f, meadow);
+        scenery.Scatter(Grasses.Tufts, 280, verge);
         scenery.Clumps(Litter.Pebbles, 30, each: 3, radius: 0.8f, verge);
     }
 
@@ -131,9 +141,10 @@ internal static class GladeLandscape
         scenery.Place(GladeLandmarks.Mill, Mill.XZ, yaw: 180f);
         scenery.KeepClear(Mill.XZ, 34f);
         var country = Region.Ring(Middle, 290f, inner: 95f).Where(point => Lane.DistanceTo(point) > 34f);
-        scenery.Clumps(Distance.Broadleaves, 34, each: 5, radius: 17f, country, scale: 0.9f);
+        scenery.Clumps(Distance.Broadleaves, 30, each: 4, radius: 17f, country, scale: 0.9f);
         scenery.Clumps(Distance.Poplars, 12, each: 3, radius: 8f, country, scale: 0.9f);
-        scenery.Hills(Middle.AtHeight(-6f), 400f, 42f, Palette.CrownDark, Palette.Crown);
+        scenery.Hills(Middle.AtHeight(-6f), 370f, 32f, Palette.CrownDark, Palette.GrassLight, count: 18);
+        scenery.Hills(Middle.AtHeight(-6f), 500f, 62f, Palette.CrownDark, Color.Hex(0x4C88B0), count: 13);
     }
 
     private static Region Inside(Region region) => region.Where(Hedgerow.Encloses);

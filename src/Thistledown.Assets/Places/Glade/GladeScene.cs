@@ -18,9 +18,24 @@ public static class GladeScene
 
     private static readonly Lazy<Landscape> Landscape = new(GladeLandscape.Make);
 
-    public static SceneRecipe Recipe { get; } = new("Glade", () => Landscape.Value.Build(), Daylight, GladeLandmarks.Sails, Markers);
+    public static SceneRecipe Recipe { get; } = new("Glade", () => Landscape.Value.Build(), Air, GladeLandmarks.Sails, Markers);
 
-    private static SceneObject Daylight() => new SceneObject("Daylight").With(new Atmosphere { ShadowArea = Landscape.Value.ShadowArea });
+    /// <summary>Daylight, with thistledown adrift in it.</summary>
+    private static SceneObject Air() => new SceneObject("Air").With(
+        new Atmosphere { ShadowArea = Landscape.Value.ShadowArea },
+        new ParticleEmitter(new ParticleEffect
+        {
+            Rate = 16f,
+            Lifetime = 10f,
+            IsPrewarmed = true,
+            Offset = Circle + new Vector3(-3f, 5f, 20f),
+            Extents = new Vector3(26f, 3f, 75f),
+            Velocity = new Vector3(0.7f, 0.15f, 0.35f),
+            VelocitySpread = new Vector3(0.4f, 0.2f, 0.4f),
+            Flutter = 0.6f,
+            Size = 0.22f,
+            Color = Palette.Cream.WithAlpha(0.85f),
+        }));
 
     private static SceneObject Markers() => Fixtures.Markers(Start, yaw: 0f);
 }
