@@ -20,7 +20,8 @@ public static class Distance
     ];
 
     /// <summary>Rings a place with hills that rise from <paramref name="center"/>'s height, about a radius away.</summary>
-    public static void Hills(this SceneryBuilder scenery, Vector3 center, float radius, float height, Color foot, Color top, int count = 14)
+    public static void Hills(
+        this SceneryBuilder scenery, Vector3 center, float radius, float height, Color foot, Color top, int count = 14)
     {
         var dice = scenery.Dice;
         for (var i = 0; i < count; i++)
@@ -28,14 +29,16 @@ public static class Distance
             var width = radius * MathF.Tau / count * dice.Between(0.9f, 1.25f);
             var hill = Shape.Lathe(14, (1f, 0f), (0.72f, 0.38f), (0.5f, 0.72f), (0.26f, 0.93f), (0f, 1f))
                 .Scale(width, height * dice.Between(0.6f, 1f), width * 0.5f).PaintByHeight(foot, top);
-            scenery.Add(hill.Move(0f, 0f, radius * dice.Between(0.94f, 1.1f)).Turn(y: 360f * (i + dice.Spread(0.25f)) / count).Move(center));
+            var (away, bearing) = (radius * dice.Between(0.94f, 1.1f), 360f * (i + dice.Spread(0.25f)) / count);
+            scenery.Add(hill.Move(0f, 0f, away).Turn(y: bearing).Move(center));
         }
     }
 
     public static Prop Broadleaf(Dice dice, Foliage foliage)
     {
         var crown = Shape.Sphere(5.6f, sides: 7).Move(0f, 10f, 0f)
-            + Shape.Many(3, i => Shape.Ball(dice.Between(3.6f, 4.4f), detail: 1).Move(0f, dice.Between(6f, 8f), 3.8f).Turn(y: i * 120f));
+            + Shape.Many(3, i => Shape.Ball(dice.Between(3.6f, 4.4f), detail: 1).Move(0f, dice.Between(6f, 8f), 3.8f)
+                .Turn(y: i * 120f));
         return new Prop(Stem() + crown.PaintByHeight(foliage.Shade, foliage.Body, foliage.Sunlit));
     }
 

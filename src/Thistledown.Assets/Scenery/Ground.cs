@@ -47,7 +47,7 @@ public sealed class Ground
         0.55f + Noise.Layered(point / 11f, seed: 1) * 0.7f,
         Palette.GrassDark, Palette.Grass, Palette.GrassLight, Color.Lerp(Palette.GrassLight, Palette.GrassTip, 0.45f));
 
-    /// <summary>For height functions: makes the ground level with a spot within a radius, easing back over a further distance.</summary>
+    /// <summary>For height functions: level with a spot within a radius, then easing back to the height given.</summary>
     public static float Levelled(float height, Vector2 point, Vector3 spot, float radius, float easing) =>
         float.Lerp(spot.Y, height, Scalar.SmoothStep(radius, radius + easing, Vector2.Distance(point, spot.XZ)));
 
@@ -105,11 +105,13 @@ public sealed class Ground
     private static float[] Divide(float from, float to, int pieces) =>
         [.. Enumerable.Range(0, pieces + 1).Select(i => float.Lerp(from, to, (float)i / pieces))];
 
+    private static float LineAt(float[] lines, float share) => lines[(int)MathF.Round(share * (lines.Length - 1))];
+
     private Shape Sheet(float[] xs, float[] zs) => Shape
-        .Surface(zs.Length - 1, xs.Length - 1, (u, v) => At(new(xs[(int)MathF.Round(v * (xs.Length - 1))], zs[(int)MathF.Round(u * (zs.Length - 1))])))
+        .Surface(zs.Length - 1, xs.Length - 1, (u, v) => At(new(LineAt(xs, v), LineAt(zs, u))))
         .Edit(vertex => vertex with { Normal = NormalAt(vertex.Position.XZ), Uv = vertex.Position.XZ / Surfaces.GroundTile });
 
-    /// <summary>The patches over a chunk. Each cell is divided along its own triangles, so a patch never dips under them.</summary>
+    /// <summary>The patches over a chunk. They are cut from the ground's own triangles, so they never dip under.</summary>
     private IEnumerable<Shape> Cover(float[] xs, float[] zs) =>
         from layer in Patches.Index()
         from column in Enumerable.Range(0, xs.Length - 1)

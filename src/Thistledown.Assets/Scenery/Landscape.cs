@@ -8,7 +8,8 @@ using Thistledown.Game.Core;
 namespace Thistledown.Assets.Scenery;
 
 /// <summary>Scenery that is drawn or culled as one.</summary>
-public sealed record Chunk(Mesh Mesh, Material[] Materials, int Layer, bool CastsShadow, float DrawDistance = float.PositiveInfinity);
+public sealed record Chunk(
+    Mesh Mesh, Material[] Materials, int Layer, bool CastsShadow, float DrawDistance = float.PositiveInfinity);
 
 /// <summary>Ground that is blocked, up to a height above it.</summary>
 public sealed record Solid(Footprint Footprint, float Height);
@@ -24,15 +25,16 @@ public sealed record Landscape(Ground Ground, IReadOnlyList<Chunk> Chunks, IRead
     /// <summary>The renderers, the colliders of the ground and of what is solid, and the navigation.</summary>
     public SceneObject Build()
     {
-        var grid = NavGrid.Bake(Ground.Field, Walkable.Min, Walkable.Max, Walkable.Contains, Solids.Select(solid => solid.Footprint));
+        var footprints = Solids.Select(solid => solid.Footprint);
+        var grid = NavGrid.Bake(Ground.Field, Walkable.Min, Walkable.Max, Walkable.Contains, footprints);
         return new SceneObject("Landscape", Layers.Terrain)
             .With(new HeightFieldCollider(Ground.Field), new NavSurface(grid))
             .With(Chunks.Select(Drawn))
             .With(Solids.Select(Obstacle));
     }
 
-    private static SceneObject Drawn(Chunk chunk) => new SceneObject("Chunk", chunk.Layer)
-        .With(new MeshRenderer(chunk.Mesh, chunk.Materials) { CastsShadow = chunk.CastsShadow, DrawDistance = chunk.DrawDistance });
+    private static SceneObject Drawn(Chunk chunk) => new SceneObject("Chunk", chunk.Layer).With(
+        new MeshRenderer(chunk.Mesh, chunk.Materials) { CastsShadow = chunk.CastsShadow, DrawDistance = chunk.DrawDistance });
 
     private SceneObject Obstacle(Solid solid)
     {

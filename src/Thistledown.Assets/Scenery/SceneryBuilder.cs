@@ -52,7 +52,8 @@ public sealed class SceneryBuilder(Ground ground, int seed)
         if (prop.Solid is not { } solid) return;
 
         var center = at + (turn * solid.Center.AtHeight(0f)).XZ * scale;
-        Block(new Footprint(center, solid.Extents * scale, solid.Yaw + yaw, solid.Radius * scale), prop.Shape.Bounds.Max.Y * scale);
+        var footprint = new Footprint(center, solid.Extents * scale, solid.Yaw + yaw, solid.Radius * scale);
+        Block(footprint, prop.Shape.Bounds.Max.Y * scale);
     }
 
     /// <summary>Stands one of the kinds here, turned and sized by chance, if there is room for it.</summary>
@@ -88,10 +89,11 @@ public sealed class SceneryBuilder(Ground ground, int seed)
         return placed;
     }
 
-    /// <summary>Grows something round the feet of the trunks, stones and posts placed so far, which beds them into the ground.</summary>
+    /// <summary>Beds the trunks, stones and posts placed so far into the ground, with something growing at their feet.</summary>
     public void Fringe(IReadOnlyList<Prop> kinds, int each, Region region, float scale = 1f)
     {
-        foreach (var (foot, _) in _solids.FindAll(solid => solid.Footprint.Extents == Vector2.Zero && region.Contains(solid.Footprint.Center)))
+        var feet = _solids.ConvertAll(solid => solid.Footprint);
+        foreach (var foot in feet.Where(foot => foot.Extents == Vector2.Zero && region.Contains(foot.Center)))
             Scatter(kinds, each, Region.Ring(foot.Center, foot.Radius + 0.8f), scale);
     }
 

@@ -65,6 +65,6 @@ public static class Shrubs
     private static Prop Leafy(Dice dice, Foliage foliage, Puff[] puffs, Shape ornament) =>
         new(foliage.Mass(dice, puffs, LeafLength, sides: 8), Room: 2.5f)
         {
-            Trimmings = (foliage.Sprigs(dice, puffs, LeafLength, each: 10) + Foliage.Dot(dice, puffs, ornament, 18)).Sway(0.1f),
+            Trimmings = (foliage.Sprigs(dice, puffs, LeafLength, each: 10) + Foliage.Dot(dice, puffs, ornament, 26)).Sway(0.1f),
         };
 }

@@ -29,7 +29,8 @@ public static class Surfaces
         for (var i = 0; i < 520; i++)
         {
             var (at, shade, turn) = (Anywhere(dice), dice.Pick(0xD6E6E0u, 0xDFEAE2u, 0xFFFFF4u), dice.Angle());
-            var (length, width, fan) = dice.Chance(0.6f) ? (dice.Between(5f, 7f), 0.85f, 120f) : (dice.Between(8f, 13f), 0.3f, 42f);
+            var isClover = dice.Chance(0.6f);
+            var (length, width, fan) = isClover ? (dice.Between(5f, 7f), 0.85f, 120f) : (dice.Between(8f, 13f), 0.3f, 42f);
             for (var leaf = 0; leaf < 3; leaf++) Leaf(canvas, shade, at, length, width, turn + leaf * fan);
         }
     });
@@ -78,8 +79,8 @@ public static class Surfaces
     {
         for (var i = 0; i < count; i++)
         {
-            var radius = dice.Between(smallest, largest);
-            Stamp(canvas, dice.Pick(shades), Anywhere(dice), dice.Angle(), paint => canvas.DrawOval(0f, 0f, radius, radius * 0.7f, paint));
+            var (radius, shade) = (dice.Between(smallest, largest), dice.Pick(shades));
+            Stamp(canvas, shade, Anywhere(dice), dice.Angle(), paint => canvas.DrawOval(0f, 0f, radius, radius * 0.7f, paint));
         }
     }
 

@@ -29,7 +29,8 @@ public static class Trees
         var boughs = Shape.Many(3, i =>
         {
             var reach = Quaternion.Euler(0f, i * 120f + dice.Spread(25f), 0f) * Vector3.Forward * spread * 0.5f;
-            var path = Curve.Through(fork - Vector3.Up, fork + reach * 0.6f + Vector3.Up * 2f, middle + reach - Vector3.Up * depth * 0.3f);
+            var path = Curve.Through(
+                fork - Vector3.Up, fork + reach * 0.6f + Vector3.Up * 2f, middle + reach - Vector3.Up * depth * 0.3f);
             return Shape.Tube(path, girth * 0.55f, girth * 0.25f, sides: 5, steps: 3);
         });
         var wood = Trunk(dice, middle, girth) + boughs.Paint(Color.Lerp(Palette.Bark, Palette.BarkLight, 0.5f));
@@ -48,10 +49,7 @@ public static class Trees
             var radius = girth * (1f - 0.45f * rise + flare);
             var spine = top * rise + sway * MathF.Sin(rise * MathF.Tau) - Vector3.Up * 0.5f;
             return spine + Quaternion.Euler(0f, u * 360f, 0f) * Vector3.Forward * radius;
-        }).Edit(vertex => vertex with
-        {
-            Color = Color.Lerp(Palette.Bark, Palette.BarkLight, 0.5f + 0.5f * MathF.Cos(vertex.Uv.X * MathF.Tau * Roots)),
-        }).Blush(Palette.GrassDark, point => 0.5f - point.Y / girth * 0.6f);
+        }).PaintRibs(Roots, Palette.Bark, Palette.BarkLight).Blush(Palette.GrassDark, point => 0.5f - point.Y / girth * 0.6f);
     }
 
     private static Prop Crowned(Dice dice, Shape wood, Foliage foliage, Puff[] puffs, float room) =>
@@ -71,23 +69,31 @@ public static class Trees
             var along = 0.1f + i * 0.062f;
             return scar.Move(0f, 0f, Girth * (0.58f - along / 2f)).Turn(y: i * 137f).Move(spine.At(along));
         });
-        return Crowned(dice, trunk + scars, Foliage.Spring, Foliage.Cloud(dice, spine.At(1f), 7f, 11f, 9), 6f).Blocking(Girth * 1.2f);
+        return Crowned(dice, trunk + scars, Foliage.Spring, Foliage.Cloud(dice, spine.At(1f), 7f, 11f, 9), 6f)
+            .Blocking(Girth * 1.2f);
     }
 
     private static Prop Fir(Dice dice)
     {
         const int Tiers = 5;
         const int Boughs = 7;
+        var (shade, _, sunlit) = Foliage.Deep;
         var tiers = Shape.Many(Tiers, i =>
         {
             var radius = 9f - i * 1.5f;
             var tier = Shape.Surface(Boughs * 2, 3, (u, v) =>
             {
-                var tip = v is > 0f and < 0.5f ? MathF.Cos(u * MathF.Tau * Boughs) : 0f;
-                var (outwards, up) = v switch { 0f => (0f, 1.5f), < 0.5f => (radius * (1f + 0.1f * tip), -0.6f * tip), < 1f => (radius * 0.52f, 4f), _ => (0f, 9.5f) };
+                var tip = MathF.Cos(u * MathF.Tau * Boughs);
+                var (outwards, up) = v switch
+                {
+                    0f => (0f, 1.5f),
+                    < 0.5f => (radius * (1f + 0.1f * tip), -0.6f * tip),
+                    < 1f => (radius * 0.52f, 4f),
+                    _ => (0f, 9.5f),
+                };
                 return Quaternion.Euler(0f, u * 360f, 0f) * new Vector3(0f, up, outwards);
             });
-            return tier.Paint(point => Color.Ramp(point.XZ.Length() / radius, Foliage.Deep.Shade, Foliage.Deep.Shade, Foliage.Deep.Body.Lighter(0.06f)))
+            return tier.Paint(point => Color.Ramp(point.XZ.Length() / radius, shade, shade, sunlit))
                 .Turn(dice.Spread(4f), dice.Angle()).Move(0f, 8f + i * 4.6f, 0f);
         });
         return new Prop(Trunk(dice, Vector3.Up * 12f, 1.3f) + tiers.Sway(CrownSway), Room: 8f).Blocking(1.7f);

@@ -16,7 +16,8 @@ internal static class GladeLandmarks
     {
         get
         {
-            var tower = Shape.Cone(6.2f, 15f, sides: 10, topRadius: 4f).Move(0f, -1f, 0f).PaintByHeight(Palette.Sand, Palette.Cream);
+            var tower = Shape.Cone(6.2f, 15f, sides: 10, topRadius: 4f).Move(0f, -1f, 0f)
+                .PaintByHeight(Palette.Sand, Palette.Cream);
             var cap = Shape.Lathe(10, (0f, 13.6f), (5.2f, 13.6f), (4f, 17f), (0f, 20f)).Paint(Palette.Poppy);
             var door = Shape.Ellipsoid(1.6f, 4f, 0.6f, sides: 8).Move(0f, 0f, 5.8f).Paint(Palette.Bark);
             var window = Shape.Ellipsoid(0.9f, 1.1f, 0.4f, sides: 6).Move(0f, 8f, 4.8f).Paint(Palette.Bluebell).Around(5);
@@ -28,7 +29,8 @@ internal static class GladeLandmarks
     {
         get
         {
-            var (dice, arc) = (new Dice(8), Curve.Through(new(-7.4f, 1f, 0f), new(-7f, 7f, 0f), new(-4f, 10.8f, 0f), new(0f, 12f, 0f)));
+            var dice = new Dice(8);
+            var arc = Curve.Through(new(-7.4f, 1f, 0f), new(-7f, 7f, 0f), new(-4f, 10.8f, 0f), new(0f, 12f, 0f));
             var puffs = arc.Every(2.3f).SelectMany(point => (Vector3[])[point, point with { X = -point.X }]).Distinct()
                 .Select(point => new Puff(point + dice.Direction() * 0.3f, dice.Between(1.6f, 2.1f))).ToArray();
             var rose = Flowers.Floret(0.66f, Color.Hex(0xFF7C9C), Palette.Cream);
@@ -46,7 +48,8 @@ internal static class GladeLandmarks
         {
             var arm = Shape.Extrude(0.25f, (1.7f, -0.7f), (1.5f, 0f), (1.7f, 0.7f), (-1.5f, 0.7f), (-2.4f, 0f), (-1.5f, -0.7f))
                 .PaintByHeight(Palette.Wood, Palette.WoodLight, Palette.WoodLight);
-            var picture = Shape.Dome(0.58f, 0.5f).Paint(Palette.Poppy) + Shape.Cylinder(0.2f, 0.5f).Move(0f, -0.5f, 0f).Paint(Palette.Cream);
+            var picture = Shape.Dome(0.58f, 0.5f).Paint(Palette.Poppy)
+                + Shape.Cylinder(0.2f, 0.5f).Move(0f, -0.5f, 0f).Paint(Palette.Cream);
             var nails = Shape.Sphere(0.09f, sides: 5).Paint(Palette.BarkDark).Move(1.1f, 0f, 0.13f).Mirrored();
             var board = arm + picture.Scale(1f, 1f, 0.1f).Move(0f, 0f, 0.14f) + nails;
             return new Prop(Fences.Post(0.32f, 5.2f) + board.Turn(z: -7f).Move(0f, 3.9f, 0.42f)).Blocking(0.5f);
@@ -74,12 +77,16 @@ internal static class GladeLandmarks
     {
         get
         {
-            var layers = Shape.Many(3, i => Shape.Lathe(22, (4.9f - i * 1.05f, 0f), (4.2f - i * 1.3f, 2.2f), (2.4f - i * 1.2f, 3.9f))
-                .Edit(vertex => vertex with { Color = MathF.Round(vertex.Uv.X * 22f) % 2f == 0f ? Palette.Straw.Lighter(0.3f) : Palette.Straw })
+            const int Wisps = 11;
+            var layers = Shape.Many(3, i => Shape
+                .Lathe(Wisps * 2, (4.9f - i * 0.75f, 0f), (4.4f - i * 1.05f, 2f), (2.4f - i * 1.2f, 3.7f - i * 0.4f))
+                .PaintRibs(Wisps, Palette.Straw, Palette.Straw.Lighter(0.3f))
                 .Blush(Palette.Autumn, point => i < 2 ? point.Y / 4f : 0f)
-                .Deform(point => point.Y > 0f ? point : point with { Y = MathF.Cos(MathF.Atan2(point.X, point.Z) * 11f) * 0.4f })
-                .Move(0f, i * 2.7f - 0.6f, 0f));
-            return new Prop(layers.Glow(0.3f) + Fences.Post(0.22f, 10.5f), Room: 7f).Blocking(4.6f);
+                .Deform(point => point.Y > 0f ? point : point with { Y = Ragged(point) })
+                .Move(0f, i * 2.4f - 0.6f, 0f));
+            return new Prop(layers.Glow(0.3f) + Fences.Post(0.22f, 9f), Room: 7f).Blocking(4.6f);
+
+            static float Ragged(Vector3 hem) => MathF.Cos(MathF.Atan2(hem.X, hem.Z) * Wisps) * 0.4f;
         }
     }
 
@@ -87,13 +94,12 @@ internal static class GladeLandmarks
     {
         var cloth = Shape.Box(3f, 8.6f, 0.15f).Move(1.6f, 7f, 0f).Paint(Color.White).Glow(0.4f);
         var sail = cloth + Shape.Box(0.55f, 11.6f, 0.5f).Move(0f, 5.8f, 0f).Paint(Palette.Bark);
-        var sails = Shape.Many(4, i => sail.Turn(z: i * 90f)) + Shape.Rod(new(0f, 0f, -0.6f), new(0f, 0f, 3f), 0.9f).Paint(Palette.Bark);
+        var sails = Shape.Many(4, i => sail.Turn(z: i * 90f))
+            + Shape.Rod(new(0f, 0f, -0.6f), new(0f, 0f, 3f), 0.9f).Paint(Palette.Bark);
         return new SceneObject("Sails").At(GladeLandscape.Mill + new Vector3(0f, 14.5f, -6.4f)).With(
             new MeshRenderer(sails.ToMesh()),
-            new TweenScript(SecondsPerSailTurn, (hub, t) => hub.LocalRotation = Quaternion.Euler(0f, 0f, 35f + t * 360f), Ease.Linear)
-            {
-                AutoPlay = true,
-                Loops = true,
-            });
+            new TweenScript(SecondsPerSailTurn, Spin, Ease.Linear) { AutoPlay = true, Loops = true });
+
+        static void Spin(Transform hub, float turns) => hub.LocalRotation = Quaternion.Euler(0f, 0f, 35f + turns * 360f);
     }
 }

@@ -18,13 +18,14 @@ internal static class GladeLandscape
     private static readonly Vector2 NorthGate = new(110f, 136f);
 
     private static readonly Route Lane = Route.Through(
-        (84f, -110f), (108f, -72f), (102f, -42f), (106f, -16f), (109f, 10f), (111f, 27f), (108.5f, 43f), (103f, 60f), (105.8f, 77f),
-        (108f, 92f), (105f, 107f), (107f, 122f), (110f, 138f), (114f, 162f), (104f, 198f), (84f, 236f), (76f, 274f));
+        (84f, -110f), (108f, -72f), (102f, -42f), (106f, -16f), (109f, 10f), (111f, 27f), (108.5f, 43f),
+        (103f, 60f), (105.8f, 77f), (108f, 92f), (105f, 107f), (107f, 122f), (110f, 138f), (114f, 162f),
+        (104f, 198f), (84f, 236f), (76f, 274f));
 
     private static readonly Route Hedgerow = Route.Around(
-        (106f, -16f), (121f, -13f), (128f, 4f), (127f, 26f), (129f, 46f), (124f, 66f), (127f, 86f), (135f, 104f), (131f, 126f),
-        (120f, 135f), (110f, 136f), (98f, 135f), (82f, 126f), (76f, 106f), (83f, 86f), (85f, 64f), (90f, 44f), (91f, 24f), (87f, 4f),
-        (92f, -13f));
+        (106f, -16f), (121f, -13f), (128f, 4f), (127f, 26f), (129f, 46f), (124f, 66f), (127f, 86f),
+        (135f, 104f), (131f, 126f), (120f, 135f), (110f, 136f), (98f, 135f), (82f, 126f), (76f, 106f),
+        (83f, 86f), (85f, 64f), (90f, 44f), (91f, 24f), (87f, 4f), (92f, -13f));
 
     public static Landscape Make()
     {
@@ -59,7 +60,8 @@ internal static class GladeLandscape
     /// <summary>Meadow, with ripening fields farther out.</summary>
     private static Color ColorAt(Vector2 point) => Color.Lerp(
         Ground.Meadow(point), Palette.Straw,
-        Scalar.SmoothStep(85f, 120f, Vector2.Distance(point, Middle)) * Scalar.SmoothStep(0.1f, 0.3f, Noise.At(point / 60f, seed: 9)) * 0.8f);
+        Scalar.SmoothStep(85f, 120f, Vector2.Distance(point, Middle))
+            * Scalar.SmoothStep(0.1f, 0.3f, Noise.At(point / 60f, seed: 9)) * 0.8f);
 
     private static void Enclose(SceneryBuilder scenery)
     {
@@ -77,11 +79,11 @@ internal static class GladeLandscape
         scenery.Place(GladeLandmarks.Beehive, new(126f, 112f), yaw: -120f);
         scenery.Place(GladeLandmarks.Beehive, new(123f, 119f), yaw: -150f, scale: 0.85f);
         scenery.Place(Litter.Log(11f, 1.4f), new(86f, 114f), yaw: 28f);
-        scenery.Place(Litter.Stump, new(119.5f, 57f));
+        scenery.Place(Litter.Stump, new(118f, 63f));
         scenery.Place(Litter.Boulders[0], new(94f, 84f), yaw: 200f);
         scenery.Place(Litter.Boulders[1], new(120f, 3f), yaw: 120f);
         scenery.Place(Litter.Boulders[2], new(122f, 90f), yaw: 40f, scale: 0.8f);
-        foreach (var damp in (Vector2[])[new(116.5f, 55f), new(89.5f, 112f), new(87f, 107f), new(97f, 2f)])
+        foreach (var damp in (Vector2[])[new(115f, 61f), new(89.5f, 112f), new(87f, 107f), new(97f, 2f)])
             scenery.Clump(Litter.Toadstools, damp, 3, 1.4f);
     }
 
@@ -96,7 +98,7 @@ internal static class GladeLandscape
         foreach (var (tree, x, z, scale) in planted) scenery.Place(tree, new(x, z), scenery.Dice.Angle(), scale);
 
         var fields = Outside(Hedgerow.Near(40f, beyond: 16f)).Where(point => MathF.Abs(point.X - Middle.X) > 26f);
-        scenery.Scatter([.. Trees.Oaks, .. Trees.Birches, .. Trees.Firs, .. Trees.Maples], 11, fields, scale: 0.85f);
+        scenery.Scatter([.. Trees.Oaks, .. Trees.Birches, .. Trees.Firs, .. Trees.Maples], 10, fields, scale: 0.85f);
         scenery.Scatter([GladeLandmarks.Haystack], 5, fields);
     }
 
@@ -119,12 +121,14 @@ internal static class GladeLandscape
         // Beside the lane, where the eye passes closest, the flowers are set by hand.
         (IReadOnlyList<Prop> Kind, float X, float Z)[] drifts =
         [
-            (Flowers.Daisies, 102f, 15f), (Flowers.Buttercups, 115.5f, 12f), (Flowers.Poppies, 117.5f, 19f), (Flowers.Lupins, 96.5f, 21f),
-            (Flowers.Cornflowers, 103f, 27f), (Flowers.Daisies, 117f, 36f), (Flowers.Buttercups, 100f, 45f), (Flowers.Daisies, 97f, 60f),
-            (Flowers.Cornflowers, 111f, 59f), (Flowers.Buttercups, 115f, 70f), (Flowers.Lupins, 95f, 75f), (Flowers.Daisies, 116f, 83f),
-            (Flowers.Cornflowers, 99f, 92f), (Flowers.Poppies, 117f, 98f), (Flowers.Daisies, 93f, 103f), (Flowers.Buttercups, 116f, 111f),
-            (Flowers.Poppies, 97f, 119f), (Flowers.Daisies, 115f, 123f), (Flowers.Thistles, 101f, 128f), (Flowers.Buttercups, 101f, -3f),
-            (Flowers.Lupins, 124f, 103f), (Flowers.Cornflowers, 87f, 96f),
+            (Flowers.Daisies, 102f, 15f), (Flowers.Buttercups, 115.5f, 12f), (Flowers.Poppies, 117.5f, 19f),
+            (Flowers.Lupins, 96.5f, 21f), (Flowers.Cornflowers, 103f, 27f), (Flowers.Daisies, 117f, 36f),
+            (Flowers.Buttercups, 100f, 45f), (Flowers.Daisies, 97f, 60f), (Flowers.Cornflowers, 111f, 59f),
+            (Flowers.Buttercups, 115f, 70f), (Flowers.Lupins, 95f, 75f), (Flowers.Daisies, 116f, 83f),
+            (Flowers.Cornflowers, 99f, 92f), (Flowers.Poppies, 117f, 98f), (Flowers.Daisies, 93f, 103f),
+            (Flowers.Buttercups, 116f, 111f), (Flowers.Poppies, 97f, 119f), (Flowers.Daisies, 115f, 123f),
+            (Flowers.Thistles, 101f, 128f), (Flowers.Buttercups, 101f, -3f), (Flowers.Lupins, 124f, 103f),
+            (Flowers.Cornflowers, 87f, 96f),
         ];
         foreach (var (kind, x, z) in drifts) scenery.Clump(kind, new(x, z), count: 8, radius: 2.3f);
 
@@ -140,7 +144,7 @@ internal static class GladeLandscape
     {
         scenery.Place(GladeLandmarks.Mill, Mill.XZ, yaw: 180f);
         scenery.KeepClear(Mill.XZ, 34f);
-        var country = Region.Ring(Middle, 290f, inner: 95f).Where(point => Lane.DistanceTo(point) > 34f);
+        var country = Region.Ring(Middle, 290f, inner: 115f).Where(point => Lane.DistanceTo(point) > 34f);
         scenery.Clumps(Distance.Broadleaves, 30, each: 4, radius: 17f, country, scale: 0.9f);
         scenery.Clumps(Distance.Poplars, 12, each: 3, radius: 8f, country, scale: 0.9f);
         scenery.Hills(Middle.AtHeight(-6f), 370f, 32f, Palette.CrownDark, Palette.GrassLight, count: 18);

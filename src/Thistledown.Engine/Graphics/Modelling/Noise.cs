@@ -25,7 +25,9 @@ public static class Noise
     }
 
     internal static Vector3 Scatter((int X, int Y, int Z) cell, int seed) => new(
-        Cell(cell.X, cell.Y, cell.Z, seed * 3), Cell(cell.X, cell.Y, cell.Z, seed * 3 + 1), Cell(cell.X, cell.Y, cell.Z, seed * 3 + 2));
+        Cell(cell.X, cell.Y, cell.Z, seed * 3),
+        Cell(cell.X, cell.Y, cell.Z, seed * 3 + 1),
+        Cell(cell.X, cell.Y, cell.Z, seed * 3 + 2));
 
     private static float Layer(float x, float y, int z, int seed)
     {

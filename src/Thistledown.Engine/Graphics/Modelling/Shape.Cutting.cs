@@ -12,7 +12,7 @@ public sealed partial class Shape
         return Compact(_vertices, _faces.Where(face => !(inside[face.A] && inside[face.B] && inside[face.C])));
     }
 
-    /// <summary>Keeps the part where <paramref name="depthAt"/> is positive, cutting cleanly through triangles at its zero.</summary>
+    /// <summary>Keeps the part where <paramref name="depthAt"/> is positive, with a clean cut where it is zero.</summary>
     public Shape Clip(Func<Vector3, float> depthAt)
     {
         var depths = Array.ConvertAll(_vertices, vertex => depthAt(vertex.Position));

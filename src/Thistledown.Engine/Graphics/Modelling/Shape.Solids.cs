@@ -32,7 +32,7 @@ public sealed partial class Shape
         return new Shape([.. vertices], [.. faces]);
 
         // Ten corners zigzag around the middle of an icosahedron.
-        static Vector3 Belt(int i) => Heading(i / (Fifths * 2f)) * (2f / MathF.Sqrt(5f)) + Vector3.Up * (i % 2 == 0 ? 1f : -1f) / MathF.Sqrt(5f);
+        static Vector3 Belt(int i) => Vector3.Normalize(Heading(i / (Fifths * 2f)) + Vector3.Up * (i % 2 == 0 ? 0.5f : -0.5f));
 
         void Divide(Vector3 a, Vector3 b, Vector3 c)
         {
@@ -104,7 +104,8 @@ public sealed partial class Shape
     /// A two-sided leaf or petal that points up and curls forward. <paramref name="widestAt"/> is a share of its length;
     /// <paramref name="fold"/> lifts its edges from the midrib.
     /// </summary>
-    public static Shape Leaf(float length, float width, float curl = 30f, float widestAt = 0.45f, int steps = 4, float fold = 0.3f)
+    public static Shape Leaf(
+        float length, float width, float curl = 30f, float widestAt = 0.45f, int steps = 4, float fold = 0.3f)
     {
         var sheet = Surface(fold == 0f ? 1 : 2, steps, (u, v) =>
         {

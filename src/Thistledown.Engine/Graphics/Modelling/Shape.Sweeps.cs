@@ -23,7 +23,7 @@ public sealed partial class Shape
         });
     }
 
-    /// <summary>An upright slab cut to an outline of (x, y) points, which may be concave; its depth is centred on z = 0.</summary>
+    /// <summary>An upright slab cut to an outline of (x, y) points, which may be concave; it is centred on z = 0.</summary>
     public static Shape Extrude(float depth, params (float X, float Y)[] outline)
     {
         var edge = Stations(Outline.Anticlockwise(outline), isClosed: true);
@@ -77,7 +77,8 @@ public sealed partial class Shape
     {
         var stride = columns + 1;
         var vertices = new Vertex[stride * (rows + 1)];
-        for (var i = 0; i < vertices.Length; i++) vertices[i] = cornerAt(new((float)(i % stride) / columns, (float)(i / stride) / rows));
+        for (var i = 0; i < vertices.Length; i++)
+            vertices[i] = cornerAt(new((float)(i % stride) / columns, (float)(i / stride) / rows));
 
         var faces = new List<Face>(columns * rows * 2);
         for (var cell = 0; cell < columns * rows; cell++)
