@@ -46,7 +46,7 @@ public sealed record Foliage(Color Shade, Color Body, Color Sunlit)
         tiles.X = MathF.Max(1f, MathF.Round(tiles.X));
         return Shape.Ellipsoid(puff.Radius, puff.Radii.Y, puff.Radius, sides).Turn(dice.Spread(14f), dice.Angle())
             .Edit(vertex => vertex with { Uv = vertex.Uv * tiles })
-            .Slot(Body.R > Body.G ? Surfaces.WarmLeavesSlot : Surfaces.GreenLeavesSlot);
+            .Slot(Body.R > Body.G ? Surfaces.WarmLeavesSlot : Surfaces.LeavesSlot);
     });
 
     /// <summary>Loose leaves that break the outline of each puff.</summary>

@@ -8,7 +8,7 @@ namespace Thistledown.Assets.Scenery;
 public static class Surfaces
 {
     /// <summary>The material slot for green leafy masses, whose gaps are shaded cool.</summary>
-    public const int GreenLeavesSlot = 1;
+    public const int LeavesSlot = 1;
 
     /// <summary>The material slot of trunks that are big enough to show their bark.</summary>
     public const int BarkSlot = 2;
