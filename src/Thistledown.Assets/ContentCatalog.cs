@@ -1,4 +1,5 @@
 using Thistledown.Assets.Characters;
+using Thistledown.Assets.Decorations;
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenes;
 using Thistledown.Engine.Assets;
@@ -18,6 +19,7 @@ public static class ContentCatalog
         Wardrobe.AddTo(catalog);
         NewsPictures.AddTo(catalog);
         GatherableModels.AddIconsTo(catalog);
+        DecorationModels.AddIconsTo(catalog);
         catalog.Add(CreatePlayerFormContext.EnglishFlag, () => Icons.FlagEnglish);
         catalog.Add(CreatePlayerFormContext.RussianFlag, () => Icons.FlagRussian);
         return catalog;

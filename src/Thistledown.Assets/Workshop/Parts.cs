@@ -62,6 +62,46 @@ internal static class Parts
         Lathe(6, (0f, 0f), (radius, height * 0.25f), (radius * 0.55f, height * 0.6f), (0f, height)).Smooth()
             .PaintByHeight(Buttercup.Lighter(0.4f), Buttercup, Finishes.Orange, Poppy).Glow().Sway(height * 0.12f);
 
+    /// <summary>A log along the x axis, with rings on its cut ends.</summary>
+    public static Shape Log(float radius, float length)
+    {
+        var end = (Disc(radius, 8).Paint(WoodLight) + Lathe(8, (radius * 0.6f, 0.02f), (radius * 0.42f, 0.02f)).Paint(Wood))
+            .Move(0f, length / 2f, 0f).Turn(z: 90f);
+        return Lathe(8, (radius, -length / 2f), (radius, length / 2f)).Wedges(8, Bark, Bark.Lighter(0.1f)).Turn(z: 90f) + end.Mirrored();
+    }
+
+    /// <summary>Two slopes of shingles in rows, which hang from a ridge along the z axis.</summary>
+    public static Shape Roof(float slope, float length, Color color) => Many(3, row =>
+            Box(slope * 0.38f, slope * 0.07f, length).Paint(color.Lighter(0.2f - row * 0.1f)).Turn(z: 9f)
+                .Move(slope * (row + 0.5f) / 3f, 0f, 0f)).Turn(z: -42f).Mirrored()
+        + Rod(new(0f, 0f, -length * 0.52f), new(0f, 0f, length * 0.52f), slope * 0.07f, 6).Paint(Cream);
+
+    /// <summary>A ring of rough stones on the ground.</summary>
+    public static Shape StoneRing(float radius, int count, float size) => Many(count, i => Bead(size).Jitter(size * 0.15f, i)
+        .Scale(1.15f, 0.8f, 0.9f).Flat().PaintByFacing(StoneDark, Stone.Lighter(i % 3 * 0.18f))
+        .Move(0f, size * 0.45f, radius).Turn(y: 360f * i / count));
+
+    /// <summary>A low grassy mound with flowers, which gives something slender a footing.</summary>
+    public static Shape Knoll(float radius, Color petals) => Dome(radius, 0.5f, 10).PaintByHeight(GrassDark, GrassLight)
+        + Many(5, i => (Bloom(0.42f, i % 2 == 0 ? petals : Cream).Turn(x: 25f).Move(0f, 0.75f, 0f)
+                + Blade(0.9f, 0.3f, 30f, 1).Turn(x: 25f).Around(3).Paint(Crown).Move(0f, 0.2f, 0f))
+            .Move(0f, 0f, radius * (0.6f + i % 2 * 0.18f)).Turn(y: i * 72f + 20f));
+
+    /// <summary>A plump bird about two units long: a blue tit or a duck, as its colours say.</summary>
+    public static Shape Bird(Color back, Color breast) => Merge(
+        Ellipsoid(0.62f, 0.55f, 0.78f, 8).Move(0f, 0.5f, 0f).Paint(breast),
+        Sphere(0.44f, 8).PaintByHeight(breast, back, back).Move(0f, 1.18f, 0.32f),
+        Bead(0.45f).Scale(0.35f, 0.7f, 1.1f).Paint(back).Move(0.55f, 0.6f, -0.12f).Mirrored(),
+        Cone(0.34f, 0.8f, 4).Turn(x: -55f).Move(0f, 0.6f, -0.5f).Paint(back),
+        Cone(0.17f, 0.38f, 4).Turn(x: 90f).Move(0f, 1.12f, 0.68f).Paint(Finishes.Orange),
+        Bead(0.08f).Move(0.25f, 1.28f, 0.63f).Mirrored().Paint(Finishes.Soot));
+
+    public static (float X, float Y)[] Heart(float size) =>
+    [
+        .. Outline.Loop(2, (0f, 0.45f), (0.5f, 0.85f), (0.95f, 0.35f), (0f, -0.9f), (-0.95f, 0.35f), (-0.5f, 0.85f))
+            .Select(point => (point.X * size, point.Y * size)),
+    ];
+
     /// <summary>A red cap, white-spotted, with its rim on y = 0.</summary>
     public static Shape SpottedCap(float radius, float height, int spots)
     {

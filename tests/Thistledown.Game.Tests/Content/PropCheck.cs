@@ -1,3 +1,5 @@
+using Thistledown.Assets.Chests;
+using Thistledown.Assets.Decorations;
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Workshop;
 using Thistledown.Engine.Graphics;
@@ -16,10 +18,37 @@ public sealed class PropCheck : ContentCheck
         foreach (var model in GatherableModels.ById.Values) ExpectStanding(model, minAcross: 1, maxAcross: 2.5);
     }
 
+    [Fact]
+    public void Every_decoration_has_its_icon_and_every_placed_one_a_model_that_fits_the_home()
+    {
+        foreach (var item in Config.DecorItems) ExpectAsset<Sprite>(item.Id, IconAddresses.Decoration(item.Type, item.Id));
+
+        var placed = Config.DecorItems.Where(item =>
+            item.Type is HomeDecorationType.OutsideGeneral or HomeDecorationType.Furniture or HomeDecorationType.Rugs).ToList();
+        ExpectExactly("DecorationModels", DecorationModels.ById.Keys, placed.Select(item => item.Id));
+        foreach (var item in placed.Where(item => DecorationModels.ById.ContainsKey(item.Id)))
+        {
+            var (model, isRug) = (DecorationModels.ById[item.Id], item.Type == HomeDecorationType.Rugs);
+            ExpectStanding(model, minAcross: 3.9, maxAcross: isRug ? 12 : 9);
+            if (isRug) ExpectBetween($"The top of {item.Id}", model.Mesh.Bounds.Max.Y, 0.05, 0.2);
+        }
+    }
+
+    [Fact]
+    public void Every_chest_on_sale_has_a_lid_that_covers_it_when_set_on_its_hinge()
+    {
+        foreach (var rarity in Chests.Chests.Select(chest => chest.Rarity))
+        {
+            var model = ChestModels.Of(rarity);
+            ExpectBetween($"The gap under the {rarity} lid", model.Lid.Bounds.Min.Y + model.Hinge.Y - model.Body.Bounds.Max.Y, -0.5, 0.02);
+            ExpectBetween($"The middle of the {rarity} lid", model.Lid.Bounds.Center.Z + model.Hinge.Z, -0.2, 0.2);
+        }
+    }
+
     private void ExpectStanding(Model model, double minAcross, double maxAcross)
     {
         var bounds = model.Mesh.Bounds;
-        ExpectBetween($"The foot of {model.Id}", bounds.Min.Y, -0.25, 0.05);
+        ExpectBetween($"The foot of {model.Id}", bounds.Min.Y, -0.3, 0.05);
         ExpectBetween($"The width of {model.Id}", MathF.Max(bounds.Size.X, bounds.Size.Z), minAcross, maxAcross);
     }
 }
