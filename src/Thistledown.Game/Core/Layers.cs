@@ -33,4 +33,7 @@ public static class Layers
 
     /// <summary>The preview and chest stages, which only their own cameras see.</summary>
     public const int Stage = 13;
+
+    /// <summary>The living room's ceiling and beams, which a camera that looks in from above leaves out.</summary>
+    public const int Ceiling = 14;
 }

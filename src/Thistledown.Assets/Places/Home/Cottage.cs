@@ -19,6 +19,12 @@ internal static class Cottage
     public static readonly Vector3 ChimneyTop = StumpCentre + new Vector3(8.5f, 28f, 3f);
     public static readonly Vector3 Hinge = new(-Joinery.DoorRadius, Joinery.DoorCentreHeight, -0.45f);
 
+    public static ParticleEffect Smoke => new()
+    {
+        IsPrewarmed = true, Rate = 2.2f, Lifetime = 6f, Size = 2f, Growth = 3.5f, Velocity = new(0f, 2.4f, 0f),
+        VelocitySpread = new(0.25f), Acceleration = new(0.5f, -0.1f, 0.1f), Color = Color.White.WithAlpha(0.7f), FadeOut = 0.7f,
+    };
+
     public static Shape Model() => Merge(
         Merge(Stump.Model(), Roof(), Windows()).Move(StumpCentre).Without(IsInHall),
         Chimney(), Porch(), Hall(), Doorstep());

@@ -1,0 +1,86 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Navigation;
+using static Thistledown.Assets.Places.Home.HomeColors;
+using static Thistledown.Engine.Graphics.Modelling.Shape;
+
+namespace Thistledown.Assets.Places.Home;
+
+/// <summary>What grows and stands only around the cottage.</summary>
+internal static class GardenProps
+{
+    public static IReadOnlyList<Prop> Flagstones { get; } = Prop.Variants(5, dice => new Prop(
+        Lathe(7, (1.6f, 0f), (1.4f, 0.12f), (0f, 0.13f)).Deform(point => (point.XZ * (1f + Noise.Cell((int)point.X, (int)point.Z, 3) * 0.12f)).AtHeight(point.Y))
+            .Scale(dice.Between(0.9f, 1.15f), 1f, 0.85f).PaintByHeight(Cobble.Darker(0.1f), Color.Lerp(Cobble, PaleCobble, dice.Between(0.5f, 1f))))
+    {
+        HugsGround = true,
+    });
+
+    /// <summary>In flower only, so that the berries to gather are the only red in the bed.</summary>
+    public static IReadOnlyList<Prop> StrawberryPlants { get; } = Prop.Variants(3, dice =>
+    {
+        var trefoil = Many(3, i => Leaf(1.15f, 1f, 20f, 0.6f, steps: 3, fold: 0f).PaintByHeight(Ivy, Moss).Turn(x: 68f).Turn(y: i * 75f - 75f));
+        var leaves = Many(5, i => trefoil.Move(0f, dice.Between(0.25f, 0.8f), 0.5f).Turn(y: i * 72f + dice.Spread(15f)));
+        var flowers = Many(3, _ => Flowers.Floret(0.4f, Color.White, Brass).Turn(x: 20f).Move(0f, dice.Between(1.1f, 1.4f), 0.7f).Turn(y: dice.Angle()));
+        return new Prop((leaves + flowers).Sway(0.08f)) { DrawDistance = 90f };
+    });
+
+    public static Prop AppleTree
+    {
+        get
+        {
+            var (dice, middle) = (new Dice(12), new Vector3(0f, 17.5f, 0f));
+            var puffs = Foliage.Cloud(dice, middle, 14f, 8f, 12);
+            var boughs = Many(4, i => Tube(Curve.Through(new(0f, 5f, 0f), new(0f, 8.6f, 4f), new(0f, 10.4f, 8.5f), new(0f, 14f, 11f)), 1.3f, 0.45f)
+                .Turn(y: i * 90f)).Paint(Timber);
+            var apple = Sphere(0.8f, 7).PaintByHeight(Tile.Darker(0.1f), Color.Hex(0xF8483C)).Gloss(0.6f).Glow(0.25f).Move(0f, 0.3f, 0f);
+            var hanging = Many(16, i => apple.Move(0f, dice.Between(9.6f, 11.4f), dice.Between(7f, 11.5f)).Turn(y: i * 22.5f + 10f));
+            var crown = Foliage.Summer.Mass(dice, puffs, leaf: 1.7f, sides: 8) + Foliage.Dot(dice, puffs, apple, 60) + hanging;
+            return new Prop(Trees.Trunk(dice, middle, 2.3f) + boughs + crown.Sway(0.35f), Room: 12f).Blocking(3f);
+        }
+    }
+
+    /// <summary>Leans forward, on whatever stands there.</summary>
+    public static Prop Ladder => new Prop(
+        (Cylinder(0.2f, 11f, 5).Move(1f, 0f, 0f).Mirrored() + Rod(new(-1.2f, 5.6f, 0f), new(1.2f, 5.6f, 0f), 0.15f, 5).Row(7, Vector3.Up * 1.4f))
+        .PaintByHeight(Oak, Sapwood).Turn(x: 20f).Move(0f, -0.2f, 0f)).Blocking(1.2f);
+
+    public static Prop GatePost => new Prop(
+        Many(3, i => Joinery.Stone(2.1f, 1.4f, 2.1f, i).Turn(y: i * 20f).Move(0f, 0.55f + i * 1.2f, 0f))
+        + Joinery.Lantern().Scale(0.8f).Grounded().Move(0f, 3.6f, 0f)).Blocking(1.1f);
+
+    public static Prop Woodpile => new(Many(12, i =>
+    {
+        var row = i < 5 ? 0 : i < 9 ? 1 : 2;
+        var log = Cylinder(0.7f, 3.6f, 7).Paint(Timber) + Disc(0.58f, 7).Paint(point => Color.Lerp(Oak, Sapwood, point.Length() * 2f)).Move(0f, 3.63f, 0f);
+        return Joinery.Upright(log).Move((i - ((float[])[2f, 6.5f, 10f])[row]) * 1.35f, 0.6f + row * 1.15f, Noise.Cell(i, 0) * 0.3f - 1.8f);
+    }))
+    {
+        Solid = Footprint.Box(Vector2.Zero, new(7f, 4f)),
+    };
+
+    /// <summary>Two poles along x, with the washing out between them.</summary>
+    public static Shape WashingLine(float span)
+    {
+        var line = new Curve(along => new((along - 0.5f) * span, 7.6f - MathF.Sin(along * MathF.PI) * 0.9f, 0f));
+        var washing = Many(4, i =>
+        {
+            var (color, length) = (((Color[])[Rose, Palette.Bluebell, Brass, Teal])[i], 3.6f - i % 2 * 0.9f);
+            return Surface(5, 3, (u, v) => line.At(0.1f + i * 0.21f + u * 0.17f) + new Vector3(0f, (v - 1f) * length, MathF.Sin(u * 7f) * 0.25f * (1f - v)))
+                .Edit(vertex => vertex with { Color = Color.Lerp(color, Color.White, vertex.Uv.Y is > 0.2f and < 0.5f ? 0.8f : 0.1f) })
+                .Sway(point => (7f - point.Y) * 0.2f).Glow(0.3f).TwoSided();
+        });
+        return Merge(Fences.Post(0.35f, 8.2f).Move(span / 2f, 0f, 0f).Mirrored(), Tube(line, 0.06f, sides: 3).Paint(Plaster), washing);
+    }
+
+    public static Prop Sunflower(Dice dice)
+    {
+        var head = Flowers.Petals(12, 1.35f, 0.55f, 78f, Ember, Brass) + Dome(0.65f, 0.4f, 8).Paint(Furrow).Move(0f, 0.1f, 0f);
+        var height = dice.Between(4.2f, 6f);
+        var stem = Tube(Curve.Through(Vector3.Zero, new(0f, height * 0.7f, -0.25f), new(0f, height, 0.15f)), 0.14f, sides: 4, steps: 3).Paint(Moss);
+        var leaves = Many(4, i => Leaf(1.7f, 1.2f, 60f, 0.35f, steps: 3).PaintByHeight(Ivy, Moss).Turn(x: 45f).Turn(y: i * 140f).Move(0f, 1f + i * 0.7f, 0f));
+        return new Prop(Merge(stem, leaves, head.Turn(x: 68f).Move(0f, height, 0.25f)).Sway(0.2f)) { DrawDistance = 110f };
+    }
+}

@@ -1,0 +1,142 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Navigation;
+using static Thistledown.Assets.Places.Home.HomeLayout;
+
+namespace Thistledown.Assets.Places.Home;
+
+/// <summary>The lie of the land around the cottage, and what is built on it.</summary>
+internal static class HomeLandscape
+{
+    private const float FieldGateWidth = 11f;
+    private const float WashingSpan = 20f;
+
+    public static readonly Route Hedgerow = Route.Around(Plan(
+        (-8f, -98f), (24f, -98f), (56f, -84f), (82f, -62f), (91f, -28f), (86f, 6f), (62f, 32f), (30f, 48f), (0f, 52f), (-34f, 46f),
+        (-68f, 30f), (-92f, 2f), (-92f, -36f), (-72f, -72f), (-40f, -94f)));
+
+    public static readonly Route Lane = Route.Through(Plan(
+        (0f, -50f), (1f, -62f), (-1f, -76f), (-7f, -88f), (-8f, -100f), (-16f, -126f), (-4f, -160f), (-24f, -205f), (-60f, -250f)));
+
+    /// <summary>Each quarter of the yard's fence runs from a gate to the next gate or to the stump.</summary>
+    public static readonly Route[] Fence =
+    [
+        .. from side in (float[])[-1f, 1f]
+        from quarter in ((float X, float Z)[][])
+        [
+            [(8.5f, -55f), (20f, -55f), (33f, -54.5f), (41.5f, -47f), (43f, -35.5f)],
+            [(43f, -18.5f), (43f, -8f), (39f, 2.5f), (29f, 5f), (17f, 6f)],
+        ]
+        select Route.Through(Plan([.. quarter.Select(point => (point.X * side, point.Z))])),
+    ];
+
+    public static readonly Footprint Lawn = Footprint.Box(FromDoor(0f, -25f), new(86f, 60f));
+
+    public static readonly Vector2 StumpCentre = Door.XZ - Cottage.StumpCentre.XZ;
+
+    private static readonly Vector2 FieldGate = FromDoor(-8f, -98f);
+    private static readonly Footprint Bed = Footprint.Box(StrawberryBed.XZ, new(17f, 27f)) with { Radius = 4f };
+
+    private static readonly Route[] Tracks =
+    [
+        Route.Through(Plan((-42f, -27f), (-52f, -28f), (-60f, -38f), (-52f, -60f), (-28f, -72f), (-1f, -74f))),
+        Route.Through(Plan((42f, -27f), (49f, -26.5f), (56f, -27f))),
+        Route.Through(Plan((66f, -42f), (60f, -57f), (42f, -69f), (17f, -75f), (-1f, -74f))),
+    ];
+
+    public static Landscape Make()
+    {
+        var trodden = Patch.Trodden(point => MathF.Max(
+            MathF.Max(3.4f - Lane.DistanceTo(point), 2.3f - Tracks.Min(track => track.DistanceTo(point))),
+            8f - MathF.Min(Vector2.Distance(point, Basket.XZ), Vector2.Distance(point, Door.XZ))));
+        var straw = new Patch(point => Noise.At(point / 2f) * 0.3f - Bed.DistanceTo(point), StrawAt);
+        var ground = new Ground(FromDoor(-112f, -120f), FromDoor(112f, 72f), HeightAt) { Patches = [trodden, straw], ColorAt = TurfAt };
+        var scenery = new SceneryBuilder(ground, seed: 7);
+
+        BlockCottage(scenery);
+        Enclose(scenery);
+        Pave(scenery);
+        Furnish(scenery);
+        HomePlanting.Plant(scenery);
+        return scenery.Finish(Hedgerow.Inside);
+    }
+
+    private static (float X, float Z)[] Plan(params (float East, float North)[] points) =>
+        Array.ConvertAll(points, point => (Door.X + point.East, Door.Z + point.North));
+
+    private static float HeightAt(Vector2 point)
+    {
+        var away = Vector2.Distance(point, YardCentre.XZ);
+        var height = 1f + Noise.At(point / 24f, seed: 2) * 1.7f
+            + Scalar.SmoothStep(90f, 200f, away) * (Noise.At(point / 80f, seed: 5) * 9f + 1f);
+        height = Ground.Levelled(height, point, AppleTree + new Vector3(3f, 0f, -11f), 17f, 14f);
+        height = Ground.Levelled(height, point, StrawberryBed, 19f, 12f);
+        height = Ground.Levelled(height, point, Basket, 11f, 10f);
+        var fromFlat = MathF.Min(Lawn.DistanceTo(point) - 2f, Vector2.Distance(point, StumpCentre) - 26f);
+        return height * Scalar.SmoothStep(0f, 8f, fromFlat);
+    }
+
+    private static Color TurfAt(Vector2 point) =>
+        Color.Lerp(Ground.Meadow(point), Palette.GrassLight, Scalar.SmoothStep(0f, -8f, Lawn.DistanceTo(point)) * 0.3f);
+
+    private static Color StrawAt(Vector2 point, float depth) => Color.Lerp(
+        Palette.Bark, Color.Lerp(Palette.Straw, Palette.Sand, Noise.At(point / 2f, seed: 3) + 0.4f), Scalar.SmoothStep(2.5f, 4.5f, depth));
+
+    private static void BlockCottage(SceneryBuilder scenery)
+    {
+        scenery.Block(Footprint.Circle(StumpCentre, Stump.Radius + 2f), Stump.Height);
+        foreach (var (bearing, reach) in Stump.Roots)
+        {
+            var outwards = (Quaternion.Euler(0f, bearing, 0f) * -Vector3.Forward).XZ;
+            scenery.Block(Footprint.Line(StumpCentre + outwards * Stump.Radius, StumpCentre + outwards * (reach - 2.5f), 2.3f), 3f);
+        }
+
+        scenery.Block(Footprint.Box(FromDoor(0f, 3.5f), new(Cottage.PorchHalfWidth * 2f + 1f, 8f)), 8f);
+    }
+
+    private static void Enclose(SceneryBuilder scenery)
+    {
+        scenery.Hedge(Hedgerow, isGap: point => Vector2.Distance(point, FieldGate) < FieldGateWidth * 0.62f);
+        scenery.Place(Fences.Gate(FieldGateWidth), FieldGate);
+        foreach (var quarter in Fence) scenery.PicketFence(quarter);
+        foreach (var side in (float[])[-1f, 1f])
+        foreach (var (east, north) in ((float, float)[])[(8.2f, -55f), (43f, -35.2f), (43f, -18.8f)])
+            scenery.Place(GardenProps.GatePost, FromDoor(east * side, north));
+    }
+
+    private static void Pave(SceneryBuilder scenery)
+    {
+        var (dice, way) = (scenery.Dice, Route.Through(Plan((0f, -6f), (-1.5f, -17f), (1.5f, -30f), (0f, -42f), (0f, -48f))));
+        foreach (var (i, step) in way.Every(1.9f).Index())
+        {
+            var at = step + new Vector2(i % 2 == 0 ? 1.35f : -1.35f, 0f) + dice.InCircle(0.2f);
+            scenery.Place(dice.Pick(GardenProps.Flagstones), at, dice.Angle(), dice.Between(0.85f, 1f));
+            scenery.KeepClear(at, 1.7f);
+        }
+    }
+
+    private static void Furnish(SceneryBuilder scenery)
+    {
+        scenery.Place(GardenProps.AppleTree, AppleTree.XZ);
+        scenery.Place(GardenProps.Ladder, AppleTree.XZ + new Vector2(5.5f, 1.5f), yaw: -100f);
+        scenery.Place(GardenProps.Woodpile, FromDoor(-20.5f, 1.5f), yaw: 172f);
+        scenery.Place(Litter.Log(12f, 1.5f), FromDoor(-44f, -82f), yaw: -60f);
+        scenery.Place(Litter.Stump, FromDoor(-24f, -84f));
+        scenery.Place(Litter.Boulders[0], FromDoor(44f, -81f), yaw: 200f);
+        scenery.Place(Litter.Boulders[1], FromDoor(-80f, -44f), yaw: 120f);
+        scenery.Place(Litter.Boulders[2], FromDoor(66f, 16f), yaw: 40f);
+
+        var washing = FromDoor(38f, 20f);
+        scenery.Add(GardenProps.WashingLine(WashingSpan).Move(scenery.Ground.At(washing) + Vector3.Down * 0.4f));
+        foreach (var end in (float[])[-0.5f, 0.5f]) scenery.Block(Footprint.Circle(washing + Vector2.UnitX * WashingSpan * end, 0.5f), 8f);
+
+        // The plants edge the bed, but for the ways in from the west and the south.
+        var edging = Route.Through([.. ((Vector2[])[new(-10.5f, 5.5f), new(-9.5f, 14.5f), new(0f, 15.5f), new(9.5f, 14.5f), new(10.5f, 0f), new(10.3f, -12f), new(6f, -15.5f)])
+            .Select(corner => (StrawberryBed.X + corner.X, StrawberryBed.Z + corner.Y))]);
+        var corner = Route.Through((StrawberryBed.X - 10.5f, StrawberryBed.Z - 5.5f), (StrawberryBed.X - 10.3f, StrawberryBed.Z - 12f), (StrawberryBed.X - 7f, StrawberryBed.Z - 15.5f));
+        foreach (var at in edging.Every(3f).Concat(corner.Every(3f)))
+            scenery.Place(scenery.Dice.Pick(GardenProps.StrawberryPlants), at, scenery.Dice.Angle(), scenery.Dice.Between(1.1f, 1.35f));
+    }
+}

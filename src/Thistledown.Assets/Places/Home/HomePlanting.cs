@@ -1,0 +1,106 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Game.Ecs.Content.Polygons;
+using static Thistledown.Assets.Places.Home.HomeLandscape;
+using static Thistledown.Assets.Places.Home.HomeLayout;
+
+namespace Thistledown.Assets.Places.Home;
+
+/// <summary>All that grows at home. Nothing tall stands where decorations go or where fruit lies.</summary>
+internal static class HomePlanting
+{
+    private static readonly Vector2[][] OpenAreas =
+        [.. ((IReadOnlyList<Vector3>[])[Yard, Windfalls]).Select(area => area.Select(corner => corner.XZ).ToArray())];
+
+    public static void Plant(SceneryBuilder scenery)
+    {
+        PlantTrees(scenery);
+        PlantDoorBeds(scenery);
+        PlantBorders(scenery);
+        SowMeadow(scenery);
+        Surround(scenery);
+    }
+
+    private static void PlantTrees(SceneryBuilder scenery)
+    {
+        (Prop Tree, float East, float North, float Scale)[] planted =
+        [
+            (Trees.Cherries[0], -36f, 20f, 1f), (Trees.Birches[0], 56f, 12f, 0.9f), (Trees.Maples[0], 32f, 40f, 1f),
+            (Trees.Oaks[0], -24f, 58f, 1.1f), (Trees.Oaks[1], 78f, 30f, 1f), (Trees.Firs[0], -58f, 44f, 1f),
+            (Trees.Cherries[1], 30f, -91f, 0.9f), (Trees.Birches[1], -26f, -92f, 0.9f), (Trees.Maples[1], -72f, -60f, 0.9f),
+            (Trees.Oaks[2], 78f, -74f, 1f), (Trees.Birches[0], 98f, -12f, 1f), (Trees.Firs[1], -102f, -26f, 1f),
+            (Trees.Firs[0], 100f, -46f, 0.9f), (Trees.Oaks[1], -58f, -96f, 0.9f),
+        ];
+        foreach (var (tree, east, north, scale) in planted) scenery.Place(tree, FromDoor(east, north), scenery.Dice.Angle(), scale);
+    }
+
+    private static void PlantDoorBeds(SceneryBuilder scenery)
+    {
+        var dice = scenery.Dice;
+        scenery.Place(Shrubs.FloweringBushes[0], FromDoor(21f, 2f), scale: 0.9f);
+        scenery.Place(Shrubs.FloweringBushes[2], FromDoor(-27f, 9f));
+        foreach (var (east, north) in ((float, float)[])[(26f, 7.5f), (29f, 7f), (32f, 7f), (35f, 6f), (-33f, 6.6f), (-36f, 6f), (-39f, 4.8f)])
+            scenery.Place(GardenProps.Sunflower(dice), FromDoor(east, north), 180f + dice.Spread(25f));
+
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            scenery.Clump(Flowers.Lupins, FromDoor(side * 10f, 0.5f), 6, 1.8f);
+            scenery.Clump(side < 0f ? Flowers.Poppies : Flowers.Daisies, FromDoor(side * 10.5f, -3.5f), 9, 2.2f);
+            scenery.Clump(side < 0f ? Flowers.Buttercups : Flowers.Poppies, FromDoor(side * 16f, -4.5f), 9, 2.4f);
+            scenery.Clump(Flowers.Cornflowers, FromDoor(side * 25f, 1.5f), 6, 1.8f);
+            scenery.Clump(Grasses.Tussocks, FromDoor(side * 14f, -1f), 9, 4f);
+        }
+
+        foreach (var (east, north) in ((float, float)[])[(-41f, -78f), (-21f, -82f), (22f, 24f), (-20f, 26f)])
+            scenery.Clump(Litter.Toadstools, FromDoor(east, north), 3, 1.4f);
+    }
+
+    private static void PlantBorders(SceneryBuilder scenery)
+    {
+        foreach (var foot in Fence.Select(quarter => Wild(quarter.Near(3f, beyond: 0.8f))))
+        {
+            scenery.Clumps(Flowers.Lupins, 2, each: 4, radius: 1.3f, foot);
+            scenery.Clumps(Flowers.Poppies, 2, each: 6, radius: 1.6f, foot);
+            scenery.Clumps(Flowers.Daisies, 2, each: 5, radius: 1.5f, foot);
+            scenery.Clumps(Flowers.Cornflowers, 1, each: 5, radius: 1.4f, foot);
+            scenery.Scatter(Grasses.Tussocks, 26, foot, scale: 0.8f);
+        }
+
+        var (ditch, border) = (Wild(Hedgerow.Near(5.2f, beyond: 3.6f)), Wild(Hedgerow.Near(10f, beyond: 5f)));
+        scenery.Scatter([.. Shrubs.Bushes, .. Shrubs.FloweringBushes], 10, Wild(Hedgerow.Near(5.5f)), scale: 0.8f);
+        scenery.Clumps(Flowers.Lupins, 14, each: 5, radius: 1.8f, ditch);
+        scenery.Clumps(Flowers.Thistles, 12, each: 4, radius: 1.5f, ditch);
+        scenery.Clumps(Flowers.Poppies, 14, each: 7, radius: 2.2f, border);
+        scenery.Clumps(Flowers.Clocks, 8, each: 3, radius: 1.3f, border);
+        scenery.Scatter(Grasses.Tussocks, 170, ditch);
+        scenery.Scatter(Grasses.Rosettes, 40, border);
+    }
+
+    private static void SowMeadow(SceneryBuilder scenery)
+    {
+        var (everywhere, meadow) = (Hedgerow.Inside, Wild(Hedgerow.Inside));
+        scenery.Clumps(Flowers.Daisies, 20, each: 6, radius: 1.9f, meadow);
+        scenery.Clumps(Flowers.Buttercups, 20, each: 6, radius: 1.7f, meadow);
+        scenery.Clumps(Flowers.Cornflowers, 10, each: 6, radius: 1.8f, meadow);
+        scenery.Clumps(Litter.Pebbles, 30, each: 3, radius: 0.8f, meadow);
+        scenery.Clumps(Grasses.Tufts, 330, each: 5, radius: 1.7f, meadow);
+        scenery.Clumps(Grasses.Tufts, 330, each: 4, radius: 1.5f, everywhere, scale: 0.7f);
+        scenery.Clumps(Flowers.Speckles(Color.White), 80, each: 4, radius: 2.4f, everywhere);
+        scenery.Clumps(Flowers.Speckles(Palette.Buttercup), 36, each: 4, radius: 2.2f, everywhere);
+        scenery.Clumps(Flowers.Speckles(Palette.Blossom), 30, each: 4, radius: 2.2f, everywhere);
+    }
+
+    private static void Surround(SceneryBuilder scenery)
+    {
+        var country = Region.Ring(YardCentre.XZ, 290f, inner: 118f).Where(point => Lane.DistanceTo(point) > 24f);
+        scenery.Clumps(Distance.Broadleaves, 20, each: 4, radius: 16f, country.Where(point => Vector2.Distance(point, YardCentre.XZ) < 150f));
+        scenery.Clumps(Distance.Broadleaves, 20, each: 5, radius: 17f, country, scale: 0.9f);
+        scenery.Clumps(Distance.Poplars, 12, each: 3, radius: 8f, country, scale: 0.9f);
+        scenery.Hills(YardCentre + Vector3.Down * 8f, 400f, 46f, Palette.CrownDark, Palette.Crown);
+    }
+
+    private static Region Wild(Region region) =>
+        region.Where(point => Hedgerow.Encloses(point) && !OpenAreas.Any(area => Outlines.IsPointInPolygon(point, area)));
+}
