@@ -16,7 +16,7 @@ internal static class Cottage
     private const float PorchDepth = 7f;
 
     public static readonly Vector3 StumpCentre = new(0f, 0f, -16.5f);
-    public static readonly Vector3 ChimneyTop = StumpCentre + new Vector3(8.5f, 28f, 3f);
+    public static readonly Vector3 ChimneyTop = StumpCentre + new Vector3(8.5f, 25.5f, 4f);
     public static readonly Vector3 Hinge = new(-Joinery.DoorRadius, Joinery.DoorCentreHeight, -0.45f);
 
     public static ParticleEffect Smoke => new()
@@ -42,8 +42,8 @@ internal static class Cottage
     private static Shape Roof()
     {
         const int Courses = 7;
-        const float Eaves = 16f;
-        const float Rise = 14f;
+        const float Eaves = 15.2f;
+        const float Rise = 12f;
         var dice = new Dice(3);
         var tiles = Many(Courses, course =>
         {
@@ -58,7 +58,7 @@ internal static class Cottage
             .Select(course => Profile((float)course / Courses)).Select(point => (point.X - 0.3f, point.Y))]).Paint(Furrow);
         var finial = Cone(1.7f, 2.4f, 8, 0.2f).Paint(Tile) + Sphere(0.8f, 8).Paint(Brass).Gloss().Move(0f, 2.8f, 0f);
         return Merge(tiles, lining, Torus(Eaves - 0.5f, 0.4f, 24, 4).Paint(Oak).Move(0f, -0.1f, 0f), finial.Move(0f, Rise - 0.6f, 0f))
-            .Deform(point => point + new Vector3(-point.Y * point.Y * 0.012f, point.Z * 0.05f, 0f)).Move(0f, Stump.Height - 0.8f, 0f);
+            .Deform(point => point + new Vector3(-point.Y * point.Y * 0.012f, point.Z * -0.03f, 0f)).Move(0f, Stump.Height - 0.7f, 0f);
 
         static Vector2 Profile(float share) => new(float.Lerp(Eaves, 1f, share), Rise * (share * 0.6f + share * share * 0.4f));
     }
@@ -72,12 +72,12 @@ internal static class Cottage
     }
 
     private static Shape Windows() => Merge(
-        Stump.On(Window(2.1f) + WindowBox(), 41f, 8.2f), Stump.On(Window(2.1f) + WindowBox(), -38f, 8.2f), Stump.On(Window(1.4f), 0f, 13.7f),
-        Stump.On(Window(2.1f) + WindowBox(), 157f, 11f), Stump.On(Window(2.1f) + WindowBox(), -114f, 10f), Stump.On(Window(1.7f), 113f, 8f));
+        Stump.On(Window(2.1f) + WindowBox(), 34f, 11.6f), Stump.On(Window(2.1f) + WindowBox(), -32f, 11.6f),
+        Stump.On(Window(2.1f), 170f, 11f), Stump.On(Window(2.1f), -116f, 11f), Stump.On(Window(1.7f), 113f, 8f));
 
     private static Shape Window(float radius) =>
         Joinery.Upright(Cylinder(radius * 1.25f, 2f, 16)).Paint(Timber).Move(0f, 0f, -1.5f)
-        + (Joinery.Pane(radius) + Joinery.WindowFrame(radius, Plaster)).Move(0f, 0f, 0.56f);
+        + (Joinery.Pane(radius) + Joinery.WindowFrame(radius, Teal).Glow(0.3f)).Move(0f, 0f, 0.56f);
 
     private static Shape WindowBox()
     {
@@ -102,7 +102,7 @@ internal static class Cottage
             while (v > 0f && MathF.Abs(edge.X) < PorchHalfWidth && edge.Y > -1f && edge.Y < Gable(edge.X / Gable(1f).X).Y - 0.2f)
                 edge += outwards * 0.05f;
             return edge;
-        }).PaintByHeight(Sapwood, Plaster, Plaster);
+        }).PaintByHeight(Sapwood, Plaster, Plaster).Glow(0.5f);
         var side = Box(1f, 5.6f, PorchDepth).Paint(Plaster).Move(PorchHalfWidth - 0.5f, 2.5f, -PorchDepth / 2f - 0.05f)
             + Box(0.9f, 5.6f, 0.9f).Paint(Timber).Move(PorchHalfWidth - 0.2f, 2.6f, 0f);
         return Merge(

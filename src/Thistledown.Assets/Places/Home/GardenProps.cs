@@ -13,7 +13,7 @@ internal static class GardenProps
 {
     public static IReadOnlyList<Prop> Flagstones { get; } = Prop.Variants(5, dice => new Prop(
         Lathe(7, (1.6f, 0f), (1.4f, 0.12f), (0f, 0.13f)).Deform(point => (point.XZ * (1f + Noise.Cell((int)point.X, (int)point.Z, 3) * 0.12f)).AtHeight(point.Y))
-            .Scale(dice.Between(0.9f, 1.15f), 1f, 0.85f).PaintByHeight(Cobble.Darker(0.1f), Color.Lerp(Cobble, PaleCobble, dice.Between(0.5f, 1f))))
+            .Scale(dice.Between(0.9f, 1.15f), 1f, 0.85f).PaintByHeight(Cobble.Darker(0.25f), Color.Lerp(Cobble, PaleCobble.Lighter(0.3f), dice.Between(0.2f, 1f))))
     {
         HugsGround = true,
     });
@@ -21,10 +21,10 @@ internal static class GardenProps
     /// <summary>In flower only, so that the berries to gather are the only red in the bed.</summary>
     public static IReadOnlyList<Prop> StrawberryPlants { get; } = Prop.Variants(3, dice =>
     {
-        var trefoil = Many(3, i => Leaf(1.15f, 1f, 20f, 0.6f, steps: 3, fold: 0f).PaintByHeight(Ivy, Moss).Turn(x: 68f).Turn(y: i * 75f - 75f));
-        var leaves = Many(5, i => trefoil.Move(0f, dice.Between(0.25f, 0.8f), 0.5f).Turn(y: i * 72f + dice.Spread(15f)));
-        var flowers = Many(3, _ => Flowers.Floret(0.4f, Color.White, Brass).Turn(x: 20f).Move(0f, dice.Between(1.1f, 1.4f), 0.7f).Turn(y: dice.Angle()));
-        return new Prop((leaves + flowers).Sway(0.08f)) { DrawDistance = 90f };
+        var trefoil = Many(3, i => Leaf(1.1f, 0.95f, 30f, 0.6f, steps: 3, fold: 0f).PaintByHeight(Ivy, Moss.Lighter(0.15f)).Turn(z: i * 70f - 70f));
+        var leaves = Many(5, i => trefoil.Turn(x: dice.Between(15f, 45f)).Move(0f, dice.Between(0.6f, 1f), 0.6f).Turn(y: i * 72f + dice.Spread(15f)));
+        var flowers = Many(3, i => Flowers.Floret(0.36f, Color.White, Brass).Turn(x: 45f).Move(0f, dice.Between(1.6f, 1.9f), 0.9f).Turn(y: i * 120f));
+        return new Prop(Merge(Dome(1f, 1.3f, 6).Paint(Ivy.Darker(0.15f)), leaves, flowers).Sway(0.08f)) { DrawDistance = 80f };
     });
 
     public static Prop AppleTree
@@ -47,8 +47,27 @@ internal static class GardenProps
         (Cylinder(0.2f, 11f, 5).Move(1f, 0f, 0f).Mirrored() + Rod(new(-1.2f, 5.6f, 0f), new(1.2f, 5.6f, 0f), 0.15f, 5).Row(7, Vector3.Up * 1.4f))
         .PaintByHeight(Oak, Sapwood).Turn(x: 20f).Move(0f, -0.2f, 0f)).Blocking(1.2f);
 
+    /// <summary>A board with a strawberry painted on it.</summary>
+    public static Prop BedSign
+    {
+        get
+        {
+            var berry = Polygon(Outline.Loop(3, (0f, -0.9f), (0.7f, 0.1f), (0.45f, 0.6f), (-0.45f, 0.6f), (-0.7f, 0.1f))).Paint(Palette.Poppy);
+            var hull = Polygon(Outline.Star(5, 0.55f, 0.2f)).Scale(1f, 0.6f, 1f).Paint(Ivy).Move(0f, 0.62f, 0.02f);
+            var seeds = Many(5, i => Ball(0.06f, 1).Move(0f, 0.3f, 0f).Turn(z: i * 72f)).Paint(Brass).Move(0f, -0.1f, 0f);
+            var board = RoundedBox(3f, 2.4f, 0.3f, 0.12f).Paint(Plaster) + Merge(berry, hull, seeds).Move(0f, 0f, 0.17f);
+            return new Prop(Fences.Post(0.3f, 4.9f) + board.Glow(0.3f).Turn(z: 5f).Move(0f, 3.3f, 0.42f)).Blocking(0.5f);
+        }
+    }
+
+    public static Prop WateringCan => new Prop(Merge(
+        Cone(1.15f, 2.1f, 10, 0.95f).Paint(Teal), Torus(1f, 0.1f, 10, 3).Paint(Plaster).Move(0f, 2.05f, 0f),
+        Tube(Curve.Arc(0.9f, -80f, 120f), 0.12f, sides: 4).Paint(Teal.Darker(0.2f)).Move(0.9f, 1.4f, 0f),
+        (Cone(0.3f, 2.2f, 6, 0.16f).Paint(Teal) + Cone(0.16f, 0.45f, 8, 0.5f).Paint(Brass).Move(0f, 2.1f, 0f)).Turn(z: 45f).Move(-0.9f, 0.6f, 0f))
+        .Gloss(0.5f)).Blocking(1.3f);
+
     public static Prop GatePost => new Prop(
-        Many(3, i => Joinery.Stone(2.1f, 1.4f, 2.1f, i).Turn(y: i * 20f).Move(0f, 0.55f + i * 1.2f, 0f))
+        Many(3, i => Joinery.Stone(2.1f, 1.4f, 2.1f, i).Turn(y: i * 20f).Move(0f, 0.55f + i * 1.2f, 0f)).Glow(0.2f)
         + Joinery.Lantern().Scale(0.8f).Grounded().Move(0f, 3.6f, 0f)).Blocking(1.1f);
 
     public static Prop Woodpile => new(Many(12, i =>

@@ -12,13 +12,16 @@ internal static class HomeLandscape
 {
     private const float FieldGateWidth = 11f;
     private const float WashingSpan = 20f;
+    private const float RowSpacing = 11f;
 
     public static readonly Route Hedgerow = Route.Around(Plan(
         (-8f, -98f), (24f, -98f), (56f, -84f), (82f, -62f), (91f, -28f), (86f, 6f), (62f, 32f), (30f, 48f), (0f, 52f), (-34f, 46f),
         (-68f, 30f), (-92f, 2f), (-92f, -36f), (-72f, -72f), (-40f, -94f)));
 
+    public static readonly Route Walk = Route.Through(Plan((0f, -5.4f), (-1f, -16f), (1.2f, -28f), (0f, -41f), (0f, -54f)));
+
     public static readonly Route Lane = Route.Through(Plan(
-        (0f, -50f), (1f, -62f), (-1f, -76f), (-7f, -88f), (-8f, -100f), (-16f, -126f), (-4f, -160f), (-24f, -205f), (-60f, -250f)));
+        (0f, -54f), (1f, -64f), (-1f, -76f), (-7f, -88f), (-8f, -100f), (-16f, -126f), (-4f, -160f), (-24f, -205f), (-60f, -250f)));
 
     /// <summary>Each quarter of the yard's fence runs from a gate to the next gate or to the stump.</summary>
     public static readonly Route[] Fence =
@@ -37,21 +40,21 @@ internal static class HomeLandscape
     public static readonly Vector2 StumpCentre = Door.XZ - Cottage.StumpCentre.XZ;
 
     private static readonly Vector2 FieldGate = FromDoor(-8f, -98f);
-    private static readonly Footprint Bed = Footprint.Box(StrawberryBed.XZ, new(17f, 27f)) with { Radius = 4f };
+    private static readonly Footprint Bed = Footprint.Box(StrawberryBed.XZ, new(17f, 21f)) with { Radius = 4f };
 
     private static readonly Route[] Tracks =
     [
         Route.Through(Plan((-42f, -27f), (-52f, -28f), (-60f, -38f), (-52f, -60f), (-28f, -72f), (-1f, -74f))),
-        Route.Through(Plan((42f, -27f), (49f, -26.5f), (56f, -27f))),
-        Route.Through(Plan((66f, -42f), (60f, -57f), (42f, -69f), (17f, -75f), (-1f, -74f))),
+        Route.Through(Plan((42f, -27f), (49f, -26f), (56f, -22f))),
+        Route.Through(Plan((64f, -40f), (60f, -57f), (42f, -69f), (17f, -75f), (-1f, -74f))),
     ];
 
     public static Landscape Make()
     {
         var trodden = Patch.Trodden(point => MathF.Max(
-            MathF.Max(3.4f - Lane.DistanceTo(point), 2.3f - Tracks.Min(track => track.DistanceTo(point))),
+            MathF.Max(3.3f - MathF.Min(Lane.DistanceTo(point), Walk.DistanceTo(point)), 2.3f - Tracks.Min(track => track.DistanceTo(point))),
             8f - MathF.Min(Vector2.Distance(point, Basket.XZ), Vector2.Distance(point, Door.XZ))));
-        var straw = new Patch(point => Noise.At(point / 2f) * 0.3f - Bed.DistanceTo(point), StrawAt);
+        var straw = new Patch(point => Noise.At(point / 2f) * 0.6f - Bed.DistanceTo(point), StrawAt);
         var ground = new Ground(FromDoor(-112f, -120f), FromDoor(112f, 72f), HeightAt) { Patches = [trodden, straw], ColorAt = TurfAt };
         var scenery = new SceneryBuilder(ground, seed: 7);
 
@@ -59,6 +62,7 @@ internal static class HomeLandscape
         Enclose(scenery);
         Pave(scenery);
         Furnish(scenery);
+        PlantStrawberries(scenery);
         HomePlanting.Plant(scenery);
         return scenery.Finish(Hedgerow.Inside);
     }
@@ -78,11 +82,16 @@ internal static class HomeLandscape
         return height * Scalar.SmoothStep(0f, 8f, fromFlat);
     }
 
-    private static Color TurfAt(Vector2 point) =>
-        Color.Lerp(Ground.Meadow(point), Palette.GrassLight, Scalar.SmoothStep(0f, -8f, Lawn.DistanceTo(point)) * 0.3f);
+    /// <summary>The lawn is mown in stripes.</summary>
+    private static Color TurfAt(Vector2 point)
+    {
+        var stripe = MathF.Cos((point.X - Door.X - Ground.Spacing / 2f) / Ground.Spacing * MathF.PI / 2f) > 0f ? Palette.GrassLight.Lighter(0.12f) : Color.Lerp(Palette.Grass, Palette.GrassLight, 0.3f);
+        return Color.Lerp(Ground.Meadow(point), stripe, Scalar.SmoothStep(0f, -6f, Lawn.DistanceTo(point)) * 0.7f);
+    }
 
     private static Color StrawAt(Vector2 point, float depth) => Color.Lerp(
-        Palette.Bark, Color.Lerp(Palette.Straw, Palette.Sand, Noise.At(point / 2f, seed: 3) + 0.4f), Scalar.SmoothStep(2.5f, 4.5f, depth));
+        Palette.Wood.Darker(0.2f), Color.Lerp(Palette.Path, Palette.Straw, Noise.At(point / 2f, seed: 3) + 0.4f),
+        Scalar.SmoothStep(1.5f, 3.2f, MathF.Abs(float.Ieee754Remainder(point.Y - StrawberryBed.Z, RowSpacing))) * Scalar.SmoothStep(0f, 1.5f, depth));
 
     private static void BlockCottage(SceneryBuilder scenery)
     {
@@ -108,12 +117,13 @@ internal static class HomeLandscape
 
     private static void Pave(SceneryBuilder scenery)
     {
-        var (dice, way) = (scenery.Dice, Route.Through(Plan((0f, -6f), (-1.5f, -17f), (1.5f, -30f), (0f, -42f), (0f, -48f))));
-        foreach (var (i, step) in way.Every(1.9f).Index())
+        var dice = scenery.Dice;
+        foreach (var (row, step) in Walk.Every(1.9f).Index())
+        foreach (var across in row % 2 == 0 ? (float[])[-1f, 1f] : [-2f, 0f, 2f])
         {
-            var at = step + new Vector2(i % 2 == 0 ? 1.35f : -1.35f, 0f) + dice.InCircle(0.2f);
-            scenery.Place(dice.Pick(GardenProps.Flagstones), at, dice.Angle(), dice.Between(0.85f, 1f));
-            scenery.KeepClear(at, 1.7f);
+            if (MathF.Abs(across) > 1f && dice.Chance(0.3f)) continue;
+            var at = step + new Vector2(across * 1.05f, 0f) + dice.InCircle(0.15f);
+            scenery.Place(dice.Pick(GardenProps.Flagstones), at, dice.Angle(), dice.Between(0.56f, 0.68f) - MathF.Abs(across) * 0.04f);
         }
     }
 
@@ -131,12 +141,20 @@ internal static class HomeLandscape
         var washing = FromDoor(38f, 20f);
         scenery.Add(GardenProps.WashingLine(WashingSpan).Move(scenery.Ground.At(washing) + Vector3.Down * 0.4f));
         foreach (var end in (float[])[-0.5f, 0.5f]) scenery.Block(Footprint.Circle(washing + Vector2.UnitX * WashingSpan * end, 0.5f), 8f);
+    }
 
-        // The plants edge the bed, but for the ways in from the west and the south.
-        var edging = Route.Through([.. ((Vector2[])[new(-10.5f, 5.5f), new(-9.5f, 14.5f), new(0f, 15.5f), new(9.5f, 14.5f), new(10.5f, 0f), new(10.3f, -12f), new(6f, -15.5f)])
-            .Select(corner => (StrawberryBed.X + corner.X, StrawberryBed.Z + corner.Y))]);
-        var corner = Route.Through((StrawberryBed.X - 10.5f, StrawberryBed.Z - 5.5f), (StrawberryBed.X - 10.3f, StrawberryBed.Z - 12f), (StrawberryBed.X - 7f, StrawberryBed.Z - 15.5f));
-        foreach (var at in edging.Every(3f).Concat(corner.Every(3f)))
-            scenery.Place(scenery.Dice.Pick(GardenProps.StrawberryPlants), at, scenery.Dice.Angle(), scenery.Dice.Between(1.1f, 1.35f));
+    /// <summary>Three rows of plants, with straw between them for the berries to lie on.</summary>
+    private static void PlantStrawberries(SceneryBuilder scenery)
+    {
+        var (dice, bed) = (scenery.Dice, StrawberryBed.XZ);
+        foreach (var row in (float[])[-RowSpacing, 0f, RowSpacing])
+            for (var along = -9f; along <= 9f; along += 3f)
+                scenery.Place(dice.Pick(GardenProps.StrawberryPlants), bed + new Vector2(along, row) + dice.InCircle(0.4f), dice.Angle(), dice.Between(0.95f, 1.2f));
+
+        scenery.RailFence(Route.Through((bed.X + 8f, bed.Y + 17f), (bed.X + 14.5f, bed.Y + 11f), (bed.X + 15f, bed.Y - 9f), (bed.X + 10f, bed.Y - 16.5f)));
+        scenery.Place(GardenProps.BedSign, bed + new Vector2(-13f, 13f), yaw: -115f);
+        scenery.Place(GardenProps.WateringCan, bed + new Vector2(-13f, -13.5f), yaw: 70f);
+        foreach (var north in (float[])[-9f, -5.5f, -2f, 4f, 7.5f])
+            scenery.Place(GardenProps.Sunflower(dice), bed + new Vector2(16.5f, north), dice.Spread(20f) - 100f, 1.15f);
     }
 }

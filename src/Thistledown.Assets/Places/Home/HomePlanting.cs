@@ -11,6 +11,12 @@ namespace Thistledown.Assets.Places.Home;
 /// <summary>All that grows at home. Nothing tall stands where decorations go or where fruit lies.</summary>
 internal static class HomePlanting
 {
+    /// <summary>A distance of their own keeps blades of grass in chunks of their own, which can be recoloured with the ground.</summary>
+    public const float BladesSeenFrom = Grasses.SeenFrom + 2f;
+
+    private static readonly Prop[] Tufts = Blades(Grasses.Tufts);
+    private static readonly Prop[] Tussocks = Blades(Grasses.Tussocks);
+
     private static readonly Vector2[][] OpenAreas =
         [.. ((IReadOnlyList<Vector3>[])[Yard, Windfalls]).Select(area => area.Select(corner => corner.XZ).ToArray())];
 
@@ -18,6 +24,7 @@ internal static class HomePlanting
     {
         PlantTrees(scenery);
         PlantDoorBeds(scenery);
+        LineTheWalk(scenery);
         PlantBorders(scenery);
         SowMeadow(scenery);
         Surround(scenery);
@@ -27,8 +34,8 @@ internal static class HomePlanting
     {
         (Prop Tree, float East, float North, float Scale)[] planted =
         [
-            (Trees.Cherries[0], -36f, 20f, 1f), (Trees.Birches[0], 56f, 12f, 0.9f), (Trees.Maples[0], 32f, 40f, 1f),
-            (Trees.Oaks[0], -24f, 58f, 1.1f), (Trees.Oaks[1], 78f, 30f, 1f), (Trees.Firs[0], -58f, 44f, 1f),
+            (Trees.Cherries[0], -36f, 20f, 1f), (Trees.Birches[0], 62f, 24f, 0.9f), (Trees.Maples[0], 32f, 40f, 1f),
+            (Trees.Oaks[0], -24f, 58f, 1.1f), (Trees.Firs[0], -66f, 42f, 1f),
             (Trees.Cherries[1], 30f, -91f, 0.9f), (Trees.Birches[1], -26f, -92f, 0.9f), (Trees.Maples[1], -72f, -60f, 0.9f),
             (Trees.Oaks[2], 78f, -74f, 1f), (Trees.Birches[0], 98f, -12f, 1f), (Trees.Firs[1], -102f, -26f, 1f),
             (Trees.Firs[0], 100f, -46f, 0.9f), (Trees.Oaks[1], -58f, -96f, 0.9f),
@@ -50,11 +57,23 @@ internal static class HomePlanting
             scenery.Clump(side < 0f ? Flowers.Poppies : Flowers.Daisies, FromDoor(side * 10.5f, -3.5f), 9, 2.2f);
             scenery.Clump(side < 0f ? Flowers.Buttercups : Flowers.Poppies, FromDoor(side * 16f, -4.5f), 9, 2.4f);
             scenery.Clump(Flowers.Cornflowers, FromDoor(side * 25f, 1.5f), 6, 1.8f);
-            scenery.Clump(Grasses.Tussocks, FromDoor(side * 14f, -1f), 9, 4f);
+            scenery.Clump(Tussocks, FromDoor(side * 14f, -1f), 9, 4f);
         }
 
         foreach (var (east, north) in ((float, float)[])[(-41f, -78f), (-21f, -82f), (22f, 24f), (-20f, 26f)])
             scenery.Clump(Litter.Toadstools, FromDoor(east, north), 3, 1.4f);
+    }
+
+    private static void LineTheWalk(SceneryBuilder scenery)
+    {
+        IReadOnlyList<Prop>[] kinds = [Flowers.Daisies, Flowers.Poppies, Flowers.Buttercups, Flowers.Lupins, Flowers.Cornflowers];
+        for (var i = 0; i < 10; i++)
+        {
+            var bed = FromDoor(i % 2 == 0 ? -5.4f : 5.8f, -34f + i * 2.7f);
+            scenery.Clump(kinds[i % kinds.Length], bed, 6, 1.5f, scale: 0.85f);
+        }
+
+        scenery.Scatter(Tufts, 150, Walk.Near(5f, beyond: 3f));
     }
 
     private static void PlantBorders(SceneryBuilder scenery)
@@ -65,41 +84,43 @@ internal static class HomePlanting
             scenery.Clumps(Flowers.Poppies, 2, each: 6, radius: 1.6f, foot);
             scenery.Clumps(Flowers.Daisies, 2, each: 5, radius: 1.5f, foot);
             scenery.Clumps(Flowers.Cornflowers, 1, each: 5, radius: 1.4f, foot);
-            scenery.Scatter(Grasses.Tussocks, 26, foot, scale: 0.8f);
+            scenery.Scatter(Tussocks, 26, foot, scale: 0.8f);
         }
 
         var (ditch, border) = (Wild(Hedgerow.Near(5.2f, beyond: 3.6f)), Wild(Hedgerow.Near(10f, beyond: 5f)));
         scenery.Scatter([.. Shrubs.Bushes, .. Shrubs.FloweringBushes], 10, Wild(Hedgerow.Near(5.5f)), scale: 0.8f);
-        scenery.Clumps(Flowers.Lupins, 14, each: 5, radius: 1.8f, ditch);
-        scenery.Clumps(Flowers.Thistles, 12, each: 4, radius: 1.5f, ditch);
-        scenery.Clumps(Flowers.Poppies, 14, each: 7, radius: 2.2f, border);
+        scenery.Clumps(Flowers.Lupins, 10, each: 5, radius: 1.8f, ditch);
+        scenery.Clumps(Flowers.Thistles, 9, each: 4, radius: 1.5f, ditch);
+        scenery.Clumps(Flowers.Poppies, 12, each: 6, radius: 2.2f, border);
         scenery.Clumps(Flowers.Clocks, 8, each: 3, radius: 1.3f, border);
-        scenery.Scatter(Grasses.Tussocks, 170, ditch);
+        scenery.Scatter(Tussocks, 170, ditch);
         scenery.Scatter(Grasses.Rosettes, 40, border);
     }
 
     private static void SowMeadow(SceneryBuilder scenery)
     {
         var (everywhere, meadow) = (Hedgerow.Inside, Wild(Hedgerow.Inside));
-        scenery.Clumps(Flowers.Daisies, 20, each: 6, radius: 1.9f, meadow);
-        scenery.Clumps(Flowers.Buttercups, 20, each: 6, radius: 1.7f, meadow);
+        scenery.Clumps(Flowers.Daisies, 15, each: 6, radius: 1.9f, meadow);
+        scenery.Clumps(Flowers.Buttercups, 15, each: 6, radius: 1.7f, meadow);
         scenery.Clumps(Flowers.Cornflowers, 10, each: 6, radius: 1.8f, meadow);
         scenery.Clumps(Litter.Pebbles, 30, each: 3, radius: 0.8f, meadow);
-        scenery.Clumps(Grasses.Tufts, 330, each: 5, radius: 1.7f, meadow);
-        scenery.Clumps(Grasses.Tufts, 330, each: 4, radius: 1.5f, everywhere, scale: 0.7f);
-        scenery.Clumps(Flowers.Speckles(Color.White), 80, each: 4, radius: 2.4f, everywhere);
-        scenery.Clumps(Flowers.Speckles(Palette.Buttercup), 36, each: 4, radius: 2.2f, everywhere);
-        scenery.Clumps(Flowers.Speckles(Palette.Blossom), 30, each: 4, radius: 2.2f, everywhere);
+        scenery.Clumps(Tufts, 330, each: 5, radius: 1.7f, meadow);
+        scenery.Clumps(Tufts, 330, each: 4, radius: 1.5f, everywhere, scale: 0.7f);
+        scenery.Clumps(Flowers.Speckles(Color.White), 56, each: 4, radius: 2.4f, everywhere);
+        scenery.Clumps(Flowers.Speckles(Palette.Buttercup), 22, each: 4, radius: 2.2f, everywhere);
+        scenery.Clumps(Flowers.Speckles(Palette.Blossom), 18, each: 4, radius: 2.2f, everywhere);
     }
 
     private static void Surround(SceneryBuilder scenery)
     {
         var country = Region.Ring(YardCentre.XZ, 290f, inner: 118f).Where(point => Lane.DistanceTo(point) > 24f);
-        scenery.Clumps(Distance.Broadleaves, 20, each: 4, radius: 16f, country.Where(point => Vector2.Distance(point, YardCentre.XZ) < 150f));
-        scenery.Clumps(Distance.Broadleaves, 20, each: 5, radius: 17f, country, scale: 0.9f);
+        scenery.Clumps(Distance.Broadleaves, 15, each: 4, radius: 16f, country.Where(point => Vector2.Distance(point, YardCentre.XZ) < 150f));
+        scenery.Clumps(Distance.Broadleaves, 13, each: 4, radius: 17f, country, scale: 0.9f);
         scenery.Clumps(Distance.Poplars, 12, each: 3, radius: 8f, country, scale: 0.9f);
         scenery.Hills(YardCentre + Vector3.Down * 8f, 400f, 46f, Palette.CrownDark, Palette.Crown);
     }
+
+    private static Prop[] Blades(IEnumerable<Prop> kinds) => [.. kinds.Select(kind => kind with { DrawDistance = BladesSeenFrom })];
 
     private static Region Wild(Region region) =>
         region.Where(point => Hedgerow.Encloses(point) && !OpenAreas.Any(area => Outlines.IsPointInPolygon(point, area)));

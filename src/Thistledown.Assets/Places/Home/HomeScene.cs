@@ -1,10 +1,13 @@
 using Thistledown.Assets.Scenery;
-using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
+using Thistledown.Game.Ecs.Content.Locations;
+using Thistledown.Game.Ecs.Content.SceneViews;
+using Thistledown.Game.Ecs.Simulation.Views;
+using Thistledown.Game.State;
 using static Thistledown.Assets.Places.Home.HomeLayout;
 
 namespace Thistledown.Assets.Places.Home;
@@ -12,27 +15,65 @@ namespace Thistledown.Assets.Places.Home;
 /// <summary>The hedgehog's own place: the cottage in its yard, and the room inside.</summary>
 public static class HomeScene
 {
-    private const float DoorSwingSeconds = 0.45f;
+    private const string YardMarker = "yardPos";
+    private const string RoomMarker = "livingRoomPos";
     private const float DoorOpenDegrees = 82f;
+    private const float DoorReach = 9f;
+
+    /// <summary>Low enough to reach under the eaves.</summary>
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.48f, 0.68f, -0.55f));
+
+    /// <summary>As wide as the door, and deep enough to be entered before the wall stops the player.</summary>
+    private static readonly Vector3 Doorway = new(6f, 8f, 4f);
 
     private static readonly Lazy<Landscape> Landscape = new(HomeLandscape.Make);
     private static readonly Lazy<Mesh> CottageMesh = new(() => Cottage.Model().ToMesh());
 
-    public static SceneRecipe Recipe { get; } = new("Home", () => Landscape.Value.Build(), Daylight, House, LivingRoom.Build);
+    public static SceneRecipe Recipe { get; } = new("Home", () => Landscape.Value.Build(), Daylight, House, LivingRoom.Build, Ways, Regions);
 
-    private static SceneObject Daylight() => new SceneObject("Daylight").With(new Atmosphere { ShadowArea = Landscape.Value.ShadowArea });
+    private static ParticleEffect DriftingSeeds => new()
+    {
+        Shape = ParticleShape.Glow, IsPrewarmed = true, Rate = 9f, Lifetime = 10f, Size = 0.4f, Extents = new(70f, 3f, 55f),
+        Velocity = new(1.2f, 0.25f, 0.5f), VelocitySpread = new(0.3f), Flutter = 0.7f, Color = Palette.Cream,
+    };
+
+    /// <summary>Whether a renderer of the landscape shows ground or blades of grass in its first material slot.</summary>
+    public static bool IsGrass(MeshRenderer renderer) =>
+        renderer.Owner.Layer == Layers.Terrain || renderer.DrawDistance == HomePlanting.BladesSeenFrom;
+
+    private static SceneObject Daylight() => new SceneObject("Daylight").At(YardCentre + Vector3.Up * 4f)
+        .With(new Atmosphere { ToSun = ToSun, ShadowArea = Landscape.Value.ShadowArea }, new ParticleEmitter(DriftingSeeds));
 
     private static SceneObject House()
     {
-        var swing = new TweenScript(DoorSwingSeconds, (hinge, t) => hinge.LocalRotation = Quaternion.Euler(0f, t * DoorOpenDegrees, 0f));
-        var leaf = Joinery.Door().Move(Joinery.DoorRadius, 0f, 0f).ToMesh();
+        var hinge = new SceneObject("Door").At(Cottage.Hinge).With(new MeshRenderer(Joinery.Door().Move(Joinery.DoorRadius, 0f, 0f).ToMesh()));
         return new SceneObject("Cottage", Layers.HouseWalls).At(Door, yaw: 180f)
             .With(
                 new MeshRenderer(CottageMesh.Value) { CastsShadow = true },
                 new CapsuleCollider(Cottage.StumpCentre, Cottage.StumpCentre + Vector3.Up * Stump.Height, Stump.Radius + 2f),
-                new BoxCollider(new(0f, 6f, -3f), new(Cottage.PorchHalfWidth * 2f + 3f, 12f, 8f)))
+                new BoxCollider(new(0f, 6f, -3.5f), new(Cottage.PorchHalfWidth * 2f + 1f, 12f, 8.4f)))
             .With(
-                new SceneObject("Door").At(Cottage.Hinge).With(new MeshRenderer(leaf), swing),
+                hinge,
+                Fixtures.Door(hinge, DoorOpenDegrees, Vector3.Zero, DoorReach),
                 new SceneObject("Smoke").At(Cottage.ChimneyTop).With(new ParticleEmitter(Cottage.Smoke)));
+    }
+
+    private static SceneObject Ways() => new SceneObject("Ways").With(
+        Fixtures.Markers(Start, yaw: 0f, (YardMarker, YardArrival), (RoomMarker, RoomArrival)),
+        Fixtures.Teleport(RoomMarker, HomeRegionType.LivingRoom, Door, Doorway),
+        Fixtures.Teleport(YardMarker, HomeRegionType.Outside, RoomDoor, Doorway));
+
+    private static SceneObject Regions() => new SceneObject("Regions")
+        .With(new OutisdeRegionSceneSetter(HomeRegionType.Outside))
+        .With(
+            Fixtures.Region(WorldIds.YardRegion, [.. Yard]),
+            Fixtures.Region($"{HomeRegionType.LivingRoom}_polygon", [.. Room]),
+            ObjectsPosition(HomeRegionType.Outside, YardObjects),
+            ObjectsPosition(HomeRegionType.LivingRoom, RoomObjects));
+
+    private static SceneObject ObjectsPosition(HomeRegionType region, Vector3 position)
+    {
+        var id = $"{region}_objects_position";
+        return new SceneObject(id).At(position).With(new IdViewComponent(id), new TransformViewComponent(), new SceneEntityView());
     }
 }

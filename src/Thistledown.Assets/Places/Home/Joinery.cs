@@ -27,12 +27,12 @@ internal static class Joinery
             return Extrude(0.4f, [.. top, .. top.Reverse().Select(point => (point.X, -point.Y))])
                 .PaintByHeight(Teal.Darker(0.12f), Teal.Lighter(i % 2 * 0.08f + 0.08f));
         });
-        var hinge = Box(2.4f, 0.36f, 0.14f) + Ball(0.36f, 1).Scale(1.2f, 1f, 0.3f).Move(1.3f, 0f, 0f);
+        var hinge = Box(1.8f, 0.32f, 0.14f) + Ball(0.36f, 1).Scale(1.2f, 1f, 0.3f).Move(0.95f, 0f, 0f);
         var peephole = Upright(Torus(0.85f, 0.16f, 14, 4)).Paint(Brass) + Pane(0.85f);
         return Merge(
             planks,
             Upright(Disc(DoorRadius - 0.05f, 20)).TwoSided().Paint(Teal.Darker(0.5f)),
-            hinge.Paint(Iron).Row(2, new(0f, 2.6f, 0f)).Move(-2.2f, -0.1f, 0.25f),
+            hinge.Paint(Iron).Row(2, new(0f, 2.6f, 0f)).Move(-2.55f, -0.1f, 0.25f),
             peephole.Move(0f, 1.7f, 0.24f),
             Sphere(0.42f, 8).Paint(Brass).Gloss().Move(2.2f, -0.5f, 0.55f));
     }
@@ -53,13 +53,13 @@ internal static class Joinery
 
     /// <summary>A round frame with crossed bars, about its centre.</summary>
     public static Shape WindowFrame(float radius, Color color) => Merge(
-        Upright(Torus(radius, radius * 0.15f, 20, 5)),
+        Upright(Torus(radius, radius * 0.15f, 18, 4)),
         Box(radius * 2f, radius * 0.09f, 0.25f).Move(0f, 0f, 0.1f),
         Box(radius * 0.09f, radius * 2f, 0.3f).Move(0f, 0f, 0.1f)).Paint(color);
 
     /// <summary>Glass with a lamp behind it.</summary>
     public static Shape Pane(float radius) =>
-        Upright(Disc(radius, 16)).Paint(point => Color.Lerp(Candlelight, Ember, point.Length() / radius * 0.8f)).Glow();
+        Upright(Disc(radius, 16)).Paint(point => Color.Lerp(Candlelight, Ember, point.Length() / radius * 0.6f)).Glow();
 
     /// <summary>A lantern that hangs from the origin.</summary>
     public static Shape Lantern() => Merge(

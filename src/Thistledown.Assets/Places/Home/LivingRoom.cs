@@ -13,7 +13,7 @@ namespace Thistledown.Assets.Places.Home;
 /// <summary>The room inside the cottage: the door in the south wall, the hearth in the north, and the floor left free.</summary>
 internal static class LivingRoom
 {
-    private const float WindowHeight = 6.9f;
+    private const float WindowHeight = 7f;
     private const float WallThickness = 4f;
 
     private static readonly Vector3 Lamp = new(-4f, 12f, -3f);
@@ -26,7 +26,7 @@ internal static class LivingRoom
         new SceneObject("Ceiling", Layers.Ceiling).With(new MeshRenderer(Lamplit(Ceiling()).ToMesh())),
         new SceneObject("CutWood").With(new MeshRenderer(CutWood().ToMesh())),
         new SceneObject("Sunbeams").With(
-            new MeshRenderer(Sunbeams().ToMesh(), new Material { Shading = Shading.Unlit, Blending = Blending.Additive })),
+            new MeshRenderer((Sunbeams() + Halos()).ToMesh(), new Material { Shading = Shading.Unlit, Blending = Blending.Additive })),
         new SceneObject("Fire").At(new(0f, Hearth.FirePlace.Y, HalfDepth - Hearth.FirePlace.Z - 0.5f)).With(new ParticleEmitter(Hearth.Sparks)),
         Floor(),
         Walls());
@@ -37,14 +37,13 @@ internal static class LivingRoom
         North(Ornaments.Post(), -20f, 0f).Mirrored(), South(Ornaments.Post(), -20f, 0f).Mirrored(),
         South((Joinery.Door().Move(0f, 0f, 0.4f) + Joinery.Archway(Joinery.DoorRadius, Joinery.DoorCentreHeight, 13).Move(0f, 0f, 0.3f))
             .Scale(-1f, 1f, 1f), 0f, Joinery.DoorCentreHeight),
-        South(Joinery.WallLantern(), 7f, 7.5f).Mirrored(),
+        Lanterns(Joinery.WallLantern()),
         South(Ornaments.Herbs(), 13.5f, 8f), South(Ornaments.Picture(3), -12f, 7.4f), South(Ornaments.PressedLeaf(Ember), -16.3f, 6.4f),
         South(Ornaments.Bunting(19f).Row(2, new(19.5f, 0f, 0f)), 0f, 12.2f),
-        East(Ornaments.Post().Row(2, new(27f, 0f, 0f)) + Ornaments.Bunting(12.5f).Row(2, new(13f, 0f, 0f)).Move(0f, 12.6f, 0f), 0f, 0f).Mirrored(),
-        East(Joinery.WallLantern().Move(0f, 0f, 0.7f).Row(2, new(27f, 0f, 0f)), 0f, 8f).Mirrored(),
-        East(Ornaments.Window(2), -5f, WindowHeight), East(Ornaments.Shelf(Ornaments.Preserves()), 6.5f, 5.2f),
-        East(Ornaments.Shelf(Ornaments.Books()), 6.5f, 8.2f),
-        West(Ornaments.Window(5), 0f, WindowHeight), West(Ornaments.Picture(4), 8.8f, 7f), West(Ornaments.PressedLeaf(Moss), -8.8f, 6.8f));
+        East(Ornaments.Post().Row(2, new(27f, 0f, 0f)) + Ornaments.Bunting(12.5f).Row(2, new(13f, 0f, 0f)).Move(0f, 12.4f, 0f), 0f, 0f).Mirrored(),
+        East(Ornaments.Window(2), -4.2f, WindowHeight), East(Ornaments.Shelf(Ornaments.Preserves()), 5.4f, 5.2f),
+        East(Ornaments.Shelf(Ornaments.Books()), 5.4f, 8.2f),
+        West(Ornaments.Window(5), 0f, WindowHeight), West(Ornaments.Picture(4), 7.6f, 7f), West(Ornaments.PressedLeaf(Moss), -7.6f, 6.8f));
 
     private static Shape South(Shape shape, float along, float height) => shape.Move(along, height, -HalfDepth);
 
@@ -57,14 +56,14 @@ internal static class LivingRoom
     /// <summary>The room has no sun, so its light is painted on: a lamp overhead, the fire, and dusk in the corners.</summary>
     private static Shape Lamplit(Shape shape) => shape.Edit(vertex =>
     {
-        if (vertex.Glow > 0) return vertex;
         var (point, normal) = (vertex.Position, vertex.Normal);
         var facing = Vector3.Dot(normal, (Lamp - point).Normalized + Vector3.Up * 0.35f) * 0.5f + 0.5f;
         var nook = Scalar.SmoothStep(7f, -1f, FromWall(point.XZ)) * Scalar.SmoothStep(4.5f, -1f, MathF.Min(point.Y, Height - point.Y));
-        var distance = Scalar.SmoothStep(16f, 38f, point.XZ.Length());
-        var light = Color.Ramp(facing + 0.12f - nook * 0.3f - distance * 0.28f, Color.Hex(0x87655F), Color.Hex(0xCDAA8E), Color.Hex(0xFFF7E6));
+        var distance = Scalar.SmoothStep(10f, 36f, point.XZ.Length());
+        var light = Color.Ramp(facing + 0.12f - nook * 0.3f - distance * 0.24f, Color.Hex(0x87655F), Color.Hex(0xCDAA8E), Color.Hex(0xFFF7E6));
         var firelight = Scalar.SmoothStep(15f, 0f, Vector3.Distance(point, Fire)) * Scalar.Clamp01(Vector3.Dot(normal, (Fire - point).Normalized) + 0.6f);
-        return vertex with { Color = Color.Lerp(vertex.Color * light, Color.Hex(0xFFB85C), firelight * 0.5f) };
+        var lit = Color.Lerp(vertex.Color * light, Color.Hex(0xFFB85C), firelight * 0.55f);
+        return vertex with { Color = Color.Lerp(lit, vertex.Color, vertex.Glow / (float)byte.MaxValue) };
     }).Glow();
 
     /// <summary>The patch that the west window throws on the floor, and the shaft of light down to it.</summary>
@@ -84,6 +83,18 @@ internal static class LivingRoom
         }).Edit(vertex => vertex with { Color = Candlelight.WithAlpha(0.12f * (1f - vertex.Uv.Y)) });
         return (patch + shaft).TwoSided();
     }
+
+    /// <summary>The pools of light on the walls behind the lanterns.</summary>
+    private static Shape Halos()
+    {
+        const float Radius = 3.6f;
+        var halo = Joinery.Upright(Shape.Lathe(14, (Radius, 0f), (Radius * 0.45f, 0f), (0f, 0f)))
+            .Paint(point => Ember.WithAlpha(0.34f * MathF.Pow(1f - point.Length() / Radius, 2f))).Move(0f, -1.6f, 0.1f);
+        return Lanterns(halo);
+    }
+
+    private static Shape Lanterns(Shape lantern) =>
+        (South(lantern, 7.5f, 8f) + East(lantern.Row(2, new(22f, 0f, 0f)), 0f, 8.4f)).Mirrored();
 
     private static SceneObject Floor()
     {

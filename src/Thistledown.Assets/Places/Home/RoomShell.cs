@@ -12,7 +12,7 @@ internal static class RoomShell
     public const float HalfWidth = 26f;
     public const float HalfDepth = 21f;
     public const float CornerRadius = 6f;
-    public const float Height = 14f;
+    public const float Height = 13.5f;
 
     private const float DadoHeight = 3.2f;
     private const float PaperRepeat = 2.6f;
@@ -41,7 +41,7 @@ internal static class RoomShell
         return Color.Lerp(Color.White, Color.Hex(0xE2CDB8), Noise.At(new Vector3(uv.X * 34f + wander, sin * 0.7f, cos * 0.7f)) * 0.7f + 0.3f);
     });
 
-    public static Shape Paper() => Band(Boards / 2, 5, DadoHeight, Height, 0f)
+    public static Shape Paper() => Band(Boards, 4, DadoHeight, Height, 0f)
         .Edit(vertex => vertex with { Uv = new Vector2(vertex.Uv.X * MathF.Round(Perimeter / PaperRepeat), vertex.Position.Y / PaperRepeat) });
 
     public static Shape Planks()
@@ -49,7 +49,7 @@ internal static class RoomShell
         const int Rows = 24;
         const float Width = HalfWidth * 2f / Rows;
         const float Length = 13f;
-        const float Gap = 0.045f;
+        const float Gap = 0.035f;
         var dice = new Dice(2);
         var planks = Many(Rows * 5, i =>
         {
@@ -57,22 +57,22 @@ internal static class RoomShell
             var (near, far, grain) = (MathF.Max(start, -HalfDepth), MathF.Min(start + Length, HalfDepth), dice.Next());
             return near >= far ? Empty : Surface(5, 1, (u, v) =>
                     new(left + float.Lerp(Gap, Width - Gap, v), 0f, float.Lerp(near + Gap, far - Gap, u)))
-                .Paint(Color.Lerp(Color.Hex(0xD69E62), Color.Hex(0xEBBB7E), dice.Next()))
+                .Paint(Color.Lerp(Color.Hex(0xCF9A68), Color.Hex(0xE8BE8A), dice.Next()))
                 .Uv(point => new((point.X - left) / Width * 0.3f + grain * 0.7f, point.Z / 16f + grain));
         });
         return planks + Box(HalfWidth * 2f, 0.1f, HalfDepth * 2f).Paint(Timber).Move(0f, -0.08f, 0f);
     }
 
     public static Shape Panelling() => Merge(
-        Band(Boards / 2, 1, 0f, DadoHeight, 0.1f).Paint(Sage.Darker(0.25f)),
+        Band(Boards, 1, 0f, DadoHeight, 0.05f).Paint(Sage.Darker(0.25f)),
         Many(Boards, i => Surface(1, 2, (u, v) => AlongWall((i + float.Lerp(0.04f, 0.96f, u)) / Boards, 0.2f).AtHeight(v * DadoHeight))
-            .Paint(Sage.Lighter(i % 2 * 0.07f))),
-        Moulding(0.3f, 0.45f).Paint(Timber), Moulding(DadoHeight, 0.32f).Paint(Plaster), Moulding(Height - 0.4f, 0.7f).Paint(Timber));
+            .Paint(Sage.Lighter(0.05f + i % 2 * 0.05f))),
+        Moulding(0.3f, 0.45f).Paint(Timber), Moulding(DadoHeight, 0.32f).Paint(Plaster), Moulding(Height - 0.4f, 0.5f).Paint(Timber));
 
     public static Shape Ceiling() => Merge(
-        Surface(10, 10, (u, v) => new((u * 2f - 1f) * HalfWidth, Height, (v * 2f - 1f) * HalfDepth)).Paint(Plaster),
+        Surface(10, 10, (u, v) => new((u * 2f - 1f) * HalfWidth, Height, (v * 2f - 1f) * HalfDepth)).Paint(Plaster).Glow(0.45f),
         Merge(((float[])[-13.5f, -4.5f, 4.5f, 13.5f]).Select(z =>
-            Tube(new Curve(along => new((along * 2f - 1f) * HalfWidth, Height - 0.4f, z)), 0.9f, sides: 6, steps: 10))).Paint(Timber));
+            Tube(new Curve(along => new((along * 2f - 1f) * HalfWidth, Height - 0.3f, z)), 0.75f, sides: 6, steps: 10))).Paint(Oak));
 
     /// <summary>The stump's growth rings, which frame the room when it is seen from above.</summary>
     public static Shape CutWood()

@@ -10,11 +10,11 @@ namespace Thistledown.Assets.Places.Home;
 internal static class Stump
 {
     public const float Radius = 13f;
-    public const float Height = 17f;
+    public const float Height = 16f;
 
     private const int Ridges = 34;
     private const int ColumnsPerRidge = 3;
-    private const int Rows = 14;
+    private const int Rows = 10;
 
     /// <summary>The bearing of each great root, and how far from the axis it dives into the ground.</summary>
     public static readonly (float Bearing, float Reach)[] Roots =
@@ -23,9 +23,9 @@ internal static class Stump
     public static Shape Model() => Merge(
         Trunk(),
         Merge(Roots.Select(Root)),
-        SawnBough().Turn(z: -52f).Move(Radius - 2f, 10.5f, 0f).Turn(y: -8f),
-        On(Fungi(), -68f, 9.5f), On(Fungi(), 58f, 12.5f), On(Fungi(), 150f, 8f), On(Fungi(), 205f, 11f), On(Fungi(), -100f, 6f),
-        Creeper(-54f, 1), Creeper(112f, 2), Creeper(236f, 3));
+        SawnBough().Turn(z: -62f).Move(Radius - 2f, 8f, 0f).Turn(y: -8f),
+        On(Fungi(), -70f, 10.5f), On(Fungi(), 62f, 8.5f), On(Fungi(), 150f, 8f), On(Fungi(), 205f, 11f), On(Fungi(), -100f, 6f),
+        Creeper(-54f, 1), Creeper(2f, 4), Creeper(112f, 2), Creeper(236f, 3));
 
     /// <summary>Fixes a shape that faces forward to the bark.</summary>
     public static Shape On(Shape shape, float bearing, float height) =>
@@ -49,9 +49,9 @@ internal static class Stump
         }).Edit(vertex =>
         {
             var shade = Noise.At(new Vector2(Column(vertex.Uv.X) / ColumnsPerRidge, vertex.Uv.Y * 4f), 9) * 0.35f + 0.6f;
-            return vertex with { Color = Color.Lerp(Color.Lerp(Timber, Oak, shade), Furrow, Depth(vertex.Uv.X, vertex.Uv.Y)) };
+            return vertex with { Color = Color.Lerp(Color.Lerp(Timber, Oak.Lighter(0.08f), shade), Furrow, Depth(vertex.Uv.X, vertex.Uv.Y)) };
         }).Blush(Moss, point => Scalar.SmoothStep(2.6f, 0.4f, point.Y + Noise.At(point / 4f, 2) * 3f) * 0.9f)
-            .Blush(Furrow, point => Scalar.SmoothStep(Height - 4f, Height, point.Y) * 0.5f);
+            .Blush(Furrow, point => Scalar.SmoothStep(Height - 3f, Height, point.Y) * 0.4f).Glow(0.25f);
 
         static int Column(float u) => (int)MathF.Round(u * Columns) % Columns;
 
@@ -64,11 +64,11 @@ internal static class Stump
         var swerve = index % 2 == 0 ? 1.5f : -1.5f;
         var path = Curve.Through(
             new(0f, 5.5f, Radius - 1.5f), new(0f, 1.9f, Radius + 3f), new(swerve, 0.7f, root.Reach - 3.5f), new(0f, -0.6f, root.Reach + 1f));
-        return Tube(path, 3f, 0.7f, sides: 12, steps: 9).Lumpy(0.3f, 2.5f, index)
+        return Tube(path, 3f, 0.7f, sides: 12, steps: 7).Lumpy(0.3f, 2.5f, index)
             .Edit(vertex => vertex with { Color = (int)MathF.Round(vertex.Uv.X * 12f) % 2 == 0 ? Timber.Darker(0.12f) : Oak.Darker(0.1f) })
             .Edit(vertex => vertex with
             {
-                Color = Color.Lerp(vertex.Color, Moss, Scalar.SmoothStep(0.65f, 1f, vertex.Normal.Y + Noise.At(vertex.Position / 3f) * 0.45f)),
+                Color = Color.Lerp(vertex.Color, Moss, Scalar.SmoothStep(0.5f, 0.85f, vertex.Normal.Y + Noise.At(vertex.Position / 3f) * 0.45f)),
             }).Turn(y: root.Bearing);
     }
 
@@ -85,14 +85,14 @@ internal static class Stump
     private static Shape Fungi()
     {
         var shelf = Lathe(10, (0f, -0.5f), (1.9f, -0.05f), (2f, 0.15f), (1.5f, 0.45f), (0f, 0.7f))
-            .Paint(point => point.Y < 0.2f ? Plaster : Color.Lerp(Tile, Ember, point.XZ.Length() / 1.5f));
+            .Paint(point => point.Y < 0.1f ? Sapwood : Color.Lerp(Tile, Ember, point.XZ.Length() / 1.7f)).Glow(0.4f).Turn(x: 12f);
         return Merge(shelf, shelf.Scale(0.72f).Move(1.5f, -1.3f, 0.1f), shelf.Scale(0.55f).Move(-0.9f, 1.2f, 0f));
     }
 
     private static Shape Creeper(float bearing, int seed)
     {
         var dice = new Dice(seed);
-        return Many(34, i =>
+        return Many(30, i =>
         {
             var height = 5f + i * 0.33f;
             var leaf = Leaf(1.6f, 1.4f, 20f, 0.35f, steps: 2, fold: 0f).Paint(Color.Lerp(Ivy, Moss, dice.Next()))
