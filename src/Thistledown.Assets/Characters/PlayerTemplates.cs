@@ -51,9 +51,9 @@ public static class PlayerTemplates
 
     private static SceneObject BuildCamera()
     {
-        var tuning = new FollowCameraConfigViewComponent(height: 13f, distance: 22f, positionDamp: 0.2f, targetPointHeight: 3f);
+        var tuning = new FollowCameraConfigViewComponent(height: 13f, distance: 25f, positionDamp: 0.2f, targetPointHeight: 4.4f);
         return new SceneObject(WorldIds.PlayerCamera, Layers.Camera).With(
-            new Camera { FieldOfView = 50f, Near = 0.3f, CullingMask = LayerMask.All.Without(Layers.Stage) },
+            new Camera { FieldOfView = 54f, Near = 0.3f, CullingMask = LayerMask.All.Without(Layers.Stage) },
             new SphereCollider(Vector3.Zero, CameraRadius) { IsTrigger = true },
             tuning,
             new TransformViewComponent(),

@@ -1,6 +1,7 @@
 using Thistledown.Assets.Places;
 using Thistledown.Assets.Places.Forest;
 using Thistledown.Assets.Places.Glade;
+using Thistledown.Assets.Places.Home;
 using Thistledown.Assets.Places.Island;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Scenes;
@@ -33,7 +34,7 @@ public static class GameScenes
 
     private static SceneRecipe[] Locations =>
     [
-        new("Home", () => Fixtures.Markers(Vector3.Zero, yaw: 0f)),
+        HomeScene.Recipe,
 
         ForestScene.Recipe,
 

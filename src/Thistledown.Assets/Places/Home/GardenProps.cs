@@ -32,12 +32,14 @@ internal static class GardenProps
         get
         {
             var (dice, middle) = (new Dice(12), new Vector3(0f, 17.5f, 0f));
-            var puffs = Foliage.Cloud(dice, middle, 14f, 8f, 12);
-            var boughs = Many(4, i => Tube(Curve.Through(new(0f, 5f, 0f), new(0f, 8.6f, 4f), new(0f, 10.4f, 8.5f), new(0f, 14f, 11f)), 1.3f, 0.45f)
-                .Turn(y: i * 90f)).Paint(Timber);
-            var apple = Sphere(0.8f, 7).PaintByHeight(Tile.Darker(0.1f), Color.Hex(0xF8483C)).Gloss(0.6f).Glow(0.25f).Move(0f, 0.3f, 0f);
-            var hanging = Many(16, i => apple.Move(0f, dice.Between(9.6f, 11.4f), dice.Between(7f, 11.5f)).Turn(y: i * 22.5f + 10f));
-            var crown = Foliage.Summer.Mass(dice, puffs, leaf: 1.7f, sides: 8) + Foliage.Dot(dice, puffs, apple, 60) + hanging;
+            Puff[] skirt = [.. Enumerable.Range(0, 7).Select(i =>
+                new Puff(Quaternion.Euler(0f, i * 360f / 7f, 0f) * new Vector3(0f, dice.Between(13.6f, 15f), 9f), dice.Between(4.3f, 5f)))];
+            Puff[] puffs = [.. skirt, .. Foliage.Cloud(dice, middle, 11f, 8f, 7)];
+            var boughs = Merge(skirt.Select(puff => Tube(
+                Curve.Through(Vector3.Up * 5f, (puff.Center.XZ * 0.5f).AtHeight(9f), puff.Center), 1.1f, 0.4f, sides: 5, steps: 4))).Paint(Timber);
+            var apple = Sphere(0.75f, 6).PaintByHeight(Tile, Color.Hex(0xF8483C)).Gloss(0.6f).Glow(0.35f).Move(0f, 0.2f, 0f);
+            var hanging = Merge(skirt.Select(puff => apple.Move(puff.Center + (puff.Center.XZ * 0.1f).AtHeight(-1f).Normalized * puff.Radius * 0.95f)));
+            var crown = Foliage.Summer.Mass(dice, puffs, leaf: 1.7f, sides: 8) + Foliage.Dot(dice, puffs, apple, 70) + hanging;
             return new Prop(Trees.Trunk(dice, middle, 2.3f) + boughs + crown.Sway(0.35f), Room: 12f).Blocking(3f);
         }
     }
