@@ -7,8 +7,6 @@ namespace Thistledown.Assets.Scenery;
 /// <summary>Feathered leaves, and the ferns that are made of them.</summary>
 public static class Fronds
 {
-    private const float SeenFrom = 64f;
-
     public static IReadOnlyList<Prop> Ferns { get; } = Prop.Variants(3, dice => Fern(dice, Color.Hex(0x2F8450), Color.Hex(0xA2DC62)));
 
     /// <summary>Ferns that have turned with the season.</summary>
@@ -37,6 +35,6 @@ public static class Fronds
         const int Count = 6;
         var fronds = Shape.Many(Count, i => Frond(dice.Between(3.3f, 4.3f), 1.7f, pairs: 5, dice.Between(70f, 95f), droop: 0.15f, foot, tip)
             .Turn(i % 2 == 0 ? 6f : 26f, 360f * i / Count + dice.Spread(16f)));
-        return new Prop(fronds.Soften(0.85f, _ => Vector3.Up).Sway(0.16f), Room: 1.2f) { DrawDistance = SeenFrom };
+        return new Prop(fronds.Soften(0.85f, _ => Vector3.Up).Sway(0.16f), Room: 1.2f) { DrawDistance = Flowers.SeenFrom };
     }
 }

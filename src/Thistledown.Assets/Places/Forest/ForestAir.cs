@@ -9,7 +9,7 @@ namespace Thistledown.Assets.Places.Forest;
 /// <summary>Golden haze, shafts of sun between the crowns, and what drifts in them.</summary>
 internal static class ForestAir
 {
-    private const float ShaftLength = 38f;
+    private const float ShaftLength = 30f;
 
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.52f, 0.8f, -0.22f));
     private static readonly Color Gold = Color.Hex(0xFFE098);
@@ -18,7 +18,7 @@ internal static class ForestAir
 
     private static readonly Vector2[] Shafts =
     [
-        new(-12f, -8f), new(14f, 2f), new(-26f, -12f), new(22f, -34f), new(-44f, -46f), new(-58f, 2f), new(-28f, 52f),
+        new(-4f, -6f), new(22f, 6f), new(-24f, -14f), new(26f, -30f), new(-44f, -46f), new(-58f, 2f), new(-28f, 52f),
         new(-38f, 22f), new(58f, 6f), new(50f, -38f), new(38f, 44f), new(6f, 68f), new(-8f, -68f),
     ];
 
@@ -41,24 +41,24 @@ internal static class ForestAir
         {
             Sky = new SkyMaterial
             {
-                Zenith = Color.Hex(0x8CCCD8), Horizon = Color.Hex(0xF2E8AE), Clouds = Color.Hex(0xFFF6D8), CloudCover = 0.25f,
+                Zenith = Color.Hex(0x8CCCD8), Horizon = Color.Hex(0xF0E4A0), Clouds = Color.Hex(0xFFF6D8), CloudCover = 0.25f,
                 Sunlight = Color.Hex(0xFFECC0), SkyLight = Color.Hex(0xA4C8CC),
             },
             ToSun = ToSun,
-            HazeStart = 30f,
-            HazeEnd = 290f,
+            HazeStart = 42f,
+            HazeEnd = 310f,
             ShadowArea = new Bounds(new Vector3(-112f, -3f, -112f), new Vector3(112f, 50f, 112f)),
         })
         .With(new SceneObject("Motes").With(new ParticleEmitter(Motes)), new SceneObject("Leaves").With(new ParticleEmitter(Leaves)))
         .With([.. Shafts.Select((foot, i) => new SceneObject("Shaft").At(ForestLayout.Ground.At(foot))
             .With(new MeshRenderer(Shaft(new Dice(i)).ToMesh(), Light)))]);
 
-    /// <summary>A few rays, each of two crossed sheets that fade out towards every edge.</summary>
-    private static Shape Shaft(Dice dice) => Shape.Many(3, _ =>
+    /// <summary>Two rays, each of crossed sheets that fade out towards every edge and are too faint to show one by one.</summary>
+    private static Shape Shaft(Dice dice) => Shape.Many(2, i =>
     {
-        var width = dice.Between(2f, 5.5f);
+        var width = i == 0 ? dice.Between(6f, 8f) : dice.Between(2f, 3.5f);
         var sheet = Shape.Surface(2, 4, (u, v) => new Vector3((u - 0.5f) * width * (1.2f - v * 0.6f), v * ShaftLength, 0f))
-            .Paint(point => Gold.WithAlpha(point.X == 0f && point.Y is > 0f and < ShaftLength ? 0.2f : 0f));
-        return (sheet + sheet.Turn(y: 90f)).Aim(ToSun).Move(dice.InCircle(4.5f).AtHeight(0f));
+            .Paint(point => Gold.WithAlpha(point.X == 0f && point.Y is > 0f and < ShaftLength ? 0.085f : 0f));
+        return sheet.Around(3).Aim(ToSun).Move(dice.InCircle(6f).AtHeight(0f));
     });
 }

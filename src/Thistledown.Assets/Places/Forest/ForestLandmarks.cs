@@ -35,8 +35,9 @@ internal static class ForestLandmarks
             .. boughs.Select(bough => new Puff(Quaternion.Euler(0f, 30f, 0f) * bough.At(0.8f) + Vector3.Up * 4f, 5.8f)),
         ];
         var lanterns = Shape.Merge(boughs.Skip(1).Select(bough => Lantern().Move(bough.At(0.5f))));
-        var owl = Owl().Move(0f, 6.6f, Girth + 0.2f);
-        return new Prop(wood + Foliage.Autumn.Mass(dice, puffs, leaf: 2f).Sway(0.4f) + lanterns + owl + Swing(boughs[0].At(0.52f)))
+        var crown = Foliage.Autumn.Mass(dice, puffs, leaf: 2f, sides: 8).Sway(0.4f);
+        var owl = Owl().Turn(x: -8f).Move(0f, 6.2f, Girth + 1.1f);
+        return new Prop(wood + crown + lanterns + owl + Swing(boughs[0].At(0.52f)))
             .Blocking(Girth * 1.9f);
     }
 
@@ -49,17 +50,17 @@ internal static class ForestLandmarks
         var dice = new Dice(4);
         var bark = Shape.Surface(Sides, 8, (u, v) => Wall(u, v, 1f))
             .Edit(vertex => vertex with { Uv = vertex.Uv * new Vector2(2f, 3f) }).Slot(Surfaces.BarkSlot)
-            .PaintByFacing(Palette.BarkDark, Palette.Bark, Palette.Wood);
+            .PaintByFacing(Palette.Bark, Palette.Bark.Lighter(0.12f), Palette.Wood);
         var lining = Shape.Surface(Sides, 4, (u, v) => Wall(u, v, 0.76f)).InsideOut()
             .Paint(point => Color.Lerp(Hollow, Palette.Wood, MathF.Abs(point.Z) / Length * 4f - 1.1f));
         var breaks = Shape.Many(2, end => Shape.Surface(Sides, 1, (u, v) => Wall(u, end, 1f - v * 0.24f))).TwoSided().Paint(Palette.WoodLight);
-        var moss = Shape.Surface(Sides * 2, 24, (u, v) => Wall(u, 0.07f + v * 0.86f, 1.06f))
+        var moss = Shape.Surface(Sides * 2, 18, (u, v) => Wall(u, 0.07f + v * 0.86f, 1.06f))
             .Clip(point => point.Y / Radius - 0.5f + Noise.At(point / 2.2f) * 0.55f - MathF.Pow(point.Z / Length * 2.3f, 8f))
-            .PaintByFacing(Palette.CrownDark, Palette.CrownDark, Moss).Uv(point => point.XZ / 3f).Slot(Surfaces.LeavesSlot);
-        var shelf = Shape.Lathe(8, (0f, -0.25f), (1f, 0f), (0.75f, 0.2f), (0f, 0.3f))
-            .Paint(point => Color.Ramp(point.XZ.Length(), Palette.Poppy, Palette.Autumn, Palette.Autumn, Palette.Cream));
-        var shelves = Shape.Many(10, i => shelf.Scale(dice.Between(0.7f, 1.2f))
-            .Move(Wall((i < 5 ? 0.25f : 0.75f) + (i % 3 - 1) * 0.035f, 0.2f + i % 5 / 3 * 0.42f + i % 5 * 0.04f, 0.98f)));
+            .PaintByFacing(Palette.Grass, Palette.Grass, Palette.CrownLight).Uv(point => point.XZ / 3f).Slot(Surfaces.LeavesSlot);
+        var shelf = Shape.Lathe(8, (0f, -0.4f), (1f, 0f), (0.8f, 0.22f), (0f, 0.4f))
+            .Paint(point => Color.Ramp(point.XZ.Length(), Palette.Poppy, Palette.Autumn, Palette.Autumn, Palette.Buttercup)).Glow(0.3f);
+        var shelves = Shape.Many(10, i => shelf.Scale(0.8f, 1f, dice.Between(0.9f, 1.5f))
+            .Move(Wall((i < 5 ? 0.25f : 0.75f) + (i % 3 - 1) * 0.035f, 0.2f + i % 5 / 3 * 0.42f + i % 5 * 0.04f, 1.06f)));
         var stub = Timber.Limb(Curve.Through(new(0f, 2f, 3f), new(1f, 4.6f, 4.4f), new(1.4f, 6.4f, 6.8f)), along => 1f - along * 0.55f, 6, 3);
         var fern = Fronds.Ferns[0].Shape.Scale(0.7f).Move(0f, Radius, -5f);
         return new Prop(Shape.Merge(bark, lining, breaks, moss, shelves, stub.Paint(Palette.Bark), fern).Move(0f, Radius * 0.72f, 0f))
@@ -87,7 +88,7 @@ internal static class ForestLandmarks
     private static Shape Swing(Vector3 bough)
     {
         const float SeatHeight = 3.2f;
-        var ropes = Shape.Cylinder(0.11f, bough.Y - SeatHeight, sides: 4).Paint(Palette.Sand).Move(1.3f, 0f, 0f).Mirrored();
+        var ropes = Shape.Cylinder(0.14f, bough.Y - SeatHeight, sides: 4).Paint(Palette.Wood).Move(1.3f, 0f, 0f).Mirrored();
         return (ropes + Shape.RoundedBox(3.4f, 0.3f, 1.3f, 0.12f).Paint(Palette.Poppy))
             .Sway(point => 0.7f * (1f - point.Y / (bough.Y - SeatHeight))).Move(bough with { Y = SeatHeight });
     }
@@ -96,7 +97,7 @@ internal static class ForestLandmarks
     private static Shape Owl()
     {
         var mouth = Shape.Torus(1.8f, 0.45f, sides: 12, crossSides: 5).Paint(Palette.Wood)
-            + Shape.Cylinder(1.9f, 2f).Paint(Hollow).Move(0f, -2f, 0f);
+            + Shape.Disc(1.9f, 12).Paint(Hollow) + Shape.Lathe(12, (3.2f, -2.4f), (2.1f, 0f)).Paint(Palette.Bark);
         var eye = Shape.Ellipsoid(0.46f, 0.46f, 0.2f, sides: 8).Paint(Palette.Cream).Glow(0.6f)
             + Shape.Sphere(0.22f, sides: 6).Paint(Hollow).Move(0f, 0f, 0.1f);
         var half = eye.Move(0.44f, 0.1f, 0.8f) + Shape.Cone(0.3f, 0.7f, sides: 4).Paint(Palette.Wood).Turn(z: -25f).Move(0.55f, 0.55f, 0.4f);

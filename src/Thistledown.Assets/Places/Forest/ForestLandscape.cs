@@ -1,6 +1,7 @@
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Navigation;
 using static Thistledown.Assets.Places.Forest.ForestLayout;
 
 namespace Thistledown.Assets.Places.Forest;
@@ -11,6 +12,7 @@ internal static class ForestLandscape
     private const float LaneHalfWidth = 6.5f;
     private const float TreeSpacing = 17f;
 
+    private static readonly Footprint Log = Footprint.Line(new Vector2(14f, -19f), new Vector2(39f, -26f), radius: 3f);
     private static readonly Region Wood = Edge.Between(float.MinValue, -2f).Where(point => Pond.Outside(point) > 2.5f);
     private static readonly Region Verges = Wood.Where(point => DistanceToPath(point) < 10f);
 
@@ -18,7 +20,7 @@ internal static class ForestLandscape
     {
         var scenery = new SceneryBuilder(ForestLayout.Ground, seed: 11);
         scenery.Place(ForestLandmarks.OldOak(), Oak, yaw: 180f);
-        scenery.Place(ForestLandmarks.FallenGiant(), new Vector2(24f, -16f), yaw: 62f);
+        scenery.Place(ForestLandmarks.FallenGiant(), Log.Center, Log.Yaw);
         Enclose(scenery);
         PlantTrees(scenery);
         PlantPond(scenery);
@@ -33,15 +35,14 @@ internal static class ForestLandscape
         for (var bearing = 0f; bearing < 360f; bearing += Step)
         {
             var isGate = bearing % 180f == 0f;
-            if (isGate) scenery.Place(Fences.Gate(9f), Edge.At(bearing));
+            if (isGate) scenery.Place(Fences.Gate(10f), Edge.At(bearing));
             else scenery.Place(dice.Pick(Timber.Thickets), Edge.At(bearing, 2.6f + dice.Spread(0.6f)), bearing, dice.Between(0.9f, 1.2f));
         }
 
-        Ring(Trees.Firs, 13, 10f, 16f);
         Ring(Timber.Rowans, 9, 8f, 12f);
-        Ring(Timber.FarFirs, 60, 14f, 60f);
-        Ring(Timber.FarTrunks, 80, 12f, 80f);
-        Ring(Distance.Broadleaves, 60, 18f, 100f);
+        Ring(Timber.FarFirs, 70, 13f, 55f);
+        Ring(Timber.FarTrunks, 80, 9f, 70f);
+        Ring(Distance.Broadleaves, 30, 18f, 70f);
 
         void Ring(IReadOnlyList<Prop> kinds, int count, float inner, float outer)
         {
@@ -52,20 +53,20 @@ internal static class ForestLandscape
     private static void PlantTrees(SceneryBuilder scenery)
     {
         var trunks = new List<Vector2>();
-        Plant(Timber.Giants[0], new Vector2(15f, -29f));
-        Plant(Timber.Giants[2], new Vector2(-15f, -36f));
+        Plant(Timber.Giants[0], new Vector2(19f, -5f));
+        Plant(Timber.Giants[2], new Vector2(-18f, -41f));
         Plant(Timber.Rowans[1], new Vector2(-22f, 13f));
         for (var i = 0; i < 900; i++)
         {
             var at = scenery.Dice.InCircle(88f);
-            var isFree = IsOutOfTheWay(at, 3.5f) && Vector2.Distance(at, Oak) > 32f;
+            var isFree = IsOutOfTheWay(at, 3.5f) && Vector2.Distance(at, Oak) > 32f && Log.DistanceTo(at) > 14f;
             if (isFree && trunks.All(trunk => Vector2.Distance(trunk, at) > TreeSpacing) && scenery.TryPlace(KindsAt(at), at)) trunks.Add(at);
         }
 
         // Whatever else is solid huddles against a trunk, which leaves the ways between the trees open.
         var huddles = Wood.Where(point => IsOutOfTheWay(point, 3f) && trunks.Any(trunk => Vector2.Distance(trunk, point) < 8f));
         scenery.Scatter(Undergrowth.MossyRocks, 14, huddles);
-        scenery.Scatter(Shrubs.Bushes, 12, huddles);
+        scenery.Scatter(Shrubs.Bushes, 9, huddles);
         scenery.Scatter([Litter.Stump], 4, huddles);
         foreach (var basket in Baskets) scenery.KeepClear(basket.Center, basket.Radius);
         foreach (var trunk in trunks)
@@ -78,7 +79,7 @@ internal static class ForestLandscape
         }
 
         IReadOnlyList<Prop> KindsAt(Vector2 at) =>
-            PineCones.DistanceTo(at) < 18f ? Trees.Firs
+            PineCones.DistanceTo(at) < 18f ? Timber.Firs
             : scenery.Dice.Chance(0.62f) ? Timber.Giants
             : AutumnAt(at) > -0.1f ? Timber.Rowans : Timber.Hazels;
     }
@@ -101,6 +102,11 @@ internal static class ForestLandscape
 
     private static void PlantFloor(SceneryBuilder scenery)
     {
+        // The first view is planted by hand.
+        scenery.Clump(Undergrowth.Bluebells, new Vector2(-5.5f, -37f), 9, 2.6f);
+        scenery.Clump(Fronds.Ferns, new Vector2(11f, -33f), 3, 2.6f, scale: 0.8f);
+        scenery.Clump(Flowers.Lupins, new Vector2(20f, -26f), 5, 2f);
+
         // Tall plants would hide what is there to be gathered.
         var wild = Wood.Where(point => Clearings.All(clearing => clearing.DistanceTo(point) > 0f));
         var wildVerges = Verges.Where(wild.Contains);
@@ -109,11 +115,13 @@ internal static class ForestLandscape
         scenery.Clumps(Undergrowth.Bluebells, 44, 8, 2.8f, wildVerges);
         scenery.Clumps(Flowers.Lupins, 14, 4, 1.8f, wild);
         scenery.Clumps(Flowers.Buttercups, 18, 5, 2f, Verges);
-        scenery.Clumps(Flowers.Speckles(Palette.Cream), 40, 4, 3f, Wood);
+        scenery.Clumps(Flowers.Speckles(Palette.Cream), 60, 4, 3f, Wood);
         scenery.Scatter(Grasses.Rosettes, 70, wild);
         scenery.Scatter(Grasses.Tussocks, 130, wild);
-        scenery.Clumps(Undergrowth.Sedges, 330, 4, 2f, Wood);
+        scenery.Clumps(Undergrowth.Sedges, 480, 4, 2f, Wood);
         scenery.Scatter(Undergrowth.FallenLeaves, 420, Wood.Where(point => AutumnAt(point) > 0f || Vector2.Distance(point, Oak) < 30f));
+
+        foreach (var clearing in Clearings) scenery.Scatter(Undergrowth.FallenLeaves, 6, Region.Ring(clearing.Center, clearing.Radius));
 
         var trodden = Wood.Where(point => DistanceToPath(point) < 4f);
         for (var i = 0; i < 2400; i++)

@@ -50,7 +50,7 @@ public static class ForestLayout
         ColorAt = Floor,
         Patches =
         [
-            Patch.Trodden(point => PathWidth / 2f - DistanceToPath(point)) with { Fineness = 3 },
+            Patch.Trodden(point => PathWidth / 2f - DistanceToPath(point)) with { Fineness = 2 },
             new Patch(point => 2.2f + Noise.At(point / 3f) * 0.8f - Pond.Outside(point), Bank) { Fineness = 2, IsBare = false },
         ],
     };

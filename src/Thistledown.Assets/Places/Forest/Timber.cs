@@ -30,14 +30,13 @@ internal static class Timber
         [.. new[] { Foliage.Deep, Foliage.Summer, Foliage.Deep, Foliage.Spring, Foliage.Deep, Foliage.Autumn }.Select(Thicket)];
 
     public static IReadOnlyList<Prop> FarTrunks { get; } = [.. new[] { Foliage.Deep, Foliage.Summer, Foliage.Autumn }.Select(foliage => new Prop(
-        Shape.Lathe(5, (3.4f, -2f), (1.9f, 3f), (1.4f, 28f)).Paint(Palette.Bark)
-        + Shape.Ellipsoid(13f, 9f, 13f, sides: 6).PaintByHeight(foliage.Shade, foliage.Body, foliage.Sunlit).Move(0f, 31f, 0f)))];
+        Shape.Lathe(5, (3.6f, -2f), (1.9f, 3f), (1.4f, 28f)).Paint(point => point.Y < 0f ? Moss : Palette.Bark)
+            .Edit(vertex => vertex with { Uv = vertex.Uv * 2f }).Slot(Surfaces.BarkSlot)
+        + Shape.Ellipsoid(12f, 9f, 12f, sides: 5).PaintByHeight(foliage.Shade, foliage.Body, foliage.Sunlit).Move(0f, 31f, 0f)))];
 
-    public static IReadOnlyList<Prop> FarFirs { get; } =
-    [
-        new(Shape.Many(4, i => Shape.Lathe(7, (8f - i * 1.6f, 0f), (0f, 11f))
-            .PaintByHeight(Foliage.Deep.Body, Foliage.Deep.Shade.Darker(0.2f)).Turn(y: i * 25f).Move(0f, i * 5.5f - 0.5f, 0f))),
-    ];
+    public static IReadOnlyList<Prop> Firs { get; } = Prop.Variants(2, Fir);
+
+    public static IReadOnlyList<Prop> FarFirs { get; } = [new(Tiers(count: 5, boughs: 6))];
 
     /// <summary>A limb in furrowed bark.</summary>
     public static Shape Limb(Curve path, Func<float, float> radiusAt, int sides, int steps)
@@ -50,7 +49,7 @@ internal static class Timber
     /// <summary>A trunk that spreads into buttress roots, green with moss at the foot.</summary>
     public static Shape Bole(Dice dice, Vector3 top, float girth, Color bark, int roots = 5, int rings = 6)
     {
-        var (bow, seed) = (dice.InCircle(girth * 0.6f).AtHeight(0f), dice.Below(1000));
+        var (bow, seed) = (dice.InCircle(0.9f).AtHeight(0f), dice.Below(1000));
         var tiles = MathF.Ceiling(girth * MathF.Tau / BarkTile);
         return Shape.Surface(roots * 3, rings, (u, v) =>
             {
@@ -71,22 +70,52 @@ internal static class Timber
             .Select(i => Quaternion.Euler(0f, i * 120f + dice.Spread(25f), 0f) * new Vector3(0f, dice.Between(21f, 28f), 7.5f)).ToArray();
         var boughs = Shape.Merge(tips.Select(tip => Limb(
             Curve.Through(Vector3.Up * (tip.Y - 10f), (tip.XZ * 0.65f).AtHeight(tip.Y - 6f), tip), along => 0.8f - along * 0.4f, sides: 4, steps: 2)));
-        var crown = foliage.Mass(dice, [new(top, 7f), .. tips.Select(tip => new Puff(tip, dice.Between(4.6f, 5.8f)))], leaf: 2f, sides: 7);
+        var crown = foliage.Mass(dice, [new(top, 7f), .. tips.Select(tip => new Puff(tip, dice.Between(4.6f, 5.8f)))], leaf: 2f, sides: 6);
         return new Prop(Bole(dice, top, girth, bark) + boughs.Paint(bark.Lighter(0.15f)) + crown.Sway(0.4f), Room: 5f).Blocking(girth * 1.75f);
     }
 
     private static Prop Rowan(Dice dice, Foliage foliage)
     {
         var top = dice.InCircle(1.2f).AtHeight(14.5f);
-        var crown = foliage.Mass(dice, Foliage.Cloud(dice, top, 6.8f, 5.6f, 6), leaf: 1.4f, sides: 8);
-        return new Prop(Bole(dice, top, 0.85f, Palette.Bark, roots: 3, rings: 4) + crown.Sway(0.35f), Room: 4f).Blocking(1.3f);
+        var puffs = Foliage.Cloud(dice, top, 7.4f, 5.2f, 6);
+        var forks = Shape.Many(2, i => Limb(
+            Curve.Through(new(0f, 5f + i, 0f), new(0f, 7.5f + i, 2f), new(0f, 12f, 3.2f)), along => 0.5f - along * 0.25f, sides: 4, steps: 2)
+            .Turn(y: i * 160f));
+        var wood = Bole(dice, top, 0.85f, Palette.Bark, roots: 3, rings: 4) + forks.Paint(Palette.Bark.Lighter(0.12f));
+        return new Prop(wood + foliage.Mass(dice, puffs, leaf: 1.4f, sides: 7).Sway(_ => 0.25f), Room: 4f)
+        {
+            Trimmings = foliage.Sprigs(dice, puffs, leaf: 1.4f, each: 9).Sway(_ => 0.35f),
+        }.Blocking(1.3f);
     }
+
+    private static Prop Fir(Dice dice)
+    {
+        const float Skirt = 10.5f;
+        var spray = Fronds.Frond(8.6f, 3.8f, pairs: 4, curl: 22f, droop: 0.3f, Foliage.Deep.Shade, Foliage.Deep.Body);
+        return new Prop(Bole(dice, Vector3.Up * 16f, 1.3f, Russet, roots: 4, rings: 4) + Tiers(count: 5, boughs: 7).TwoSided().Move(0f, Skirt, 0f), Room: 5f)
+        {
+            Trimmings = spray.Turn(x: 92f).Around(8).Move(0f, Skirt + 1.6f, 0f).Soften(0.8f, _ => Vector3.Up).Sway(point => point.XZ.Length() / 30f),
+        }.Blocking(2.2f);
+    }
+
+    /// <summary>The ragged skirts of a fir, one above the other.</summary>
+    private static Shape Tiers(int count, int boughs) => Shape.Many(count, i =>
+    {
+        var radius = 8f - i * 1.35f;
+        var skirt = Shape.Surface(boughs * 2, 1, (u, v) =>
+        {
+            var tip = MathF.Cos(u * MathF.Tau * boughs);
+            return v > 0f ? Vector3.Up * 9f : Quaternion.Euler(0f, u * 360f, 0f) * new Vector3(0f, 0.4f - tip * 0.9f, radius * (0.9f + tip * 0.16f));
+        });
+        return skirt.PaintByHeight(Foliage.Deep.Body.Lighter(0.05f), Foliage.Deep.Shade, Foliage.Deep.Shade.Darker(0.3f))
+            .Turn(y: i * 25f).Move(0f, i * 4f, 0f);
+    });
 
     private static Prop Thicket(Foliage foliage, int seed)
     {
         var dice = new Dice(seed);
         Puff[] puffs = [.. Enumerable.Range(-1, 3).Select(i =>
-            new Puff(new Vector3(i * 3.6f, i == 0 ? 2.2f : 0.9f, dice.Spread(1f)), dice.Between(3.2f, 4.1f)))];
-        return new Prop(foliage.Mass(dice, puffs, leaf: 1.1f, sides: 8).Sway(0.12f));
+            new Puff(new Vector3(i * 3.6f, i == 0 ? 1.8f : 0.7f, dice.Spread(1f)), dice.Between(3.2f, 3.9f)))];
+        return new Prop(foliage.Mass(dice, puffs, leaf: 1.1f, sides: 7)) { Trimmings = foliage.Sprigs(dice, puffs, leaf: 1.1f, each: 12).Sway(0.12f) };
     }
 }

@@ -8,8 +8,7 @@ namespace Thistledown.Assets.Places.Forest;
 /// <summary>The small plants of the forest floor and the pond.</summary>
 internal static class Undergrowth
 {
-    private const float SeenFrom = 70f;
-    private const float ReedsSeenFrom = 110f;
+    private const float ReedsSeenFrom = 85f;
 
     public static IReadOnlyList<Prop> FallenLeaves { get; } = Prop.Variants(4, dice => new Prop(Shape.Many(5, _ => Shape
         .Polygon((0f, -0.5f), (0.27f, -0.2f), (0.24f, 0.15f), (0f, 0.55f), (-0.24f, 0.15f), (-0.27f, -0.2f)).Scale(dice.Between(0.6f, 1f))
@@ -60,8 +59,8 @@ internal static class Undergrowth
         var height = dice.Between(1.5f, 2.1f);
         var stem = Curve.Through(Vector3.Zero, new(0f, height * 0.8f, 0.15f), new(0f, height, 0.85f));
         var bell = Shape.Lathe(5, (0.24f, -0.42f), (0.15f, -0.1f), (0f, 0f)).PaintByHeight(Color.Hex(0xA8B8FF), Color.Hex(0x6468E0)).Glow(0.4f);
-        var green = Shape.Tube(stem, along => 0.06f * (1f - along), sides: 3, steps: 3) + Shape.Blade(1.3f, 0.25f, 60f, steps: 1).Around(3);
-        var bells = Shape.Many(3, i => bell.Turn(z: i % 2 * 40f - 20f).Move(stem.At(0.55f + i * 0.21f)));
-        return new Prop((green.Paint(Palette.Grass).Soften(0.9f, _ => Vector3.Up) + bells).Sway(0.18f), Room: 0.4f) { DrawDistance = SeenFrom };
+        var green = Shape.Tube(stem, along => 0.08f * (1f - along), sides: 3, steps: 3) + Shape.Blade(1.3f, 0.25f, 60f, steps: 1).Around(3);
+        var bells = Shape.Many(4, i => bell.Scale(1f - i * 0.1f).Turn(z: i % 2 * 70f - 35f).Move(stem.At(0.45f + i * 0.18f)));
+        return new Prop((green.PaintByHeight(Palette.CrownDark, Palette.GrassTip).Soften(0.9f, _ => Vector3.Up) + bells).Sway(0.18f), Room: 0.4f) { DrawDistance = Flowers.SeenFrom };
     }
 }

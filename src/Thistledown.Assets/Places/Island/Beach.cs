@@ -9,7 +9,7 @@ namespace Thistledown.Assets.Places.Island;
 /// <summary>What lies on the sand. There are no shells or nuts among it: those are to be gathered.</summary>
 internal static class Beach
 {
-    private static readonly Color Bleached = Color.Hex(0xDCCCB4);
+    private static readonly Color Bleached = Color.Hex(0xD0C0B0);
 
     public static IReadOnlyList<Prop> Rocks { get; } = Prop.Variants(4, dice => new Prop(
         Shape.Merge(
@@ -24,20 +24,21 @@ internal static class Beach
         var twigs = Shape.Many(3, i => Shape.Tube(
             Curve.Through(Vector3.Zero, new(0.7f, 0.7f, 0.4f), new(0.9f, 1.6f, 1.2f)), 0.3f, 0.1f, sides: 4, steps: 2)
             .Turn(z: i % 2 * 70f).Move(spine.At(0.2f + i * 0.26f)));
-        return new Prop((Shape.Tube(spine, 0.8f, 0.3f, steps: 5) + twigs).PaintByFacing(Palette.Bark, Color.Hex(0xB09880), Bleached).Flat(), Room: 4f)
+        return new Prop((Shape.Tube(spine, along => 0.75f * MathF.Min(0.3f + along * 5f, 1.15f - along), steps: 7) + twigs).PaintByFacing(Palette.Bark, Color.Hex(0xA08468), Bleached).Flat(), Room: 4f)
         {
             Solid = Footprint.Box(Vector2.Zero, new Vector2(1.6f, 8f)),
             HugsGround = true,
         };
     });
 
-    /// <summary>Ribbons of weed along the tide line.</summary>
-    public static IReadOnlyList<Prop> Wrack { get; } = Prop.Variants(3, dice => new Prop(Shape.Many(4, i => Shape
-        .Surface(4, 1, (u, v) => new Vector3(MathF.Sin(u * 7f + i) * 0.16f + (v - 0.5f) * 0.3f * MathF.Sin(u * 2.8f + 0.3f), 0.08f + i * 0.01f, u * 1.5f))
-        .Paint(dice.Pick(Palette.Crown, Color.Hex(0x84A048))).Turn(y: i * 38f + dice.Spread(14f))))
+    /// <summary>Runners of round leaves and purple flowers that creep out over the sand.</summary>
+    public static IReadOnlyList<Prop> Creepers { get; } = Prop.Variants(3, dice =>
     {
-        DrawDistance = Grasses.SeenFrom,
-        HugsGround = true,
+        var leaf = Shape.Polygon(Outline.Radial(6, angle => angle == 0f ? 0.5f : 0.36f)).Turn(x: -76f).Move(0f, 0.16f, -0.3f);
+        var leaves = Shape.Many(12, i => leaf.Scale(1.15f - i * 0.045f).Paint(dice.Pick(Palette.Crown, Palette.Grass, Palette.GrassLight))
+            .Turn(y: i % 2 * 180f + 90f + dice.Spread(30f)).Move(0f, 0f, 0.3f + i / 3 * 0.55f).Turn(y: i % 3 * 120f + i * 4f));
+        var flowers = Shape.Many(2, _ => Flowers.Floret(0.36f, Palette.Thistle, Palette.Cream).Move(dice.InCircle(1f).AtHeight(0.36f)));
+        return new Prop(leaves + flowers, Room: 1f) { DrawDistance = Flowers.SeenFrom, HugsGround = true };
     });
 
     public static Prop Sandcastle()
@@ -48,7 +49,7 @@ internal static class Beach
         var flag = Shape.Cylinder(0.05f, 2f, sides: 3).Paint(Palette.Bark)
             + Shape.Polygon((0f, 1.2f), (1.3f, 1.6f), (0f, 2f)).TwoSided().Paint(Palette.Poppy).Sway(point => point.X * 0.3f);
         var gate = Shape.Ellipsoid(0.45f, 0.8f, 0.08f, sides: 8).Paint(Palette.Bark).Move(0f, 0.4f, 1.6f);
-        return new Prop(castle.PaintByHeight(Color.Hex(0xE0BC7C), Palette.Sand) + flag.Move(0f, 3.2f, 0f) + gate) { HugsGround = true }.Blocking(3f);
+        return new Prop(castle.PaintByHeight(Color.Hex(0xF0CC84), Palette.Sand).Glow(0.3f) + flag.Move(0f, 3.2f, 0f) + gate) { HugsGround = true }.Blocking(3f);
     }
 
     /// <summary>A striped parasol, tall enough for the follow camera to pass under, over a towel.</summary>

@@ -37,6 +37,32 @@ internal static class Harbour
         static float RadiusAt(float height) => float.Lerp(4.5f, 2.8f, height / Gallery);
     }
 
+    /// <summary>A striped bathing hut with a step before its door.</summary>
+    public static Prop Hut(Color paint)
+    {
+        const int Boards = 7;
+        const float Eaves = 5f;
+        var walls = Shape.Many(Boards, i =>
+        {
+            var color = i % 2 == 0 ? paint : Palette.Cream;
+            var (left, right) = ((i - Boards / 2f) * 0.8f, (i + 1 - Boards / 2f) * 0.8f);
+            var gable = Shape.Extrude(5.6f, (left, 0f), (right, 0f), (right, RoofAt(right)), (left, RoofAt(left)));
+            return (gable + Shape.Box(5.7f, Eaves, 0.78f).Move(0f, Eaves / 2f, (left + right) / 2f)).Paint(color);
+        });
+        var roof = Shape.Box(4.3f, 0.35f, 6.8f).Paint(Navy.Lighter(0.15f)) + Shape.Box(4.3f, 0.55f, 0.2f).Move(0f, -0.1f, 3.45f).Paint(Color.White);
+        var door = Shape.Box(2.6f, 4.2f, 0.2f).Paint(Color.White) + Shape.Box(2.1f, 3.8f, 0.3f).Paint(Palette.Wood)
+            + Shape.Sphere(0.15f, sides: 5).Paint(Palette.Buttercup).Move(0.7f, -0.2f, 0.2f);
+        var deck = (Shape.Box(6.2f, 1.6f, 6.2f).Move(0f, -0.4f, 0f) + Shape.Box(3.2f, 1.2f, 1.2f).Move(0f, -0.4f, 3.6f)).Paint(Palette.WoodLight);
+        return new Prop(Shape.Merge(
+            walls, deck, roof.Turn(z: -33f).Move(1.7f, 5.85f, 0f).Mirrored(), door.Move(0f, 2.5f, 2.85f),
+            LifeRing().Scale(0.62f).Turn(x: 90f).Move(0f, 5.4f, 2.95f)))
+        {
+            Solid = Footprint.Box(new Vector2(0f, 0.4f), new Vector2(6.2f, 7f)),
+        };
+
+        static float RoofAt(float x) => Eaves + (2.8f - MathF.Abs(x)) * 0.65f;
+    }
+
     /// <summary>A rowing boat heeled over on the sand, bow forward.</summary>
     public static Prop BeachedBoat()
     {
@@ -71,11 +97,11 @@ internal static class Harbour
         return planks + (piles + beam).Mirrored() + cargo + LifeRing().Turn(z: 90f).Move(3.3f, 2.3f, 7f);
     }
 
-    public static Shape Barrel() =>
+    private static Shape Barrel() =>
         Shape.Lathe(9, (0.85f, 0f), (1.08f, 0.8f), (1.08f, 1.6f), (0.85f, 2.4f), (0f, 2.3f)).PaintByHeight(Palette.Bark, Palette.Wood).Flat()
         + Shape.Lathe(9, (1.12f, -0.1f), (1.12f, 0.1f)).Paint(Navy).Row(2, Vector3.Up).Move(0f, 1.2f, 0f);
 
-    public static Shape Crate()
+    private static Shape Crate()
     {
         var frame = Shape.Box(2.2f, 0.32f, 0.14f).Row(2, Vector3.Up * 1.8f) + Shape.Box(2.6f, 0.3f, 0.1f).Turn(z: 42f);
         return (Shape.Box(2f, 2f, 2f).Paint(Palette.Wood) + frame.Move(0f, 0f, 1.04f).Around(4).Paint(Palette.WoodLight)).Move(0f, 1f, 0f);
@@ -91,21 +117,21 @@ internal static class Harbour
     private static Shape LifeRing() => Shape.Torus(0.75f, 0.26f, sides: 16, crossSides: 5)
         .PaintFaces(point => MathF.Sin(MathF.Atan2(point.X, point.Z) * 4f) > 0f ? Palette.Poppy : Color.White);
 
-    /// <summary>Overlapping planks from keel to gunwale, a flat stern and two thwarts.</summary>
+    /// <summary>Planks from keel to gunwale, a flat stern and two thwarts.</summary>
     private static Shape Hull(Color paint)
     {
         const int Strakes = 4;
         const int Ribs = 8;
         var planking = Shape.Many(Strakes, i =>
         {
-            var strake = Shape.Surface(Ribs, 1, (u, v) => Side(u, (i + v) / Strakes) + Vector3.Right * (1f - v) * 0.1f * (1f - u * u));
-            return strake.InsideOut().Paint(i == Strakes - 1 ? Palette.Cream : paint.Darker(i % 2 * 0.08f))
+            var strake = Shape.Surface(Ribs, 1, (u, v) => Side(u, (i + v) / Strakes));
+            return strake.InsideOut().Paint(i == Strakes - 1 ? Palette.Cream : paint.Lighter(i % 2 * 0.15f))
                 + strake.Paint(i % 2 == 0 ? Palette.Wood : Color.Lerp(Palette.Wood, Palette.WoodLight, 0.4f));
         });
         var gunwale = Shape.Tube(new Curve(along => Side(along, 1f)), 0.2f, sides: 4, steps: Ribs).Paint(Palette.Poppy);
         var transom = Shape.Surface(1, Strakes, (u, v) => Side(0f, v) * new Vector3(u, 1f, 1f));
-        var thwarts = Shape.Box(4.6f, 0.22f, 1.1f).Row(2, Vector3.Forward * 3.6f).Move(0f, 1.8f, -1.4f).Paint(Palette.WoodLight);
-        var floor = Shape.Box(3f, 0.1f, 7f).Move(0f, 0.7f, -1.6f).Paint(Palette.Wood);
+        var thwarts = Shape.Box(4.2f, 0.22f, 1.1f).Row(2, Vector3.Forward * 3.6f).Move(0f, 1.8f, -1.4f).Paint(Palette.WoodLight);
+        var floor = Shape.Box(2.4f, 0.1f, 6.4f).Move(0f, 0.75f, -2f).Paint(Palette.Wood);
         return Shape.Merge(planking, gunwale, transom.Paint(Palette.Wood), transom.InsideOut().Paint(paint)).Mirrored() + thwarts + floor;
 
         static Vector3 Side(float along, float up)

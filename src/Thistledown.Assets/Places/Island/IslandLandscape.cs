@@ -38,12 +38,16 @@ internal static class IslandLandscape
     private static void Furnish(SceneryBuilder scenery)
     {
         var dice = scenery.Dice;
-        scenery.Place(Harbour.Lighthouse(), IslandLayout.Lighthouse, yaw: 235f);
-        scenery.Place(Harbour.BeachedBoat(), Coast.At(106f, -4f), yaw: -48f);
+        scenery.Place(Harbour.Lighthouse(), IslandLayout.Lighthouse, yaw: 235f, scale: 0.84f);
+        scenery.Place(Harbour.BeachedBoat(), Coast.At(113f, -4.5f), yaw: -48f);
         scenery.Place(Harbour.BeachedBoat(), Coast.At(272f, -5f), yaw: 60f, scale: 0.9f);
-        scenery.Place(Beach.Sandcastle(), Coast.At(160f, -7f), yaw: -20f);
-        scenery.Place(Beach.Parasol(), Coast.At(142f, -9f), yaw: 30f);
+        scenery.Place(Beach.Sandcastle(), Coast.At(163f, -6f), yaw: -20f);
+        scenery.Place(Beach.Parasol(), Coast.At(148f, -8f), yaw: 30f);
         scenery.Place(Beach.Parasol(), Coast.At(316f, -8f), yaw: 200f);
+
+        foreach (var (i, paint) in new[] { Palette.Water, Palette.Poppy, Palette.Buttercup }.Index())
+            scenery.Place(Harbour.Hut(paint), Coast.At(203f + i * 6.2f, -22f), yaw: 196f + i * 9f);
+        foreach (var bearing in new[] { 77f, 190f, 240f, 8f }) scenery.Place(Palms.Bowed, Coast.At(bearing, -3f), bearing + 20f);
 
         var head = Coast.At(JettyBearing, -3f);
         scenery.Add(Harbour.Jetty(dice).Turn(y: JettyBearing).Move(head.AtHeight(0f)));
@@ -52,18 +56,19 @@ internal static class IslandLandscape
         foreach (var bearing in new[] { 108f, 190f, 305f }) scenery.Add(Harbour.Buoy().Move(Coast.At(bearing, 30f).AtHeight(0f)));
 
         foreach (var (bearing, outside, scale) in Skerries) scenery.Place(dice.Pick(Beach.Rocks), Coast.At(bearing, outside), dice.Angle(), scale);
-        foreach (var bearing in new[] { 2f, 30f, 124f, 196f, 222f, 248f, 302f, 338f })
+        foreach (var bearing in new[] { 2f, 30f, 137f, 196f, 222f, 248f, 302f, 338f })
             scenery.Place(dice.Pick(Beach.Driftwood), Coast.At(bearing, -4.5f), bearing + 90f + dice.Spread(35f));
     }
 
     private static void PlantPalms(SceneryBuilder scenery)
     {
-        const float GroveSpacing = 25f;
-        var (dice, groves) = (scenery.Dice, new List<Vector2> { new(40f, -8f), new(46f, 14f) });
+        const float GroveSpacing = 21f;
+        var (dice, groves) = (scenery.Dice, new List<Vector2> { new(36f, -6f), new(44f, 16f) });
         for (var i = 0; i < 600; i++)
         {
             var at = dice.InCircle(80f);
-            if (IsOutOfTheWay(at, 4f) && groves.All(grove => Vector2.Distance(grove, at) > GroveSpacing)) groves.Add(at);
+            if (IsOutOfTheWay(at, 4f) && Vector2.Distance(at, Start) > 30f && Vector2.Distance(at, Coast.At(209f, -22f)) > 18f
+                && groves.All(grove => Vector2.Distance(grove, at) > GroveSpacing)) groves.Add(at);
         }
 
         foreach (var (index, grove) in groves.Index())
@@ -90,13 +95,15 @@ internal static class IslandLandscape
         scenery.Clumps(Palms.DuneGrass, 90, 4, 2.2f, Dunes.Where(IsWild));
         scenery.Clumps(Palms.DuneGrass, 26, 3, 1.4f, Coast.Between(-20f, -10f).Where(IsWild), scale: 0.8f);
         scenery.Clumps(Palms.Thrift, 40, 7, 1.8f, Dunes);
-        scenery.Clumps(Flowers.Daisies, 18, 5, 2.2f, Green);
+        scenery.Clumps(Flowers.Daisies, 28, 5, 2.2f, Green);
         scenery.Clumps(Flowers.Poppies, 14, 5, 2.2f, Green.Where(IsWild));
-        scenery.Clumps(Flowers.Speckles(Palette.Buttercup), 24, 4, 3f, Green);
+        scenery.Clumps(Flowers.Speckles(Palette.Buttercup), 44, 4, 3f, Green);
         scenery.Scatter(Grasses.Rosettes, 50, Green.Where(IsWild));
-        scenery.Clumps(Grasses.Tufts, 220, 4, 2f, Green);
+        scenery.Clumps(Grasses.Tufts, 380, 4, 2f, Green);
         scenery.Clumps(Litter.Pebbles, 80, 3, 1.6f, Walkable.Where(point => GrassDepthAt(point) < 0f && IsWild(point)));
-        scenery.Scatter(Beach.Wrack, 70, Coast.Between(-7f, -4f));
+        scenery.Clumps(Beach.Creepers, 46, 2, 2.6f, Coast.Between(-24f, -8f).Where(point => GrassDepthAt(point) < -2f && IsWild(point)));
+        scenery.Clump(Beach.Creepers, Start + new Vector2(-5f, 3f), 3, 2.6f);
+        scenery.Fringe(Grasses.Tussocks, each: 4, Green, scale: 0.75f);
     }
 
     private static Shape Islet((float Bearing, float Outside, float Radius) islet, int seed)

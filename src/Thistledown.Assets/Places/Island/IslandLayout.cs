@@ -8,7 +8,7 @@ namespace Thistledown.Assets.Places.Island;
 /// <summary>The plan of the island: a beach all round a grassy hill, a bay in the east and a lighthouse on the point beyond it.</summary>
 public static class IslandLayout
 {
-    public const float StartYaw = 14f;
+    public const float StartYaw = 12f;
 
     private const float BeachWidth = 23f;
     private const float PathWidth = 7f;
@@ -17,7 +17,7 @@ public static class IslandLayout
     /// <summary>Where the sand meets the sea, whose level is 0.</summary>
     public static Shore Coast { get; } = new(Vector2.Zero, 88f, 92f, 102f, 68f, 70f, 88f, 94f, 88f, 94f, 90f, 84f, 90f);
 
-    public static Vector2 Start { get; } = new(51f, -32f);
+    public static Vector2 Start { get; } = new(49f, -44f);
 
     public static Clearing Shells { get; } = new(Coast.At(178f, -15f), 11f);
     public static Clearing Coconuts { get; } = new(new Vector2(-30f, 26f), 13f);
@@ -44,7 +44,7 @@ public static class IslandLayout
     {
         ColorAt = Sand,
         Material = Surfaces.Earth,
-        Patches = [new Patch(GrassDepthAt, Grass) { Material = Surfaces.Turf, Fineness = 3, IsBare = false }],
+        Patches = [new Patch(GrassDepthAt, Grass) { Material = Surfaces.Turf, Fineness = 2, IsBare = false }],
     };
 
     /// <summary>Everywhere that must stay free of anything solid, besides the paths.</summary>
@@ -58,7 +58,7 @@ public static class IslandLayout
     {
         var inland = -Coast.Outside(point) - BeachWidth + Noise.At(point / 15f, seed: 4) * 4f;
         var headland = 12f - Vector2.Distance(point, Lighthouse);
-        return MathF.Min(MathF.Max(inland, headland), DistanceToPath(point) - PathWidth / 2f) + Noise.At(point / 2.6f, seed: 6) * 0.7f;
+        return MathF.Min(MathF.Max(inland, headland), DistanceToPath(point) - PathWidth / 2f) + Noise.At(point / 3.4f, seed: 6) * 0.8f;
     }
 
     private static float HeightAt(Vector2 point) => Baskets.Aggregate(Rolling(point), (rolling, basket) =>

@@ -13,7 +13,10 @@ internal static class Palms
     private static readonly Color FrondLight = Color.Hex(0xA8DC58);
 
     /// <summary>Each leans forward, with its fronds above the follow camera.</summary>
-    public static IReadOnlyList<Prop> Leaning { get; } = [Palm(new Dice(1), 15f, 7f), Palm(new Dice(2), 18f, 5f), Palm(new Dice(3), 21f, 3f)];
+    public static IReadOnlyList<Prop> Leaning { get; } = [Palm(new Dice(1), 13f, 6f), Palm(new Dice(2), 14.5f, 4.5f), Palm(new Dice(3), 17f, 3f)];
+
+    /// <summary>Bowed low, for the water's edge, where nobody passes under it.</summary>
+    public static Prop Bowed { get; } = Palm(new Dice(4), 11f, 9f);
 
     public static Prop Far { get; } = new(
         Shape.Tube(Curve.Through(Vector3.Down, new(0f, 7f, 2f), new(0f, 14f, 2.6f)), 0.8f, 0.5f, sides: 3, steps: 2).Paint(Palette.Wood)
@@ -40,19 +43,19 @@ internal static class Palms
 
     private static Prop Palm(Dice dice, float height, float lean)
     {
-        const int Joints = 9;
+        const int Joints = 10;
         const int Leaves = 11;
         var spine = new Curve(along => new Vector3(0f, height * along - 0.5f, lean * MathF.Sin(along * MathF.PI / 2f)));
         var trunk = Shape.Many(Joints, i =>
         {
             var (from, to) = (spine.At((float)i / Joints), spine.At((i + 1f) / Joints));
-            var radius = 0.62f + 0.6f * MathF.Pow(1f - (float)i / Joints, 2f);
-            return Shape.Lathe(7, (radius * 0.88f, -0.2f), (radius * 1.1f, Vector3.Distance(from, to)), (0f, Vector3.Distance(from, to) + 0.2f))
+            var radius = 0.5f + 0.5f * MathF.Pow(1f - (float)i / Joints, 2f);
+            return Shape.Lathe(7, (radius * 0.88f, -0.35f), (radius * 1.06f, Vector3.Distance(from, to)), (0f, Vector3.Distance(from, to)))
                 .PaintByHeight(Color.Hex(0xA47448), Color.Hex(0xD8B078)).Aim(to - from).Move(from);
         });
         var crown = Shape.Many(Leaves, i => Fronds
-                .Frond(dice.Between(8.5f, 10.5f), 3.8f, pairs: 7, dice.Between(72f, 92f), droop: 0.5f, FrondDark, FrondLight)
-                .Turn(float.Lerp(5f, 62f, i / (Leaves - 1f)), i * 137.5f))
+                .Frond(dice.Between(7.4f, 9f), 3.6f, pairs: 7, dice.Between(72f, 92f), droop: 0.5f, FrondDark, FrondLight)
+                .Turn(float.Lerp(5f, 58f, i / (Leaves - 1f)), i * 137.5f))
             .Soften(0.6f, _ => Vector3.Up).Sway(point => point.Length() / 14f);
         var nuts = Shape.Ball(0.7f, detail: 1).Paint(Palette.Bark).Move(0f, -0.6f, 0.85f).Around(3);
         return new Prop(trunk + (crown + nuts).Move(spine.At(1f)), Room: 3f) { Solid = Footprint.Circle(new Vector2(0f, 0.4f), 1.5f) };
