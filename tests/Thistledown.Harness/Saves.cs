@@ -1,4 +1,5 @@
 using Thistledown.Game.State;
+using Thistledown.Game.State.Player;
 using Thistledown.Game.State.Tutorial;
 
 namespace Thistledown.Harness;
@@ -44,4 +45,21 @@ public static class Saves
         .WithCurrency(CurrencyType.Coins, 2400)
         .WithCurrency(CurrencyType.Dust, 1500)
         .WithCurrency(CurrencyType.Gems, 320);
+
+    /// <summary>Well off, with a mate and two children who wear what the player does.</summary>
+    public static Save WithFamily { get; } = WellOff.WithPlayer(player =>
+    {
+        foreach (var (id, name) in new[] { (FamilyIds.Mate, "Hazel"), (FamilyIds.Child1, "Pip"), (FamilyIds.Child2, "Burr") })
+        {
+            var member = new MutableFamilyMember();
+            member.SetId(id);
+            member.SetName(name);
+            member.SetHappiness(100);
+            member.Decor.SetSkin(player.Decor.Skin);
+            member.Decor.SetClothing(player.Decor.Clothing);
+            member.Decor.SetHat(player.Decor.Hat);
+            member.Decor.SetFace(player.Decor.Face);
+            player.Family.Add(member);
+        }
+    });
 }

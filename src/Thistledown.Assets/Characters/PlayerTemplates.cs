@@ -42,6 +42,7 @@ public static class PlayerTemplates
                 new PlayerView(hedgehog.Animator, body),
                 new TransformViewComponent(),
                 new AnimatorViewComponent(hedgehog.Animator),
+                new RendererViewComponent(hedgehog.Renderer),
                 new HatAnchorViewComponent(hedgehog.HatAnchor),
                 new NoseAnchorViewComponent(hedgehog.FaceAnchor),
                 new NavMeshAgentViewComponent(),

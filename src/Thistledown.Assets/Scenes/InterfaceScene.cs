@@ -3,6 +3,7 @@ using Thistledown.Game.Ui.Features.CircleTransition;
 using Thistledown.Game.Ui.Features.CreatePlayer;
 using Thistledown.Game.Ui.Features.ErrorDialog;
 using Thistledown.Game.Ui.Features.InputBlocker;
+using Thistledown.Game.Ui.Screens.Hud;
 
 namespace Thistledown.Assets.Scenes;
 
@@ -18,6 +19,7 @@ internal static class InterfaceScene
             new CircleTransitionUIContextHolder(),
             new CreatePlayerFormContextHolder(),
             new ErrorDialogContextHolder(),
+            new JoystickHolder(),
             new UiBlockContextHolder(),
         ];
         return new SceneObject("Windows").With(holders);
