@@ -1,13 +1,13 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Signals;
-using Thistledown.Game.Core.Input;
 using Thistledown.Game.Core.SceneFlow;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.SceneViews;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State;
 using Thistledown.Game.State.Configuration;
+using Thistledown.Game.Ui.Features.CircleTransition;
 
 namespace Thistledown.Harness;
 
@@ -84,15 +84,15 @@ public sealed partial class Playthrough
         Steer(Vector2.Zero);
     }
 
-    /// <summary>Walks through the home's door into a region, and waits until the player can move again.</summary>
+    /// <summary>Walks through the home's door into a region, and waits until the screen is uncovered.</summary>
     public void GoThroughDoor(HomeRegionType region)
     {
         var doorway = Engine.Scenes.Active!.Roots
             .SelectMany(root => root.GetInChildren<HomTeleportTriggerView>())
             .First(teleport => teleport.RegionType == region);
-        var input = Get<GameInputController>();
-        WalkTo(doorway.Transform.Position, within: 0, until: () => !input.IsGameState);
-        WaitUntil(() => input.IsGameState && World.outsideRegion.Region == region);
+        var isCovered = Get<CircleTransitionUIContext>().IsEnabled;
+        WalkTo(doorway.Transform.Position, within: 0, until: () => isCovered.Value);
+        WaitUntil(() => !isCovered.Value);
     }
 
     /// <summary>Swings the camera round the standing player, as a drag of the mouse over the world does.</summary>

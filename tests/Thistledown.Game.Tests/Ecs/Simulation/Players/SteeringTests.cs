@@ -76,7 +76,7 @@ public sealed class SteeringTests
         Assert.Same(idle, animator.State);
     }
 
-    [Theory, InlineData("Glade"), InlineData("Forest"), InlineData("Island")]
+    [Theory, MemberData(nameof(TravelTests.Places), MemberType = typeof(TravelTests))]
     public void Running_wild_keeps_the_player_on_the_ground_and_the_camera_in_the_open(string place)
     {
         using var game = Playthrough.In(place, Saves.AfterTutorial);
