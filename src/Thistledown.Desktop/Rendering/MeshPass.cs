@@ -10,6 +10,9 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     // Swaying and posed vertices leave their mesh's bounds.
     private const float BoundsMargin = 1f;
 
+    // Without a graphics card, other cores can fill one batch's pixels while this one works on the next batch's vertices.
+    private const int IndicesPerBatch = 45_000;
+
     private readonly List<Item> _opaque = [];
     private readonly List<Item> _figures = [];
     private readonly List<Item> _blended = [];
@@ -53,6 +56,7 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
 
     private void Draw(List<Item> items)
     {
+        var unsentIndices = 0;
         foreach (var (renderer, slot, features, _) in items)
         {
             ref readonly var toWorld = ref renderer.Transform.LocalToWorld;
@@ -60,7 +64,13 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             for (var i = 0; i < renderer.Bones.Length; i++) _bones[i] = renderer.Bones[i].MeshToWorld;
             materials.Bind(renderer.Materials[slot], features).SetModel(_bones.AsSpan(0, Math.Max(1, renderer.Bones.Length)));
             gl.FrontFace(toWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            meshes[renderer.Mesh].Draw(renderer.Mesh.Submeshes[slot]);
+            var part = renderer.Mesh.Submeshes[slot];
+            meshes[renderer.Mesh].Draw(part);
+
+            unsentIndices += part.IndexCount;
+            if (unsentIndices < IndicesPerBatch) continue;
+            gl.Flush();
+            unsentIndices = 0;
         }
 
         items.Clear();
