@@ -41,6 +41,24 @@ public static class Surfaces
         Dabs(canvas, dice, 420, smallest: 1.5f, largest: 4.5f, 0xE4DCD4, 0xECE6DE, 0xFFFFFF);
     });
 
+    /// <summary>Ripples left by the wind, which come and go.</summary>
+    public static Material Sand { get; } = Brushed(Side, 0xFAF9F7, (canvas, dice) =>
+    {
+        Dabs(canvas, dice, 60, smallest: 16f, largest: 40f, 0xF8F6F3, 0xFCFBFA);
+        for (var i = 0; i < 26; i++)
+        {
+            var (first, turn) = (Anywhere(dice), 62f + dice.Spread(14f));
+            for (var ripple = 0; ripple < 4; ripple++)
+            {
+                var (at, length) = (first + new Vector2(8f + dice.Spread(12f), 17f) * ripple, dice.Between(50f, 100f));
+                Leaf(canvas, 0xF1EBE2, at, length, 0.07f, turn);
+                Leaf(canvas, 0xFFFFFF, at + new Vector2(0f, 4f), length, 0.05f, turn);
+            }
+        }
+
+        Dabs(canvas, dice, 520, smallest: 0.8f, largest: 2.2f, 0xE6DCD0, 0xFFFFFF);
+    });
+
     private static readonly Material GreenLeaves = Leaves(0xC8D8D6, 0xE2EAE4, 0xEEF2EA, 0xFFFFF4);
     private static readonly Material WarmLeaves = Leaves(0xF4D4DC, 0xFAE6EA, 0xFDF2F2, 0xFFFFFF);
 

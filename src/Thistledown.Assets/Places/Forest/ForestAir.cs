@@ -18,7 +18,7 @@ internal static class ForestAir
 
     private static readonly Vector2[] Shafts =
     [
-        new(-4f, -6f), new(22f, 6f), new(-24f, -14f), new(26f, -30f), new(-44f, -46f), new(-58f, 2f), new(-28f, 52f),
+        new(-4f, -6f), new(24f, 10f), new(-24f, -14f), new(26f, -30f), new(-44f, -46f), new(-58f, 2f), new(-28f, 52f),
         new(-38f, 22f), new(58f, 6f), new(50f, -38f), new(38f, 44f), new(6f, 68f), new(-8f, -68f),
     ];
 

@@ -25,9 +25,9 @@ internal static class ForestLandmarks
                 turn * new Vector3(0f, 8f + lift, 1f), turn * new Vector3(1f, 12f + lift, 8f),
                 turn * new Vector3(-1f, 13f + lift, 15f), turn * new Vector3(0f, 17f + lift, 21f));
         }).ToArray();
-        var wood = Timber.Bole(dice, Vector3.Up * 24f, Girth, Palette.Bark, roots: 7, rings: 8)
+        var wood = Timber.Bole(dice, Vector3.Up * 24f, Girth, Color.Hex(0x9C7048), roots: 8, rings: 8).Turn(y: 22.5f)
             + Shape.Merge(boughs.Select(bough => Timber.Limb(bough, along => 2.3f - along * 1.7f, sides: 7, steps: 6)))
-                .PaintByFacing(Palette.Bark, Palette.Bark.Lighter(0.15f), Moss);
+                .PaintByFacing(Palette.Wood, Palette.Bark.Lighter(0.2f), Moss);
         Puff[] puffs =
         [
             .. Foliage.Cloud(dice, Vector3.Up * 27f, 21f, 12f, 11),
@@ -36,7 +36,7 @@ internal static class ForestLandmarks
         ];
         var lanterns = Shape.Merge(boughs.Skip(1).Select(bough => Lantern().Move(bough.At(0.5f))));
         var crown = Foliage.Autumn.Mass(dice, puffs, leaf: 2f, sides: 8).Sway(0.4f);
-        var owl = Owl().Turn(x: -8f).Move(0f, 6.2f, Girth + 1.1f);
+        var owl = Owl().Turn(x: -8f).Move(0f, 6.2f, Girth + 1.35f);
         return new Prop(wood + crown + lanterns + owl + Swing(boughs[0].At(0.52f)))
             .Blocking(Girth * 1.9f);
     }
@@ -96,13 +96,13 @@ internal static class ForestLandmarks
     /// <summary>In the mouth of its hollow, looking forward.</summary>
     private static Shape Owl()
     {
-        var mouth = Shape.Torus(1.8f, 0.45f, sides: 12, crossSides: 5).Paint(Palette.Wood)
-            + Shape.Disc(1.9f, 12).Paint(Hollow) + Shape.Lathe(12, (3.2f, -2.4f), (2.1f, 0f)).Paint(Palette.Bark);
-        var eye = Shape.Ellipsoid(0.46f, 0.46f, 0.2f, sides: 8).Paint(Palette.Cream).Glow(0.6f)
+        var mouth = Shape.Torus(1.9f, 0.35f, sides: 14, crossSides: 5).Paint(Palette.Wood)
+            + Shape.Disc(1.9f, 14).Paint(Hollow) + Shape.Lathe(14, (2.9f, -2.4f), (2.15f, 0f)).Paint(Palette.Bark.Lighter(0.08f));
+        var eye = Shape.Ellipsoid(0.46f, 0.46f, 0.2f, sides: 8).Paint(Palette.Cream)
             + Shape.Sphere(0.22f, sides: 6).Paint(Hollow).Move(0f, 0f, 0.1f);
         var half = eye.Move(0.44f, 0.1f, 0.8f) + Shape.Cone(0.3f, 0.7f, sides: 4).Paint(Palette.Wood).Turn(z: -25f).Move(0.55f, 0.55f, 0.4f);
         var body = Shape.Ellipsoid(1.15f, 1.4f, 0.8f, sides: 9).PaintByHeight(Palette.Cream, Palette.Wood).Move(0f, -0.45f, 0.15f);
         var beak = Shape.Cone(0.17f, 0.45f, sides: 4).Paint(Palette.Autumn).Turn(x: 140f).Move(0f, -0.15f, 0.9f);
-        return mouth.Turn(x: 90f).Scale(1f, 1.25f, 1f) + (body + half.Mirrored() + beak).Move(0f, -0.3f, 0f);
+        return mouth.Turn(x: 90f).Scale(1f, 1.25f, 1f) + (body + half.Mirrored() + beak).Glow(0.4f).Move(0f, -0.3f, 0f);
     }
 }

@@ -12,7 +12,7 @@ internal static class ForestLandscape
     private const float LaneHalfWidth = 6.5f;
     private const float TreeSpacing = 17f;
 
-    private static readonly Footprint Log = Footprint.Line(new Vector2(14f, -19f), new Vector2(39f, -26f), radius: 3f);
+    private static readonly Footprint Log = Footprint.Line(new Vector2(15f, -23f), new Vector2(40f, -16f), radius: 3f);
     private static readonly Region Wood = Edge.Between(float.MinValue, -2f).Where(point => Pond.Outside(point) > 2.5f);
     private static readonly Region Verges = Wood.Where(point => DistanceToPath(point) < 10f);
 
@@ -40,7 +40,7 @@ internal static class ForestLandscape
         }
 
         Ring(Timber.Rowans, 9, 8f, 12f);
-        Ring(Timber.FarFirs, 70, 13f, 55f);
+        Ring(Timber.FarFirs, 76, 13f, 60f);
         Ring(Timber.FarTrunks, 80, 9f, 70f);
         Ring(Distance.Broadleaves, 30, 18f, 70f);
 
@@ -53,13 +53,14 @@ internal static class ForestLandscape
     private static void PlantTrees(SceneryBuilder scenery)
     {
         var trunks = new List<Vector2>();
-        Plant(Timber.Giants[0], new Vector2(19f, -5f));
-        Plant(Timber.Giants[2], new Vector2(-18f, -41f));
+        Plant(Timber.Giants[0], new Vector2(18f, -3f));
+        Plant(Timber.Giants[2], new Vector2(-21f, -36f));
         Plant(Timber.Rowans[1], new Vector2(-22f, 13f));
         for (var i = 0; i < 900; i++)
         {
             var at = scenery.Dice.InCircle(88f);
-            var isFree = IsOutOfTheWay(at, 3.5f) && Vector2.Distance(at, Oak) > 32f && Log.DistanceTo(at) > 14f;
+            var isFree = IsOutOfTheWay(at, 3.5f) && Vector2.Distance(at, Oak) > 32f && Log.DistanceTo(at) > 14f
+                && Vector2.Distance(at, Start) > 28f;
             if (isFree && trunks.All(trunk => Vector2.Distance(trunk, at) > TreeSpacing) && scenery.TryPlace(KindsAt(at), at)) trunks.Add(at);
         }
 
@@ -105,7 +106,7 @@ internal static class ForestLandscape
         // The first view is planted by hand.
         scenery.Clump(Undergrowth.Bluebells, new Vector2(-5.5f, -37f), 9, 2.6f);
         scenery.Clump(Fronds.Ferns, new Vector2(11f, -33f), 3, 2.6f, scale: 0.8f);
-        scenery.Clump(Flowers.Lupins, new Vector2(20f, -26f), 5, 2f);
+        scenery.Clump(Flowers.Lupins, new Vector2(22f, -27f), 5, 2f);
 
         // Tall plants would hide what is there to be gathered.
         var wild = Wood.Where(point => Clearings.All(clearing => clearing.DistanceTo(point) > 0f));
@@ -118,10 +119,13 @@ internal static class ForestLandscape
         scenery.Clumps(Flowers.Speckles(Palette.Cream), 60, 4, 3f, Wood);
         scenery.Scatter(Grasses.Rosettes, 70, wild);
         scenery.Scatter(Grasses.Tussocks, 130, wild);
-        scenery.Clumps(Undergrowth.Sedges, 480, 4, 2f, Wood);
+        scenery.Clumps(Undergrowth.Sedges, 380, 4, 2f, Wood);
         scenery.Scatter(Undergrowth.FallenLeaves, 420, Wood.Where(point => AutumnAt(point) > 0f || Vector2.Distance(point, Oak) < 30f));
 
         foreach (var clearing in Clearings) scenery.Scatter(Undergrowth.FallenLeaves, 6, Region.Ring(clearing.Center, clearing.Radius));
+
+        scenery.Fringe(Litter.Toadstools, each: 1, wild.Where(point => Mushrooms.DistanceTo(point) > 30f));
+        scenery.Scatter(Undergrowth.Sedges, 420, Wood.Where(point => DistanceToPath(point) < 4.8f), scale: 0.8f);
 
         var trodden = Wood.Where(point => DistanceToPath(point) < 4f);
         for (var i = 0; i < 2400; i++)

@@ -15,7 +15,7 @@ public static class ForestLayout
     private const float OakRingRadius = 19f;
     private const float BasketRadius = 7f;
 
-    public static Vector2 Start { get; } = new(1f, -40f);
+    public static Vector2 Start { get; } = new(1f, -43f);
 
     public static Clearing Mushrooms { get; } = new(new Vector2(-46f, -48f), 13f);
     public static Clearing Acorns { get; } = new(new Vector2(-28f, 54f), 13f);

@@ -32,11 +32,12 @@ internal static class Timber
     public static IReadOnlyList<Prop> FarTrunks { get; } = [.. new[] { Foliage.Deep, Foliage.Summer, Foliage.Autumn }.Select(foliage => new Prop(
         Shape.Lathe(5, (3.6f, -2f), (1.9f, 3f), (1.4f, 28f)).Paint(point => point.Y < 0f ? Moss : Palette.Bark)
             .Edit(vertex => vertex with { Uv = vertex.Uv * 2f }).Slot(Surfaces.BarkSlot)
-        + Shape.Ellipsoid(12f, 9f, 12f, sides: 5).PaintByHeight(foliage.Shade, foliage.Body, foliage.Sunlit).Move(0f, 31f, 0f)))];
+        + Shape.Ellipsoid(12f, 9f, 12f, sides: 5).PaintByHeight(foliage.Shade, foliage.Body, foliage.Sunlit).Move(0f, 31f, 0f),
+        Room: 3f))];
 
     public static IReadOnlyList<Prop> Firs { get; } = Prop.Variants(2, Fir);
 
-    public static IReadOnlyList<Prop> FarFirs { get; } = [new(Tiers(count: 5, boughs: 6))];
+    public static IReadOnlyList<Prop> FarFirs { get; } = [new(Tiers(count: 5, boughs: 6), Room: 5f)];
 
     /// <summary>A limb in furrowed bark.</summary>
     public static Shape Limb(Curve path, Func<float, float> radiusAt, int sides, int steps)

@@ -41,6 +41,18 @@ internal static class Beach
         return new Prop(leaves + flowers, Room: 1f) { DrawDistance = Flowers.SeenFrom, HugsGround = true };
     });
 
+    /// <summary>A ring of stones round a little blaze.</summary>
+    public static Prop Campfire()
+    {
+        var dice = new Dice(2);
+        var stones = Shape.Many(9, i => Litter.Stone(dice, 0.7f, detail: 1).Move(0f, 0f, 2f).Turn(y: i * 40f));
+        var sticks = Shape.Rod(new(0f, 0f, 1.4f), new(0.2f, 1.3f, 0.2f), 0.22f, sides: 5).Around(5).PaintByHeight(Palette.Bark, Palette.BarkDark);
+        var flame = Shape.Lathe(6, (0.2f, 0f), (0.65f, 0.7f), (0.3f, 1.6f), (0f, 2.4f))
+            .PaintByHeight(Color.Hex(0xFFF0A0), Palette.Buttercup, Color.Hex(0xFF7038)).Glow().Sway(0.4f);
+        var flames = flame.Scale(1.15f) + flame.Scale(0.75f).Turn(x: 12f).Move(0f, 0f, 0.5f).Around(3);
+        return new Prop(stones + sticks + flames) { HugsGround = true }.Blocking(2.6f);
+    }
+
     public static Prop Sandcastle()
     {
         var tower = Shape.Cone(0.95f, 2f, sides: 8, topRadius: 0.75f) + Shape.Box(0.36f, 0.4f, 0.25f).Move(0f, 2.15f, 0.6f).Around(5);
@@ -49,7 +61,7 @@ internal static class Beach
         var flag = Shape.Cylinder(0.05f, 2f, sides: 3).Paint(Palette.Bark)
             + Shape.Polygon((0f, 1.2f), (1.3f, 1.6f), (0f, 2f)).TwoSided().Paint(Palette.Poppy).Sway(point => point.X * 0.3f);
         var gate = Shape.Ellipsoid(0.45f, 0.8f, 0.08f, sides: 8).Paint(Palette.Bark).Move(0f, 0.4f, 1.6f);
-        return new Prop(castle.PaintByHeight(Color.Hex(0xF0CC84), Palette.Sand).Glow(0.3f) + flag.Move(0f, 3.2f, 0f) + gate) { HugsGround = true }.Blocking(3f);
+        return new Prop(castle.PaintByHeight(Color.Hex(0xD8A860), Color.Hex(0xF0CC84)) + flag.Move(0f, 3.2f, 0f) + gate) { HugsGround = true }.Blocking(3f);
     }
 
     /// <summary>A striped parasol, tall enough for the follow camera to pass under, over a towel.</summary>

@@ -38,7 +38,7 @@ internal static class IslandLandscape
     private static void Furnish(SceneryBuilder scenery)
     {
         var dice = scenery.Dice;
-        scenery.Place(Harbour.Lighthouse(), IslandLayout.Lighthouse, yaw: 235f, scale: 0.84f);
+        scenery.Place(Harbour.Lighthouse(), IslandLayout.Lighthouse, yaw: 235f, scale: 1.05f);
         scenery.Place(Harbour.BeachedBoat(), Coast.At(113f, -4.5f), yaw: -48f);
         scenery.Place(Harbour.BeachedBoat(), Coast.At(272f, -5f), yaw: 60f, scale: 0.9f);
         scenery.Place(Beach.Sandcastle(), Coast.At(163f, -6f), yaw: -20f);
@@ -46,13 +46,17 @@ internal static class IslandLandscape
         scenery.Place(Beach.Parasol(), Coast.At(316f, -8f), yaw: 200f);
 
         foreach (var (i, paint) in new[] { Palette.Water, Palette.Poppy, Palette.Buttercup }.Index())
-            scenery.Place(Harbour.Hut(paint), Coast.At(203f + i * 6.2f, -22f), yaw: 196f + i * 9f);
+            scenery.Place(Harbour.Hut(paint), Coast.At(201f + i * 7.6f, -22f), yaw: 196f + i * 9f);
         foreach (var bearing in new[] { 77f, 190f, 240f, 8f }) scenery.Place(Palms.Bowed, Coast.At(bearing, -3f), bearing + 20f);
+
+        scenery.Place(Beach.Campfire(), Campfire);
+        scenery.Place(Litter.Log(7f, 0.9f), Campfire + new Vector2(5.5f, 3f), yaw: -28f);
+        scenery.Place(Litter.Log(6f, 0.8f), Campfire + new Vector2(-2f, 6f), yaw: 72f);
 
         var head = Coast.At(JettyBearing, -3f);
         scenery.Add(Harbour.Jetty(dice).Turn(y: JettyBearing).Move(head.AtHeight(0f)));
         scenery.Block(Footprint.Box(Coast.At(JettyBearing, 0f), new Vector2(6.4f, 7.4f), JettyBearing), 4f);
-        scenery.Add(Harbour.SailingBoat().Turn(y: 150f).Move(Coast.At(84f, 62f).AtHeight(0f)));
+        scenery.Add(Harbour.SailingBoat().Turn(y: 115f).Move(Coast.At(74f, 40f).AtHeight(0f)));
         foreach (var bearing in new[] { 108f, 190f, 305f }) scenery.Add(Harbour.Buoy().Move(Coast.At(bearing, 30f).AtHeight(0f)));
 
         foreach (var (bearing, outside, scale) in Skerries) scenery.Place(dice.Pick(Beach.Rocks), Coast.At(bearing, outside), dice.Angle(), scale);
@@ -63,11 +67,11 @@ internal static class IslandLandscape
     private static void PlantPalms(SceneryBuilder scenery)
     {
         const float GroveSpacing = 21f;
-        var (dice, groves) = (scenery.Dice, new List<Vector2> { new(36f, -6f), new(44f, 16f) });
+        var (dice, groves) = (scenery.Dice, new List<Vector2> { new(34f, -8f), new(40f, 14f), new(34f, -35f) });
         for (var i = 0; i < 600; i++)
         {
             var at = dice.InCircle(80f);
-            if (IsOutOfTheWay(at, 4f) && Vector2.Distance(at, Start) > 30f && Vector2.Distance(at, Coast.At(209f, -22f)) > 18f
+            if (IsOutOfTheWay(at, 4f) && Vector2.Distance(at, Start) > 34f && Vector2.Distance(at, Coast.At(209f, -22f)) > 18f
                 && groves.All(grove => Vector2.Distance(grove, at) > GroveSpacing)) groves.Add(at);
         }
 
@@ -83,7 +87,8 @@ internal static class IslandLandscape
     }
 
     private static bool IsOutOfTheWay(Vector2 point, float radius) =>
-        Green.Contains(point) && DistanceToPath(point) > LaneHalfWidth + radius && Vector2.Distance(point, IslandLayout.Lighthouse) > 14f
+        Green.Contains(point) && DistanceToPath(point) > LaneHalfWidth + radius && Vector2.Distance(point, IslandLayout.Lighthouse) > 32f
+        && Vector2.Distance(point, Campfire) > 14f
         && Clearings.All(clearing => clearing.DistanceTo(point) > radius + 2f);
 
     private static void PlantGround(SceneryBuilder scenery)
@@ -95,11 +100,13 @@ internal static class IslandLandscape
         scenery.Clumps(Palms.DuneGrass, 90, 4, 2.2f, Dunes.Where(IsWild));
         scenery.Clumps(Palms.DuneGrass, 26, 3, 1.4f, Coast.Between(-20f, -10f).Where(IsWild), scale: 0.8f);
         scenery.Clumps(Palms.Thrift, 40, 7, 1.8f, Dunes);
+        scenery.Clumps(Flowers.Cornflowers, 20, 6, 1.8f, Green.Where(point => DistanceToPath(point) < 7f && IsWild(point)));
+        scenery.Scatter(Grasses.Tufts, 420, Walkable.Where(point => MathF.Abs(GrassDepthAt(point)) < 0.7f));
         scenery.Clumps(Flowers.Daisies, 28, 5, 2.2f, Green);
-        scenery.Clumps(Flowers.Poppies, 14, 5, 2.2f, Green.Where(IsWild));
+        scenery.Clumps(Flowers.Poppies, 22, 5, 2.2f, Green.Where(IsWild));
         scenery.Clumps(Flowers.Speckles(Palette.Buttercup), 44, 4, 3f, Green);
         scenery.Scatter(Grasses.Rosettes, 50, Green.Where(IsWild));
-        scenery.Clumps(Grasses.Tufts, 380, 4, 2f, Green);
+        scenery.Clumps(Grasses.Tufts, 320, 4, 2f, Green);
         scenery.Clumps(Litter.Pebbles, 80, 3, 1.6f, Walkable.Where(point => GrassDepthAt(point) < 0f && IsWild(point)));
         scenery.Clumps(Beach.Creepers, 46, 2, 2.6f, Coast.Between(-24f, -8f).Where(point => GrassDepthAt(point) < -2f && IsWild(point)));
         scenery.Clump(Beach.Creepers, Start + new Vector2(-5f, 3f), 3, 2.6f);

@@ -8,7 +8,7 @@ namespace Thistledown.Assets.Places.Island;
 /// <summary>The plan of the island: a beach all round a grassy hill, a bay in the east and a lighthouse on the point beyond it.</summary>
 public static class IslandLayout
 {
-    public const float StartYaw = 12f;
+    public const float StartYaw = 15f;
 
     private const float BeachWidth = 23f;
     private const float PathWidth = 7f;
@@ -17,7 +17,7 @@ public static class IslandLayout
     /// <summary>Where the sand meets the sea, whose level is 0.</summary>
     public static Shore Coast { get; } = new(Vector2.Zero, 88f, 92f, 102f, 68f, 70f, 88f, 94f, 88f, 94f, 90f, 84f, 90f);
 
-    public static Vector2 Start { get; } = new(49f, -44f);
+    public static Vector2 Start { get; } = new(48f, -43f);
 
     public static Clearing Shells { get; } = new(Coast.At(178f, -15f), 11f);
     public static Clearing Coconuts { get; } = new(new Vector2(-30f, 26f), 13f);
@@ -29,6 +29,8 @@ public static class IslandLayout
     public static IReadOnlyList<Vector2> GullStarts { get; } = [Coast.At(82f, -12f), Coast.At(330f, -12f)];
 
     public static Vector2 Lighthouse { get; } = Coast.At(58f, -13f);
+
+    public static Vector2 Campfire { get; } = new(15f, 3f);
 
     public static Region Walkable { get; } = Coast.Between(float.MinValue, -0.8f);
 
@@ -43,7 +45,7 @@ public static class IslandLayout
     public static Ground Ground { get; } = new(new Vector2(-104f), new Vector2(104f), HeightAt, reach: 0f)
     {
         ColorAt = Sand,
-        Material = Surfaces.Earth,
+        Material = Surfaces.Sand,
         Patches = [new Patch(GrassDepthAt, Grass) { Material = Surfaces.Turf, Fineness = 2, IsBare = false }],
     };
 
@@ -58,7 +60,8 @@ public static class IslandLayout
     {
         var inland = -Coast.Outside(point) - BeachWidth + Noise.At(point / 15f, seed: 4) * 4f;
         var headland = 12f - Vector2.Distance(point, Lighthouse);
-        return MathF.Min(MathF.Max(inland, headland), DistanceToPath(point) - PathWidth / 2f) + Noise.At(point / 3.4f, seed: 6) * 0.8f;
+        var trodden = MathF.Min(DistanceToPath(point) - PathWidth / 2f, Vector2.Distance(point, Campfire) - 5f);
+        return MathF.Min(MathF.Max(inland, headland), trodden) + Noise.At(point / 3.4f, seed: 6) * 0.8f;
     }
 
     private static float HeightAt(Vector2 point) => Baskets.Aggregate(Rolling(point), (rolling, basket) =>

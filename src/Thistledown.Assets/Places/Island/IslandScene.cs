@@ -12,11 +12,18 @@ public static class IslandScene
 {
     private static readonly Lazy<Landscape> Landscape = new(IslandLandscape.Make);
 
-    public static SceneRecipe Recipe { get; } = new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Markers, Region);
+    public static SceneRecipe Recipe { get; } = new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Smoke, Markers, Region);
 
     private static SceneObject Markers() => Fixtures.Markers(IslandLayout.Ground.At(Start), StartYaw);
 
     private static SceneObject Region() => Fixtures.Region(WorldIds.DefaultRegion, [.. Coast.Corners(outside: -8f).Select(IslandLayout.Ground.At)]);
+
+    private static SceneObject Smoke() => new SceneObject("Smoke").At(IslandLayout.Ground.At(Campfire) + Vector3.Up * 2.5f)
+        .With(new ParticleEmitter(new ParticleEffect
+        {
+            Rate = 2.5f, Lifetime = 4.5f, IsPrewarmed = true, Size = 0.9f, Growth = 3.5f, Color = Color.White.WithAlpha(0.45f),
+            Velocity = new Vector3(0.6f, 2.2f, 0.3f), VelocitySpread = new Vector3(0.3f), FadeOut = 0.7f,
+        }));
 
     private static SceneObject Daylight() => new SceneObject("Daylight").With(new Atmosphere
     {

@@ -39,7 +39,7 @@ internal static class Palms
 
     /// <summary>Pink pompons that grow at the very edge of the sand.</summary>
     public static IReadOnlyList<Prop> Thrift { get; } = Prop.Variants(3, dice => Flowers.Plant(
-        dice, dice.Between(0.7f, 1.2f), Shape.Ball(0.3f, detail: 1).PaintByHeight(Color.Hex(0xEC68A4), Palette.Blossom).Glow(0.3f)));
+        dice, dice.Between(0.7f, 1.2f), Shape.Sphere(0.26f, sides: 6).PaintByHeight(Color.Hex(0xEC68A4), Palette.Blossom).Glow(0.3f)));
 
     private static Prop Palm(Dice dice, float height, float lean)
     {
@@ -56,8 +56,8 @@ internal static class Palms
         var crown = Shape.Many(Leaves, i => Fronds
                 .Frond(dice.Between(7.4f, 9f), 3.6f, pairs: 7, dice.Between(72f, 92f), droop: 0.5f, FrondDark, FrondLight)
                 .Turn(float.Lerp(5f, 58f, i / (Leaves - 1f)), i * 137.5f))
-            .Soften(0.6f, _ => Vector3.Up).Sway(point => point.Length() / 14f);
-        var nuts = Shape.Ball(0.7f, detail: 1).Paint(Palette.Bark).Move(0f, -0.6f, 0.85f).Around(3);
+            .Soften(0.6f, _ => Vector3.Up).Glow(0.15f).Sway(point => point.Length() / 14f);
+        var nuts = Shape.Sphere(0.62f, sides: 5).Paint(0x9CA844).Move(0f, -0.6f, 0.85f).Around(3);
         return new Prop(trunk + (crown + nuts).Move(spine.At(1f)), Room: 3f) { Solid = Footprint.Circle(new Vector2(0f, 0.4f), 1.5f) };
     }
 }
