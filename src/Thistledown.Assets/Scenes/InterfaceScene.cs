@@ -4,6 +4,7 @@ using Thistledown.Game.Ui.Features.CreatePlayer;
 using Thistledown.Game.Ui.Features.ErrorDialog;
 using Thistledown.Game.Ui.Features.InputBlocker;
 using Thistledown.Game.Ui.Screens.Hud;
+using Thistledown.Game.Ui.Screens.PlayerWindow;
 
 namespace Thistledown.Assets.Scenes;
 
@@ -17,9 +18,11 @@ internal static class InterfaceScene
         Component[] holders =
         [
             new CircleTransitionUIContextHolder(),
+            new CoinsFxContextHolder(),
             new CreatePlayerFormContextHolder(),
             new ErrorDialogContextHolder(),
             new JoystickHolder(),
+            new PlayerContextHolder(),
             new UiBlockContextHolder(),
         ];
         return new SceneObject("Windows").With(holders);

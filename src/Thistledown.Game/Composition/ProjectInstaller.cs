@@ -42,6 +42,7 @@ public sealed partial class ProjectInstaller : Installer
         Install(new ProgressRewardInstaller());
         InstallInputSignals();
         DeclareSharedSignals();
+        Install(new PlayerWindowTabsInstaller());
         Instance(new ListPool<Action<SceneObject>>(size: 10, itemCapacity: 5));
     }
 
@@ -62,6 +63,7 @@ public sealed partial class ProjectInstaller : Installer
         Single<ServerTimeController>().AtOnce();
         Single<ItemUtils>().AtOnce();
         Single<GcController>().AtOnce();
+        Single<PlayerContext>();
         Single<UiBlockContext>();
     }
 

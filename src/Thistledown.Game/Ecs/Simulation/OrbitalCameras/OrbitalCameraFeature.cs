@@ -68,6 +68,10 @@ public sealed class OrbitalCameraZoomSystem(Contexts contexts, ITimeService time
 
 public static class OrbitalCameraExtensions
 {
+    /// <summary>Asks the world to switch an orbital camera on or off in its next frame.</summary>
+    public static void SwitchOrbitalCamera(this Contexts contexts, string id, bool on) =>
+        contexts.game.CreateEntity().AddEnableOrbitalCameraCommand(id, on);
+
     /// <summary>The orbital camera with an id; when there is none, that is logged.</summary>
     public static GameEntity? FindOrbitalCamera(this Contexts contexts, string id)
     {

@@ -1,0 +1,164 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Frames;
+using Thistledown.Engine.Injection;
+using Thistledown.Engine.Signals;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.Ecs.Simulation.OrbitalCameras;
+using Thistledown.Game.State.Configuration;
+
+namespace Thistledown.Game.Ui.Screens.PlayerWindow;
+
+/// <summary>The full-screen menu. It opens on a tab path, such as "shop/gems", and rests the world's camera meanwhile.</summary>
+public sealed class PlayerContext : BaseWindowContext
+{
+    public const string PreviewCameraId = "playerPreview";
+    public const string DecorPreviewCameraId = "decorPreviewCam";
+
+    private static readonly ILog Log = LogManager.GetLogger(nameof(PlayerContext));
+    private static readonly string[] TabIds = ["shop", "collection", "decor", "progress", "family", "settings", "community"];
+
+    private readonly List<ITab> _tabs = [];
+    private readonly Contexts _contexts;
+    private readonly CurrencyCounter[] _counters;
+
+    public PlayerContext(
+        SignalBus bus,
+        Contexts contexts,
+        PlayerStateController playerState,
+        GameStateController gameState,
+        RoutineScheduler routines,
+        Tweener tweener) : base(bus)
+    {
+        _contexts = contexts;
+        _counters =
+        [
+            new(CurrencyType.Coins, CointsAmount, playerState, tweener),
+            new(CurrencyType.Dust, DustAmount, playerState, tweener),
+            new(CurrencyType.Gems, GemsAmount, playerState, tweener),
+        ];
+
+        var startTab = gameState.State.GameConfig.StartPlayerWindowTab;
+        bus.Subscribe<OpenPlayerWindowAction>(() => bus.Fire(new OpenPlayerWindowSignal { Path = startTab }));
+        bus.Subscribe<OpenPlayerWindowSignal>(signal => routines.Start(OpenOnNextFrame(new TabPath(signal.Path))));
+        bus.Subscribe<ClosePlayerwindowAction>(CloseWindow);
+        bus.Subscribe<OpenTab1Action>(() => OpenTabByIndex(0));
+        bus.Subscribe<OpenTab2Action>(() => OpenTabByIndex(1));
+        bus.Subscribe<OpenTab3Action>(() => OpenTabByIndex(2));
+        bus.Subscribe<OpenTab4Action>(() => OpenTabByIndex(3));
+        bus.Subscribe<OpenTab5Action>(() => OpenTabByIndex(4));
+        bus.Subscribe<OpenTab6Action>(() => OpenTabByIndex(5));
+        bus.Subscribe<OpenTab7Action>(() => OpenTabByIndex(6));
+        bus.Subscribe<ShowCurrencyFxSignal>(OnShowCurrencyFx);
+    }
+
+    [Inject] public required CoinsFxContext CoinsFxContext { get; set; }
+
+    public Property<int> CointsAmount { get; } = new();
+    public Property<int> DustAmount { get; } = new();
+    public Property<int> GemsAmount { get; } = new();
+    public Property<string?> OpenedTabId { get; } = new();
+
+    /// <summary>The window has the screen to itself, and the world's camera is off.</summary>
+    public Property<bool> PlayerWindowCameraEnabled { get; } = new();
+
+    /// <summary>The part of the view that shows the preview stages.</summary>
+    public Widget? PlayerRender { get; set; }
+
+    public Widget? CoinsRectTransform { get; set; }
+    public Widget? DustRectTransform { get; set; }
+    public Widget? GemsRectTransform { get; set; }
+
+    public void OpenTabByIndex(int index)
+    {
+        if (TabIds.ElementAtOrDefault(index) is { } id) OpenTabByPath(new TabPath(id));
+    }
+
+    public void OpenTabByPath(TabPath path)
+    {
+        var id = path.Part;
+        path.Next();
+        if (_tabs.Find(tab => tab.Id == id) is not { } found)
+        {
+            Log.Err("Tab not found with id " + id);
+            return;
+        }
+
+        CloseAllTabs();
+        found.Open(path);
+        OpenedTabId.Value = id;
+        Bus.Fire(new TabOpenedSignal { Id = id });
+    }
+
+    public void CloseAllTabs()
+    {
+        foreach (var tab in _tabs)
+            tab.Close();
+        OpenedTabId.Value = null;
+    }
+
+    protected override void OnOpeningStarted()
+    {
+        foreach (var counter in _counters)
+            counter.Refresh();
+        Bus.Fire<PlayerWindowOpenedSignal>();
+        Bus.Fire(new PlayerContextOpenedSignal { State = true });
+    }
+
+    protected override void OnOpened()
+    {
+        foreach (var counter in _counters)
+            counter.Follow();
+        TakeScreen(true);
+    }
+
+    protected override void OnClosingStarted()
+    {
+        foreach (var counter in _counters)
+            counter.Release();
+        TakeScreen(false);
+    }
+
+    protected override void OnClosed()
+    {
+        if (PlayerRender is { Visible: true })
+        {
+            PlayerRender.Visible = false;
+            _contexts.SwitchOrbitalCamera(PreviewCameraId, false);
+            _contexts.SwitchOrbitalCamera(DecorPreviewCameraId, false);
+        }
+
+        Bus.Fire(new PlayerContextOpenedSignal { State = false });
+    }
+
+    private T AddTab<T>(T tab) where T : ITab
+    {
+        _tabs.Add(tab);
+        return tab;
+    }
+
+    private IEnumerable<Wait> OpenOnNextFrame(TabPath path)
+    {
+        yield return Wait.Frame;
+        OpenWindow();
+        OpenTabByPath(path);
+    }
+
+    private void TakeScreen(bool taken)
+    {
+        PlayerWindowCameraEnabled.Value = taken;
+        _contexts.meta.CreateEntity().AddEnablePlayerCamera(!taken);
+    }
+
+    private void OnShowCurrencyFx(ShowCurrencyFxSignal signal)
+    {
+        var counter = signal.CurrencyType switch
+        {
+            CurrencyType.Coins => CoinsRectTransform,
+            CurrencyType.Dust => DustRectTransform,
+            _ => GemsRectTransform,
+        };
+        if (counter is not null)
+            CoinsFxContext.ShowCurrencyFx(signal.CurrencyType, signal.Amount, signal.From.AsVector2(), counter.CanvasCenter);
+    }
+}
