@@ -15,8 +15,10 @@ internal static class Containers
     {
         const int Stakes = 8, Rows = 5;
         var weave = Many(Rows, row => Tube(
-            new Curve(along => Polar(1.8f + row * 0.13f + 0.1f * MathF.Cos((along * Stakes * 2f + row) * MathF.PI), along * 360f)),
-            0.21f, sides: 4, steps: Stakes * 4).Paint(row % 2 == 0 ? Color.Hex(0xE8B068) : Wood).Move(0f, 0.2f + row * 0.34f, 0f));
+            new Curve(along => Polar(1.8f + row * 0.13f + 0.1f * MathF.Cos((along * Stakes * 2f + row) * MathF.PI),
+                along * 360f)),
+            0.21f, sides: 4, steps: Stakes * 4).Paint(row % 2 == 0 ? Color.Hex(0xE8B068) : Wood)
+                .Move(0f, 0.2f + row * 0.34f, 0f));
         var stakes = Rod(new(0f, 0f, 1.84f), new(0f, 1.8f, 2.5f), 0.09f, 4).Around(Stakes * 2).Paint(Bark);
         var rim = Torus(2.42f, 0.22f, 24, 5).Wedges(24, WoodLight, Wood).Move(0f, 1.9f, 0f);
         var handle = Many(2, strand => Tube(new Curve(along =>
@@ -40,10 +42,12 @@ internal static class Containers
             + Disc(0.42f, 10).TwoSided().Move(0f, 0f, 0.42f).Turn(x: -65f).Move(0f, 1.1f, -0.42f).Polished(Silver);
         var bottle = Lathe(8, (0f, 0f), (0.36f, 0f), (0.36f, 0.95f), (0.14f, 1.3f), (0.14f, 1.75f)).Polished(Teal)
             + Cylinder(0.16f, 0.2f, 6).Paint(WoodLight).Move(0f, 1.7f, 0f);
-        var twig = (Rod(Vector3.Zero, new(0f, 2f, 0f), 0.08f, 4) + Rod(new(0f, 1.2f, 0f), new(0.45f, 1.8f, 0f), 0.06f, 4)).Paint(BarkDark);
+        var twig = (Rod(Vector3.Zero, new(0f, 2f, 0f), 0.08f, 4) + Rod(new(0f, 1.2f, 0f), new(0.45f, 1.8f, 0f), 0.06f, 4))
+            .Paint(BarkDark);
         var paper = Ball(0.45f).Jitter(0.13f).Flat().Paint(Cream);
-        return Merge(heap, leaves, tin.Turn(x: 25f, z: 30f).Move(-0.7f, 0.8f, 1f), bottle.Turn(z: -32f).Move(0.5f, 1f, 0f),
-            twig.Turn(x: -20f, z: 25f).Move(-0.2f, 0.6f, -0.3f), paper.Move(1.2f, 0.4f, 1.7f), paper.Scale(0.8f).Move(-2f, 0.3f, -0.6f));
+        return Merge(heap, leaves, tin.Turn(x: 12f, z: 28f).Move(-1.1f, 1f, 0.6f), bottle.Turn(z: -32f).Move(0.5f, 1f, 0f),
+            twig.Turn(x: -20f, z: 25f).Move(-0.2f, 0.6f, -0.3f), paper.Move(1.2f, 0.4f, 1.7f),
+            paper.Scale(0.8f).Move(-2f, 0.3f, -0.6f));
     }
 
     /// <summary>A checked square that lines the basket; its corners hang out over the rim.</summary>

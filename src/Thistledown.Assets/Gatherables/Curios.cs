@@ -52,11 +52,13 @@ internal static class Curios
 
     public static Shape Thimble()
     {
-        var body = Lathe(16, (0.72f, 0f), (0.56f, 1.25f), (0.46f, 1.5f), (0.25f, 1.62f), (0f, 1.65f)) + Torus(0.72f, 0.1f).Grounded();
+        var body = Lathe(16, (0.72f, 0f), (0.56f, 1.25f), (0.46f, 1.5f), (0.25f, 1.62f), (0f, 1.65f))
+            + Torus(0.72f, 0.1f).Grounded();
         var dimples = Many(4, row => Dot(0.055f, 6).Turn(x: -7f).Move(0f, 0.74f + row * 0.16f, 0.635f - row * 0.02f)
             .Around(14).Turn(y: row * 13f));
         var flowers = Bloom(0.15f, Cream).Turn(x: 83f).Move(0f, 0.4f, 0.7f).Around(8);
-        return Merge(body.Polished(Silver), dimples.Paint(StoneDark), flowers, Lathe(16, (0.72f, 0.2f), (0.66f, 0.6f)).Polished(Teal));
+        return Merge(body.Polished(Silver), dimples.Paint(StoneDark), flowers,
+            Lathe(16, (0.72f, 0.2f), (0.66f, 0.6f)).Polished(Teal));
     }
 
     public static Shape Feather()

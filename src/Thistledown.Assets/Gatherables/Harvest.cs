@@ -36,15 +36,15 @@ internal static class Harvest
     }
 
     public static Shape Mushroom() => Merge(
-        Turned(10, (0f, 0f), (0.42f, 0.08f), (0.4f, 0.45f), (0.28f, 1.2f)).PaintByHeight(WoodLight, Cream, Cream),
-        Lathe(12, (0.3f, 0.72f), (0.5f, 0.62f), (0.3f, 0.92f)).Ribbed(6, 0.07f).Paint(Color.White),
+        Turned(10, (0f, 0f), (0.42f, 0.08f), (0.4f, 0.45f), (0.28f, 1.2f)).PaintByHeight(WoodLight, Cream, Cream).Glow(0.25f),
+        Lathe(12, (0.3f, 0.72f), (0.5f, 0.62f), (0.3f, 0.92f)).Ribbed(6, 0.07f).Paint(Cream).Glow(0.35f),
         SpottedCap(1f, 0.78f, 12).Turn(x: -9f, z: 6f).Move(0f, 1.18f, 0f)).Grounded();
 
     public static Shape Acorn()
     {
         var nut = Turned(12, (0f, 0f), (0.14f, 0.12f), (0.55f, 0.42f), (0.7f, 0.9f), (0.66f, 1.3f))
             .PaintByHeight(Color.Hex(0xFFD070), Color.Hex(0xF59A30), Color.Hex(0xD06C28)).Gloss();
-        var scale = Bead(0.23f).Scale(1f, 0.9f, 0.6f).PaintByHeight(Wood, BarkDark);
+        var scale = Bead(0.23f).Scale(1f, 0.9f, 0.6f).PaintByHeight(Straw, Wood, Bark);
         var cup = Dome(0.74f, 0.6f, 10).Paint(BarkDark).Move(0f, 1.14f, 0f)
             + Many(3, row => scale.Turn(x: row * -28f).Move(0f, 1.2f + row * 0.22f, 0.7f - row * row * 0.085f)
                 .Around(12 - row * 2).Turn(y: row * 15f));
@@ -64,8 +64,8 @@ internal static class Harvest
             return scale.Scale(0.62f + 0.62f * MathF.Sin((0.22f + up * 0.74f) * MathF.PI))
                 .Turn(x: 100f - up * 78f, y: i * GoldenAngle).Move(0f, 0.3f + up * 1.25f, 0f);
         });
-        var sprig = Greenery(1f, 0.3f, -20f).Turn(x: 70f).Around(5).Move(0f, 0.06f, 0f);
-        return (Ellipsoid(0.4f, 0.8f, 0.4f, 6).Paint(BarkDark).Move(0f, 0.9f, 0f) + scales + sprig.Scale(1.2f, 0.4f, 1.2f)).Grounded();
+        var core = Ellipsoid(0.4f, 0.8f, 0.4f, 6).Paint(BarkDark).Move(0f, 0.9f, 0f);
+        return (core + scales).Glow(0.12f).Grounded();
     }
 
     public static Shape Shell()

@@ -32,7 +32,8 @@ internal static class Parts
     public static Shape Sheet(params (float X, float Y)[] outline) => Polygon(outline).Turn(x: -90f);
 
     /// <summary>A level board cut to an outline as <see cref="Sheet"/> lays it, standing on y = 0.</summary>
-    public static Shape Slab(float height, params (float X, float Y)[] outline) => Extrude(height, outline).Turn(x: -90f).Grounded();
+    public static Shape Slab(float height, params (float X, float Y)[] outline) => Extrude(height, outline)
+        .Turn(x: -90f).Grounded();
 
     /// <summary>An upright round sheet that faces forward.</summary>
     public static Shape Dot(float radius, int sides = 8) => Disc(radius, sides).Turn(x: 90f);
@@ -46,9 +47,12 @@ internal static class Parts
     /// <summary>Four of a part, at the corners of a rectangle with these half sides.</summary>
     public static Shape AtCorners(this Shape part, float x, float z) => (part.Move(x, 0f, z) + part.Move(x, 0f, -z)).Mirrored();
 
+    /// <summary>A wave from -1 to 1 with so many crests around the y axis.</summary>
+    public static float Ripple(Vector3 point, int crests) => MathF.Cos(MathF.Atan2(point.X, point.Z) * crests);
+
     /// <summary>Presses ribs into a round form, like a pumpkin's.</summary>
     public static Shape Ribbed(this Shape shape, int ribs, float depth) => shape.Deform(point =>
-        (point.XZ * (1f + depth * MathF.Cos(MathF.Atan2(point.X, point.Z) * ribs))).AtHeight(point.Y));
+        (point.XZ * (1f + depth * Ripple(point, ribs))).AtHeight(point.Y));
 
     public static Shape Greenery(float length, float width, float curl = 40f) =>
         Leaf(length, width, curl, steps: 3).PaintByHeight(CrownDark, CrownLight);
@@ -67,7 +71,8 @@ internal static class Parts
     {
         var end = (Disc(radius, 8).Paint(WoodLight) + Lathe(8, (radius * 0.6f, 0.02f), (radius * 0.42f, 0.02f)).Paint(Wood))
             .Move(0f, length / 2f, 0f).Turn(z: 90f);
-        return Lathe(8, (radius, -length / 2f), (radius, length / 2f)).Wedges(8, Bark, Bark.Lighter(0.1f)).Turn(z: 90f) + end.Mirrored();
+        return Lathe(8, (radius, -length / 2f), (radius, length / 2f)).Wedges(8, Bark, Bark.Lighter(0.1f)).Turn(z: 90f)
+            + end.Mirrored();
     }
 
     /// <summary>Two slopes of shingles in rows, which hang from a ridge along the z axis.</summary>
@@ -83,8 +88,8 @@ internal static class Parts
 
     /// <summary>A low grassy mound with flowers, which gives something slender a footing.</summary>
     public static Shape Knoll(float radius, Color petals) => Dome(radius, 0.5f, 10).PaintByHeight(GrassDark, GrassLight)
-        + Many(5, i => (Bloom(0.42f, i % 2 == 0 ? petals : Cream).Turn(x: 25f).Move(0f, 0.75f, 0f)
-                + Blade(0.9f, 0.3f, 30f, 1).Turn(x: 25f).Around(3).Paint(Crown).Move(0f, 0.2f, 0f))
+        + Many(5, i => (Bloom(0.44f, i % 2 == 0 ? petals : Cream).Turn(x: 32f, y: -20f - i * 72f).Move(0f, 0.7f, 0.05f)
+                + Blade(0.8f, 0.42f, 30f, 1).Turn(x: 42f).Around(3).Paint(CrownLight).Move(0f, 0.25f, 0f))
             .Move(0f, 0f, radius * (0.6f + i % 2 * 0.18f)).Turn(y: i * 72f + 20f));
 
     /// <summary>A plump bird about two units long: a blue tit or a duck, as its colours say.</summary>

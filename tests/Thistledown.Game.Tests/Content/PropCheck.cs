@@ -40,7 +40,8 @@ public sealed class PropCheck : ContentCheck
         foreach (var rarity in Chests.Chests.Select(chest => chest.Rarity))
         {
             var model = ChestModels.Of(rarity);
-            ExpectBetween($"The gap under the {rarity} lid", model.Lid.Bounds.Min.Y + model.Hinge.Y - model.Body.Bounds.Max.Y, -0.5, 0.02);
+            ExpectBetween($"The gap under the {rarity} lid", model.Lid.Bounds.Min.Y + model.Hinge.Y - model.Body.Bounds.Max.Y,
+                -0.5, 0.02);
             ExpectBetween($"The middle of the {rarity} lid", model.Lid.Bounds.Center.Z + model.Hinge.Z, -0.2, 0.2);
         }
     }
