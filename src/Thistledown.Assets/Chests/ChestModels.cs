@@ -32,8 +32,8 @@ public static class ChestModels
     {
         var planks = Many(3, i => Squared(2.2f, 1.5f, (0.96f, 0f), (1f, 0.08f), (1f, 0.68f), (0.96f, 0.76f))
             .Paint(Color.Lerp(Wood, Clay, i % 2 * 0.4f)).Move(0f, i * 0.76f, 0f));
-        var strap = Block(0.5f, RimHeight, 0.14f).Paint(Iron) + Bead(0.11f).Row(3, new(0f, 0.76f, 0f)).Move(0f, 1.14f, 0.08f)
-            .Polished(Silver);
+        var strap = Block(0.5f, RimHeight, 0.14f).Paint(Iron)
+            + Bead(0.11f).Row(3, new(0f, 0.76f, 0f)).Move(0f, 1.14f, 0.08f).Polished(Silver);
         var ring = Torus(0.4f, 0.08f, 10, 4).Turn(z: 100f).Move(2.32f, 1.2f, 0f) + Box(0.25f, 0.25f, 0.4f).Move(2.25f, 1.6f, 0f);
         return Merge(planks, Lining(2.2f, 1.5f, Bark), strap.Move(1.45f, 0f, 1.53f).Mirrored().Around(2),
             ring.Mirrored().Polished(Iron), (RoundedBox(1f, 1.1f, 0.25f, 0.12f).Polished(Brass) + Keyhole())

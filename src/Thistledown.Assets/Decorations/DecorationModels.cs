@@ -7,7 +7,7 @@ using Thistledown.Game.Ui.Art;
 
 namespace Thistledown.Assets.Decorations;
 
-/// <summary>All that can be placed in the yard or the room, by id. Each stands on y = 0, about the origin, facing forward.</summary>
+/// <summary>All that can be placed in the yard or the room, by id. Each stands on y = 0 and faces forward.</summary>
 public static class DecorationModels
 {
     private static readonly IconPainter Low = IconPainter.ThreeQuarter with { Pitch = 12f };

@@ -1,6 +1,5 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
-using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;
@@ -17,7 +16,7 @@ internal static class Garden
         Color[] straws = [Straw, Straw.Lighter(0.35f), Buttercup, Gold, Color.Hex(0xE8B048)];
         (float X, float Y)[] section =
             [(-1.2f, 0f), (1.2f, 0f), (1.6f, 0.4f), (1.6f, 2.3f), (1.2f, 2.7f), (-1.2f, 2.7f), (-1.6f, 2.3f), (-1.6f, 0.4f)];
-        var stalk = Lathe(3, (0f, -1.3f), (0.13f, -0.6f), (0f, 1.3f)).Soften(0.6f, _ => Vector3.Up);
+        var stalk = Lathe(3, (0f, -1.3f), (0.13f, -0.6f), (0f, 1.3f));
         var core = Extrude(4.7f, section).Jitter(0.04f).Turn(y: 90f).Shaded(Color.Hex(0xEDBC52));
         var girth = Curve.Through([.. Enumerable.Range(1, section.Length - 1).Append(0)
             .Select(i => new Vector3(0f, section[i].Y, section[i].X))]);
@@ -26,6 +25,7 @@ internal static class Garden
             .Turn(y: dice.Angle()).Turn(y: dice.Spread(5f), z: 90f + dice.Spread(7f))
             .Move(column * 1.45f + dice.Spread(0.3f), 0f, 0f)
             .Move(point with { Y = point.Y * 0.94f + 0.12f, Z = point.Z * 0.96f }))));
+        stalks = stalks.Soften(0.85f, point => new Vector3(0f, point.Y - 0.6f, point.Z * 0.7f));
         var stubble = Many(36, i => Lathe(3, (0.26f, 0f), (0f, dice.Between(0.3f, 0.6f))).Paint(dice.Pick(straws))
             .Turn(y: dice.Angle())
             .Turn(z: -90f + dice.Spread(20f)).Move(2.3f, 0.35f + i / 6 * 0.4f, (i % 6 - 2.5f) * 0.48f + dice.Spread(0.14f)));
@@ -33,7 +33,7 @@ internal static class Garden
             .Move(dice.Spread(2.3f), 2.6f, dice.Spread(1.2f)));
         var bow = Torus(0.3f, 0.08f, 6, 3).Turn(z: 25f).Move(0.36f, 0.15f, 0f).Mirrored().Move(0f, 2.8f, 0.2f);
         var twine = Extrude(0.22f, section).Scale(1.08f, 1.05f, 1f).Turn(y: 90f) + bow;
-        return Merge((core + stalks + stubble.Mirrored() + wisps).Glow(0.12f), twine.Paint(Mahogany).Row(2, new(2.5f, 0f, 0f)),
+        return Merge((core + stalks + stubble.Mirrored() + wisps).Glow(0.25f), twine.Paint(Mahogany).Row(2, new(2.5f, 0f, 0f)),
             Bloom(0.55f, Color.White).Turn(x: 70f).Move(-1.25f, 2f, 1.78f));
     }
 

@@ -1,6 +1,5 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
-using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;
@@ -23,8 +22,8 @@ internal static class Landmarks
             + Cord(0.09f, new(-2.55f, 0f, 0f), new(-2.6f, -0.7f, 0.2f), new(-3.1f, -0.8f, 0.2f)).Paint(Iron)
             + Rod(new(0f, 0f, 0.25f), new(0f, -0.8f, 0.25f), 0.06f, 3).Paint(Sand);
         var bucket = Cone(0.48f, 0.85f, 8, 0.62f).Wedges(8, Wood, WoodLight) + Lathe(8, (0.57f, 0.35f), (0.6f, 0.52f)).Paint(Iron)
-            + Disc(0.52f, 8).Paint(Water).Move(0f, 0.87f, 0f) + Tube(Curve.Arc(0.58f), 0.05f, sides: 3, steps: 5)
-            .Move(0f, 0.8f, 0f).Paint(Iron);
+            + Disc(0.52f, 8).Paint(Water).Move(0f, 0.87f, 0f)
+            + Tube(Curve.Arc(0.58f), 0.05f, sides: 3, steps: 5).Move(0f, 0.8f, 0f).Paint(Iron);
         var gable = Extrude(0.3f, (-1.4f, 0f), (1.4f, 0f), (0f, 1.25f)).Turn(y: 90f).Move(1.9f, 5.6f, 0f).Mirrored().Paint(Wood);
         var ivy = Many(4, i => (Bloom(0.38f, Rose).Turn(x: 80f).Move(0f, 0f, 0.14f)
             + Leaf(0.8f, 0.5f, 0f, steps: 3, fold: 0f).Turn(z: 100f - i * 70f).Paint(Crown))
@@ -41,10 +40,10 @@ internal static class Landmarks
         var cap = Lathe(8, (0f, 5.7f), (2f, 5.7f), (1.6f, 6.8f), (0.8f, 7.7f), (0f, 8.2f)).Wedges(8, Poppy, Cherry);
         var gallery = Cylinder(2.55f, 0.2f, 8).Paint(Wood) + Torus(2.45f, 0.09f, 8, 3).Paint(Teal).Move(0f, 0.8f, 0f)
             + Lathe(3, (0.08f, 0f), (0.08f, 0.8f)).Move(0f, 0f, 2.45f).Around(8).Paint(Teal);
-        var tubs = (Bead(0.65f).Shaded(Crown) + Bloom(0.32f, Rose).Move(0f, 0.62f, 0f).Turn(x: 45f).Around(3))
+        var shrub = (Bead(0.65f).Shaded(Crown) + Bloom(0.32f, Rose).Move(0f, 0.62f, 0f).Turn(x: 45f).Around(3))
             .Move(1.7f, 0.5f, 2.2f);
-        var lattice = Box(0.1f, 3.1f, 0.1f).Move(1.3f, 2.55f, 0f) + Box(1.35f, 0.09f, 0.1f).Row(5, new(0f, 0.75f, 0f))
-            .Move(0.65f, 2.55f, 0f);
+        var lattice = Box(0.1f, 3.1f, 0.1f).Move(1.3f, 2.55f, 0f)
+            + Box(1.35f, 0.09f, 0.1f).Row(5, new(0f, 0.75f, 0f)).Move(0.65f, 2.55f, 0f);
         var sail = Block(0.2f, 4.3f, 0.2f).Paint(Bark) + lattice.Paint(Cream).Glow(0.2f)
             + Pane(1.25f, 3f).TwoSided().Move(0.65f, 1.05f, -0.04f).PaintByHeight(Color.White, Azure).Glow(0.35f);
         var sails = Many(4, i => sail.Turn(z: 38f + i * 90f)) + Ball(0.42f).Polished(Gold)
@@ -55,7 +54,7 @@ internal static class Landmarks
         var window = Dot(0.42f).Paint(Buttercup).Glow(0.7f) + Torus(0.44f, 0.1f, 8, 4).Turn(x: 90f).Paint(Teal);
         var sack = Lathe(6, (0f, 0f), (0.6f, 0.1f), (0.62f, 0.8f), (0.18f, 1.2f), (0.36f, 1.5f), (0f, 1.4f))
             .Smooth().Shaded(Sand);
-        return Merge((tower + cap + gallery.Move(0f, 2.5f, 0f)).Turn(y: 22.5f), tubs,
+        return Merge((tower + cap + gallery.Move(0f, 2.5f, 0f)).Turn(y: 22.5f), shrub,
             Bead(0.25f).Polished(Gold).Move(0f, 8.3f, 0f), sails.Turn(x: -7f).Move(0f, 6.3f, 2.45f),
             door.Move(0f, 0f, 2.15f), Many(3, i => window.Turn(x: -9f).Move(0f, 4.4f, 1.64f).Turn(y: 90f + i * 90f)),
             sack.Move(-1.9f, 0f, 2.2f));
@@ -85,8 +84,8 @@ internal static class Landmarks
         var spine = Lathe(4, (0.34f, 0.8f), (0f, 1.4f)).Flat().PaintByHeight(Brass, Gold.Lighter(0.3f)).Gloss().Glow(0.15f);
         var spines = Many(36, i => spine.Turn(x: 8f + 78f * MathF.Sqrt(i / 35f), y: i * GoldenAngle)).Turn(x: -52f);
         var snout = Lathe(8, (0.68f, 0.55f), (0.3f, 1.15f), (0.12f, 1.5f)).Turn(x: 85f);
-        var ears = Bead(0.24f).Move(0.62f, 0.58f, 0.62f) + Bead(0.24f).Move(0.5f, -0.62f, 0.65f);
-        return Merge((Sphere(1f, 8) + snout + ears.Mirrored()).Paint(marble).Glow(0.2f), spines,
+        var earAndPaw = Bead(0.24f).Move(0.62f, 0.58f, 0.62f) + Bead(0.24f).Move(0.5f, -0.62f, 0.65f);
+        return Merge((Sphere(1f, 8) + snout + earAndPaw.Mirrored()).Paint(marble).Glow(0.2f), spines,
             Bead(0.17f).Polished(Iron).Move(0f, 0.14f, 1.52f),
             Bead(0.11f).Paint(Soot).Move(0.34f, 0.38f, 0.9f).Mirrored());
     }

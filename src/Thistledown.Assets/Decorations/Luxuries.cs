@@ -30,8 +30,8 @@ internal static class Luxuries
             + Many(5, i => Bead(0.17f).Scale(1f, 1f, 0.5f).Paint(paints[i]).Gloss()
                 .Move(Curve.Arc(0.6f, -10f, 190f).At(i / 4f) * new Vector3(1.15f, 0.75f, 0f)).Move(0f, 0f, 0.07f));
         var jar = Cone(0.4f, 0.9f, 8, 0.48f).Polished(Teal)
-            + Many(3, i => (Cylinder(0.05f, 1.4f, 4).Paint(Wood) + Bead(0.13f).Scale(1f, 2f, 1f).Paint(paints[i])
-                .Move(0f, 1.5f, 0f)).Turn(x: 13f, y: i * 120f));
+            + Many(3, i => (Cylinder(0.05f, 1.4f, 4).Paint(Wood)
+                + Bead(0.13f).Scale(1f, 2f, 1f).Paint(paints[i]).Move(0f, 1.5f, 0f)).Turn(x: 13f, y: i * 120f));
         var front = Merge(stand.Shaded(Wood), picture.Move(0f, 2.4f, 0.3f), palette.Turn(z: 18f).Move(-1.4f, 1.75f, 0.82f));
         return Merge(front.Turn(x: -13f).Move(0f, 0.03f, 1.1f), Rod(new(0f, 0.04f, -2.1f), new(0f, 5.9f, -0.3f), 0.15f, 5)
             .Paint(Wood), jar.Move(0.7f, 0f, 1.7f));
@@ -118,8 +118,8 @@ internal static class Luxuries
                 .Move(-1.8f + i * 0.52f, 3.25f, -0.7f)).Paint(Cream);
         var keys = Block(0.31f, 0.2f, 1.15f).Row(14, new(0.343f, 0f, 0f)).Paint(Color.White).Glow(0.2f)
             + Many(13, i => i % 7 is 2 or 6 ? Empty : Block(0.2f, 0.32f, 0.65f).Move((6 - i) * 0.343f, 0f, -0.25f)).Paint(Soot);
-        var score = Block(1.7f, 1.1f, 0.05f).Paint(Cream) + Pane(1.4f, 0.04f).Row(4, new(0f, 0.2f, 0f)).Paint(Iron)
-            .Move(0f, 0.55f, 0.04f);
+        var score = Block(1.7f, 1.1f, 0.05f).Paint(Cream)
+            + Pane(1.4f, 0.04f).Row(4, new(0f, 0.2f, 0f)).Paint(Iron).Move(0f, 0.55f, 0.04f);
         var candle = Lathe(6, (0.32f, 0f), (0.08f, 0.15f), (0.1f, 0.45f), (0.28f, 0.55f), (0f, 0.55f)).Polished(Gold)
             + Cylinder(0.13f, 0.7f, 6).Paint(Cream).Move(0f, 0.55f, 0f) + Flame(0.16f, 0.5f).Move(0f, 1.27f, 0f);
         var brass = Rod(new(-1.7f, 3.2f, -2f), new(-1.1f, 5.55f, -2f), 0.07f, 4) + Box(5.42f, 0.1f, 0.06f).Move(0f, 3.05f, 0.02f)

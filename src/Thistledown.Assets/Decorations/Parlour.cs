@@ -33,10 +33,10 @@ internal static class Parlour
             + (Dome(0.42f, 0.2f, 8) + Bead(0.14f).Move(0f, 0.28f, 0f)).Polished(Gold).Move(0f, 1.2f, 0f)
             + Bloom(0.28f, Cream).Turn(x: 85f).Move(0f, 0.68f, 0.79f);
         var cup = Cone(0.22f, 0.46f, 8, 0.4f).Polished(Azure) + Disc(0.32f, 8).Paint(Mahogany).Move(0f, 0.48f, 0f)
-            + Disc(0.6f, 8).Paint(Buttercup).Move(0f, 0.05f, 0f) + Tube(Curve.Arc(0.16f, -90f, 90f), 0.05f, sides: 3, steps: 3)
-            .Move(0.34f, 0.26f, 0f).Paint(Azure);
-        return leg.Shaded(Wood) + Merge(cloth, teapot.Move(0.2f, 0f, -0.5f), cup.Move(-1.3f, 0f, 0.7f), cup.Move(0.9f, 0f, 1.2f))
-            .Move(0f, 2.4f, 0f);
+            + Disc(0.6f, 8).Paint(Buttercup).Move(0f, 0.05f, 0f)
+            + Tube(Curve.Arc(0.16f, -90f, 90f), 0.05f, sides: 3, steps: 3).Move(0.34f, 0.26f, 0f).Paint(Azure);
+        return leg.Shaded(Wood)
+            + Merge(cloth, teapot.Move(0.2f, 0f, -0.5f), cup.Move(-1.3f, 0f, 0.7f), cup.Move(0.9f, 0f, 1.2f)).Move(0f, 2.4f, 0f);
     }
 
     public static Shape PottedFern()
@@ -96,8 +96,8 @@ internal static class Parlour
         var back = RoundedBox(4f, 4f, 1.2f, 0.6f, 2).Deform(point => point with { Y = point.Y - point.X * point.X * 0.1f })
             .Shaded(Teal)
             + Bead(0.13f).Row(3, new(1f, 0f, 0f)).Row(2, new(0f, 0.8f, 0f)).Paint(Gold).Move(0f, 0.8f, 0.6f);
-        var arm = Block(0.8f, 1.9f, 3.2f).Shaded(Teal) + Rod(new(0.1f, 2f, -1.6f), new(0.1f, 2f, 1.7f), 0.62f, 10)
-            .Shaded(Teal.Lighter(0.12f))
+        var arm = Block(0.8f, 1.9f, 3.2f).Shaded(Teal)
+            + Rod(new(0.1f, 2f, -1.6f), new(0.1f, 2f, 1.7f), 0.62f, 10).Shaded(Teal.Lighter(0.12f))
             + Dot(0.4f, 10).Paint(Cream).Move(0.1f, 2f, 1.72f);
         var pillow = Ellipsoid(0.5f, 0.82f, 0.32f, 10).Turn(z: -38f).Move(0.27f, 0f, 0f).Mirrored().Shaded(Rose);
         return Merge(Cushion(4f, 1f, 3.4f, 0.25f).Shaded(Teal).Move(0f, 0.5f, 0f), back.Turn(x: -9f).Move(0f, 3.1f, -1.4f),
@@ -110,8 +110,8 @@ internal static class Parlour
     {
         var dice = new Dice(5);
         Color[] covers = [Cherry, Teal, Buttercup, Navy, Thistle, Orange, Crown];
-        var frame = Block(0.3f, 6.2f, 2f).Move(2.3f, 0f, 0f).Mirrored() + Box(4.6f, 0.25f, 1.9f).Row(3, new(0f, 1.9f, 0f))
-            .Move(0f, 2.3f, 0f)
+        var frame = Block(0.3f, 6.2f, 2f).Move(2.3f, 0f, 0f).Mirrored()
+            + Box(4.6f, 0.25f, 1.9f).Row(3, new(0f, 1.9f, 0f)).Move(0f, 2.3f, 0f)
             + Block(5.3f, 0.3f, 2.3f).Move(0f, 6.1f, 0f);
         var crest = Extrude(0.25f, [(2.4f, 0f),
             .. Outline.Smooth(2, (1.9f, 0.3f), (0.9f, 0.5f), (0f, 1f), (-0.9f, 0.5f), (-1.9f, 0.3f)), (-2.4f, 0f)]).Paint(Wood)

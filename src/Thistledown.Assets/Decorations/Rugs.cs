@@ -1,6 +1,5 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
-using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;

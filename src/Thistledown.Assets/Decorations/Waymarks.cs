@@ -1,6 +1,5 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
-using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;
@@ -16,8 +15,8 @@ internal static class Waymarks
         var arch = Outline.Smooth(2, (1f, 1f), (0.7f, 1.7f), (0f, 2f), (-0.7f, 1.7f), (-1f, 1f));
         var box = Extrude(2.8f, [(-1f, 0f), (1f, 0f), .. arch]);
         var letter = Box(1.1f, 0.05f, 1f).Paint(Color.White) + Sheet(Heart(0.2f)).Paint(Cherry).Move(0f, 0.04f, 0.2f);
-        var flag = Block(0.1f, 2f, 0.14f).Paint(Cream) + Extrude(0.1f, (0f, 1.3f), (1f, 1.3f), (0.7f, 1.65f), (1f, 2f), (0f, 2f))
-            .Turn(y: 90f).Paint(Poppy);
+        var flag = Block(0.1f, 2f, 0.14f).Paint(Cream)
+            + Extrude(0.1f, (0f, 1.3f), (1f, 1.3f), (0.7f, 1.65f), (1f, 2f), (0f, 2f)).Turn(y: 90f).Paint(Poppy);
         var top = Merge(
             box.Shaded(Azure).Gloss(0.5f), box.Scale(1.08f, 1.05f, 0.07f).Row(2, new(0f, 0f, 2.75f)).Paint(Cream),
             box.Scale(0.9f, 0.88f, 0.07f).Move(0f, 0.1f, 1.42f).Shaded(Navy.Lighter(0.2f)),

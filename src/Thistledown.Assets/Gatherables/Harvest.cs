@@ -1,6 +1,5 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
-using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;
@@ -57,7 +56,7 @@ internal static class Harvest
     {
         const int Scales = 46;
         var scale = Lathe(4, (0.08f, 0f), (0.27f, 0.5f), (0f, 0.7f)).Scale(1f, 1f, 0.5f).Flat()
-            .PaintByHeight(BarkDark, Mahogany, Color.Hex(0xC05A28), Color.Hex(0xFFC878));
+            .PaintByHeight(Soot, BarkDark, Color.Hex(0x9C4620), Color.Hex(0xC86430), Color.Hex(0xFFE0A0));
         var scales = Many(Scales, i =>
         {
             var up = i / (Scales - 1f);
