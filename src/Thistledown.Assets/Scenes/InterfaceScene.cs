@@ -4,6 +4,7 @@ using Thistledown.Game.Ui.Features.CreatePlayer;
 using Thistledown.Game.Ui.Features.ErrorDialog;
 using Thistledown.Game.Ui.Features.InputBlocker;
 using Thistledown.Game.Ui.Screens.Hud;
+using Thistledown.Game.Ui.Screens.NoFunds;
 using Thistledown.Game.Ui.Screens.PlayerWindow;
 
 namespace Thistledown.Assets.Scenes;
@@ -21,7 +22,8 @@ internal static class InterfaceScene
             new CoinsFxContextHolder(),
             new CreatePlayerFormContextHolder(),
             new ErrorDialogContextHolder(),
-            new JoystickHolder(),
+            new GameGuiContextHolder(),
+            new NoFundsDialogContextHolder(),
             new PlayerContextHolder(),
             new UiBlockContextHolder(),
         ];

@@ -16,6 +16,8 @@ public sealed class OrdersInstaller : Installer
         Declare<SkipOrderTimerWithGemsSignal>();
         Declare<SpecialOrderCompletedSignal>();
 
+        Route<HasCompletedOrdersSignal, GameGuiContext>((hud, signal) => hud.OnHasCompletedOrders(signal));
+        Route<NewCompletedOrderSignal, GameGuiContext>(hud => hud.OnNewCompletedOrder());
         Install(new OrderRulesInstaller());
 
         Route<OpenOrdersAction, GameInputController>(input => input.OnOrdersOpened());

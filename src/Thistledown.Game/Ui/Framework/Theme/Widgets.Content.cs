@@ -59,6 +59,11 @@ public static partial class Widgets
     /// <summary>A red dot for the corner of a button that wants attention; add it with Overlaid.</summary>
     public static Panel AlertBadge() => Tag(Text.Plain("!"), UiColors.Red).At(Anchor.TopRight, -8, -8).Pulsing();
 
+    /// <summary>A green dot with a tick: done, or ready.</summary>
+    public static Panel TickBadge(float size) =>
+        new Panel(Styles.Chunky(UiColors.Green, Styles.Round) with { LipDepth = 5, BorderWidth = 3 }, new Image(Icons.TickLight))
+            .Padded(size / 6).Sized(size);
+
     public static ProgressBar Bar(IBindable<float> progress, Color? color = null) =>
         new ProgressBar(Styles.Track, Styles.BarFill(color ?? UiColors.Green)).High(40)
             .Bind(progress, (bar, value) => bar.Value = value);

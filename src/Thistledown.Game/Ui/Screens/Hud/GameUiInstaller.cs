@@ -8,5 +8,6 @@ public sealed class GameUiInstaller : Installer
     {
         Declare<OpenGameUiSignal>();
         Declare<CloseGameUiSignal>();
+        Single<GameGuiContext>();
     }
 }

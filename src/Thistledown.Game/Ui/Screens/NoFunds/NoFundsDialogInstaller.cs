@@ -6,6 +6,7 @@ public sealed class NoFundsDialogInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<NoFundsDialogContext>();
         Declare<NotEnouggCurrencySignal>();
         Declare<CloseNoFundsDialogSignal>();
     }

@@ -1,0 +1,132 @@
+using Thistledown.Engine.Assets;
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Frames;
+using Thistledown.Engine.Signals;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Core;
+using Thistledown.Game.Ecs.Model;
+
+namespace Thistledown.Game.Ui.Screens.Hud;
+
+/// <summary>The heads-up display. It is open from the start and stays open through changes of scene.</summary>
+public sealed partial class GameGuiContext : BaseWindowContext
+{
+    private const float OrderNoticeSeconds = 4;
+    private const float DecorPopSeconds = 0.3f;
+    private const string GemShopPath = "shop/gems";
+
+    private static readonly ILog Log = LogManager.GetLogger(nameof(GameGuiContext));
+
+    private readonly PlayerStateController _player;
+    private readonly GameController _game;
+    private readonly Contexts _contexts;
+    private readonly AssetService _assets;
+    private readonly Clock _clock;
+    private readonly RoutineScheduler _routines;
+    private readonly Tweener _tweens;
+    private Routine? _newOrderNotifHandle;
+
+    public GameGuiContext(
+        SignalBus bus,
+        PlayerStateController player,
+        GameController game,
+        TutorialController tutorial,
+        Contexts contexts,
+        AssetService assets,
+        Clock clock,
+        RoutineScheduler routines,
+        Tweener tweens) : base(bus)
+    {
+        (_player, _game, _contexts) = (player, game, contexts);
+        (_assets, _clock, _routines, _tweens) = (assets, clock, routines, tweens);
+
+        Subscribe();
+        FollowPlayer();
+        OpenWindow();
+        if (tutorial.IsTutorialSceneCompleted) UnlockAll();
+    }
+
+    public Property<bool> PickUpBtnEnabled { get; } = new();
+    public Property<bool> PutDownBtnEnabled { get; } = new();
+    public Property<bool> PutInInventoryBtnEnabled { get; } = new();
+    public Property<bool> HasCompletedOrders { get; } = new();
+    public Property<bool> ShowNewCompletedOrderNotification { get; } = new();
+    public Property<bool> IsHome { get; } = new();
+    public Property<bool> IsOutside { get; } = new();
+
+    // The tutorial unlocks these one by one.
+    public Property<bool> JoystickEnabled { get; } = new();
+    public Property<bool> OrdersEnabled { get; } = new();
+    public Property<bool> PlayerMenuEnabled { get; } = new();
+    public Property<bool> MapEnabled { get; } = new();
+    public Property<bool> CurrencyEnabled { get; } = new();
+    public Property<bool> HelpEnabled { get; } = new();
+    public Property<bool> OtherEnabled { get; } = new();
+
+    /// <summary>The decorating buttons, which change with the place.</summary>
+    public LinearLayout? DecorBtnLayout { get; set; }
+
+    public void OpenFeedbackCommand() => Bus.Fire<OpenFeedbackDialogAction>();
+
+    public void OpenWikiCommand() => Bus.Fire(new OpenWikiSignal());
+
+    public void LandscapeDecorCommand() => Log.Info("Open decor ui!");
+
+    public void OnHasCompletedOrders(HasCompletedOrdersSignal signal) => HasCompletedOrders.Value = signal.HasCompletedOrders;
+
+    public void OnNewCompletedOrder()
+    {
+        _newOrderNotifHandle?.Stop();
+        ShowNewCompletedOrderNotification.Value = true;
+        _newOrderNotifHandle = _routines.After(OrderNoticeSeconds, () => ShowNewCompletedOrderNotification.Value = false);
+    }
+
+    protected override void OnOpeningStarted() => OpenAnimOver();
+
+    protected override void OnClosingStarted() => OpenAnimOver();
+
+    private void Subscribe()
+    {
+        Bus.Subscribe<SceneChangeStartedSignal>(_ => OnSceneChangeStarted());
+        Bus.Subscribe<PickUpButtonEnabledSignal>(signal => PickUpBtnEnabled.Value = signal.State);
+        Bus.Subscribe<PutDownButtonEnabledSignal>(signal => PutDownBtnEnabled.Value = signal.State);
+        Bus.Subscribe<ItemReceivedSignal>(ShowItemNotice);
+        Bus.Subscribe<CurrencyClickAction>(_ => Bus.Fire(new OpenPlayerWindowSignal { Path = GemShopPath }));
+        Bus.Subscribe<AfterSceneLoadedSignal>(_ => OnAfterSceneLoaded());
+        Bus.Subscribe<OpenGameUiSignal>(_ => OpenWindow());
+        Bus.Subscribe<CloseGameUiSignal>(_ => CloseWindow());
+        Bus.Subscribe<HomeRegionChangedSignal>(signal => EnterRegion(signal.RegionType));
+        Bus.Subscribe<TrashIsCloseSignal>(signal => RemoveTrashButtonEnabled.Value = signal.Enabled);
+        Bus.Subscribe<TutorialSceneCompletedSignal>(_ => UnlockAll());
+        Bus.Subscribe<ShowJoystickSignal>(_ => JoystickEnabled.Value = true);
+        Bus.Subscribe<ShowPlayerWindowIconSignal>(_ => PlayerMenuEnabled.Value = true);
+        Bus.Subscribe<ShowMapSignal>(signal => MapEnabled.Value = signal.Enabled);
+        Bus.Subscribe<ShowHelpSignal>(_ => HelpEnabled.Value = true);
+        Bus.Subscribe<CircleReachedSignal>(_ => OrdersEnabled.Value = true);
+    }
+
+    private void OnSceneChangeStarted()
+    {
+        PickUpBtnEnabled.Value = PutDownBtnEnabled.Value = PutInInventoryBtnEnabled.Value = false;
+        ResetItemNotices();
+        ForgetTrash();
+    }
+
+    private void OnAfterSceneLoaded()
+    {
+        IsHome.Value = _game.CurrentLocationId == GameController.HomeLocationId;
+        EnterRegion(HomeRegionType.Outside);
+    }
+
+    private void EnterRegion(HomeRegionType region)
+    {
+        IsOutside.Value = region == HomeRegionType.Outside;
+        if (DecorBtnLayout is { } buttons) _tweens.To(0.5f, 1, DecorPopSeconds, scale => buttons.Scale = scale, Ease.OutBack);
+    }
+
+    private void UnlockAll()
+    {
+        JoystickEnabled.Value = OrdersEnabled.Value = PlayerMenuEnabled.Value = MapEnabled.Value = true;
+        CurrencyEnabled.Value = HelpEnabled.Value = OtherEnabled.Value = true;
+    }
+}

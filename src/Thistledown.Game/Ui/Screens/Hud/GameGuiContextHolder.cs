@@ -1,0 +1,114 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Framework.Theme;
+using static Thistledown.Game.Ui.Framework.Theme.Widgets;
+
+namespace Thistledown.Game.Ui.Screens.Hud;
+
+public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiContext>(UiLayer.Hud)
+{
+    private const float Edge = 40;
+    private const float MenuButtonSize = 136;
+    private const float ToolButtonSize = 104;
+    private const float ActionButtonSize = 224;
+
+    protected override Widget BuildView(GameGuiContext hud) =>
+        Overlay(hud,
+            Stack(
+                LevelMeter(hud).At(Anchor.TopLeft, 24, 16).VisibleWhen(hud.OtherEnabled),
+                Purse(hud).At(Anchor.TopRight, Edge, 40).VisibleWhen(hud.CurrencyEnabled),
+                Tools(hud).At(Anchor.TopLeft, Edge, 176),
+                Menu(hud).At(Anchor.TopRight, Edge, 160),
+                new Joystick().At(Anchor.BottomLeft, Edge, Edge).VisibleWhen(hud.JoystickEnabled),
+                Actions(hud).At(Anchor.BottomRight, 72, 88)).HiddenWhen(hud.UiHidden),
+            TrashSlider(hud).VisibleWhen(hud.RemoveTrashSliderEnabled),
+            Stack().With(panel => hud.ItemNotificationsPanel = panel),
+            new Widget { Visible = false }.With(pool => hud.PoolRoot = pool));
+
+    private static Widget LevelMeter(GameGuiContext hud) =>
+        Stack(
+            new Panel(Styles.Pill, Bar(hud.LevelProgress, UiColors.Blue)).Padded(new Insets(64, 0, 16, 6))
+                .Sized(360, 72).At(Anchor.Left).Margins(left: 72),
+            Icon(Icons.LevelBadge, 136).At(Anchor.Left)
+                .Overlaid(OutlinedTitle(Text.Plain(hud.Level)).Lines(1).Margins(28, 0, 28, 6)));
+
+    private static LinearLayout Purse(GameGuiContext hud)
+    {
+        static Button Pill(CurrencyType currency, Text amount) =>
+            CurrencyPill(currency, amount).Raises(InputActionId.CurrencyClick);
+
+        return Row(
+            Pill(CurrencyType.Coins, Text.Plain(hud.CointsAmount)),
+            Pill(CurrencyType.Dust, Text.Plain(hud.DustAmount)),
+            Pill(CurrencyType.Gems, Text.Plain(hud.GemsAmount))).Spaced(24);
+    }
+
+    private static LinearLayout Tools(GameGuiContext hud)
+    {
+        static Button Tool(string name, Sprite icon) => RoundButton(icon, size: ToolButtonSize).Named(name);
+
+        return Column(
+            Tool(HudControls.Help, Icons.Help).Calls(hud.OpenWikiCommand).VisibleWhen(hud.HelpEnabled),
+            Tool(HudControls.Feedback, Icons.Letter).Calls(hud.OpenFeedbackCommand).VisibleWhen(hud.OtherEnabled),
+            Column(
+                Tool(HudControls.DecorateYard, Icons.DecorateYard)
+                    .Raises(InputActionId.OpenOutsideDecorWindow).VisibleWhen(hud.IsOutside),
+                Tool(HudControls.DecorateLandscape, Icons.DecorateLandscape).Calls(hud.LandscapeDecorCommand)
+                    .Raises(InputActionId.OpenLandscapeDecorWindow).VisibleWhen(hud.IsOutside),
+                Tool(HudControls.DecorateRoom, Icons.DecorateRoom)
+                    .Raises(InputActionId.OpenInsideDecorWindow).HiddenWhen(hud.IsOutside))
+                .VisibleWhen(hud.IsHome.And(hud.OtherEnabled)).With(buttons => hud.DecorBtnLayout = buttons));
+    }
+
+    // A locked button keeps its place, so that the others do not move when the tutorial reveals it.
+    private static LinearLayout Menu(GameGuiContext hud)
+    {
+        static Button Entry(string name, Sprite icon, int action, Key key) =>
+            RoundButton(icon, size: MenuButtonSize).Named(name).Raises(action).WithKey(key);
+
+        static Widget Slot(Widget entry, IBindable<bool> isUnlocked) =>
+            Stack(entry.BouncingIn().VisibleWhen(isUnlocked)).Sized(MenuButtonSize);
+
+        var orders = Entry(HudControls.Orders, Icons.Clipboard, InputActionId.OpenOrders, Key.O)
+            .Overlaid(TickBadge(56).At(Anchor.TopLeft, -8, -8).Pulsing(0.1f).VisibleWhen(hud.HasCompletedOrders));
+
+        return Column(
+            Slot(orders, hud.OrdersEnabled).Overlaid(OrderReadyNotice(hud)),
+            Slot(Entry(HudControls.Map, Icons.Map, InputActionId.OpenMap, Key.M), hud.MapEnabled),
+            Slot(Entry(HudControls.PlayerWindow, Icons.Paw, InputActionId.OpenPlayerWindow, Key.Tab), hud.PlayerMenuEnabled))
+            .Spaced(32);
+    }
+
+    private static Widget OrderReadyNotice(GameGuiContext hud) =>
+        new Panel(Styles.Chunky(UiColors.Green, Styles.Round) with { LipDepth = 8 }, Outlined("OrderIsReady").Lines(1))
+            .Padded(new Insets(24, 0, 24, 10)).Sized(336, 80).At(Anchor.Right).Margins(right: MenuButtonSize + 24)
+            .With(notice => notice.Pivot = new(1, 0.5f)).ClickThrough().BouncingIn()
+            .FadesWith(hud.ShowNewCompletedOrderNotification.And(hud.OrdersEnabled), PopSeconds);
+
+    // When two show at once they share their keys, and the one in the corner answers.
+    private static LinearLayout Actions(GameGuiContext hud)
+    {
+        static Button Action(string name, Sprite icon, Color color, IBindable<bool> isOffered) =>
+            RoundButton(icon, size: ActionButtonSize, color: color).Named(name).WithKey(Key.E, Key.Space)
+                .Overlaid(Outlined(name).FontSize(32).Lines(1).Sized(ActionButtonSize + 48, 48).At(Anchor.Bottom, 0, -64))
+                .BouncingIn().VisibleWhen(isOffered);
+
+        return Row(
+            Action(HudControls.ClearTrash, Icons.Broom, UiColors.Thistle, hud.RemoveTrashButtonEnabled)
+                .Calls(hud.RemoveTrashCommand),
+            Action(HudControls.PutDown, Icons.PutDown, UiColors.Blue, hud.PutDownBtnEnabled.Or(hud.PutInInventoryBtnEnabled))
+                .Raises(InputActionId.PutDownItem),
+            Action(HudControls.PickUp, Icons.PickUp, UiColors.Green, hud.PickUpBtnEnabled).Raises(InputActionId.PickUpItem))
+            .Spaced(48);
+    }
+
+    private static LinearLayout TrashSlider(GameGuiContext hud) =>
+        Column(
+            Icon(Icons.Broom, 160).Animated((broom, seconds) => broom.Rotation = 22 * MathF.Sin(seconds * 14) - 15),
+            new Panel(Styles.Pill, Bar(hud.RemoveTrashSliderProgress)).Padded(new Insets(16, 0, 16, 6)).Sized(560, 80),
+            Outlined("ClearingTrash"))
+        .Spaced(8).At(Anchor.Top, 0, 160).BouncingIn();
+}
