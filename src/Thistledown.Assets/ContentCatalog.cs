@@ -2,6 +2,7 @@ using Thistledown.Assets.Characters;
 using Thistledown.Assets.Decorations;
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenes;
+using Thistledown.Assets.Sounds;
 using Thistledown.Engine.Assets;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Features.CreatePlayer;
@@ -17,6 +18,8 @@ public static class ContentCatalog
         var catalog = new AssetCatalog();
         GameScenes.AddTo(catalog);
         Wardrobe.AddTo(catalog);
+        Effects.AddTo(catalog);
+        Ambiences.AddTo(catalog);
         NewsPictures.AddTo(catalog);
         GatherableModels.AddIconsTo(catalog);
         DecorationModels.AddIconsTo(catalog);

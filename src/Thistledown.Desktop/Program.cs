@@ -38,6 +38,7 @@ internal static class Program
 
         using var window = GameWindow.Open(WindowWidth, WindowHeight);
         window.SetIcon(Illustrations.WindowIcon);
+        using var speaker = new Speaker(game.Engine.Audio);
         new FrameLoop(window, game.Engine).Run(stop.Token);
     }
 }

@@ -1,5 +1,6 @@
 using Thistledown.Engine.Animation;
 using Thistledown.Engine.Assets;
+using Thistledown.Engine.Audio;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Injection;
@@ -34,6 +35,7 @@ public sealed class EngineHost : IDisposable
     public InputDevices Input { get; } = new();
     public ActionMap Actions { get; } = new();
     public Localiser Localiser { get; } = new();
+    public AudioMixer Audio { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public NavigationWorld Navigation { get; } = new();
     public RoutineScheduler Routines { get; }
@@ -71,6 +73,7 @@ public sealed class EngineHost : IDisposable
         Scenes.DestroyDoomed();
         Graphics.AdvanceParticles(Clock.DeltaTime);
         Ui.Update(Clock.DeltaTime);
+        Audio.Update(Clock.DeltaTime);
     }
 
     /// <summary>Closes every scene, then runs the teardown hooks.</summary>
@@ -102,6 +105,7 @@ public sealed class EngineHost : IDisposable
             Instance(host.Input);
             Instance(host.Actions);
             Instance(host.Localiser);
+            Instance(host.Audio);
             Instance(host.Physics);
             Instance(host.Navigation);
             Instance(host.Routines);

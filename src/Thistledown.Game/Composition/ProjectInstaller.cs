@@ -13,6 +13,7 @@ using Thistledown.Game.Ecs.Simulation;
 using Thistledown.Game.Ecs.Simulation.Cameras;
 using Thistledown.Game.Ecs.Simulation.Views;
 using Thistledown.Game.Services.Ads;
+using Thistledown.Game.Services.Audio;
 using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Items;
@@ -60,6 +61,7 @@ public sealed partial class ProjectInstaller : Installer
         Single<InputManager>();
         Single<TouchController>().WithHooks();
         Single<InputController>().WithHooks();
+        Single<AudioController>().WithHooks();
         Single<ServerTimeController>().AtOnce();
         Single<ItemUtils>().AtOnce();
         Single<GcController>().AtOnce();
