@@ -54,20 +54,28 @@ internal sealed class HedgehogMotion(Bone[] bones, Transform trunk, Transform lo
         var lift = Vector3.Up * (0.14f + 0.11f * bounce);
         trunk.LocalPosition += lift;
         load.LocalPosition += lift;
-        trunk.LocalRotation = Quaternion.Euler(2f, 3f * Wave(phase + 0.25f), 4.5f * sway);
+        trunk.LocalRotation = Quaternion.Euler(-2f, 3f * Wave(phase + 0.25f), 4.5f * sway);
 
         // The coat, the head and the ears each trail a little behind the bounce.
         var trailing = Wave(phase * 2f + 0.05f);
         this[Joint.Back].LocalScale = Vector3.One + new Vector3(-0.02f, 0.03f, 0f) * trailing;
-        Turn(Joint.Head, -5f - 2f * trailing, z: -3f * sway);
-        Turn(Joint.RightEar, -14f + 10f * trailing);
-        Turn(Joint.LeftEar, -14f + 10f * trailing);
+        Turn(Joint.Head, -2f - 2f * trailing, z: -3f * sway);
+        Perk(Joint.RightEar, 1f, trailing);
+        Perk(Joint.LeftEar, -1f, trailing);
         Turn(Joint.Tail, 12f, 28f * sway);
 
         Step(Joint.RightHand, phase);
         Step(Joint.LeftFoot, phase);
         Step(Joint.LeftHand, phase + 0.5f);
         Step(Joint.RightFoot, phase + 0.5f);
+    }
+
+    /// <summary>Stands an ear out of the coat, where the camera behind can see it flap.</summary>
+    private void Perk(Joint ear, float side, float flap)
+    {
+        this[ear].LocalPosition += new Vector3(0.1f * side, 0.07f, 0f);
+        this[ear].LocalScale = new Vector3(1.15f);
+        Turn(ear, 6f + 8f * flap, -16f * side, (-10f + 9f * flap) * side);
     }
 
     private void Step(Joint leg, float phase)
