@@ -51,7 +51,7 @@ public sealed class ParticleTests : IDisposable
     [InlineData(false, true, 101)]
     public void ParticlesAreBornByTheEmitterInItsOwnSpaceOrByTheCamera(bool isLocal, bool followsCamera, float x)
     {
-        var effect = Rising with { Rate = 0, Burst = 1, Offset = Vector3.UnitX, IsLocal = isLocal, FollowsCamera = followsCamera };
+        var effect = new ParticleEffect { Burst = 1, Offset = Vector3.UnitX, IsLocal = isLocal, FollowsCamera = followsCamera };
         var emitter = _world.Put(new ParticleEmitter(effect), new(10, 0, 0));
         _world.Put(new Camera(), new(100, 0, 0));
         _world.Run();
