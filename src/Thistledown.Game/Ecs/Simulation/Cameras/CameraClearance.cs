@@ -1,3 +1,4 @@
+using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
@@ -11,6 +12,7 @@ public sealed class CameraClearance(PhysicsWorld physics, RaycastSettings settin
 {
     private const float OffWall = 0.5f;
     private const float OffGround = 1.5f;
+    private const float CeilingNormal = -0.5f;
 
     private readonly LayerMask _wallsMask = LayerMask.Of(Layers.HouseWalls);
 
@@ -18,7 +20,12 @@ public sealed class CameraClearance(PhysicsWorld physics, RaycastSettings settin
     public Vector3 OccludePos(Vector3 target, Vector3 wanted)
     {
         if (physics.Linecast(target, wanted, _wallsMask, out var wall))
-            wanted = wall.Point + wall.Normal with { Y = 0f } * OffWall;
+        {
+            // Against a wall it keeps its height: down where the line meets the wall it would be inside the hedgehog.
+            var isCeiling = wall.Normal.Y < CeilingNormal;
+            wanted = (wall.Point.XZ + wall.Normal.XZ * OffWall).AtHeight(isCeiling ? wall.Point.Y - OffWall : wanted.Y);
+        }
+
         if (physics.FindGround(wanted, settings.GroundMask, out var ground))
             wanted.Y = MathF.Max(wanted.Y, ground.Point.Y + OffGround);
         return wanted;

@@ -92,7 +92,7 @@ public sealed class FollowCameraSystem : IExecuteSystem
         (_lastTouchX, _wasRotating) = (touchX, true);
 
         rig.Camera.Position = _clearance.OccludePos(rig.Feet, rig.Feet + _orbitOffset);
-        rig.Camera.LookAt(rig.LookPoint);
+        rig.Camera.Rotation = rig.WantedRotation;
     }
 
     private void FaceAwayFromCamera(FollowCameraRig rig)
@@ -109,7 +109,6 @@ public sealed class FollowCameraSystem : IExecuteSystem
 
         // The way to a clear place may itself cut through a corner or a hill.
         camera.Position = _clearance.OccludePos(rig.Feet, glided);
-        var wanted = Quaternion.LookRotation(rig.LookPoint - camera.Position);
-        camera.Rotation = Quaternion.Slerp(camera.Rotation, wanted, seconds * TurnSharpness);
+        camera.Rotation = Quaternion.Slerp(camera.Rotation, rig.WantedRotation, seconds * TurnSharpness);
     }
 }

@@ -1,6 +1,5 @@
 using Thistledown.Assets.Places.Home;
 using Thistledown.Engine.Mathematics;
-using Thistledown.Game.Ecs.Content.Polygons;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Harness;
 
@@ -25,7 +24,8 @@ public sealed class HomeDoorTests
 
             // The heading is kept, so running on must lead away from the way back.
             game.Steer(Vector2.UnitY, seconds: 1);
-            Assert.True(Outlines.IsPointInPolygon(game.Position.XZ, game.World.GetEntityWithId($"{region}_polygon")!.polygon.Points));
+            Assert.InRange(game.DistanceTo(familyCalls[^1]), 10, 16);
+            Assert.Equal(region, game.World.outsideRegion.Region);
         }
 
         Assert.Equal(2, regions.Count);

@@ -64,6 +64,7 @@ public sealed class FollowCameraTests : IDisposable
         _game.Wait(0.7f);
         Assert.InRange(Vector3.Distance(settled, Eye), 0, 0.05f);
         Assert.InRange(_game.DistanceTo(Eye), 2, 5.2f);
+        Assert.InRange(_game.Camera.WorldToScreen(_game.Position).Y / _game.Engine.Screen.Size.Y, 0.1f, 0.5f);
 
         wall.Destroy();
         _game.Wait(3);

@@ -96,9 +96,10 @@ public sealed class SteeringTests
             Assert.Equal(under.Point.Y, feet.Y, 0.01f);
             Assert.True(game.DistanceTo(before) is < 0.5f or > 50, $"Jumped from {before} to {feet}");
             Assert.InRange(Vector3.Angle(lean, game.Hedgehog.transform.Value.Up), 0, 1.5f);
-            if (!game.Get<GameInputController>().IsGameState)
+            if (game.Get<CircleTransitionUIContext>().IsEnabled.Value)
                 continue;
 
+            Assert.True(eye.Y > feet.Y + 2, $"{eye} has sunk to {feet}");
             Assert.False(physics.Linecast(feet, eye, walls, out _), $"A wall hides {feet} from {eye}");
             Assert.True(!physics.FindGround(eye, ground, out var below) || eye.Y > below.Point.Y + 1, $"{eye} is in the ground");
         }
