@@ -55,6 +55,9 @@ public abstract class SetAttachedDecorSystem(
         worn.LocalScale = new Vector3(wearer.uniformScale.Value);
         worn.SetParent(AnchorOf(wearer));
         (worn.LocalPosition, worn.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+
+        // A preview's camera sees only the stage's layer, and the world's camera everything else.
+        instance.Layer = AnchorOf(wearer).Owner.Layer;
         wearer.isResourceLoading = false;
     }
 }

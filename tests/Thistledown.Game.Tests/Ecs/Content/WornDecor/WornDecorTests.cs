@@ -1,5 +1,6 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Signals;
+using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Content.Pools;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Configuration;
@@ -16,6 +17,7 @@ public sealed class WornDecorTests
         using var game = Playthrough.From(Saves.AfterTutorial);
         var (player, held) = (game.Hedgehog, game.Engine.Assets.Held.Count);
         var face = game.Get<GameData>().Noses[1].Id;
+        player.noseAnchor.Transform.Owner.Layer = Layers.Stage;
 
         player.ReplaceChangeSkinRequest("skin_ginger");
         player.ReplaceChangeHatRequest("hat_party");
@@ -25,7 +27,7 @@ public sealed class WornDecorTests
         Assert.Same(game.Engine.Assets.Catalog.Get<Material>(WearableAddresses.Skin("skin_ginger")), player.renderer.Value.Materials[0]);
         Assert.Equal(("hat_party", face), (player.hat.ItemId, player.nose.Id));
         Assert.Equal(Vector3.Zero, Assert.Single(player.hatAnchor.Transform.Children).LocalPosition);
-        Assert.Single(player.noseAnchor.Transform.Children);
+        Assert.Equal(Layers.Stage, Assert.Single(player.noseAnchor.Transform.Children).Owner.Layer);
         Assert.Equal(held, game.Engine.Assets.Held.Count);
 
         player.ReplaceChangeHatRequest("hat_party");
