@@ -16,13 +16,13 @@ internal static class Cottage
     private const float PorchDepth = 7f;
 
     public static readonly Vector3 StumpCentre = new(0f, 0f, -16.5f);
-    public static readonly Vector3 ChimneyTop = StumpCentre + new Vector3(8.5f, 25.5f, 4f);
+    public static readonly Vector3 ChimneyTop = StumpCentre + new Vector3(9f, 23.6f, 5.5f);
     public static readonly Vector3 Hinge = new(-Joinery.DoorRadius, Joinery.DoorCentreHeight, -0.45f);
 
     public static ParticleEffect Smoke => new()
     {
-        IsPrewarmed = true, Rate = 2.2f, Lifetime = 6f, Size = 2f, Growth = 3.5f, Velocity = new(0f, 2.4f, 0f),
-        VelocitySpread = new(0.25f), Acceleration = new(0.5f, -0.1f, 0.1f), Color = Color.White.WithAlpha(0.7f), FadeOut = 0.7f,
+        IsPrewarmed = true, Rate = 3f, Lifetime = 6f, Size = 1.8f, Growth = 3f, Velocity = new(-0.8f, 1.7f, 0f),
+        VelocitySpread = new(0.25f), Acceleration = new(-0.5f, -0.15f, 0.1f), Color = Color.White.WithAlpha(0.85f), FadeOut = 0.7f,
     };
 
     public static Shape Model() => Merge(
@@ -43,19 +43,19 @@ internal static class Cottage
     {
         const int Courses = 7;
         const float Eaves = 15.2f;
-        const float Rise = 12f;
+        const float Rise = 11.5f;
         var dice = new Dice(3);
         var tiles = Many(Courses, course =>
         {
             var (low, high) = (Profile((float)course / Courses), Profile((course + 1.15f) / Courses));
-            var slope = high - low + new Vector2(-0.45f, -0.25f);
+            var slope = high - low + new Vector2(-0.3f, -0.15f);
             var count = (int)(low.X * 2.1f) + 3;
             return Many(count, i => Shingle(low.X * MathF.Tau / count, slope.Length() + dice.Next() * 0.4f, dice)
                 .Turn(x: MathF.Atan2(slope.X, slope.Y) * Scalar.RadiansToDegrees + dice.Spread(2.5f))
                 .Move(0f, high.Y, high.X).Turn(y: (i + course * 0.5f) * 360f / count));
         });
         var lining = Lathe(24, [(Stump.Radius - 2f, 0.6f), .. Enumerable.Range(0, Courses + 1)
-            .Select(course => Profile((float)course / Courses)).Select(point => (point.X - 0.3f, point.Y))]).Paint(Furrow);
+            .Select(course => Profile((float)course / Courses)).Select(point => (point.X - 0.2f, point.Y))]).PaintByFacing(Timber, Tile.Darker(0.25f), Tile.Darker(0.25f));
         var finial = Cone(1.7f, 2.4f, 8, 0.2f).Paint(Tile) + Sphere(0.8f, 8).Paint(Brass).Gloss().Move(0f, 2.8f, 0f);
         return Merge(tiles, lining, Torus(Eaves - 0.5f, 0.4f, 24, 4).Paint(Oak).Move(0f, -0.1f, 0f), finial.Move(0f, Rise - 0.6f, 0f))
             .Deform(point => point + new Vector3(-point.Y * point.Y * 0.012f, point.Z * -0.03f, 0f)).Move(0f, Stump.Height - 0.7f, 0f);
@@ -66,9 +66,14 @@ internal static class Cottage
     private static Shape Chimney()
     {
         const int Courses = 6;
-        var stack = Many(Courses, i => Joinery.Stone(3.8f - i * 0.12f, 1.7f, 3.8f - i * 0.12f, i).Turn(y: i * 25f).Move(0f, -2.2f - (Courses - 1 - i) * 1.4f, 0f));
-        var pot = Lathe(8, (0.9f, -1.8f), (0.8f, -0.5f), (1.1f, -0.4f), (1.1f, 0f), (0f, -0.2f)).Paint(FadedTile);
-        return (stack + pot).Move(ChimneyTop);
+        const float Course = 0.95f;
+        var dice = new Dice(4);
+        var stack = Many(Courses * 2, i => Box(1.45f, Course - 0.1f, 3f).Paint(Color.Lerp(Cobble, PaleCobble, dice.Next()))
+            .Move(i % 2 == 0 ? -0.78f : 0.78f, 0f, dice.Spread(0.1f)).Turn(y: i / 2 * 90f).Move(0f, -2.2f - i / 2 * Course, 0f));
+        var mortar = Box(2.75f, Courses * Course, 2.75f).Paint(Cobble.Darker(0.3f)).Move(0f, -1.8f - Courses * Course / 2f, 0f);
+        var cap = Box(3.7f, 0.5f, 3.7f).Paint(PaleCobble).Move(0f, -1.55f, 0f);
+        var pot = Lathe(8, (0.9f, -1.4f), (0.8f, -0.5f), (1.1f, -0.4f), (1.1f, 0f), (0f, -0.2f)).Paint(FadedTile);
+        return Merge(stack, mortar, cap, pot).Glow(0.15f).Turn(y: -20f, z: -4f).Move(ChimneyTop);
     }
 
     private static Shape Windows() => Merge(
@@ -144,6 +149,6 @@ internal static class Cottage
     }
 
     private static Shape Doorstep() => Merge(
-        Cylinder(5.6f, 0.12f, 14).Scale(1f, 1f, 0.8f).Jitter(0.02f).Paint(Cobble).Move(0f, 0f, 0.6f),
+        Cylinder(5.6f, 0.12f, 14).Scale(1f, 1f, 0.8f).Paint(PaleCobble.Darker(0.1f)).Move(0f, 0f, 0.6f),
         Cylinder(4.4f, 0.26f, 14).Scale(1f, 1f, 0.65f).Paint(PaleCobble).Move(0f, 0f, 0.4f));
 }

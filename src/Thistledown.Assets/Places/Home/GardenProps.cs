@@ -11,9 +11,11 @@ namespace Thistledown.Assets.Places.Home;
 /// <summary>What grows and stands only around the cottage.</summary>
 internal static class GardenProps
 {
+    public const float SeenFrom = 100f;
+
     public static IReadOnlyList<Prop> Flagstones { get; } = Prop.Variants(5, dice => new Prop(
-        Lathe(7, (1.6f, 0f), (1.4f, 0.12f), (0f, 0.13f)).Deform(point => (point.XZ * (1f + Noise.Cell((int)point.X, (int)point.Z, 3) * 0.12f)).AtHeight(point.Y))
-            .Scale(dice.Between(0.9f, 1.15f), 1f, 0.85f).PaintByHeight(Cobble.Darker(0.25f), Color.Lerp(Cobble, PaleCobble.Lighter(0.3f), dice.Between(0.2f, 1f))))
+        Lathe(8, (1.6f, 0f), (1.35f, 0.18f), (0f, 0.2f)).Deform(point => (point.XZ * (1f + Noise.Cell((int)point.X, (int)point.Z, 3) * 0.12f)).AtHeight(point.Y))
+            .Scale(dice.Between(0.9f, 1.15f), 1f, 0.85f).PaintByHeight(Oak, Color.Lerp(PaleCobble, Plaster, dice.Spread(0.8f) + 0.2f)))
     {
         HugsGround = true,
     });
@@ -24,7 +26,7 @@ internal static class GardenProps
         var trefoil = Many(3, i => Leaf(1.1f, 0.95f, 30f, 0.6f, steps: 3, fold: 0f).PaintByHeight(Ivy, Moss.Lighter(0.15f)).Turn(z: i * 70f - 70f));
         var leaves = Many(5, i => trefoil.Turn(x: dice.Between(15f, 45f)).Move(0f, dice.Between(0.6f, 1f), 0.6f).Turn(y: i * 72f + dice.Spread(15f)));
         var flowers = Many(3, i => Flowers.Floret(0.36f, Color.White, Brass).Turn(x: 45f).Move(0f, dice.Between(1.6f, 1.9f), 0.9f).Turn(y: i * 120f));
-        return new Prop(Merge(Dome(1f, 1.3f, 6).Paint(Ivy.Darker(0.15f)), leaves, flowers).Sway(0.08f)) { DrawDistance = 80f };
+        return new Prop(Merge(Dome(1f, 1.3f, 6).Paint(Ivy.Darker(0.15f)), leaves, flowers).Sway(0.08f)) { DrawDistance = SeenFrom };
     });
 
     public static Prop AppleTree
@@ -102,6 +104,6 @@ internal static class GardenProps
         var height = dice.Between(4.2f, 6f);
         var stem = Tube(Curve.Through(Vector3.Zero, new(0f, height * 0.7f, -0.25f), new(0f, height, 0.15f)), 0.14f, sides: 4, steps: 3).Paint(Moss);
         var leaves = Many(4, i => Leaf(1.7f, 1.2f, 60f, 0.35f, steps: 3).PaintByHeight(Ivy, Moss).Turn(x: 45f).Turn(y: i * 140f).Move(0f, 1f + i * 0.7f, 0f));
-        return new Prop(Merge(stem, leaves, head.Turn(x: 68f).Move(0f, height, 0.25f)).Sway(0.2f)) { DrawDistance = 110f };
+        return new Prop(Merge(stem, leaves, head.Turn(x: 68f).Move(0f, height, 0.25f)).Sway(0.2f)) { DrawDistance = SeenFrom };
     }
 }

@@ -138,7 +138,7 @@ internal static class HomeLandscape
         scenery.Place(Litter.Boulders[1], FromDoor(-80f, -44f), yaw: 120f);
         scenery.Place(Litter.Boulders[2], FromDoor(66f, 16f), yaw: 40f);
 
-        var washing = FromDoor(38f, 20f);
+        var washing = FromDoor(50f, 13f);
         scenery.Add(GardenProps.WashingLine(WashingSpan).Move(scenery.Ground.At(washing) + Vector3.Down * 0.4f));
         foreach (var end in (float[])[-0.5f, 0.5f]) scenery.Block(Footprint.Circle(washing + Vector2.UnitX * WashingSpan * end, 0.5f), 8f);
     }

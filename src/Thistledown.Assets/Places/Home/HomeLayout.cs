@@ -9,7 +9,7 @@ public static class HomeLayout
     public static readonly Vector3 Door = new(354.7716f, 0f, 144f);
 
     /// <summary>The player starts here, facing the cottage.</summary>
-    public static readonly Vector3 Start = FromDoor(0f, -38f).AtHeight(0f);
+    public static readonly Vector3 Start = FromDoor(0f, -42f).AtHeight(0f);
 
     /// <summary>Where the player comes out: far enough for the camera to fit between them and the door.</summary>
     public static readonly Vector3 YardArrival = FromDoor(0f, -16f).AtHeight(0f);
@@ -20,7 +20,7 @@ public static class HomeLayout
     public static readonly Vector3 YardObjects = FromDoor(21f, -28f).AtHeight(0f);
 
     /// <summary>What may be decorated: the lawn within the fence, less the roots and the way to the door.</summary>
-    public static readonly IReadOnlyList<Vector3> Yard = Symmetric(Door, (7f, -33f), (7f, -8f), (22f, -8f), (27f, -1f), (37f, -1f), (39f, -6f), (39f, -45f), (33f, -51f));
+    public static readonly IReadOnlyList<Vector3> Yard = Symmetric(Door, (7f, -40f), (7f, -8f), (22f, -8f), (27f, -1f), (37f, -1f), (39f, -6f), (39f, -45f), (33f, -51f));
 
     /// <summary>On level ground beside the lane, outside the south gate.</summary>
     public static readonly Vector3 Basket = FromDoor(17f, -75f).AtHeight(0.6f);

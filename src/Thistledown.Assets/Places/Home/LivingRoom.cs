@@ -14,26 +14,34 @@ namespace Thistledown.Assets.Places.Home;
 internal static class LivingRoom
 {
     private const float WindowHeight = 7f;
+    private const float WindowSpacing = 13f;
     private const float WallThickness = 4f;
 
     private static readonly Vector3 Lamp = new(-4f, 12f, -3f);
     private static readonly Vector3 Fire = new(0f, 2f, HalfDepth - Hearth.Depth);
 
+    private static readonly Mesh Interior =
+        Lamplit(Shape.Merge(Panelling(), Fittings(), Paper().Slot(1), Planks().Slot(2))).ToMesh();
+
+    private static readonly Material[] Finishes = [Material.Default, new() { Texture = Wallpaper() }, new() { Texture = Grain() }];
+    private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Additive };
+
     public static SceneObject Build() => new SceneObject("LivingRoom").At(HomeLayout.RoomCentre).With(
-        new SceneObject("Interior").With(new MeshRenderer(
-            Lamplit(Shape.Merge(Panelling(), Fittings(), Paper().Slot(1), Planks().Slot(2))).ToMesh(),
-            Material.Default, new Material { Texture = Wallpaper() }, new Material { Texture = Grain() })),
-        new SceneObject("Ceiling", Layers.Ceiling).With(new MeshRenderer(Lamplit(Ceiling()).ToMesh())),
+        new SceneObject("Interior").With(new MeshRenderer(Interior, Finishes)),
+        new SceneObject("Ceiling", Layers.Ceiling)
+            .With(new MeshRenderer(Lamplit(Ceiling() + Ornaments.Chandelier().Move(0f, Height, 3f)).ToMesh())),
         new SceneObject("CutWood").With(new MeshRenderer(CutWood().ToMesh())),
-        new SceneObject("Sunbeams").With(
-            new MeshRenderer((Sunbeams() + Halos()).ToMesh(), new Material { Shading = Shading.Unlit, Blending = Blending.Additive })),
-        new SceneObject("Fire").At(new(0f, Hearth.FirePlace.Y, HalfDepth - Hearth.FirePlace.Z - 0.5f)).With(new ParticleEmitter(Hearth.Sparks)),
+        new SceneObject("Light")
+            .With(new MeshRenderer(Shape.Merge(Sunbeam(-WindowSpacing), Sunbeam(WindowSpacing), Halos()).ToMesh(), Light)),
+        new SceneObject("Fire").At(new(0f, Hearth.FirePlace.Y, HalfDepth - Hearth.FirePlace.Z - 0.5f))
+            .With(new ParticleEmitter(Hearth.Sparks)),
         Floor(),
         Walls());
 
     private static Shape Fittings() => Shape.Merge(
         North(Hearth.Model(), 0f, 0f),
-        North(Ornaments.Window(0), -13.5f, WindowHeight), North(Ornaments.Window(1), 13.5f, WindowHeight),
+        North(Ornaments.Window(0), -WindowSpacing, WindowHeight), North(Ornaments.Window(1), WindowSpacing, WindowHeight),
+        Corner(Ornaments.HangingPlant(), 1f).Mirrored(), Corner(Ornaments.PressedLeaf(Tile).Move(0f, -1.5f, 0.2f), -1f).Mirrored(),
         North(Ornaments.Post(), -20f, 0f).Mirrored(), South(Ornaments.Post(), -20f, 0f).Mirrored(),
         South((Joinery.Door().Move(0f, 0f, 0.4f) + Joinery.Archway(Joinery.DoorRadius, Joinery.DoorCentreHeight, 13).Move(0f, 0f, 0.3f))
             .Scale(-1f, 1f, 1f), 0f, Joinery.DoorCentreHeight),
@@ -53,6 +61,10 @@ internal static class LivingRoom
 
     private static Shape East(Shape shape, float along, float height) => West(shape, along, height).Turn(y: 180f);
 
+    /// <summary>Hangs a shape in the eastern corner to the north (1) or the south (-1).</summary>
+    private static Shape Corner(Shape shape, float north) => shape.Move(0f, 8.6f, -CornerRadius).Turn(y: -90f - north * 45f)
+        .Move(HalfWidth - CornerRadius, 0f, north * (HalfDepth - CornerRadius));
+
     /// <summary>The room has no sun, so its light is painted on: a lamp overhead, the fire, and dusk in the corners.</summary>
     private static Shape Lamplit(Shape shape) => shape.Edit(vertex =>
     {
@@ -66,21 +78,21 @@ internal static class LivingRoom
         return vertex with { Color = Color.Lerp(lit, vertex.Color, vertex.Glow / (float)byte.MaxValue) };
     }).Glow();
 
-    /// <summary>The patch that the west window throws on the floor, and the shaft of light down to it.</summary>
-    private static Shape Sunbeams()
+    /// <summary>The patch that a north window throws on the floor, and the shaft of light down to it.</summary>
+    private static Shape Sunbeam(float east)
     {
-        var (window, fall) = (new Vector3(0.6f - HalfWidth, WindowHeight, 0f), new Vector3(1.5f, -1f, 0.7f));
+        var (window, fall) = (new Vector3(east, WindowHeight, HalfDepth - 0.6f), new Vector3(0.25f, -1f, -2.3f));
         Vector3 OnFloor(Vector3 point) => point + fall * (point.Y - 0.02f);
-        Vector3 OnPane(Vector3 point) => window + new Vector3(0f, point.Y, point.X);
+        Vector3 OnPane(Vector3 point) => window + point;
 
         var quarter = Shape.Polygon([(0.15f, 0.15f), .. Enumerable.Range(0, 7)
             .Select(i => Curve.Arc(Ornaments.WindowRadius - 0.3f, 3f, 87f).At(i / 6f)).Select(point => (point.X, point.Y))]);
-        var patch = Shape.Many(4, i => quarter.Turn(z: i * 90f)).Deform(point => OnFloor(OnPane(point))).Paint(Candlelight.WithAlpha(0.2f));
+        var patch = Shape.Many(4, i => quarter.Turn(z: i * 90f)).Deform(point => OnFloor(OnPane(point))).Paint(Candlelight.WithAlpha(0.17f));
         var shaft = Shape.Surface(16, 1, (u, v) =>
         {
             var rim = OnPane(Curve.Arc(Ornaments.WindowRadius - 0.3f, 0f, 360f).At(u));
             return Vector3.Lerp(rim, OnFloor(rim), v);
-        }).Edit(vertex => vertex with { Color = Candlelight.WithAlpha(0.12f * (1f - vertex.Uv.Y)) });
+        }).Edit(vertex => vertex with { Color = Candlelight.WithAlpha(0.07f * (1f - vertex.Uv.Y)) });
         return (patch + shaft).TwoSided();
     }
 

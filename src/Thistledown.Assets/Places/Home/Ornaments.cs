@@ -59,7 +59,7 @@ internal static class Ornaments
         + Cone(0.56f, 0.3f, 8, 0.42f).Paint(Plaster).Move(0f, 1.15f, 0f);
 
     public static Shape Candle(float height) => Merge(
-        Cone(0.45f, 0.25f, 8, 0.25f).Paint(Brass), Cylinder(0.2f, height, 6).Paint(Color.White),
+        Cone(0.45f, 0.25f, 8, 0.25f).Paint(Brass), Cylinder(0.2f, height, 6).Paint(Color.White).Glow(0.7f),
         Ellipsoid(0.15f, 0.3f, 0.15f, 6).Taper(0.3f).PaintByHeight(Ember, Brass).Glow().Move(0f, height + 0.3f, 0f));
 
     public static Shape PotPlant() =>
@@ -80,6 +80,28 @@ internal static class Ornaments
     public static Shape Herbs() => Box(6f, 0.6f, 0.3f).Paint(Oak) + Many(3, i =>
         (Many(7, stem => Leaf(2.8f - stem % 2 * 0.5f, 0.55f, 0f, 0.7f, 3).PaintByHeight(Ivy, Moss, ((Color[])[Heather, Brass, Rose])[i]).Turn(z: 162f + stem * 6f)
             .Move(0f, 0f, stem % 3 * 0.08f)) + Ball(0.25f, 1).Paint(Tile)).Move(i * 2f - 2f, 0f, 0.35f));
+
+    public static Shape HangingPlant()
+    {
+        var dice = new Dice(6);
+        var trails = Many(7, i => Many(3 + i % 3, leaf => Leaf(0.9f, 0.7f, 20f, 0.35f, steps: 3, fold: 0f)
+            .Paint(Color.Lerp(Ivy, Moss, dice.Next())).Turn(x: -20f, z: leaf % 2 == 0 ? 150f : 210f).Move(0f, 0.2f - leaf * 0.55f, 1.15f))
+            .Turn(y: i * 36f - 108f));
+        var bush = Many(5, i => Ball(0.65f, 1).PaintByFacing(Ivy, Moss).Move(0f, 0.3f, 0.6f).Turn(y: i * 72f)
+            + Ball(0.24f, 1).Paint(Rose).Move(0f, 0.55f + i % 2 * 0.3f, 1.05f - i % 2 * 0.3f).Turn(y: i * 40f - 80f));
+        var cords = Rod(new(0f, 0f, 1f), new(0f, 2.8f, 0f), 0.04f, 3).Around(3) + Rod(new(0f, 2.8f, 0f), new(0f, 2.8f, -1.8f), 0.1f, 4);
+        return Merge(Dome(1.1f, 1.2f, 9).Turn(x: 180f).Paint(FadedTile), trails, bush, cords.Paint(Iron)).Move(0f, 0f, 1.6f);
+    }
+
+    /// <summary>A cartwheel with candles, which hangs from the origin.</summary>
+    public static Shape Chandelier()
+    {
+        const float Radius = 2.6f;
+        const float Drop = 3.1f;
+        var wheel = Torus(Radius, 0.24f, 16, 4) + Rod(Vector3.Zero, Vector3.Forward * Radius, 0.11f, 4).Around(6);
+        var chains = Rod(new(0f, 0f, Radius), Vector3.Up * Drop, 0.05f, 3).Turn(y: 30f).Around(3);
+        return Merge(wheel.Paint(Timber), chains.Paint(Iron), Candle(0.9f).Move(0f, 0.2f, Radius).Around(6)).Move(0f, -Drop, 0f);
+    }
 
     /// <summary>A post that carries a beam.</summary>
     public static Shape Post() =>

@@ -46,7 +46,7 @@ internal static class RoomShell
 
     public static Shape Planks()
     {
-        const int Rows = 24;
+        const int Rows = 25;
         const float Width = HalfWidth * 2f / Rows;
         const float Length = 13f;
         const float Gap = 0.035f;
@@ -60,7 +60,7 @@ internal static class RoomShell
                 .Paint(Color.Lerp(Color.Hex(0xCF9A68), Color.Hex(0xE8BE8A), dice.Next()))
                 .Uv(point => new((point.X - left) / Width * 0.3f + grain * 0.7f, point.Z / 16f + grain));
         });
-        return planks + Box(HalfWidth * 2f, 0.1f, HalfDepth * 2f).Paint(Timber).Move(0f, -0.08f, 0f);
+        return planks + Box(HalfWidth * 2f, 0.1f, HalfDepth * 2f).Paint(Oak.Darker(0.15f)).Move(0f, -0.08f, 0f);
     }
 
     public static Shape Panelling() => Merge(
@@ -70,9 +70,9 @@ internal static class RoomShell
         Moulding(0.3f, 0.45f).Paint(Timber), Moulding(DadoHeight, 0.32f).Paint(Plaster), Moulding(Height - 0.4f, 0.5f).Paint(Timber));
 
     public static Shape Ceiling() => Merge(
-        Surface(10, 10, (u, v) => new((u * 2f - 1f) * HalfWidth, Height, (v * 2f - 1f) * HalfDepth)).Paint(Plaster).Glow(0.45f),
-        Merge(((float[])[-13.5f, -4.5f, 4.5f, 13.5f]).Select(z =>
-            Tube(new Curve(along => new((along * 2f - 1f) * HalfWidth, Height - 0.3f, z)), 0.75f, sides: 6, steps: 10))).Paint(Oak));
+        Surface(10, 10, (u, v) => new((u * 2f - 1f) * HalfWidth, Height, (v * 2f - 1f) * HalfDepth)).Paint(Color.Hex(0xFFE6BC)).Glow(0.5f),
+        Beam(HalfDepth, 0.6f).Row(7, Vector3.Right * (Straight.X / 3f)).Move(0f, Height - 0.2f, 0f).Paint(Oak),
+        Beam(HalfWidth, 0.85f).Turn(y: 90f).Row(2, Vector3.Forward * 27f).Move(0f, Height - 0.5f, 0f).Paint(Timber));
 
     /// <summary>The stump's growth rings, which frame the room when it is seen from above.</summary>
     public static Shape CutWood()
@@ -116,6 +116,9 @@ internal static class RoomShell
             return (Quaternion.Euler(0f, side * -90f, 0f) * point.AtHeight(0f)).XZ;
         }
     }
+
+    private static Shape Beam(float halfLength, float radius) =>
+        Tube(new Curve(along => Vector3.Forward * (along * 2f - 1f) * halfLength), radius, sides: 6, steps: 10);
 
     private static Shape Band(int columns, int rows, float from, float to, float inset) =>
         Surface(columns, rows, (u, v) => AlongWall(u, inset).AtHeight(float.Lerp(from, to, v)));

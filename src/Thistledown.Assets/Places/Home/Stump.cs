@@ -23,8 +23,8 @@ internal static class Stump
     public static Shape Model() => Merge(
         Trunk(),
         Merge(Roots.Select(Root)),
-        SawnBough().Turn(z: -62f).Move(Radius - 2f, 8f, 0f).Turn(y: -8f),
-        On(Fungi(), -70f, 10.5f), On(Fungi(), 62f, 8.5f), On(Fungi(), 150f, 8f), On(Fungi(), 205f, 11f), On(Fungi(), -100f, 6f),
+        SawnBough().Turn(z: -66f, y: -42f).Move(Radius - 2.5f, 9f, 0f).Turn(y: -14f),
+        On(Fungi(), -66f, 11.5f), On(Fungi(), -80f, 8f), On(Fungi(), 150f, 8f), On(Fungi(), 205f, 11f), On(Fungi(), -100f, 6f),
         Creeper(-54f, 1), Creeper(2f, 4), Creeper(112f, 2), Creeper(236f, 3));
 
     /// <summary>Fixes a shape that faces forward to the bark.</summary>
@@ -50,7 +50,7 @@ internal static class Stump
         {
             var shade = Noise.At(new Vector2(Column(vertex.Uv.X) / ColumnsPerRidge, vertex.Uv.Y * 4f), 9) * 0.35f + 0.6f;
             return vertex with { Color = Color.Lerp(Color.Lerp(Timber, Oak.Lighter(0.08f), shade), Furrow, Depth(vertex.Uv.X, vertex.Uv.Y)) };
-        }).Blush(Moss, point => Scalar.SmoothStep(2.6f, 0.4f, point.Y + Noise.At(point / 4f, 2) * 3f) * 0.9f)
+        }).Blush(Moss, point => Scalar.SmoothStep(2.6f, 0.4f, point.Y + Noise.At(point / 4f, 2) * 3f) * 0.55f)
             .Blush(Furrow, point => Scalar.SmoothStep(Height - 3f, Height, point.Y) * 0.4f).Glow(0.25f);
 
         static int Column(float u) => (int)MathF.Round(u * Columns) % Columns;
@@ -63,7 +63,7 @@ internal static class Stump
     {
         var swerve = index % 2 == 0 ? 1.5f : -1.5f;
         var path = Curve.Through(
-            new(0f, 5.5f, Radius - 1.5f), new(0f, 1.9f, Radius + 3f), new(swerve, 0.7f, root.Reach - 3.5f), new(0f, -0.6f, root.Reach + 1f));
+            new(0f, 5.2f, Radius - 3.2f), new(0f, 2f, Radius + 2.6f), new(swerve, 0.7f, root.Reach - 3.5f), new(0f, -0.6f, root.Reach + 1f));
         return Tube(path, 3f, 0.7f, sides: 12, steps: 7).Lumpy(0.3f, 2.5f, index)
             .Edit(vertex => vertex with { Color = (int)MathF.Round(vertex.Uv.X * 12f) % 2 == 0 ? Timber.Darker(0.12f) : Oak.Darker(0.1f) })
             .Edit(vertex => vertex with
@@ -74,11 +74,11 @@ internal static class Stump
 
     private static Shape SawnBough()
     {
-        const float Length = 8f;
-        const float Girth = 2.1f;
+        const float Length = 7.5f;
+        const float Girth = 1.9f;
         var rings = Many(5, i => Disc(Girth * (0.88f - i * 0.17f), 12).Paint(i % 2 == 0 ? Sapwood : Oak).Move(0f, Length + 0.03f * (i + 1), 0f));
-        var shoot = Tube(Curve.Through(new(-1.5f, 5f, 0.5f), new(-3.6f, 6.4f, 1f), new(-6f, 8.8f, 1f)), 0.3f, 0.12f, 4, 4).Paint(Timber)
-            + Many(5, i => Leaf(3f, 1.8f, steps: 3).PaintByHeight(Ivy, Moss).Sway(0.2f).Turn(x: 20f, z: i * 42f - 35f).Move(-5.6f, 8.4f, 1f));
+        var shoot = Tube(Curve.Through(new(-1.5f, 5f, 0f), new(-3f, 6.2f, -0.5f), new(-4.4f, 8f, -1f)), 0.3f, 0.12f, 4, 4).Paint(Timber)
+            + Many(5, i => Leaf(2.4f, 1.3f, steps: 3).PaintByHeight(Moss, Moss.Lighter(0.3f)).Glow(0.3f).Sway(0.2f).Turn(x: 20f, z: i * 50f - 50f).Move(-4.3f, 7.9f, -1f));
         return Cone(Girth * 1.4f, Length, 12, Girth).Paint(point => Color.Lerp(Timber, Oak, Noise.At(point.XZ * 2f) + 0.4f)) + rings + shoot;
     }
 
@@ -95,7 +95,8 @@ internal static class Stump
         return Many(30, i =>
         {
             var height = 5f + i * 0.33f;
-            var leaf = Leaf(1.6f, 1.4f, 20f, 0.35f, steps: 2, fold: 0f).Paint(Color.Lerp(Ivy, Moss, dice.Next()))
+            var leaf = Polygon((0f, 0.1f), (0.55f, 0f), (0.65f, 0.55f), (0f, 1.35f), (-0.65f, 0.55f), (-0.55f, 0f))
+                .PaintByHeight(Ivy, Color.Lerp(Ivy, Moss.Lighter(0.15f), dice.Between(0.3f, 1f)))
                 .Turn(x: 20f).Turn(z: 180f + dice.Spread(70f)).Move(0f, 0f, 0.3f);
             return On(leaf, bearing + MathF.Sin(height * 0.6f) * 4f + dice.Spread(5f), height);
         });
