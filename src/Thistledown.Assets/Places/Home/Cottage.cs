@@ -22,7 +22,8 @@ internal static class Cottage
     public static ParticleEffect Smoke => new()
     {
         IsPrewarmed = true, Rate = 3f, Lifetime = 6f, Size = 1.8f, Growth = 3f, Velocity = new(-0.8f, 1.7f, 0f),
-        VelocitySpread = new(0.25f), Acceleration = new(-0.5f, -0.15f, 0.1f), Color = Color.White.WithAlpha(0.85f), FadeOut = 0.7f,
+        VelocitySpread = new(0.25f), Acceleration = new(-0.5f, -0.15f, 0.1f), Color = Color.White.WithAlpha(0.85f),
+        FadeOut = 0.7f,
     };
 
     public static Shape Model() => Merge(
@@ -34,7 +35,8 @@ internal static class Cottage
     private static Shape Shingle(float width, float length, Dice dice)
     {
         var half = width / 2f;
-        var face = Polygon((-half, 0f), (-half, -length * 0.7f), (-half * 0.55f, -length), (half * 0.55f, -length), (half, -length * 0.7f), (half, 0f));
+        var face = Polygon((-half, 0f), (-half, -length * 0.7f), (-half * 0.55f, -length), (half * 0.55f, -length),
+            (half, -length * 0.7f), (half, 0f));
         var color = Color.Lerp(Tile, FadedTile, dice.Next() * 0.8f);
         return face.PaintByHeight(color.Lighter(0.12f), color.Darker(0.3f));
     }
@@ -55,10 +57,13 @@ internal static class Cottage
                 .Move(0f, high.Y, high.X).Turn(y: (i + course * 0.5f) * 360f / count));
         });
         var lining = Lathe(24, [(Stump.Radius - 2f, 0.6f), .. Enumerable.Range(0, Courses + 1)
-            .Select(course => Profile((float)course / Courses)).Select(point => (point.X - 0.2f, point.Y))]).PaintByFacing(Timber, Tile.Darker(0.25f), Tile.Darker(0.25f));
+            .Select(course => Profile((float)course / Courses)).Select(point => (point.X - 0.2f, point.Y))])
+            .PaintByFacing(Timber, Tile.Darker(0.25f), Tile.Darker(0.25f));
         var finial = Cone(1.7f, 2.4f, 8, 0.2f).Paint(Tile) + Sphere(0.8f, 8).Paint(Brass).Gloss().Move(0f, 2.8f, 0f);
-        return Merge(tiles, lining, Torus(Eaves - 0.5f, 0.4f, 24, 4).Paint(Oak).Move(0f, -0.1f, 0f), finial.Move(0f, Rise - 0.6f, 0f))
-            .Deform(point => point + new Vector3(-point.Y * point.Y * 0.012f, point.Z * -0.03f, 0f)).Move(0f, Stump.Height - 0.7f, 0f);
+        return Merge(
+            tiles, lining, Torus(Eaves - 0.5f, 0.4f, 24, 4).Paint(Oak).Move(0f, -0.1f, 0f), finial.Move(0f, Rise - 0.6f, 0f))
+            .Deform(point => point + new Vector3(-point.Y * point.Y * 0.012f, point.Z * -0.03f, 0f))
+            .Move(0f, Stump.Height - 0.7f, 0f);
 
         static Vector2 Profile(float share) => new(float.Lerp(Eaves, 1f, share), Rise * (share * 0.6f + share * share * 0.4f));
     }
@@ -88,7 +93,8 @@ internal static class Cottage
     {
         var dice = new Dice(5);
         var leaves = Many(5, i => Ball(0.7f, 1).PaintByFacing(Ivy, Moss).Move(i * 0.9f - 1.8f, 0.6f, 0.1f));
-        var blooms = Many(9, i => Ball(0.33f, 1).Paint(dice.Pick(Rose, Brass, Plaster, Tile)).Move(i * 0.5f - 2f, dice.Between(0.6f, 1.3f), 0.65f));
+        var blooms = Many(9, i => Ball(0.33f, 1).Paint(dice.Pick(Rose, Brass, Plaster, Tile))
+            .Move(i * 0.5f - 2f, dice.Between(0.6f, 1.3f), 0.65f));
         return Merge(Box(4.6f, 1.1f, 1.5f).Taper(1.1f).Paint(Teal), leaves, blooms).Move(0f, -3f, 1.1f);
     }
 
@@ -128,7 +134,8 @@ internal static class Cottage
             return Many(6, i => Shingle(1.6f, Vector3.Distance(high, low) + 0.5f, dice).Turn(x: -fall, y: 90f)
                 .Move(high + new Vector3(0f, 0.55f, Overhang - 0.6f - i * 1.6f)));
         });
-        var boards = Surface(1, 16, (u, v) => Gable(v * 2f - 1f) + new Vector3(0f, 0.1f, float.Lerp(-PorchDepth - 1f, Overhang, u)));
+        var boards =
+            Surface(1, 16, (u, v) => Gable(v * 2f - 1f) + new Vector3(0f, 0.1f, float.Lerp(-PorchDepth - 1f, Overhang, u)));
         var edge = new Curve(along => Gable(along * 2f - 1f) + new Vector3(0f, 0.1f, Overhang));
         return Merge(
             slope.Mirrored(), boards.TwoSided().Paint(Timber),
@@ -139,13 +146,15 @@ internal static class Cottage
     /// <summary>What shows through the open door: a passage that ends in lamplight.</summary>
     private static Shape Hall()
     {
-        var passage = Joinery.Upright(Lathe(16, (0f, -HallDepth), (Joinery.DoorRadius + 0.3f, -HallDepth), (Joinery.DoorRadius + 0.3f, -0.05f)))
-            .InsideOut().Move(0f, Joinery.DoorCentreHeight, 0f);
-        var floor = Box(6f, 0.2f, HallDepth).Move(0f, 0f, -HallDepth / 2f);
-        return (passage + floor.Tint(Sapwood)).Edit(vertex => vertex with
-        {
-            Color = vertex.Color * Color.Ramp(-vertex.Position.Z / HallDepth, Timber, Ember, Color.Lerp(Candlelight, Ember, MathF.Abs(vertex.Position.X) / 4f)),
-        }).Glow();
+        const float Radius = Joinery.DoorRadius + 0.5f;
+        var passage = Joinery.Upright(Lathe(16, (Radius, -HallDepth), (Radius, -0.05f))).InsideOut()
+            .Paint(point => Color.Lerp(Timber, Ember, -point.Z / HallDepth));
+        var ribs = Joinery.Upright(Torus(Radius, 0.35f, 16, 3)).Row(2, Vector3.Forward * 2.6f).Move(0f, 0f, -5.4f).Paint(Oak);
+        var floor = Box(0.86f, 0.2f, HallDepth).Row(7, Vector3.Right * 0.92f).Move(0f, 0.1f, -HallDepth / 2f)
+            .Paint(point => Color.Lerp(Oak, Candlelight, -point.Z / HallDepth));
+        var within =
+            Merge(passage, ribs, Joinery.Pane(Radius).Move(0f, 0f, -HallDepth), Joinery.Lantern().Scale(0.7f).Move(0f, 4f, -4f));
+        return (within.Move(0f, Joinery.DoorCentreHeight, 0f) + floor).Glow();
     }
 
     private static Shape Doorstep() => Merge(

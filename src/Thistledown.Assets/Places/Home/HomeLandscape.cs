@@ -15,13 +15,15 @@ internal static class HomeLandscape
     private const float RowSpacing = 11f;
 
     public static readonly Route Hedgerow = Route.Around(Plan(
-        (-8f, -98f), (24f, -98f), (56f, -84f), (82f, -62f), (91f, -28f), (86f, 6f), (62f, 32f), (30f, 48f), (0f, 52f), (-34f, 46f),
+        (-8f, -98f), (24f, -98f), (56f, -84f), (82f, -62f), (91f, -28f), (86f, 6f), (62f, 32f), (30f, 48f), (0f, 52f),
+        (-34f, 46f),
         (-68f, 30f), (-92f, 2f), (-92f, -36f), (-72f, -72f), (-40f, -94f)));
 
     public static readonly Route Walk = Route.Through(Plan((0f, -5.4f), (-1f, -16f), (1.2f, -28f), (0f, -41f), (0f, -54f)));
 
     public static readonly Route Lane = Route.Through(Plan(
-        (0f, -54f), (1f, -64f), (-1f, -76f), (-7f, -88f), (-8f, -100f), (-16f, -126f), (-4f, -160f), (-24f, -205f), (-60f, -250f)));
+        (0f, -54f), (1f, -64f), (-1f, -76f), (-7f, -88f), (-8f, -100f), (-16f, -126f), (-4f, -160f), (-24f, -205f),
+        (-60f, -250f)));
 
     /// <summary>Each quarter of the yard's fence runs from a gate to the next gate or to the stump.</summary>
     public static readonly Route[] Fence =
@@ -52,10 +54,12 @@ internal static class HomeLandscape
     public static Landscape Make()
     {
         var trodden = Patch.Trodden(point => MathF.Max(
-            MathF.Max(3.3f - MathF.Min(Lane.DistanceTo(point), Walk.DistanceTo(point)), 2.3f - Tracks.Min(track => track.DistanceTo(point))),
+            MathF.Max(3.3f - MathF.Min(Lane.DistanceTo(point), Walk.DistanceTo(point)),
+                2.3f - Tracks.Min(track => track.DistanceTo(point))),
             8f - MathF.Min(Vector2.Distance(point, Basket.XZ), Vector2.Distance(point, Door.XZ))));
         var straw = new Patch(point => Noise.At(point / 2f) * 0.6f - Bed.DistanceTo(point), StrawAt);
-        var ground = new Ground(FromDoor(-112f, -120f), FromDoor(112f, 72f), HeightAt) { Patches = [trodden, straw], ColorAt = TurfAt };
+        var ground =
+            new Ground(FromDoor(-112f, -120f), FromDoor(112f, 72f), HeightAt) { Patches = [trodden, straw], ColorAt = TurfAt };
         var scenery = new SceneryBuilder(ground, seed: 7);
 
         BlockCottage(scenery);
@@ -85,13 +89,15 @@ internal static class HomeLandscape
     /// <summary>The lawn is mown in stripes.</summary>
     private static Color TurfAt(Vector2 point)
     {
-        var stripe = MathF.Cos((point.X - Door.X - Ground.Spacing / 2f) / Ground.Spacing * MathF.PI / 2f) > 0f ? Palette.GrassLight.Lighter(0.12f) : Color.Lerp(Palette.Grass, Palette.GrassLight, 0.3f);
+        var isPale = Scalar.Repeat((point.X - Door.X) / Ground.Spacing + 0.5f, 4f) < 2f;
+        var stripe = isPale ? Palette.GrassLight.Lighter(0.12f) : Color.Lerp(Palette.Grass, Palette.GrassLight, 0.3f);
         return Color.Lerp(Ground.Meadow(point), stripe, Scalar.SmoothStep(0f, -6f, Lawn.DistanceTo(point)) * 0.7f);
     }
 
     private static Color StrawAt(Vector2 point, float depth) => Color.Lerp(
         Palette.Wood.Darker(0.2f), Color.Lerp(Palette.Path, Palette.Straw, Noise.At(point / 2f, seed: 3) + 0.4f),
-        Scalar.SmoothStep(1.5f, 3.2f, MathF.Abs(float.Ieee754Remainder(point.Y - StrawberryBed.Z, RowSpacing))) * Scalar.SmoothStep(0f, 1.5f, depth));
+        Scalar.SmoothStep(1.5f, 3.2f, MathF.Abs(float.Ieee754Remainder(point.Y - StrawberryBed.Z, RowSpacing)))
+            * Scalar.SmoothStep(0f, 1.5f, depth));
 
     private static void BlockCottage(SceneryBuilder scenery)
     {
@@ -99,7 +105,8 @@ internal static class HomeLandscape
         foreach (var (bearing, reach) in Stump.Roots)
         {
             var outwards = (Quaternion.Euler(0f, bearing, 0f) * -Vector3.Forward).XZ;
-            scenery.Block(Footprint.Line(StumpCentre + outwards * Stump.Radius, StumpCentre + outwards * (reach - 2.5f), 2.3f), 3f);
+            scenery.Block(
+                Footprint.Line(StumpCentre + outwards * Stump.Radius, StumpCentre + outwards * (reach - 2.5f), 2.3f), 3f);
         }
 
         scenery.Block(Footprint.Box(FromDoor(0f, 3.5f), new(Cottage.PorchHalfWidth * 2f + 1f, 8f)), 8f);
@@ -123,7 +130,8 @@ internal static class HomeLandscape
         {
             if (MathF.Abs(across) > 1f && dice.Chance(0.3f)) continue;
             var at = step + new Vector2(across * 1.05f, 0f) + dice.InCircle(0.15f);
-            scenery.Place(dice.Pick(GardenProps.Flagstones), at, dice.Angle(), dice.Between(0.56f, 0.68f) - MathF.Abs(across) * 0.04f);
+            scenery.Place(
+                dice.Pick(GardenProps.Flagstones), at, dice.Angle(), dice.Between(0.56f, 0.68f) - MathF.Abs(across) * 0.04f);
         }
     }
 
@@ -140,7 +148,8 @@ internal static class HomeLandscape
 
         var washing = FromDoor(50f, 13f);
         scenery.Add(GardenProps.WashingLine(WashingSpan).Move(scenery.Ground.At(washing) + Vector3.Down * 0.4f));
-        foreach (var end in (float[])[-0.5f, 0.5f]) scenery.Block(Footprint.Circle(washing + Vector2.UnitX * WashingSpan * end, 0.5f), 8f);
+        foreach (var end in (float[])[-0.5f, 0.5f])
+            scenery.Block(Footprint.Circle(washing + Vector2.UnitX * WashingSpan * end, 0.5f), 8f);
     }
 
     /// <summary>Three rows of plants, with straw between them for the berries to lie on.</summary>
@@ -149,9 +158,11 @@ internal static class HomeLandscape
         var (dice, bed) = (scenery.Dice, StrawberryBed.XZ);
         foreach (var row in (float[])[-RowSpacing, 0f, RowSpacing])
             for (var along = -9f; along <= 9f; along += 3f)
-                scenery.Place(dice.Pick(GardenProps.StrawberryPlants), bed + new Vector2(along, row) + dice.InCircle(0.4f), dice.Angle(), dice.Between(0.95f, 1.2f));
+                scenery.Place(dice.Pick(GardenProps.StrawberryPlants), bed + new Vector2(along, row) + dice.InCircle(0.4f),
+                    dice.Angle(), dice.Between(0.95f, 1.2f));
 
-        scenery.RailFence(Route.Through((bed.X + 8f, bed.Y + 17f), (bed.X + 14.5f, bed.Y + 11f), (bed.X + 15f, bed.Y - 9f), (bed.X + 10f, bed.Y - 16.5f)));
+        scenery.RailFence(Route.Through((bed.X + 8f, bed.Y + 17f), (bed.X + 14.5f, bed.Y + 11f), (bed.X + 15f, bed.Y - 9f),
+            (bed.X + 10f, bed.Y - 16.5f)));
         scenery.Place(GardenProps.BedSign, bed + new Vector2(-13f, 13f), yaw: -115f);
         scenery.Place(GardenProps.WateringCan, bed + new Vector2(-13f, -13.5f), yaw: 70f);
         foreach (var north in (float[])[-9f, -5.5f, -2f, 4f, 7.5f])

@@ -20,7 +20,8 @@ public static class HomeLayout
     public static readonly Vector3 YardObjects = FromDoor(21f, -28f).AtHeight(0f);
 
     /// <summary>What may be decorated: the lawn within the fence, less the roots and the way to the door.</summary>
-    public static readonly IReadOnlyList<Vector3> Yard = Symmetric(Door, (7f, -40f), (7f, -8f), (22f, -8f), (27f, -1f), (37f, -1f), (39f, -6f), (39f, -45f), (33f, -51f));
+    public static readonly IReadOnlyList<Vector3> Yard =
+        Symmetric(Door, (7f, -40f), (7f, -8f), (22f, -8f), (27f, -1f), (37f, -1f), (39f, -6f), (39f, -45f), (33f, -51f));
 
     /// <summary>On level ground beside the lane, outside the south gate.</summary>
     public static readonly Vector3 Basket = FromDoor(17f, -75f).AtHeight(0.6f);
@@ -28,7 +29,8 @@ public static class HomeLayout
     public static readonly Vector3 AppleTree = FromDoor(-70f, -10f).AtHeight(1.6f);
 
     /// <summary>Level open ground under the apple tree.</summary>
-    public static readonly IReadOnlyList<Vector3> Windfalls = Symmetric(AppleTree + new Vector3(4f, 0f, 0f), (9f, -6f), (12f, -12f), (7f, -22f));
+    public static readonly IReadOnlyList<Vector3> Windfalls =
+        Symmetric(AppleTree + new Vector3(4f, 0f, 0f), (9f, -6f), (12f, -12f), (7f, -22f));
 
     public static readonly Vector3 StrawberryBed = FromDoor(67f, -27f).AtHeight(0.8f);
 
@@ -48,7 +50,8 @@ public static class HomeLayout
 
     /// <summary>What may be furnished: the floor, less the hearth and the way in.</summary>
     public static readonly IReadOnlyList<Vector3> Room = Symmetric(
-        RoomCentre, (6.2f, 16.6f), (6.2f, 19.7f), (21.9f, 19.7f), (24.7f, 16.9f), (24.7f, -16.9f), (21.9f, -19.7f), (4.5f, -19.7f), (4.5f, -14f));
+        RoomCentre, (6.2f, 16.6f), (6.2f, 19.7f), (21.9f, 19.7f), (24.7f, 16.9f), (24.7f, -16.9f), (21.9f, -19.7f),
+        (4.5f, -19.7f), (4.5f, -14f));
 
     /// <summary>The point of the plan that lies so far east and north of the door.</summary>
     internal static Vector2 FromDoor(float east, float north) => Door.XZ + new Vector2(east, north);

@@ -11,7 +11,7 @@ namespace Thistledown.Assets.Places.Home;
 /// <summary>All that grows at home. Nothing tall stands where decorations go or where fruit lies.</summary>
 internal static class HomePlanting
 {
-    /// <summary>A distance of their own keeps blades of grass in chunks of their own, which can be recoloured with the ground.</summary>
+    /// <summary>A distance of their own keeps blades of grass in separate chunks, to be recoloured with the ground.</summary>
     public const float BladesSeenFrom = Grasses.SeenFrom + 2f;
 
     private static readonly Prop[] Tufts = Blades(Grasses.Tufts);
@@ -40,7 +40,8 @@ internal static class HomePlanting
             (Trees.Oaks[2], 78f, -74f, 1f), (Trees.Birches[0], 98f, -12f, 1f), (Trees.Firs[1], -102f, -26f, 1f),
             (Trees.Firs[0], 100f, -46f, 0.9f), (Trees.Oaks[1], -58f, -96f, 0.9f),
         ];
-        foreach (var (tree, east, north, scale) in planted) scenery.Place(tree, FromDoor(east, north), scenery.Dice.Angle(), scale);
+        foreach (var (tree, east, north, scale) in planted)
+            scenery.Place(tree, FromDoor(east, north), scenery.Dice.Angle(), scale);
     }
 
     private static void PlantDoorBeds(SceneryBuilder scenery)
@@ -48,7 +49,8 @@ internal static class HomePlanting
         var dice = scenery.Dice;
         scenery.Place(Shrubs.FloweringBushes[0], FromDoor(21f, 2f), scale: 0.9f);
         scenery.Place(Shrubs.FloweringBushes[2], FromDoor(-27f, 9f));
-        foreach (var (east, north) in ((float, float)[])[(23f, 8f), (26f, 7.5f), (29f, 7f), (-33f, 6.6f), (-36f, 6f), (-39f, 4.8f)])
+        foreach (var (east, north) in ((float, float)[])[(23f, 8f), (26f, 7.5f), (29f, 7f), (-33f, 6.6f), (-36f, 6f),
+            (-39f, 4.8f)])
             scenery.Place(GardenProps.Sunflower(dice), FromDoor(east, north), 180f + dice.Spread(25f));
 
         foreach (var side in (float[])[-1f, 1f])
@@ -117,7 +119,8 @@ internal static class HomePlanting
     private static void Surround(SceneryBuilder scenery)
     {
         var country = Region.Ring(YardCentre.XZ, 290f, inner: 118f).Where(point => Lane.DistanceTo(point) > 24f);
-        scenery.Clumps(Distance.Broadleaves, 13, each: 3, radius: 16f, country.Where(point => Vector2.Distance(point, YardCentre.XZ) < 150f));
+        scenery.Clumps(Distance.Broadleaves, 13, each: 3, radius: 16f,
+            country.Where(point => Vector2.Distance(point, YardCentre.XZ) < 150f));
         scenery.Clumps(Distance.Broadleaves, 10, each: 4, radius: 17f, country, scale: 0.9f);
         scenery.Clumps(Distance.Poplars, 9, each: 3, radius: 8f, country, scale: 0.9f);
         scenery.Hills(YardCentre + Vector3.Down * 8f, 400f, 46f, Palette.CrownDark, Palette.Crown);
@@ -127,7 +130,8 @@ internal static class HomePlanting
     private static Prop[] Showy(IEnumerable<Prop> kinds) =>
         [.. kinds.Select(kind => kind with { DrawDistance = GardenProps.SeenFrom })];
 
-    private static Prop[] Blades(IEnumerable<Prop> kinds) => [.. kinds.Select(kind => kind with { DrawDistance = BladesSeenFrom })];
+    private static Prop[] Blades(IEnumerable<Prop> kinds) =>
+        [.. kinds.Select(kind => kind with { DrawDistance = BladesSeenFrom })];
 
     private static Region Wild(Region region) =>
         region.Where(point => Hedgerow.Encloses(point) && !OpenAreas.Any(area => Outlines.IsPointInPolygon(point, area)));

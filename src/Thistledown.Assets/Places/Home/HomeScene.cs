@@ -17,7 +17,7 @@ public static class HomeScene
 {
     private const string YardMarker = "yardPos";
     private const string RoomMarker = "livingRoomPos";
-    private const float DoorOpenDegrees = 82f;
+    private const float DoorOpenDegrees = 72f;
     private const float DoorReach = 9f;
 
     /// <summary>Low enough to reach under the eaves.</summary>
@@ -29,7 +29,8 @@ public static class HomeScene
     private static readonly Lazy<Landscape> Landscape = new(HomeLandscape.Make);
     private static readonly Lazy<Mesh> CottageMesh = new(() => Cottage.Model().ToMesh());
 
-    public static SceneRecipe Recipe { get; } = new("Home", () => Landscape.Value.Build(), Daylight, House, LivingRoom.Build, Ways, Regions);
+    public static SceneRecipe Recipe { get; } =
+        new("Home", () => Landscape.Value.Build(), Daylight, House, LivingRoom.Build, Ways, Regions);
 
     private static ParticleEffect DriftingSeeds => new()
     {
@@ -46,7 +47,8 @@ public static class HomeScene
 
     private static SceneObject House()
     {
-        var hinge = new SceneObject("Door").At(Cottage.Hinge).With(new MeshRenderer(Joinery.Door().Move(Joinery.DoorRadius, 0f, 0f).ToMesh()));
+        var hinge = new SceneObject("Door").At(Cottage.Hinge)
+            .With(new MeshRenderer(Joinery.Door().Move(Joinery.DoorRadius, 0f, 0f).ToMesh()));
         return new SceneObject("Cottage", Layers.HouseWalls).At(Door, yaw: 180f)
             .With(
                 new MeshRenderer(CottageMesh.Value) { CastsShadow = true },
@@ -74,6 +76,7 @@ public static class HomeScene
     private static SceneObject ObjectsPosition(HomeRegionType region, Vector3 position)
     {
         var id = $"{region}_objects_position";
-        return new SceneObject(id).At(position).With(new IdViewComponent(id), new TransformViewComponent(), new SceneEntityView());
+        return new SceneObject(id).At(position)
+            .With(new IdViewComponent(id), new TransformViewComponent(), new SceneEntityView());
     }
 }

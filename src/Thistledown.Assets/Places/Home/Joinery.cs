@@ -72,7 +72,8 @@ internal static class Joinery
 
     /// <summary>A lantern on a curled bracket.</summary>
     public static Shape WallLantern() =>
-        Tube(Curve.Through(new(0f, -0.6f, 0f), new(0f, 0.5f, 0.5f), new(0f, 0.6f, 1.3f), new(0f, 0f, 1.6f)), 0.1f, sides: 4).Paint(Iron)
+        Tube(Curve.Through(new(0f, -0.6f, 0f), new(0f, 0.5f, 0.5f), new(0f, 0.6f, 1.3f), new(0f, 0f, 1.6f)), 0.1f, sides: 4)
+            .Paint(Iron)
         + Lantern().Move(0f, 0f, 1.6f);
 
     /// <summary>Stands a shape that faces up on its edge, facing forward.</summary>

@@ -23,7 +23,8 @@ internal static class LivingRoom
     private static readonly Mesh Interior =
         Lamplit(Shape.Merge(Panelling(), Fittings(), Paper().Slot(1), Planks().Slot(2))).ToMesh();
 
-    private static readonly Material[] Finishes = [Material.Default, new() { Texture = Wallpaper() }, new() { Texture = Grain() }];
+    private static readonly Material[] Finishes =
+        [Material.Default, new() { Texture = Wallpaper() }, new() { Texture = Grain() }];
     private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Additive };
 
     public static SceneObject Build() => new SceneObject("LivingRoom").At(HomeLayout.RoomCentre).With(
@@ -41,17 +42,22 @@ internal static class LivingRoom
     private static Shape Fittings() => Shape.Merge(
         North(Hearth.Model(), 0f, 0f),
         North(Ornaments.Window(0), -WindowSpacing, WindowHeight), North(Ornaments.Window(1), WindowSpacing, WindowHeight),
-        Corner(Ornaments.HangingPlant(), 1f).Mirrored(), Corner(Ornaments.PressedLeaf(Tile).Move(0f, -1.5f, 0.2f), -1f).Mirrored(),
+        Corner(Ornaments.HangingPlant(), 1f).Mirrored(),
+        Corner(Ornaments.PressedLeaf(Tile).Move(0f, -1.5f, 0.2f), -1f).Mirrored(),
         North(Ornaments.Post(), -20f, 0f).Mirrored(), South(Ornaments.Post(), -20f, 0f).Mirrored(),
-        South((Joinery.Door().Move(0f, 0f, 0.4f) + Joinery.Archway(Joinery.DoorRadius, Joinery.DoorCentreHeight, 13).Move(0f, 0f, 0.3f))
+        South((Joinery.Door().Move(0f, 0f, 0.4f)
+            + Joinery.Archway(Joinery.DoorRadius, Joinery.DoorCentreHeight, 13).Move(0f, 0f, 0.3f))
             .Scale(-1f, 1f, 1f), 0f, Joinery.DoorCentreHeight),
         Lanterns(Joinery.WallLantern()),
-        South(Ornaments.Herbs(), 13.5f, 8f), South(Ornaments.Picture(3), -12f, 7.4f), South(Ornaments.PressedLeaf(Ember), -16.3f, 6.4f),
+        South(Ornaments.Herbs(), 13.5f, 8f), South(Ornaments.Picture(3), -12f, 7.4f),
+        South(Ornaments.PressedLeaf(Ember), -16.3f, 6.4f),
         South(Ornaments.Bunting(19f).Row(2, new(19.5f, 0f, 0f)), 0f, 12.2f),
-        East(Ornaments.Post().Row(2, new(27f, 0f, 0f)) + Ornaments.Bunting(12.5f).Row(2, new(13f, 0f, 0f)).Move(0f, 12.4f, 0f), 0f, 0f).Mirrored(),
+        East(Ornaments.Post().Row(2, new(27f, 0f, 0f)) + Ornaments.Bunting(12.5f).Row(2, new(13f, 0f, 0f)).Move(0f, 12.4f, 0f),
+            0f, 0f).Mirrored(),
         East(Ornaments.Window(2), -4.2f, WindowHeight), East(Ornaments.Shelf(Ornaments.Preserves()), 5.4f, 5.2f),
         East(Ornaments.Shelf(Ornaments.Books()), 5.4f, 8.2f),
-        West(Ornaments.Window(5), 0f, WindowHeight), West(Ornaments.Picture(4), 7.6f, 7f), West(Ornaments.PressedLeaf(Moss), -7.6f, 6.8f));
+        West(Ornaments.Window(5), 0f, WindowHeight), West(Ornaments.Picture(4), 7.6f, 7f),
+        West(Ornaments.PressedLeaf(Moss), -7.6f, 6.8f));
 
     private static Shape South(Shape shape, float along, float height) => shape.Move(along, height, -HalfDepth);
 
@@ -70,10 +76,13 @@ internal static class LivingRoom
     {
         var (point, normal) = (vertex.Position, vertex.Normal);
         var facing = Vector3.Dot(normal, (Lamp - point).Normalized + Vector3.Up * 0.35f) * 0.5f + 0.5f;
-        var nook = Scalar.SmoothStep(7f, -1f, FromWall(point.XZ)) * Scalar.SmoothStep(4.5f, -1f, MathF.Min(point.Y, Height - point.Y));
+        var nook = Scalar.SmoothStep(7f, -1f, FromWall(point.XZ))
+            * Scalar.SmoothStep(4.5f, -1f, MathF.Min(point.Y, Height - point.Y));
         var distance = Scalar.SmoothStep(10f, 36f, point.XZ.Length());
-        var light = Color.Ramp(facing + 0.12f - nook * 0.3f - distance * 0.24f, Color.Hex(0x87655F), Color.Hex(0xCDAA8E), Color.Hex(0xFFF7E6));
-        var firelight = Scalar.SmoothStep(15f, 0f, Vector3.Distance(point, Fire)) * Scalar.Clamp01(Vector3.Dot(normal, (Fire - point).Normalized) + 0.6f);
+        var light = Color.Ramp(
+            facing + 0.12f - nook * 0.3f - distance * 0.24f, Color.Hex(0x87655F), Color.Hex(0xCDAA8E), Color.Hex(0xFFF7E6));
+        var firelight = Scalar.SmoothStep(15f, 0f, Vector3.Distance(point, Fire))
+            * Scalar.Clamp01(Vector3.Dot(normal, (Fire - point).Normalized) + 0.6f);
         var lit = Color.Lerp(vertex.Color * light, Color.Hex(0xFFB85C), firelight * 0.55f);
         return vertex with { Color = Color.Lerp(lit, vertex.Color, vertex.Glow / (float)byte.MaxValue) };
     }).Glow();
@@ -87,7 +96,8 @@ internal static class LivingRoom
 
         var quarter = Shape.Polygon([(0.15f, 0.15f), .. Enumerable.Range(0, 7)
             .Select(i => Curve.Arc(Ornaments.WindowRadius - 0.3f, 3f, 87f).At(i / 6f)).Select(point => (point.X, point.Y))]);
-        var patch = Shape.Many(4, i => quarter.Turn(z: i * 90f)).Deform(point => OnFloor(OnPane(point))).Paint(Candlelight.WithAlpha(0.17f));
+        var patch = Shape.Many(4, i => quarter.Turn(z: i * 90f)).Deform(point => OnFloor(OnPane(point)))
+            .Paint(Candlelight.WithAlpha(0.17f));
         var shaft = Shape.Surface(16, 1, (u, v) =>
         {
             var rim = OnPane(Curve.Arc(Ornaments.WindowRadius - 0.3f, 0f, 360f).At(u));
@@ -129,7 +139,8 @@ internal static class LivingRoom
             .Select(side => Wall(side * 45f, distances[side % 4] - Clearance, HalfWidth * 2f))
             .Append(Wall(0f, HalfDepth - Hearth.Depth + 0.6f, Hearth.Width)));
 
-        static SceneObject Wall(float yaw, float distance, float width) => new SceneObject("Wall", Layers.HouseWalls).At(Vector3.Zero, yaw)
+        static SceneObject Wall(float yaw, float distance, float width) => new SceneObject("Wall", Layers.HouseWalls)
+            .At(Vector3.Zero, yaw)
             .With(new BoxCollider(new(0f, Height / 2f, distance + WallThickness / 2f), new(width, Height, WallThickness)));
     }
 }

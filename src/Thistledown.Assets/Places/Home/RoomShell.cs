@@ -38,11 +38,14 @@ internal static class RoomShell
     {
         var (sin, cos) = MathF.SinCos(uv.Y * MathF.Tau);
         var wander = Noise.At(new Vector3(uv.X * 5f, sin, cos), 2) * 1.6f;
-        return Color.Lerp(Color.White, Color.Hex(0xE2CDB8), Noise.At(new Vector3(uv.X * 34f + wander, sin * 0.7f, cos * 0.7f)) * 0.7f + 0.3f);
+        return Color.Lerp(
+            Color.White, Color.Hex(0xE2CDB8), Noise.At(new Vector3(uv.X * 34f + wander, sin * 0.7f, cos * 0.7f)) * 0.7f + 0.3f);
     });
 
     public static Shape Paper() => Band(Boards, 4, DadoHeight, Height, 0f)
-        .Edit(vertex => vertex with { Uv = new Vector2(vertex.Uv.X * MathF.Round(Perimeter / PaperRepeat), vertex.Position.Y / PaperRepeat) });
+        .Edit(vertex =>
+            vertex with { Uv = new Vector2(vertex.Uv.X * MathF.Round(Perimeter / PaperRepeat),
+                vertex.Position.Y / PaperRepeat) });
 
     public static Shape Planks()
     {
@@ -65,12 +68,15 @@ internal static class RoomShell
 
     public static Shape Panelling() => Merge(
         Band(Boards, 1, 0f, DadoHeight, 0.05f).Paint(Sage.Darker(0.25f)),
-        Many(Boards, i => Surface(1, 2, (u, v) => AlongWall((i + float.Lerp(0.04f, 0.96f, u)) / Boards, 0.2f).AtHeight(v * DadoHeight))
+        Many(Boards,
+            i => Surface(1, 2, (u, v) => AlongWall((i + float.Lerp(0.04f, 0.96f, u)) / Boards, 0.2f).AtHeight(v * DadoHeight))
             .Paint(Sage.Lighter(0.05f + i % 2 * 0.05f))),
-        Moulding(0.3f, 0.45f).Paint(Timber), Moulding(DadoHeight, 0.32f).Paint(Plaster), Moulding(Height - 0.4f, 0.5f).Paint(Timber));
+        Moulding(0.3f, 0.45f).Paint(Timber), Moulding(DadoHeight, 0.32f).Paint(Plaster),
+        Moulding(Height - 0.4f, 0.5f).Paint(Timber));
 
     public static Shape Ceiling() => Merge(
-        Surface(10, 10, (u, v) => new((u * 2f - 1f) * HalfWidth, Height, (v * 2f - 1f) * HalfDepth)).Paint(Color.Hex(0xFFE6BC)).Glow(0.5f),
+        Surface(10, 10, (u, v) => new((u * 2f - 1f) * HalfWidth, Height, (v * 2f - 1f) * HalfDepth)).Paint(Color.Hex(0xFFE6BC))
+            .Glow(0.5f),
         Beam(HalfDepth, 0.6f).Row(7, Vector3.Right * (Straight.X / 3f)).Move(0f, Height - 0.2f, 0f).Paint(Oak),
         Beam(HalfWidth, 0.85f).Turn(y: 90f).Row(2, Vector3.Forward * 27f).Move(0f, Height - 0.5f, 0f).Paint(Timber));
 
@@ -79,14 +85,17 @@ internal static class RoomShell
     {
         const int Rings = 36;
         return Many(Rings, ring => Surface(Boards / 2, 1, (u, v) => Ring(u, ring + v))
-            .Edit(vertex => vertex with { Color = Color.Lerp(Oak.Darker(0.1f + ring % 3 * 0.04f), Timber.Darker(0.1f), vertex.Uv.Y * 0.7f + ring * 0.03f) }))
+            .Edit(vertex =>
+                vertex with { Color = Color.Lerp(Oak.Darker(0.1f + ring % 3 * 0.04f), Timber.Darker(0.1f),
+                    vertex.Uv.Y * 0.7f + ring * 0.03f) }))
             .Glow();
 
         static Vector3 Ring(float share, float ring)
         {
             var wall = AlongWall(share, 0f);
             var round = wall.Normalized * (HalfWidth + 2f + Noise.At(wall / 9f) * 1.5f);
-            return (Vector2.Lerp(wall, round, Scalar.Clamp01(ring / 10f)) + wall.Normalized * ring * (1.6f + ring * 0.04f)).AtHeight(Height);
+            return (Vector2.Lerp(wall, round, Scalar.Clamp01(ring / 10f)) + wall.Normalized * ring * (1.6f + ring * 0.04f))
+                .AtHeight(Height);
         }
     }
 
@@ -97,7 +106,7 @@ internal static class RoomShell
         return CornerRadius - Vector2.Max(beyond, Vector2.Zero).Length() - MathF.Min(MathF.Max(beyond.X, beyond.Y), 0f);
     }
 
-    /// <summary>The point at a share of the way round the room, anticlockwise from above, and some way in from the wall.</summary>
+    /// <summary>The point at a share of the way anticlockwise round the room, some way in from the wall.</summary>
     private static Vector2 AlongWall(float share, float inset)
     {
         const float Bend = MathF.PI / 2f * CornerRadius;

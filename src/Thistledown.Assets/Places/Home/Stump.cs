@@ -49,7 +49,8 @@ internal static class Stump
         }).Edit(vertex =>
         {
             var shade = Noise.At(new Vector2(Column(vertex.Uv.X) / ColumnsPerRidge, vertex.Uv.Y * 4f), 9) * 0.35f + 0.6f;
-            return vertex with { Color = Color.Lerp(Color.Lerp(Timber, Oak.Lighter(0.08f), shade), Furrow, Depth(vertex.Uv.X, vertex.Uv.Y)) };
+            return vertex with
+                { Color = Color.Lerp(Color.Lerp(Timber, Oak.Lighter(0.08f), shade), Furrow, Depth(vertex.Uv.X, vertex.Uv.Y)) };
         }).Blush(Moss, point => Scalar.SmoothStep(2.6f, 0.4f, point.Y + Noise.At(point / 4f, 2) * 3f) * 0.55f)
             .Blush(Furrow, point => Scalar.SmoothStep(Height - 3f, Height, point.Y) * 0.4f).Glow(0.25f);
 
@@ -63,12 +64,15 @@ internal static class Stump
     {
         var swerve = index % 2 == 0 ? 1.5f : -1.5f;
         var path = Curve.Through(
-            new(0f, 5.2f, Radius - 3.2f), new(0f, 2f, Radius + 2.6f), new(swerve, 0.7f, root.Reach - 3.5f), new(0f, -0.6f, root.Reach + 1f));
+            new(0f, 5.2f, Radius - 3.2f), new(0f, 2f, Radius + 2.6f), new(swerve, 0.7f, root.Reach - 3.5f),
+            new(0f, -0.6f, root.Reach + 1f));
         return Tube(path, 3f, 0.7f, sides: 12, steps: 7).Lumpy(0.3f, 2.5f, index)
-            .Edit(vertex => vertex with { Color = (int)MathF.Round(vertex.Uv.X * 12f) % 2 == 0 ? Timber.Darker(0.12f) : Oak.Darker(0.1f) })
+            .Edit(vertex =>
+                vertex with { Color = (int)MathF.Round(vertex.Uv.X * 12f) % 2 == 0 ? Timber.Darker(0.12f) : Oak.Darker(0.1f) })
             .Edit(vertex => vertex with
             {
-                Color = Color.Lerp(vertex.Color, Moss, Scalar.SmoothStep(0.5f, 0.85f, vertex.Normal.Y + Noise.At(vertex.Position / 3f) * 0.45f)),
+                Color = Color.Lerp(
+                    vertex.Color, Moss, Scalar.SmoothStep(0.5f, 0.85f, vertex.Normal.Y + Noise.At(vertex.Position / 3f) * 0.45f)),
             }).Turn(y: root.Bearing);
     }
 
@@ -76,10 +80,14 @@ internal static class Stump
     {
         const float Length = 7.5f;
         const float Girth = 1.9f;
-        var rings = Many(5, i => Disc(Girth * (0.88f - i * 0.17f), 12).Paint(i % 2 == 0 ? Sapwood : Oak).Move(0f, Length + 0.03f * (i + 1), 0f));
-        var shoot = Tube(Curve.Through(new(-1.5f, 5f, 0f), new(-3f, 6.2f, -0.5f), new(-4.4f, 8f, -1f)), 0.3f, 0.12f, 4, 4).Paint(Timber)
-            + Many(5, i => Leaf(2.4f, 1.3f, steps: 3).PaintByHeight(Moss, Moss.Lighter(0.3f)).Glow(0.3f).Sway(0.2f).Turn(x: 20f, z: i * 50f - 50f).Move(-4.3f, 7.9f, -1f));
-        return Cone(Girth * 1.4f, Length, 12, Girth).Paint(point => Color.Lerp(Timber, Oak, Noise.At(point.XZ * 2f) + 0.4f)) + rings + shoot;
+        var rings = Many(5,
+            i => Disc(Girth * (0.88f - i * 0.17f), 12).Paint(i % 2 == 0 ? Sapwood : Oak).Move(0f, Length + 0.03f * (i + 1), 0f));
+        var shoot = Tube(Curve.Through(new(-1.5f, 5f, 0f), new(-3f, 6.2f, -0.5f), new(-4.4f, 8f, -1f)), 0.3f, 0.12f, 4, 4)
+            .Paint(Timber)
+            + Many(5, i => Leaf(2.4f, 1.3f, steps: 3).PaintByHeight(Moss, Moss.Lighter(0.3f)).Glow(0.3f).Sway(0.2f)
+                .Turn(x: 20f, z: i * 50f - 50f).Move(-4.3f, 7.9f, -1f));
+        return Cone(Girth * 1.4f, Length, 12, Girth).Paint(point => Color.Lerp(Timber, Oak, Noise.At(point.XZ * 2f) + 0.4f))
+            + rings + shoot;
     }
 
     private static Shape Fungi()
