@@ -4,9 +4,7 @@ using Thistledown.Engine.Navigation;
 using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
-using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.Polygons;
-using Thistledown.Game.Ecs.Model;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Places;
@@ -15,27 +13,21 @@ public sealed class HomeTests : IDisposable
 {
     private readonly Playthrough _game = Playthrough.From(Saves.AfterTutorial);
 
-    private GameContext World => _game.Get<Contexts>().game;
-
-    private Vector3 PlayerPosition => World.GetEntityWithId(WorldIds.Player)!.position.Value;
-
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void The_door_leads_in_and_out_and_walking_straight_on_never_leads_back()
+    [Theory]
+    [InlineData(9f)]
+    [InlineData(13f)]
+    [InlineData(15f)]
+    public void The_player_stays_in_the_picture_with_a_wall_at_their_back(float fromMiddle)
     {
-        var (doors, regions) = (_game.Record<DoorOpenedSignal>(), _game.Record<HomeRegionChangedSignal>());
+        _game.GoThroughDoor(HomeRegionType.LivingRoom);
+        _game.WalkTo(HomeLayout.RoomCentre + Vector3.Forward * fromMiddle);
 
-        _game.Steer(Vector2.UnitY, seconds: 9f);
-        Assert.Equal([HomeRegionType.LivingRoom], regions.Select(signal => signal.RegionType));
-        Assert.Equal([true, false], doors.Select(signal => signal.State));
-        Assert.InRange(PlayerPosition.Z - HomeLayout.RoomCentre.Z, 10f, 17f);
+        _game.Face(HomeLayout.RoomDoor);
+        _game.Wait(2f);
 
-        _game.Steer(Vector2.UnitX);
-        _game.WaitUntil(() => (World.GetEntityWithId(WorldIds.Player)!.rotation.Value * Vector3.Forward).Z < -0.998f);
-        _game.Steer(Vector2.UnitY, seconds: 6f);
-        Assert.Equal([HomeRegionType.LivingRoom, HomeRegionType.Outside], regions.Select(signal => signal.RegionType));
-        Assert.True(Vector3.Distance(PlayerPosition, HomeLayout.Door) is > 20f and < 100f);
+        Assert.InRange(_game.Camera.WorldToScreen(_game.Position).Y / _game.Camera.PixelSize.Y, 0.15f, 0.5f);
     }
 
     [Fact]
@@ -55,8 +47,8 @@ public sealed class HomeTests : IDisposable
     [InlineData(HomeRegionType.LivingRoom)]
     public void What_may_be_decorated_is_flat_and_free(HomeRegionType region)
     {
-        var outline = World.GetEntityWithId($"{region}_polygon")!.polygon.Points;
-        var first = World.GetEntityWithId($"{region}_objects_position")!.transform.Value.Position.XZ;
+        var outline = _game.World.GetEntityWithId($"{region}_polygon")!.polygon.Points;
+        var first = _game.World.GetEntityWithId($"{region}_objects_position")!.transform.Value.Position.XZ;
         var solid = LayerMask.Of(Layers.Terrain, Layers.Obstacles, Layers.HouseWalls, Layers.Zones);
         var points =
             from east in Enumerable.Range(-70, 140)
