@@ -5,6 +5,7 @@ using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Content.Polygons;
+using Thistledown.Game.Ecs.Model;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Places;
