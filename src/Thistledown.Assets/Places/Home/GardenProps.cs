@@ -47,11 +47,11 @@ internal static class GardenProps
             var boughs = Merge(skirt.Select(puff => Tube(
                 Curve.Through(Vector3.Up * 5f, (puff.Center.XZ * 0.5f).AtHeight(9f), puff.Center), 1.1f, 0.4f, sides: 5,
                 steps: 4))).Paint(Timber);
-            var apple = Sphere(0.75f, 6).PaintByHeight(Tile, Color.Hex(0xF8483C)).Gloss(0.6f).Glow(0.35f).Move(0f, 0.2f, 0f);
+            var apple = Sphere(0.72f, 8).PaintByHeight(Tile, Color.Hex(0xF8483C)).Gloss(0.6f).Glow(0.35f).Move(0f, 0.2f, 0f);
             var hanging =
                 Merge(skirt.Select(puff =>
                     apple.Move(puff.Center + (puff.Center.XZ * 0.1f).AtHeight(-1f).Normalized * puff.Radius * 0.95f)));
-            var crown = Foliage.Summer.Mass(dice, puffs, leaf: 1.7f, sides: 8) + Foliage.Dot(dice, puffs, apple, 70) + hanging;
+            var crown = Foliage.Summer.Mass(dice, puffs, leaf: 1.7f, sides: 8) + Foliage.Dot(dice, puffs, apple, 48) + hanging;
             return new Prop(Trees.Trunk(dice, middle, 2.3f) + boughs + crown.Sway(0.35f), Room: 12f).Blocking(3f);
         }
     }
