@@ -13,6 +13,7 @@ using Thistledown.Game.Ecs.Simulation.Navigation;
 using Thistledown.Game.Ecs.Simulation.Players;
 using Thistledown.Game.Ecs.Simulation.Transforms;
 using Thistledown.Game.Ecs.Simulation.Views;
+using Thistledown.Game.Ui.Screens.Markers;
 
 namespace Thistledown.Assets.Characters;
 
@@ -53,8 +54,10 @@ public static class PlayerTemplates
     private static SceneObject BuildCamera()
     {
         var tuning = new FollowCameraConfigViewComponent(height: 13f, distance: 25f, positionDamp: 0.2f, targetPointHeight: 4.4f);
+        var camera = new Camera { FieldOfView = 54f, Near = 0.3f, CullingMask = LayerMask.All.Without(Layers.Stage) };
         return new SceneObject(WorldIds.PlayerCamera, Layers.Camera).With(
-            new Camera { FieldOfView = 54f, Near = 0.3f, CullingMask = LayerMask.All.Without(Layers.Stage) },
+            camera,
+            new MapPlayer(camera),
             new SphereCollider(Vector3.Zero, CameraRadius) { IsTrigger = true },
             tuning,
             new TransformViewComponent(),

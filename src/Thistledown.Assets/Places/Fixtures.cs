@@ -1,4 +1,5 @@
 using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
@@ -9,6 +10,7 @@ using Thistledown.Game.Ecs.Content.Polygons;
 using Thistledown.Game.Ecs.Content.SceneViews;
 using Thistledown.Game.Ecs.Simulation.Views;
 using Thistledown.Game.State;
+using Thistledown.Game.Ui.Screens.Markers;
 
 namespace Thistledown.Assets.Places;
 
@@ -50,6 +52,10 @@ public static class Fixtures
         new SceneObject($"TeleportTo{toRegion}", Layers.Zones)
             .At(centre)
             .With(new BoxCollider(Vector3.Zero, size) { IsTrigger = true }, new HomTeleportTriggerView(toMarker, toRegion));
+
+    /// <summary>A child that keeps an icon on screen this high over its parent, or at the border on the way to it.</summary>
+    public static SceneObject Signpost(Sprite icon, float height) =>
+        new SceneObject("Signpost").At(Vector3.Up * height).With(new MapElement(icon));
 
     private static SceneObject Marker(string name) => new SceneObject(name).With(new GroundPositionMarker(name));
 }

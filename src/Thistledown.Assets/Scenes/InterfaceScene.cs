@@ -3,7 +3,10 @@ using Thistledown.Game.Ui.Features.CircleTransition;
 using Thistledown.Game.Ui.Features.CreatePlayer;
 using Thistledown.Game.Ui.Features.ErrorDialog;
 using Thistledown.Game.Ui.Features.InputBlocker;
+using Thistledown.Game.Ui.Features.Orders;
 using Thistledown.Game.Ui.Screens.Hud;
+using Thistledown.Game.Ui.Screens.Map;
+using Thistledown.Game.Ui.Screens.Markers;
 using Thistledown.Game.Ui.Screens.NoFunds;
 using Thistledown.Game.Ui.Screens.PlayerWindow;
 
@@ -23,7 +26,10 @@ internal static class InterfaceScene
             new CreatePlayerFormContextHolder(),
             new ErrorDialogContextHolder(),
             new GameGuiContextHolder(),
+            new MapContextHolder(),
+            new MapController(),
             new NoFundsDialogContextHolder(),
+            new OrdersContextHolder(),
             new PlayerContextHolder(),
             new UiBlockContextHolder(),
         ];

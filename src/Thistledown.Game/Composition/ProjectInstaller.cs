@@ -65,6 +65,7 @@ public sealed partial class ProjectInstaller : Installer
         Single<ServerTimeController>().AtOnce();
         Single<ItemUtils>().AtOnce();
         Single<GcController>().AtOnce();
+        Single<MapContext>();
         Single<PlayerContext>();
         Single<UiBlockContext>();
     }

@@ -1,11 +1,45 @@
+using Thistledown.Game.State;
+using Thistledown.Game.Ui.Features.Orders;
+using Thistledown.Game.Ui.Screens.Hud;
 using Thistledown.Harness;
 
 namespace Thistledown.Tour.Shots;
 
+/// <summary>The heads-up display and the windows of the daily round.</summary>
 internal sealed class HudShots : IShotList
 {
+    private static readonly Save HalfStocked =
+        Saves.WellOff.WithPlayer(player => player.Stats.SetXp(240))
+            .WithItems(("apple", 12), ("strawberry", 6), ("mushroom", 5), ("acorn", 7), ("pine_cone", 5), ("shell", 1));
+
+    private static readonly Save FullyStocked = Saves.WellOff.WithPlentyOfEverything();
+
     public IEnumerable<Shot> Shots =>
     [
-        new("hud", Saves.WellOff, game => game.Wait(2)),
+        new("hud", HalfStocked, game => game.Wait(2)),
+        new("orders", HalfStocked, game => ClickThrough(game, HudControls.Orders, OrdersControls.Note(2))),
+        new("orders-waiting", FullyStocked, EmptyTheBoard),
+        new("no-funds", FullyStocked.WithCurrency(CurrencyType.Gems, 4), game =>
+        {
+            EmptyTheBoard(game);
+            ClickThrough(game, OrdersControls.SkipWithGems);
+        }),
+        new("map", Saves.WellOff, game => ClickThrough(game, HudControls.Map)),
+        new("location-dialog", Saves.WellOff, game => ClickThrough(game, HudControls.Map, "Forest")),
     ];
+
+    private static void ClickThrough(Playthrough game, params string[] controls)
+    {
+        foreach (var control in controls)
+            game.Click(control);
+
+        game.Wait(1);
+    }
+
+    private static void EmptyTheBoard(Playthrough game)
+    {
+        game.Click(HudControls.Orders);
+        game.Ship(1, 2, 3, 4, 5);
+        game.Wait(2);
+    }
 }

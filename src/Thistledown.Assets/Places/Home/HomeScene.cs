@@ -8,6 +8,7 @@ using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.SceneViews;
 using Thistledown.Game.Ecs.Simulation.Views;
 using Thistledown.Game.State;
+using Thistledown.Game.Ui.Art;
 using static Thistledown.Assets.Places.Home.HomeLayout;
 
 namespace Thistledown.Assets.Places.Home;
@@ -57,6 +58,7 @@ public static class HomeScene
             .With(
                 hinge,
                 Fixtures.Door(hinge, DoorOpenDegrees, Vector3.Zero, DoorReach),
+                Fixtures.Signpost(Icons.HomeDoor, height: 11f),
                 new SceneObject("Smoke").At(Cottage.ChimneyTop).With(new ParticleEmitter(Cottage.Smoke)));
     }
 

@@ -20,6 +20,11 @@ public sealed class OrdersInstaller : Installer
         Route<NewCompletedOrderSignal, GameGuiContext>(hud => hud.OnNewCompletedOrder());
         Install(new OrderRulesInstaller());
 
+        Single<OrdersContext>();
+        Route<OpenOrdersAction, OrdersContext>(window => window.OnOpenOrders());
+        Route<CloseOrdersAction, OrdersContext>(window => window.OnCloseOrders());
+        Route<SelectOrderSignal, OrdersContext>((window, signal) => window.OnOrderSelected(signal));
+        Route<OrderCompletedSignal, OrdersContext>((window, signal) => window.OnOrderCompleted(signal));
         Route<OpenOrdersAction, GameInputController>(input => input.OnOrdersOpened());
         Route<CloseOrdersAction, GameInputController>(input => input.OnOrdersClosed());
     }

@@ -1,0 +1,26 @@
+using Thistledown.Engine.Injection;
+using Thistledown.Engine.Signals;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Core;
+
+namespace Thistledown.Game.Ui.Screens.Map;
+
+/// <summary>A landmark on the map. Once one is picked, they all ignore clicks until its dialog has closed.</summary>
+public sealed class SelectLocationSignalButton(int locationId, params ReadOnlySpan<Widget> children) : Button(children)
+{
+    private bool _isEnabled = true;
+
+    [Inject]
+    public void Construct(SignalBus bus, GameController game)
+    {
+        bus.Subscribe<SelectLocationSignal>(_ => _isEnabled = false);
+        bus.Subscribe<CloseLocationDialogAction>(_ => _isEnabled = true);
+        bus.Subscribe<StartSceneLoadSignal>(_ => _isEnabled = true);
+
+        Clicked += () =>
+        {
+            if (!_isEnabled) return;
+            bus.Fire(new SelectLocationSignal { LocationId = locationId, IsPlayerHere = locationId == game.CurrentLocationId });
+        };
+    }
+}

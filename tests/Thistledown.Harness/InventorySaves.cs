@@ -1,0 +1,26 @@
+using Thistledown.Game.State.Player;
+
+namespace Thistledown.Harness;
+
+/// <summary>Fills the inventory of a save.</summary>
+public static class InventorySaves
+{
+    public static Save WithItems(this Save save, params (string Id, int Count)[] items) => save.WithPlayer(player =>
+    {
+        foreach (var (id, count) in items)
+        {
+            var held = new MutableInventoryItem();
+            held.SetId(id);
+            held.SetCount(count);
+            player.Inventory.Add(held);
+        }
+    });
+
+    /// <summary>Enough of everything for any order, the special one too.</summary>
+    public static Save WithPlentyOfEverything(this Save save)
+    {
+        var data = Assets.Configuration.ConfigurationFiles.LoadGameData();
+        var ids = data.Items.Select(item => item.Id).Concat(data.SpecialItems.Select(item => item.Id));
+        return save.WithItems([.. ids.Select(id => (id, 30))]);
+    }
+}
