@@ -108,5 +108,6 @@ public sealed partial class Playthrough
 
     private static float StickFor(float turn) => Math.Clamp(turn / FullStickAngle, -1, 1);
 
-    private float TurnTowards(Vector3 point) => Scalar.DeltaAngle(Heading, Quaternion.LookRotation(point - Position).EulerAngles.Y);
+    private float TurnTowards(Vector3 point) =>
+        Scalar.DeltaAngle(Heading, Quaternion.LookRotation(point - Position).EulerAngles.Y);
 }

@@ -76,7 +76,8 @@ public sealed class EntityConfigService(
         else if (id.Contains("mate", StringComparison.OrdinalIgnoreCase))
             member.AddUniformScale(MateScale);
 
-        member.AddRegionId(game.CurrentLocationId == GameController.HomeLocationId ? WorldIds.YardRegion : WorldIds.DefaultRegion);
+        var isHome = game.CurrentLocationId == GameController.HomeLocationId;
+        member.AddRegionId(isHome ? WorldIds.YardRegion : WorldIds.DefaultRegion);
         member.AddAiAgent(gameState.State.FamilyData.Speed);
         member.isFamily = true;
         return member;

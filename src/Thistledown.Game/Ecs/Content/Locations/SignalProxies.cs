@@ -34,7 +34,8 @@ public sealed class PutDownSignalProxy(SignalBus signalBus) : IPickedUpItemListe
     public void OnPickedUpItemRemoved(GameEntity entity) => signalBus.Fire(new PutDownButtonEnabledSignal { State = false });
 }
 
-public sealed class DropPointReachedCallbackProxy(SignalBus signalBus) : IDropPointReachedListener, IDropPointReachedRemovedListener
+public sealed class DropPointReachedCallbackProxy(SignalBus signalBus)
+    : IDropPointReachedListener, IDropPointReachedRemovedListener
 {
     public void ListenTo(GameEntity player)
     {

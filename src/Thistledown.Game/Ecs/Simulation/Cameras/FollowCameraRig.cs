@@ -25,6 +25,11 @@ public readonly record struct FollowCameraRig(Transform Camera, FollowCameraConf
 
     public Vector3 PointAhead => Target.transform.Value.TransformPoint(new Vector3(0f, Config.Height, Config.Distance));
 
+    /// <summary>It is ahead of the target and looks the same way, so turning to the target would spin the picture.</summary>
+    public bool IsDrawingBack => (Camera.Position - Feet).XZ is var away
+        && Vector2.Dot(away, Target.transform.Value.Forward.XZ) > 0f
+        && Vector2.Dot(away, Camera.Forward.XZ) > 0f;
+
     /// <summary>Towards the look point; from close by, as much lower as keeps the target in the picture.</summary>
     public Quaternion WantedRotation
     {

@@ -109,6 +109,7 @@ public sealed class FollowCameraSystem : IExecuteSystem
 
         // The way to a clear place may itself cut through a corner or a hill.
         camera.Position = _clearance.OccludePos(rig.Feet, glided);
-        camera.Rotation = Quaternion.Slerp(camera.Rotation, rig.WantedRotation, seconds * TurnSharpness);
+        if (!rig.IsDrawingBack)
+            camera.Rotation = Quaternion.Slerp(camera.Rotation, rig.WantedRotation, seconds * TurnSharpness);
     }
 }

@@ -3,7 +3,7 @@ using Thistledown.Game.Ecs.Model;
 
 namespace Thistledown.Game.Ecs.Simulation.Cameras;
 
-/// <summary>Jumps the camera to the front of a player who has just arrived; from there it swoops round behind.</summary>
+/// <summary>Jumps the camera ahead of a player who has just arrived; from there it draws back to its place.</summary>
 public sealed class WarpCameraSystem(Contexts contexts, CameraClearance clearance)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.WarpCamera.Added())
 {
@@ -14,7 +14,11 @@ public sealed class WarpCameraSystem(Contexts contexts, CameraClearance clearanc
     protected override void Execute(GameEntity command)
     {
         if (FollowCameraRig.Find(contexts.game, _cameras) is { } rig)
+        {
             rig.Camera.Position = clearance.OccludePos(rig.Feet, rig.PointAhead);
+            rig.Camera.Forward = rig.LookPoint - rig.PointBehind;
+        }
+
         command.Destroy();
     }
 }

@@ -53,8 +53,9 @@ public sealed class OrbitalCameraSystem(Contexts contexts, ITimeService time) : 
     }
 }
 
-public sealed class OrbitalCameraZoomSystem(Contexts contexts, ITimeService time) : GroupSystem<GameEntity>(contexts.game.GetGroup(
-    GameMatcher.OrbitalCamera, GameMatcher.Position, GameMatcher.OrbitalCameraZoomDelta, GameMatcher.OrbitalCameraZoom))
+public sealed class OrbitalCameraZoomSystem(Contexts contexts, ITimeService time)
+    : GroupSystem<GameEntity>(contexts.game.GetGroup(
+        GameMatcher.OrbitalCamera, GameMatcher.Position, GameMatcher.OrbitalCameraZoomDelta, GameMatcher.OrbitalCameraZoom))
 {
     protected override void Execute(GameEntity entity)
     {

@@ -42,6 +42,6 @@ public sealed class OrbitalCameraZoomViewComponent(string cameraId, float speed,
     [Inject] private readonly Contexts _contexts = null!;
 
     // The camera's own script may start after this one.
-    protected override void OnStart() =>
-        Host.Routines.NextFrame(() => _contexts.FindOrbitalCamera(cameraId)?.ReplaceOrbitalCameraZoom(speed, minRadius, maxRadius));
+    protected override void OnStart() => Host.Routines.NextFrame(
+        () => _contexts.FindOrbitalCamera(cameraId)?.ReplaceOrbitalCameraZoom(speed, minRadius, maxRadius));
 }

@@ -67,6 +67,7 @@ public sealed class LerpLookAtSystem(Contexts contexts, ITimeService time)
     protected override void Execute(GameEntity entity)
     {
         var (lerp, wanted) = (entity.lerpLookAt, ApplyLookAtSystem.WantedRotation(entity));
-        entity.rotation.Value = QuaternionUtil.SmoothDamp(entity.rotation.Value, wanted, ref lerp.Velocity, lerp.Speed, time.DeltaTime);
+        entity.rotation.Value =
+            QuaternionUtil.SmoothDamp(entity.rotation.Value, wanted, ref lerp.Velocity, lerp.Speed, time.DeltaTime);
     }
 }

@@ -4,7 +4,7 @@ namespace Thistledown.Game.Ecs.Simulation.Orientation;
 
 public static class QuaternionUtil
 {
-    /// <summary>One step of a critically damped turn, the short way round, that settles in about <paramref name="time"/>.</summary>
+    /// <summary>One step of a critically damped turn, the short way round, settling in about the time given.</summary>
     public static Quaternion SmoothDamp(Quaternion rot, Quaternion target, ref Quaternion deriv, float time, float deltaTime)
     {
         if (deltaTime <= 0f)

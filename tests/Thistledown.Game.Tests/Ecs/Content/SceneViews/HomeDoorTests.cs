@@ -13,7 +13,8 @@ public sealed class HomeDoorTests
         using var game = Playthrough.From(Saves.WithFamily);
         var (swings, regions) = (game.Record<DoorOpenedSignal>(), game.Record<HomeRegionChangedSignal>());
         List<Vector3> familyCalls = [];
-        game.World.GetGroup(GameMatcher.TeleportFamilyCommand).EntityAdded += call => familyCalls.Add(call.teleportFamilyCommand.Pos);
+        game.World.GetGroup(GameMatcher.TeleportFamilyCommand).EntityAdded +=
+            call => familyCalls.Add(call.teleportFamilyCommand.Pos);
 
         foreach (var region in new[] { HomeRegionType.LivingRoom, HomeRegionType.Outside })
         {

@@ -24,7 +24,8 @@ public sealed class WornDecorTests
         player.ReplaceChangeNoseRequest(face);
         game.Step(3);
 
-        Assert.Same(game.Engine.Assets.Catalog.Get<Material>(WearableAddresses.Skin("skin_ginger")), player.renderer.Value.Materials[0]);
+        var ginger = game.Engine.Assets.Catalog.Get<Material>(WearableAddresses.Skin("skin_ginger"));
+        Assert.Same(ginger, player.renderer.Value.Materials[0]);
         Assert.Equal(("hat_party", face), (player.hat.ItemId, player.nose.Id));
         Assert.Equal(Vector3.Zero, Assert.Single(player.hatAnchor.Transform.Children).LocalPosition);
         Assert.Equal(Layers.Stage, Assert.Single(player.noseAnchor.Transform.Children).Owner.Layer);

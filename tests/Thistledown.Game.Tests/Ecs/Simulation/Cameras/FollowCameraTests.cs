@@ -49,15 +49,17 @@ public sealed class FollowCameraTests : IDisposable
         Assert.Equal(_game.Heading, CameraYaw, 3f);
     }
 
-    [Fact]
-    public void A_wall_behind_pulls_the_camera_in_and_it_eases_out_when_the_wall_is_gone()
+    [Theory]
+    [InlineData(Layers.HouseWalls, 5.6f)]
+    [InlineData(Layers.Obstacles, 13f)]
+    public void Something_behind_pulls_the_camera_in_and_it_eases_out_when_that_is_gone(int layer, float atOnceWithin)
     {
         var usual = _game.DistanceTo(Eye);
-        var wall = _game.Engine.Scenes.Active!.Add(new SceneObject("Wall", Layers.HouseWalls)
+        var wall = _game.Engine.Scenes.Active!.Add(new SceneObject("Wall", layer)
             .At(_game.Position - Vector3.Forward * 7)
             .With(new BoxCollider(Vector3.Zero, new Vector3(40, 40, 2))));
         _game.Step();
-        Assert.InRange(_game.DistanceTo(Eye), 0, 5.6f);
+        Assert.InRange(_game.DistanceTo(Eye), 0, atOnceWithin);
 
         _game.Wait(3);
         var settled = Eye;
@@ -69,6 +71,21 @@ public sealed class FollowCameraTests : IDisposable
         wall.Destroy();
         _game.Wait(3);
         Assert.Equal(usual, _game.DistanceTo(Eye), 0.05f);
+    }
+
+    [Fact]
+    public void A_warp_puts_the_camera_ahead_and_it_draws_back_without_spinning()
+    {
+        var usual = Eye;
+        _game.World.CreateEntity().isWarpCamera = true;
+        _game.Step();
+        Assert.True(Eye.Z > _game.Position.Z + 10);
+
+        _game.WaitUntil(() =>
+        {
+            Assert.Equal(0, Scalar.DeltaAngle(0, CameraYaw), 25f);
+            return Vector3.Distance(usual, Eye) < 0.1f;
+        });
     }
 
     [Fact]
