@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
 
 namespace Thistledown.Assets.Scenery;
 
@@ -42,22 +43,19 @@ public static class Surfaces
     });
 
     /// <summary>Ripples left by the wind, which come and go.</summary>
-    public static Material Sand { get; } = Brushed(Side, 0xFAF9F7, (canvas, dice) =>
+    public static Material Sand { get; } = new()
     {
-        Dabs(canvas, dice, 60, smallest: 16f, largest: 40f, 0xF8F6F3, 0xFCFBFA);
-        for (var i = 0; i < 26; i++)
+        Texture = Texture.Paint(Side, Side, uv =>
         {
-            var (first, turn) = (Anywhere(dice), 62f + dice.Spread(14f));
-            for (var ripple = 0; ripple < 4; ripple++)
-            {
-                var (at, length) = (first + new Vector2(8f + dice.Spread(12f), 17f) * ripple, dice.Between(50f, 100f));
-                Leaf(canvas, 0xF1EBE2, at, length, 0.07f, turn);
-                Leaf(canvas, 0xFFFFFF, at + new Vector2(0f, 4f), length, 0.05f, turn);
-            }
-        }
+            var ripple = MathF.Sin(MathF.Tau * (uv.Y * 18f + uv.X * 5f) + Wave(3, 1) * 2.6f + Wave(7, -2) * 1.1f);
+            var strength = Scalar.SmoothStep(-0.6f, 1.4f, Wave(1, 2) + Wave(-2, 1) * 0.7f);
+            var grain = Noise.Cell((int)(uv.X * Side / 2f), (int)(uv.Y * Side / 2f));
+            var shade = 0.65f + ripple * strength * 0.3f + grain * 0.08f - (grain < -0.985f ? 0.6f : 0f);
+            return Color.Lerp(Color.Hex(0xEEE6DA), Color.White, shade);
 
-        Dabs(canvas, dice, 520, smallest: 0.8f, largest: 2.2f, 0xE6DCD0, 0xFFFFFF);
-    });
+            float Wave(int across, int along) => MathF.Sin(MathF.Tau * (uv.X * across + uv.Y * along));
+        }),
+    };
 
     private static readonly Material GreenLeaves = Leaves(0xC8D8D6, 0xE2EAE4, 0xEEF2EA, 0xFFFFF4);
     private static readonly Material WarmLeaves = Leaves(0xF4D4DC, 0xFAE6EA, 0xFDF2F2, 0xFFFFFF);

@@ -58,7 +58,7 @@ internal static class ForestAir
     {
         var width = i == 0 ? dice.Between(6f, 8f) : dice.Between(2f, 3.5f);
         var sheet = Shape.Surface(2, 4, (u, v) => new Vector3((u - 0.5f) * width * (1.2f - v * 0.6f), v * ShaftLength, 0f))
-            .Paint(point => Gold.WithAlpha(point.X == 0f && point.Y is > 0f and < ShaftLength ? 0.085f : 0f));
+            .Paint(point => Gold.WithAlpha(point.X == 0f && point.Y is > 0f and < ShaftLength ? 0.07f : 0f));
         return sheet.Around(3).Aim(ToSun).Move(dice.InCircle(6f).AtHeight(0f));
     });
 }

@@ -30,12 +30,14 @@ internal static class ForestLandmarks
                 .PaintByFacing(Palette.Wood, Palette.Bark.Lighter(0.2f), Moss);
         Puff[] puffs =
         [
-            .. Foliage.Cloud(dice, Vector3.Up * 27f, 21f, 12f, 11),
-            .. boughs.Select(bough => new Puff(bough.At(1f), 5.6f)),
-            .. boughs.Select(bough => new Puff(Quaternion.Euler(0f, 30f, 0f) * bough.At(0.8f) + Vector3.Up * 4f, 5.8f)),
+            .. Foliage.Cloud(dice, Vector3.Up * 27f, 20f, 12f, 8),
+            .. boughs.Select(bough => new Puff(bough.At(1f), 4.6f)),
+            .. boughs.Select(bough => new Puff(Quaternion.Euler(0f, -14f, 0f) * bough.At(0.95f) + Vector3.Down * 0.6f, 3.2f)),
+            .. boughs.Select(bough => new Puff(Quaternion.Euler(0f, 30f, 0f) * bough.At(0.8f) + Vector3.Up * 5f, 5.4f)),
         ];
         var lanterns = Shape.Merge(boughs.Skip(1).Select(bough => Lantern().Move(bough.At(0.5f))));
-        var crown = Foliage.Autumn.Mass(dice, puffs, leaf: 2f, sides: 8).Sway(0.4f);
+        var crown = (Foliage.Autumn.Mass(dice, puffs, leaf: 2f, sides: 8) + Foliage.Autumn.Sprigs(dice, puffs, leaf: 2.2f, each: 14))
+            .Sway(0.4f);
         var owl = Owl().Turn(x: -8f).Move(0f, 6.2f, Girth + 1.35f);
         return new Prop(wood + crown + lanterns + owl + Swing(boughs[0].At(0.52f)))
             .Blocking(Girth * 1.9f);
@@ -58,8 +60,8 @@ internal static class ForestLandmarks
             .Clip(point => point.Y / Radius - 0.5f + Noise.At(point / 2.2f) * 0.55f - MathF.Pow(point.Z / Length * 2.3f, 8f))
             .PaintByFacing(Palette.Grass, Palette.Grass, Palette.CrownLight).Uv(point => point.XZ / 3f).Slot(Surfaces.LeavesSlot);
         var shelf = Shape.Lathe(8, (0f, -0.4f), (1f, 0f), (0.8f, 0.22f), (0f, 0.4f))
-            .Paint(point => Color.Ramp(point.XZ.Length(), Palette.Poppy, Palette.Autumn, Palette.Autumn, Palette.Buttercup)).Glow(0.3f);
-        var shelves = Shape.Many(10, i => shelf.Scale(0.8f, 1f, dice.Between(0.9f, 1.5f))
+            .Paint(point => Color.Ramp(point.XZ.Length(), Palette.Bark, Palette.Bark, Palette.Wood, Palette.Sand)).Glow(0.3f);
+        var shelves = Shape.Many(10, i => shelf.Scale(0.7f, 0.7f, dice.Between(0.9f, 1.5f))
             .Move(Wall((i < 5 ? 0.25f : 0.75f) + (i % 3 - 1) * 0.035f, 0.2f + i % 5 / 3 * 0.42f + i % 5 * 0.04f, 1.06f)));
         var stub = Timber.Limb(Curve.Through(new(0f, 2f, 3f), new(1f, 4.6f, 4.4f), new(1.4f, 6.4f, 6.8f)), along => 1f - along * 0.55f, 6, 3);
         var fern = Fronds.Ferns[0].Shape.Scale(0.7f).Move(0f, Radius, -5f);

@@ -10,7 +10,7 @@ namespace Thistledown.Assets.Places.Forest;
 internal static class ForestLandscape
 {
     private const float LaneHalfWidth = 6.5f;
-    private const float TreeSpacing = 17f;
+    private const float TreeSpacing = 18.5f;
 
     private static readonly Footprint Log = Footprint.Line(new Vector2(15f, -23f), new Vector2(40f, -16f), radius: 3f);
     private static readonly Region Wood = Edge.Between(float.MinValue, -2f).Where(point => Pond.Outside(point) > 2.5f);
@@ -39,14 +39,19 @@ internal static class ForestLandscape
             else scenery.Place(dice.Pick(Timber.Thickets), Edge.At(bearing, 2.6f + dice.Spread(0.6f)), bearing, dice.Between(0.9f, 1.2f));
         }
 
-        Ring(Timber.Rowans, 9, 8f, 12f);
-        Ring(Timber.FarFirs, 76, 13f, 60f);
-        Ring(Timber.FarTrunks, 80, 9f, 70f);
-        Ring(Distance.Broadleaves, 30, 18f, 70f);
+        Ring(Timber.Rowans, 7, 8f, 12f);
+        Ring(Backwoods.Firs, 56, 13f, 45f);
+        Ring(Backwoods.Giants, 76, 9f, 60f);
+        Ring(Backwoods.Copses, 52, 48f, 68f);
 
         void Ring(IReadOnlyList<Prop> kinds, int count, float inner, float outer)
         {
-            for (var i = 0; i < count; i++) scenery.TryPlace(kinds, Edge.At(360f * (i + dice.Next()) / count, dice.Between(inner, outer)));
+            for (var i = 0; i < count; i++)
+            {
+                var bearing = 360f * (i + dice.Next()) / count;
+                var (tree, at) = (dice.Pick(kinds), Edge.At(bearing, dice.Between(inner, outer)));
+                if (DistanceToPath(at) > tree.Room + 4f) scenery.Place(tree, at, bearing + 180f, dice.Between(0.85f, 1.2f));
+            }
         }
     }
 
@@ -67,11 +72,11 @@ internal static class ForestLandscape
         // Whatever else is solid huddles against a trunk, which leaves the ways between the trees open.
         var huddles = Wood.Where(point => IsOutOfTheWay(point, 3f) && trunks.Any(trunk => Vector2.Distance(trunk, point) < 8f));
         scenery.Scatter(Undergrowth.MossyRocks, 14, huddles);
-        scenery.Scatter(Shrubs.Bushes, 9, huddles);
+        scenery.Scatter(Shrubs.Bushes, 8, huddles);
         scenery.Scatter([Litter.Stump], 4, huddles);
         foreach (var basket in Baskets) scenery.KeepClear(basket.Center, basket.Radius);
         foreach (var trunk in trunks)
-            scenery.Clump(AutumnAt(trunk) > 0.2f ? Fronds.Bracken : Fronds.Ferns, trunk + scenery.Dice.InCircle(3f), 5, 7.5f);
+            scenery.Clump(AutumnAt(trunk) > 0.2f ? Fronds.Bracken : Fronds.Ferns, trunk + scenery.Dice.InCircle(3f), 4, 7f);
 
         void Plant(Prop tree, Vector2 at)
         {
@@ -111,10 +116,10 @@ internal static class ForestLandscape
         // Tall plants would hide what is there to be gathered.
         var wild = Wood.Where(point => Clearings.All(clearing => clearing.DistanceTo(point) > 0f));
         var wildVerges = Verges.Where(wild.Contains);
-        scenery.Scatter(Fronds.Ferns, 70, wildVerges, scale: 0.85f);
-        scenery.Scatter(Fronds.Ferns, 70, Edge.Between(-5f, -1f), scale: 1.15f);
-        scenery.Clumps(Undergrowth.Bluebells, 44, 8, 2.8f, wildVerges);
-        scenery.Clumps(Flowers.Lupins, 14, 4, 1.8f, wild);
+        scenery.Scatter(Fronds.Ferns, 56, wildVerges, scale: 0.85f);
+        scenery.Scatter(Fronds.Ferns, 56, Edge.Between(-5f, -1f), scale: 1.15f);
+        scenery.Clumps(Undergrowth.Bluebells, 36, 7, 2.8f, wildVerges);
+        scenery.Clumps(Flowers.Lupins, 14, 4, 1.8f, wild.Where(point => Vector2.Distance(point, Start) > 30f));
         scenery.Clumps(Flowers.Buttercups, 18, 5, 2f, Verges);
         scenery.Clumps(Flowers.Speckles(Palette.Cream), 60, 4, 3f, Wood);
         scenery.Scatter(Grasses.Rosettes, 70, wild);

@@ -23,7 +23,7 @@ public static class ForestLayout
 
     /// <summary>The ground is level over each.</summary>
     public static IReadOnlyList<Clearing> Baskets { get; } =
-        [new(new Vector2(14f, -62f), BasketRadius), new(new Vector2(-42f, 18f), BasketRadius), new(new Vector2(36f, 42f), BasketRadius)];
+        [new(new Vector2(14f, -62f), BasketRadius), new(new Vector2(-42f, 24f), BasketRadius), new(new Vector2(36f, 42f), BasketRadius)];
 
     public static Vector2 CatStart { get; } = new(14f, 66f);
     public static IReadOnlyList<Vector2> RabbitStarts { get; } = [new(-62f, -8f), new(44f, -46f)];
@@ -65,17 +65,16 @@ public static class ForestLayout
     /// <summary>Above zero where the trees have turned and their leaves lie about.</summary>
     public static float AutumnAt(Vector2 point) => Noise.Layered(point / 30f, seed: 12) - 0.12f;
 
-    private static float HeightAt(Vector2 point)
-    {
-        var height = Baskets.Aggregate(Rolling(point), (rolling, basket) =>
-            Ground.Levelled(rolling, point, basket.Center.AtHeight(Rolling(basket.Center)), basket.Radius + Ground.Spacing, 12f));
-        var outside = Pond.Outside(point);
-        return float.Lerp(WaterLevel + Math.Clamp(outside, -6f, 6f) * 0.22f, height, Scalar.SmoothStep(3f, 18f, outside));
-    }
+    private static float HeightAt(Vector2 point) => Clearing.Level(Baskets, point, Rolling);
 
-    private static float Rolling(Vector2 point) =>
-        1.2f + Noise.Layered(point / 34f, seed: 3) * 2.2f + Scalar.SmoothStep(46f, 6f, Vector2.Distance(point, Oak)) * 1.2f
-        + Scalar.SmoothStep(-8f, 110f, Edge.Outside(point)) * 20f;
+    private static float Rolling(Vector2 point)
+    {
+        var height = 1.2f + Noise.Layered(point / 34f, seed: 3) * 2.2f
+            + Scalar.SmoothStep(46f, 6f, Vector2.Distance(point, Oak)) * 1.2f
+            + Scalar.SmoothStep(-8f, 110f, Edge.Outside(point)) * 20f;
+        var fromWater = Pond.Outside(point);
+        return float.Lerp(WaterLevel + Math.Clamp(fromWater, -6f, 6f) * 0.22f, height, Scalar.SmoothStep(3f, 18f, fromWater));
+    }
 
     private static Color Floor(Vector2 point)
     {

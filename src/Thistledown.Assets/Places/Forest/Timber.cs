@@ -29,15 +29,7 @@ internal static class Timber
     public static IReadOnlyList<Prop> Thickets { get; } =
         [.. new[] { Foliage.Deep, Foliage.Summer, Foliage.Deep, Foliage.Spring, Foliage.Deep, Foliage.Autumn }.Select(Thicket)];
 
-    public static IReadOnlyList<Prop> FarTrunks { get; } = [.. new[] { Foliage.Deep, Foliage.Summer, Foliage.Autumn }.Select(foliage => new Prop(
-        Shape.Lathe(5, (3.6f, -2f), (1.9f, 3f), (1.4f, 28f)).Paint(point => point.Y < 0f ? Moss : Palette.Bark)
-            .Edit(vertex => vertex with { Uv = vertex.Uv * 2f }).Slot(Surfaces.BarkSlot)
-        + Shape.Ellipsoid(12f, 9f, 12f, sides: 5).PaintByHeight(foliage.Shade, foliage.Body, foliage.Sunlit).Move(0f, 31f, 0f),
-        Room: 3f))];
-
     public static IReadOnlyList<Prop> Firs { get; } = Prop.Variants(2, Fir);
-
-    public static IReadOnlyList<Prop> FarFirs { get; } = [new(Tiers(count: 5, boughs: 6), Room: 5f)];
 
     /// <summary>A limb in furrowed bark.</summary>
     public static Shape Limb(Curve path, Func<float, float> radiusAt, int sides, int steps)
@@ -68,17 +60,17 @@ internal static class Timber
     {
         var top = dice.InCircle(2f).AtHeight(32f);
         var tips = Enumerable.Range(0, 3)
-            .Select(i => Quaternion.Euler(0f, i * 120f + dice.Spread(25f), 0f) * new Vector3(0f, dice.Between(21f, 28f), 7.5f)).ToArray();
+            .Select(i => Quaternion.Euler(0f, i * 120f + dice.Spread(25f), 0f) * new Vector3(0f, dice.Between(23f, 28f), 7f)).ToArray();
         var boughs = Shape.Merge(tips.Select(tip => Limb(
-            Curve.Through(Vector3.Up * (tip.Y - 10f), (tip.XZ * 0.65f).AtHeight(tip.Y - 6f), tip), along => 0.8f - along * 0.4f, sides: 4, steps: 2)));
-        var crown = foliage.Mass(dice, [new(top, 7f), .. tips.Select(tip => new Puff(tip, dice.Between(4.6f, 5.8f)))], leaf: 2f, sides: 6);
+            Curve.Through(Vector3.Up * (tip.Y - 11f), (tip.XZ * 0.65f).AtHeight(tip.Y - 6f), tip), along => 0.8f - along * 0.4f, sides: 4, steps: 2)));
+        var crown = foliage.Mass(dice, [new(top - Vector3.Up * 2f, 8.4f), .. tips.Select(tip => new Puff(tip, dice.Between(5.4f, 6.4f)))], leaf: 2f, sides: 8);
         return new Prop(Bole(dice, top, girth, bark) + boughs.Paint(bark.Lighter(0.15f)) + crown.Sway(0.4f), Room: 5f).Blocking(girth * 1.75f);
     }
 
     private static Prop Rowan(Dice dice, Foliage foliage)
     {
         var top = dice.InCircle(1.2f).AtHeight(14.5f);
-        var puffs = Foliage.Cloud(dice, top, 7.4f, 5.2f, 6);
+        var puffs = Foliage.Cloud(dice, top, 6.8f, 5.6f, 6);
         var forks = Shape.Many(2, i => Limb(
             Curve.Through(new(0f, 5f + i, 0f), new(0f, 7.5f + i, 2f), new(0f, 12f, 3.2f)), along => 0.5f - along * 0.25f, sides: 4, steps: 2)
             .Turn(y: i * 160f));
@@ -100,7 +92,7 @@ internal static class Timber
     }
 
     /// <summary>The ragged skirts of a fir, one above the other.</summary>
-    private static Shape Tiers(int count, int boughs) => Shape.Many(count, i =>
+    public static Shape Tiers(int count, int boughs) => Shape.Many(count, i =>
     {
         var radius = 8f - i * 1.35f;
         var skirt = Shape.Surface(boughs * 2, 1, (u, v) =>

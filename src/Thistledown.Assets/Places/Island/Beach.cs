@@ -9,7 +9,7 @@ namespace Thistledown.Assets.Places.Island;
 /// <summary>What lies on the sand. There are no shells or nuts among it: those are to be gathered.</summary>
 internal static class Beach
 {
-    private static readonly Color Bleached = Color.Hex(0xD0C0B0);
+    private static readonly Color Bleached = Color.Hex(0xC4AC90);
 
     public static IReadOnlyList<Prop> Rocks { get; } = Prop.Variants(4, dice => new Prop(
         Shape.Merge(
@@ -20,11 +20,15 @@ internal static class Beach
 
     public static IReadOnlyList<Prop> Driftwood { get; } = Prop.Variants(2, dice =>
     {
-        var spine = Curve.Through(new(0f, 0.5f, -4f), new(dice.Spread(0.8f), 0.45f, -1f), new(dice.Spread(0.8f), 0.6f, 2f), new(0f, 1.3f, 4.5f));
-        var twigs = Shape.Many(3, i => Shape.Tube(
-            Curve.Through(Vector3.Zero, new(0.7f, 0.7f, 0.4f), new(0.9f, 1.6f, 1.2f)), 0.3f, 0.1f, sides: 4, steps: 2)
-            .Turn(z: i % 2 * 70f).Move(spine.At(0.2f + i * 0.26f)));
-        return new Prop((Shape.Tube(spine, along => 0.75f * MathF.Min(0.3f + along * 5f, 1.15f - along), steps: 7) + twigs).PaintByFacing(Palette.Bark, Color.Hex(0xA08468), Bleached).Flat(), Room: 4f)
+        var spine = Curve.Through(
+            new(0f, 0.45f, -4f), new(dice.Spread(0.7f), 0.4f, -1f), new(dice.Spread(0.7f), 0.35f, 2f), new(0f, 0.7f, 4.5f));
+        var twig = Shape.Tube(Curve.Through(Vector3.Zero, new(0.7f, 0.5f, 0.4f), new(1.2f, 1.1f, 1.3f)), 0.3f, 0.16f, sides: 5, steps: 2);
+        var twigs = Shape.Many(2, i => twig.Turn(z: i * 85f).Move(spine.At(0.35f + i * 0.3f)));
+        var wood = (Shape.Tube(spine, 0.68f, 0.36f, sides: 8, steps: 5) + twigs)
+            .Edit(vertex => vertex with { Uv = vertex.Uv * new Vector2(0.4f, 1f) }).Slot(Surfaces.BarkSlot)
+            .PaintByFacing(Palette.Wood, Bleached, Bleached.Lighter(0.3f));
+        var end = Litter.Rings(0.7f).Aim(-spine.DirectionAt(0f)).Move(spine.At(0f) - spine.DirectionAt(0f) * 0.04f);
+        return new Prop(wood + end, Room: 4f)
         {
             Solid = Footprint.Box(Vector2.Zero, new Vector2(1.6f, 8f)),
             HugsGround = true,

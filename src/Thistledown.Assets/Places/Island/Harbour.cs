@@ -49,7 +49,7 @@ internal static class Harbour
             var gable = Shape.Extrude(5.6f, (left, 0f), (right, 0f), (right, RoofAt(right)), (left, RoofAt(left)));
             return (gable + Shape.Box(5.7f, Eaves, 0.78f).Move(0f, Eaves / 2f, (left + right) / 2f)).Paint(color);
         });
-        var roof = Shape.Box(4.3f, 0.35f, 6.8f).Paint(paint.Darker(0.1f)) + Shape.Box(4.3f, 0.55f, 0.2f).Move(0f, -0.1f, 3.45f).Paint(Color.White);
+        var roof = Shape.Box(4.3f, 0.35f, 6.8f).Paint(paint.Darker(0.1f)) + Shape.Box(4.4f, 0.65f, 0.2f).Move(0f, -0.08f, 3.5f).Paint(Color.White);
         var door = Shape.Box(2.6f, 4.2f, 0.2f).Paint(Color.White) + Shape.Box(2.1f, 3.8f, 0.3f).Paint(Palette.Wood)
             + Shape.Sphere(0.15f, sides: 5).Paint(Palette.Buttercup).Move(0.7f, -0.2f, 0.2f);
         var deck = (Shape.Box(6.2f, 1.6f, 6.2f).Move(0f, -0.4f, 0f) + Shape.Box(3.2f, 1.2f, 1.2f).Move(0f, -0.4f, 3.6f)).Paint(Palette.WoodLight);

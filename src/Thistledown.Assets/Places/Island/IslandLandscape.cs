@@ -67,7 +67,7 @@ internal static class IslandLandscape
     private static void PlantPalms(SceneryBuilder scenery)
     {
         const float GroveSpacing = 21f;
-        var (dice, groves) = (scenery.Dice, new List<Vector2> { new(34f, -8f), new(40f, 14f), new(34f, -35f) });
+        var (dice, groves) = (scenery.Dice, new List<Vector2> { new(34f, -8f), new(40f, 14f), new(31f, -36f) });
         for (var i = 0; i < 600; i++)
         {
             var at = dice.InCircle(80f);

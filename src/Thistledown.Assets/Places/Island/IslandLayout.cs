@@ -64,8 +64,7 @@ public static class IslandLayout
         return MathF.Min(MathF.Max(inland, headland), trodden) + Noise.At(point / 3.4f, seed: 6) * 0.8f;
     }
 
-    private static float HeightAt(Vector2 point) => Baskets.Aggregate(Rolling(point), (rolling, basket) =>
-        Ground.Levelled(rolling, point, basket.Center.AtHeight(Rolling(basket.Center)), basket.Radius + Ground.Spacing, 14f));
+    private static float HeightAt(Vector2 point) => Clearing.Level(Baskets, point, Rolling);
 
     private static float Rolling(Vector2 point)
     {

@@ -23,7 +23,7 @@ internal static class Palms
         + Shape.Blade(9f, 3.2f, curl: 110f, steps: 3).Turn(x: 30f).Around(6).PaintByHeight(FrondDark, Palette.Crown).Move(0f, 14f, 2.6f));
 
     public static IReadOnlyList<Prop> Seedlings { get; } = Prop.Variants(2, dice => new Prop(
-        Shape.Many(6, i => Fronds.Frond(dice.Between(3.6f, 4.8f), 2.3f, pairs: 5, curl: 55f, droop: -0.3f, FrondDark, FrondLight)
+        Shape.Many(6, i => Fronds.Frond(dice.Between(3.6f, 4.8f), 1.8f, pairs: 5, curl: 70f, droop: -0.15f, FrondDark, FrondLight)
             .Turn(i % 2 == 0 ? 8f : 32f, i * 60f + dice.Spread(15f))).Soften(0.8f, _ => Vector3.Up).Sway(0.2f),
         Room: 1.5f) { DrawDistance = 80f });
 
@@ -43,21 +43,21 @@ internal static class Palms
 
     private static Prop Palm(Dice dice, float height, float lean)
     {
-        const int Joints = 10;
-        const int Leaves = 11;
+        const int Joints = 9;
+        const int Leaves = 10;
         var spine = new Curve(along => new Vector3(0f, height * along - 0.5f, lean * MathF.Sin(along * MathF.PI / 2f)));
         var trunk = Shape.Many(Joints, i =>
         {
             var (from, to) = (spine.At((float)i / Joints), spine.At((i + 1f) / Joints));
             var radius = 0.5f + 0.5f * MathF.Pow(1f - (float)i / Joints, 2f);
-            return Shape.Lathe(7, (radius * 0.88f, -0.35f), (radius * 1.06f, Vector3.Distance(from, to)), (0f, Vector3.Distance(from, to)))
+            return Shape.Lathe(7, (radius * 0.88f, i == 0 ? -1.5f : -0.35f), (radius * 1.06f, Vector3.Distance(from, to)), (0f, Vector3.Distance(from, to)))
                 .PaintByHeight(Color.Hex(0xA47448), Color.Hex(0xD8B078)).Aim(to - from).Move(from);
         });
         var crown = Shape.Many(Leaves, i => Fronds
                 .Frond(dice.Between(7.4f, 9f), 3.6f, pairs: 7, dice.Between(72f, 92f), droop: 0.5f, FrondDark, FrondLight)
                 .Turn(float.Lerp(5f, 58f, i / (Leaves - 1f)), i * 137.5f))
             .Soften(0.6f, _ => Vector3.Up).Glow(0.15f).Sway(point => point.Length() / 14f);
-        var nuts = Shape.Sphere(0.62f, sides: 5).Paint(0x9CA844).Move(0f, -0.6f, 0.85f).Around(3);
+        var nuts = Shape.Sphere(0.52f, sides: 6).Paint(0xA8B848).Glow(0.2f).Move(0f, -0.4f, 0.72f).Around(3);
         return new Prop(trunk + (crown + nuts).Move(spine.At(1f)), Room: 3f) { Solid = Footprint.Circle(new Vector2(0f, 0.4f), 1.5f) };
     }
 }

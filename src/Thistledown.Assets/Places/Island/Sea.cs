@@ -37,7 +37,7 @@ internal static class Sea
             (70f, Color.Hex(0x24A4D4)), (170f, Color.Hex(0x2484CC)), (760f, Color.Hex(0x2C78C4)));
         var wave = FoamBand(0f, 5f, steps: 1).ToMesh();
         return new SceneObject("Sea").With(new MeshRenderer(water.ToMesh(), new Material { Shading = Shading.Water }))
-            .With(new SceneObject("Foam").With(new MeshRenderer(FoamBand(-2.6f, 3.4f, steps: 3).Deform(OverSand).ToMesh(), Foam)))
+            .With(new SceneObject("Foam").With(new MeshRenderer(FoamBand(-2f, 4f, steps: 3).Deform(OverSand).ToMesh(), Foam)))
             .With(Wash(IslandLandscape.Skerries.Select(rock => new Clearing(IslandLayout.Coast.At(rock.Bearing, rock.Outside), rock.Scale * 3.2f))))
             .With([.. Enumerable.Range(0, Waves).Select(i => RollingWave.Build(wave, Foam, (float)i / Waves))]);
     }
