@@ -7,10 +7,12 @@ namespace Thistledown.Assets.Scenery;
 /// <summary>Feathered leaves, and the ferns that are made of them.</summary>
 public static class Fronds
 {
-    public static IReadOnlyList<Prop> Ferns { get; } = Prop.Variants(3, dice => Fern(dice, Color.Hex(0x2F8450), Color.Hex(0xA2DC62)));
+    public static IReadOnlyList<Prop> Ferns { get; } =
+        Prop.Variants(3, dice => Fern(dice, Color.Hex(0x2F8450), Color.Hex(0xA2DC62)));
 
     /// <summary>Ferns that have turned with the season.</summary>
-    public static IReadOnlyList<Prop> Bracken { get; } = Prop.Variants(2, dice => Fern(dice, Color.Hex(0xB8622E), Color.Hex(0xFAC452)));
+    public static IReadOnlyList<Prop> Bracken { get; } =
+        Prop.Variants(2, dice => Fern(dice, Color.Hex(0xB8622E), Color.Hex(0xFAC452)));
 
     /// <summary>One frond that points up and arches forward; <paramref name="droop"/> hangs its leaflets from the rib.</summary>
     public static Shape Frond(float length, float width, int pairs, float curl, float droop, Color foot, Color tip)
@@ -33,7 +35,8 @@ public static class Fronds
     private static Prop Fern(Dice dice, Color foot, Color tip)
     {
         const int Count = 6;
-        var fronds = Shape.Many(Count, i => Frond(dice.Between(3.3f, 4.3f), 1.7f, pairs: 5, dice.Between(70f, 95f), droop: 0.15f, foot, tip)
+        var fronds = Shape.Many(Count, i =>
+            Frond(dice.Between(3.3f, 4.3f), 1.7f, pairs: 5, dice.Between(70f, 95f), droop: 0.15f, foot, tip)
             .Turn(i % 2 == 0 ? 6f : 26f, 360f * i / Count + dice.Spread(16f)));
         return new Prop(fronds.Soften(0.85f, _ => Vector3.Up).Sway(0.16f), Room: 1.2f) { DrawDistance = Flowers.SeenFrom };
     }

@@ -7,7 +7,9 @@ namespace Thistledown.Assets.Scenery;
 /// <summary>The waterline of a pond or an island: a smooth loop, given by radii at even bearings clockwise from north.</summary>
 public sealed class Shore(Vector2 center, params float[] radii)
 {
-    private readonly Curve _radii = Curve.Through([.. radii.Prepend(radii[^1]).Concat(radii[..2]).Select(radius => new Vector3(radius))]);
+    // The ends are repeated, so that the loop closes without a kink.
+    private readonly Curve _radii =
+        Curve.Through([.. radii.Prepend(radii[^1]).Concat(radii[..2]).Select(radius => new Vector3(radius))]);
 
     public Vector2 Center => center;
 
@@ -27,7 +29,8 @@ public sealed class Shore(Vector2 center, params float[] radii)
 
     /// <summary>The ground between two distances outside the line.</summary>
     public Region Between(float inner, float outer) =>
-        Region.Ring(center, radii.Max() + MathF.Max(0f, outer)).Where(point => Outside(point) is var at && at >= inner && at <= outer);
+        Region.Ring(center, radii.Max() + MathF.Max(0f, outer))
+            .Where(point => Outside(point) is var at && at >= inner && at <= outer);
 
     /// <summary>A level sheet that follows the line, with a coloured ring at each distance outside it, innermost first.</summary>
     public Shape Sheet(int sides, params (float Outside, Color Color)[] rings)
@@ -38,5 +41,6 @@ public sealed class Shore(Vector2 center, params float[] radii)
         (float Outside, Color Color) Ring(float share) => rings[(int)MathF.Round(share * (rings.Length - 1))];
     }
 
-    private float RadiusAt(float bearing) => _radii.At((Scalar.Repeat(bearing, 360f) / 360f * radii.Length + 1f) / (radii.Length + 2f)).X;
+    private float RadiusAt(float bearing) =>
+        _radii.At((Scalar.Repeat(bearing, 360f) / 360f * radii.Length + 1f) / (radii.Length + 2f)).X;
 }

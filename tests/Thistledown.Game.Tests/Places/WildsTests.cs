@@ -45,7 +45,8 @@ public sealed class WildsTests
     {
         var plan = Plans[place];
         foreach (var basket in plan.Baskets)
-            Assert.All(Within(basket), point => Assert.Equal(plan.Ground.HeightAt(basket.Center), plan.Ground.HeightAt(point), 0.05f));
+            Assert.All(Within(basket), point =>
+                Assert.Equal(plan.Ground.HeightAt(basket.Center), plan.Ground.HeightAt(point), 0.05f));
 
         foreach (var point in plan.Harvests.SelectMany(Within))
             Assert.InRange(plan.Baskets.Min(basket => Vector2.Distance(basket.Center, point)), BasketReach, LongestCarry);

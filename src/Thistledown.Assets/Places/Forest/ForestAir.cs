@@ -14,7 +14,8 @@ internal static class ForestAir
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.52f, 0.8f, -0.22f));
     private static readonly Color Gold = Color.Hex(0xFFE098);
 
-    private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Additive, IsDoubleSided = true };
+    private static readonly Material Light =
+        new() { Shading = Shading.Unlit, Blending = Blending.Additive, IsDoubleSided = true };
 
     private static readonly Vector2[] Shafts =
     [
@@ -32,7 +33,8 @@ internal static class ForestAir
     private static readonly ParticleEffect Leaves = new()
     {
         Shape = ParticleShape.Leaf, Color = Palette.Buttercup, OtherColor = Foliage.Autumn.Shade, Size = 0.7f, FadeOut = 0.1f,
-        Rate = 9f, Lifetime = 8f, IsPrewarmed = true, FollowsCamera = true, Offset = Vector3.Up * 8f, Extents = new Vector3(45f, 2f, 45f),
+        Rate = 9f, Lifetime = 8f, IsPrewarmed = true, FollowsCamera = true, Offset = Vector3.Up * 8f,
+        Extents = new Vector3(45f, 2f, 45f),
         Velocity = new Vector3(0.7f, -2f, 0.3f), Flutter = 1.4f, Spin = 110f,
     };
 
@@ -49,7 +51,8 @@ internal static class ForestAir
             HazeEnd = 310f,
             ShadowArea = new Bounds(new Vector3(-112f, -3f, -112f), new Vector3(112f, 50f, 112f)),
         })
-        .With(new SceneObject("Motes").With(new ParticleEmitter(Motes)), new SceneObject("Leaves").With(new ParticleEmitter(Leaves)))
+        .With(new SceneObject("Motes").With(new ParticleEmitter(Motes)))
+        .With(new SceneObject("Leaves").With(new ParticleEmitter(Leaves)))
         .With([.. Shafts.Select((foot, i) => new SceneObject("Shaft").At(ForestLayout.Ground.At(foot))
             .With(new MeshRenderer(Shaft(new Dice(i)).ToMesh(), Light)))]);
 

@@ -36,10 +36,9 @@ internal static class ForestLandmarks
             .. boughs.Select(bough => new Puff(Quaternion.Euler(0f, 30f, 0f) * bough.At(0.8f) + Vector3.Up * 5f, 5.4f)),
         ];
         var lanterns = Shape.Merge(boughs.Skip(1).Select(bough => Lantern().Move(bough.At(0.5f))));
-        var crown = (Foliage.Autumn.Mass(dice, puffs, leaf: 2f, sides: 8) + Foliage.Autumn.Sprigs(dice, puffs, leaf: 2.2f, each: 14))
-            .Sway(0.4f);
+        var crown = Foliage.Autumn.Mass(dice, puffs, leaf: 2f, sides: 8) + Foliage.Autumn.Sprigs(dice, puffs, 2.2f, each: 14);
         var owl = Owl().Turn(x: -8f).Move(0f, 6.2f, Girth + 1.35f);
-        return new Prop(wood + crown + lanterns + owl + Swing(boughs[0].At(0.52f)))
+        return new Prop(wood + crown.Sway(0.4f) + lanterns + owl + Swing(boughs[0].At(0.52f)))
             .Blocking(Girth * 1.9f);
     }
 
@@ -55,7 +54,8 @@ internal static class ForestLandmarks
             .PaintByFacing(Palette.Bark, Palette.Bark.Lighter(0.12f), Palette.Wood);
         var lining = Shape.Surface(Sides, 4, (u, v) => Wall(u, v, 0.76f)).InsideOut()
             .Paint(point => Color.Lerp(Hollow, Palette.Wood, MathF.Abs(point.Z) / Length * 4f - 1.1f));
-        var breaks = Shape.Many(2, end => Shape.Surface(Sides, 1, (u, v) => Wall(u, end, 1f - v * 0.24f))).TwoSided().Paint(Palette.WoodLight);
+        var breaks = Shape.Many(2, end => Shape.Surface(Sides, 1, (u, v) => Wall(u, end, 1f - v * 0.24f)))
+            .TwoSided().Paint(Palette.WoodLight);
         var moss = Shape.Surface(Sides * 2, 18, (u, v) => Wall(u, 0.07f + v * 0.86f, 1.06f))
             .Clip(point => point.Y / Radius - 0.5f + Noise.At(point / 2.2f) * 0.55f - MathF.Pow(point.Z / Length * 2.3f, 8f))
             .PaintByFacing(Palette.Grass, Palette.Grass, Palette.CrownLight).Uv(point => point.XZ / 3f).Slot(Surfaces.LeavesSlot);
@@ -63,9 +63,12 @@ internal static class ForestLandmarks
             .Paint(point => Color.Ramp(point.XZ.Length(), Palette.Bark, Palette.Bark, Palette.Wood, Palette.Sand)).Glow(0.3f);
         var shelves = Shape.Many(10, i => shelf.Scale(0.7f, 0.7f, dice.Between(0.9f, 1.5f))
             .Move(Wall((i < 5 ? 0.25f : 0.75f) + (i % 3 - 1) * 0.035f, 0.2f + i % 5 / 3 * 0.42f + i % 5 * 0.04f, 1.06f)));
-        var stub = Timber.Limb(Curve.Through(new(0f, 2f, 3f), new(1f, 4.6f, 4.4f), new(1.4f, 6.4f, 6.8f)), along => 1f - along * 0.55f, 6, 3);
+        var stub = Timber.Limb(
+            Curve.Through(new(0f, 2f, 3f), new(1f, 4.6f, 4.4f), new(1.4f, 6.4f, 6.8f)),
+            along => 1f - along * 0.55f, sides: 6, steps: 3);
         var fern = Fronds.Ferns[0].Shape.Scale(0.7f).Move(0f, Radius, -5f);
-        return new Prop(Shape.Merge(bark, lining, breaks, moss, shelves, stub.Paint(Palette.Bark), fern).Move(0f, Radius * 0.72f, 0f))
+        var log = Shape.Merge(bark, lining, breaks, moss, shelves, stub.Paint(Palette.Bark), fern);
+        return new Prop(log.Move(0f, Radius * 0.72f, 0f))
         {
             Solid = Footprint.Box(Vector2.Zero, new Vector2(Radius * 2f, Length + 1f)),
             HugsGround = true,
@@ -102,8 +105,10 @@ internal static class ForestLandmarks
             + Shape.Disc(1.9f, 14).Paint(Hollow) + Shape.Lathe(14, (2.9f, -2.4f), (2.15f, 0f)).Paint(Palette.Bark.Lighter(0.08f));
         var eye = Shape.Ellipsoid(0.46f, 0.46f, 0.2f, sides: 8).Paint(Palette.Cream)
             + Shape.Sphere(0.22f, sides: 6).Paint(Hollow).Move(0f, 0f, 0.1f);
-        var half = eye.Move(0.44f, 0.1f, 0.8f) + Shape.Cone(0.3f, 0.7f, sides: 4).Paint(Palette.Wood).Turn(z: -25f).Move(0.55f, 0.55f, 0.4f);
-        var body = Shape.Ellipsoid(1.15f, 1.4f, 0.8f, sides: 9).PaintByHeight(Palette.Cream, Palette.Wood).Move(0f, -0.45f, 0.15f);
+        var half = eye.Move(0.44f, 0.1f, 0.8f)
+            + Shape.Cone(0.3f, 0.7f, sides: 4).Paint(Palette.Wood).Turn(z: -25f).Move(0.55f, 0.55f, 0.4f);
+        var body = Shape.Ellipsoid(1.15f, 1.4f, 0.8f, sides: 9).PaintByHeight(Palette.Cream, Palette.Wood)
+            .Move(0f, -0.45f, 0.15f);
         var beak = Shape.Cone(0.17f, 0.45f, sides: 4).Paint(Palette.Autumn).Turn(x: 140f).Move(0f, -0.15f, 0.9f);
         return mouth.Turn(x: 90f).Scale(1f, 1.25f, 1f) + (body + half.Mirrored() + beak).Glow(0.4f).Move(0f, -0.3f, 0f);
     }

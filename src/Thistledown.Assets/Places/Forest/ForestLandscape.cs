@@ -36,13 +36,16 @@ internal static class ForestLandscape
         {
             var isGate = bearing % 180f == 0f;
             if (isGate) scenery.Place(Fences.Gate(10f), Edge.At(bearing));
-            else scenery.Place(dice.Pick(Timber.Thickets), Edge.At(bearing, 2.6f + dice.Spread(0.6f)), bearing, dice.Between(0.9f, 1.2f));
+            else scenery.Place(dice.Pick(Timber.Thickets), Edge.At(bearing, dice.Between(2f, 3.2f)), bearing, Size());
         }
 
+        // The camera swings out over the thicket, so nothing low stands just behind it.
         Ring(Timber.Rowans, 7, 8f, 12f);
-        Ring(Backwoods.Firs, 56, 13f, 45f);
-        Ring(Backwoods.Giants, 76, 9f, 60f);
+        Ring(Backwoods.Firs, 56, 23f, 46f);
+        Ring(Backwoods.Giants, 76, 18f, 60f);
         Ring(Backwoods.Copses, 52, 48f, 68f);
+
+        float Size() => dice.Between(0.9f, 1.2f);
 
         void Ring(IReadOnlyList<Prop> kinds, int count, float inner, float outer)
         {
@@ -50,7 +53,7 @@ internal static class ForestLandscape
             {
                 var bearing = 360f * (i + dice.Next()) / count;
                 var (tree, at) = (dice.Pick(kinds), Edge.At(bearing, dice.Between(inner, outer)));
-                if (DistanceToPath(at) > tree.Room + 4f) scenery.Place(tree, at, bearing + 180f, dice.Between(0.85f, 1.2f));
+                if (DistanceToPath(at) > tree.Room + 4f) scenery.Place(tree, at, bearing + 180f, Size());
             }
         }
     }
@@ -66,7 +69,8 @@ internal static class ForestLandscape
             var at = scenery.Dice.InCircle(88f);
             var isFree = IsOutOfTheWay(at, 3.5f) && Vector2.Distance(at, Oak) > 32f && Log.DistanceTo(at) > 14f
                 && Vector2.Distance(at, Start) > 28f;
-            if (isFree && trunks.All(trunk => Vector2.Distance(trunk, at) > TreeSpacing) && scenery.TryPlace(KindsAt(at), at)) trunks.Add(at);
+            if (isFree && trunks.All(trunk => Vector2.Distance(trunk, at) > TreeSpacing) && scenery.TryPlace(KindsAt(at), at))
+                trunks.Add(at);
         }
 
         // Whatever else is solid huddles against a trunk, which leaves the ways between the trees open.
@@ -97,13 +101,16 @@ internal static class ForestLandscape
     private static void PlantPond(SceneryBuilder scenery)
     {
         var dice = scenery.Dice;
-        foreach (var bearing in new[] { 20f, 62f, 170f, 215f, 275f, 325f }) scenery.Clump(Undergrowth.Reeds, Pond.At(bearing, -0.5f), 7, 3f);
-        foreach (var bearing in new[] { 0f, 140f, 245f, 300f }) scenery.Place(dice.Pick(Undergrowth.MossyRocks), Pond.At(bearing, -0.5f), dice.Angle(), 0.8f);
+        foreach (var bearing in new[] { 20f, 62f, 170f, 215f, 275f, 325f })
+            scenery.Clump(Undergrowth.Reeds, Pond.At(bearing, -0.5f), 7, 3f);
+        foreach (var bearing in new[] { 0f, 140f, 245f, 300f })
+            scenery.Place(dice.Pick(Undergrowth.MossyRocks), Pond.At(bearing, -0.5f), dice.Angle(), 0.8f);
         scenery.Scatter(Litter.Pebbles, 50, Pond.Between(-0.5f, 2f), scale: 1.6f);
 
         // A spiral spreads the pads so that none lies on another.
         for (var i = 0; i < 34; i++)
-            scenery.Add(Undergrowth.Lily(dice).Move(Pond.At(i * 137.5f, -2.5f - i * 0.27f).AtHeight(WaterLevel + 0.06f + i * 0.002f)));
+            scenery.Add(Undergrowth.Lily(dice)
+                .Move(Pond.At(i * 137.5f, -2.5f - i * 0.27f).AtHeight(WaterLevel + 0.06f + i * 0.002f)));
     }
 
     private static void PlantFloor(SceneryBuilder scenery)
@@ -125,19 +132,20 @@ internal static class ForestLandscape
         scenery.Scatter(Grasses.Rosettes, 70, wild);
         scenery.Scatter(Grasses.Tussocks, 130, wild);
         scenery.Clumps(Undergrowth.Sedges, 380, 4, 2f, Wood);
-        scenery.Scatter(Undergrowth.FallenLeaves, 420, Wood.Where(point => AutumnAt(point) > 0f || Vector2.Distance(point, Oak) < 30f));
+        scenery.Scatter(
+            Undergrowth.FallenLeaves, 420, Wood.Where(point => AutumnAt(point) > 0f || Vector2.Distance(point, Oak) < 30f));
 
-        foreach (var clearing in Clearings) scenery.Scatter(Undergrowth.FallenLeaves, 6, Region.Ring(clearing.Center, clearing.Radius));
+        foreach (var clearing in Clearings)
+            scenery.Scatter(Undergrowth.FallenLeaves, 6, Region.Ring(clearing.Center, clearing.Radius));
 
-        scenery.Fringe(Litter.Toadstools, each: 1, wild.Where(point => Mushrooms.DistanceTo(point) > 30f));
         scenery.Scatter(Undergrowth.Sedges, 420, Wood.Where(point => DistanceToPath(point) < 4.8f), scale: 0.8f);
 
-        var trodden = Wood.Where(point => DistanceToPath(point) < 4f);
-        for (var i = 0; i < 2400; i++)
+        // Scattering keeps off the paths, so what lies on them is placed one by one.
+        var dice = scenery.Dice;
+        for (var i = 0; i < 1100; i++)
         {
-            var at = scenery.Dice.InCircle(88f);
-            if (trodden.Contains(at) && scenery.Dice.Chance(0.45f))
-                scenery.Place(scenery.Dice.Pick(i % 2 == 0 ? Undergrowth.FallenLeaves : Litter.Pebbles), at, scenery.Dice.Angle(), 0.8f);
+            var (at, kinds) = (dice.InCircle(88f), i % 2 == 0 ? Undergrowth.FallenLeaves : Litter.Pebbles);
+            if (Wood.Contains(at) && DistanceToPath(at) < 4f) scenery.Place(dice.Pick(kinds), at, dice.Angle(), scale: 0.8f);
         }
     }
 }

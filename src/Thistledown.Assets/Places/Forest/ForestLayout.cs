@@ -23,7 +23,7 @@ public static class ForestLayout
 
     /// <summary>The ground is level over each.</summary>
     public static IReadOnlyList<Clearing> Baskets { get; } =
-        [new(new Vector2(14f, -62f), BasketRadius), new(new Vector2(-42f, 24f), BasketRadius), new(new Vector2(36f, 42f), BasketRadius)];
+        [new(new(14f, -62f), BasketRadius), new(new(-42f, 24f), BasketRadius), new(new(36f, 42f), BasketRadius)];
 
     public static Vector2 CatStart { get; } = new(14f, 66f);
     public static IReadOnlyList<Vector2> RabbitStarts { get; } = [new(-62f, -8f), new(44f, -46f)];
@@ -57,7 +57,10 @@ public static class ForestLayout
 
     /// <summary>Everywhere that must stay free of anything solid, besides the paths.</summary>
     public static IEnumerable<Clearing> Clearings =>
-        [Mushrooms, Acorns, PineCones, .. Baskets, .. RabbitStarts.Append(CatStart).Append(Start).Select(at => new Clearing(at, 5f))];
+    [
+        Mushrooms, Acorns, PineCones, .. Baskets,
+        .. RabbitStarts.Append(CatStart).Append(Start).Select(at => new Clearing(at, 5f)),
+    ];
 
     public static float DistanceToPath(Vector2 point) =>
         MathF.Min(MathF.Abs(Vector2.Distance(point, Oak) - OakRingRadius), Paths.Min(path => path.DistanceTo(point)));
@@ -78,9 +81,12 @@ public static class ForestLayout
 
     private static Color Floor(Vector2 point)
     {
-        var moss = Color.Ramp(0.55f + Noise.Layered(point / 13f, seed: 2) * 0.7f, Color.Hex(0x39804C), Palette.GrassDark, Palette.Grass, Palette.GrassLight);
+        var moss = Color.Ramp(
+            0.55f + Noise.Layered(point / 13f, seed: 2) * 0.7f,
+            Color.Hex(0x39804C), Palette.GrassDark, Palette.Grass, Palette.GrassLight);
         return Color.Lerp(moss, Color.Hex(0xC0A040), Scalar.SmoothStep(0f, 0.5f, AutumnAt(point)) * 0.6f);
     }
 
-    private static Color Bank(Vector2 point, float depth) => Color.Ramp(depth / 3f, Color.Hex(0xC4A870), Color.Hex(0xB0986A), Color.Hex(0x7C8A5C));
+    private static Color Bank(Vector2 point, float depth) =>
+        Color.Ramp(depth / 3f, Color.Hex(0xC4A870), Color.Hex(0xB0986A), Color.Hex(0x7C8A5C));
 }

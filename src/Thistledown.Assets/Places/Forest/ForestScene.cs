@@ -12,17 +12,20 @@ public static class ForestScene
 {
     private static readonly Lazy<Landscape> Landscape = new(ForestLandscape.Make);
 
-    public static SceneRecipe Recipe { get; } = new("Forest", () => Landscape.Value.Build(), Water, ForestAir.Build, Markers, Region);
+    public static SceneRecipe Recipe { get; } =
+        new("Forest", () => Landscape.Value.Build(), Water, ForestAir.Build, Markers, Region);
 
     private static SceneObject Markers() => Fixtures.Markers(ForestLayout.Ground.At(Start), StartYaw);
 
-    private static SceneObject Region() => Fixtures.Region(WorldIds.DefaultRegion, [.. Edge.Corners(outside: -8f).Select(ForestLayout.Ground.At)]);
+    private static SceneObject Region() =>
+        Fixtures.Region(WorldIds.DefaultRegion, [.. Edge.Corners(outside: -8f).Select(ForestLayout.Ground.At)]);
 
     private static SceneObject Water()
     {
         var sheet = Pond.Sheet(
-            40, (-20f, Color.Hex(0x2C94AC)), (-7f, Color.Hex(0x3CB0BC)), (-1.6f, Color.Hex(0x70CCBC)), (-0.5f, Color.Hex(0xA4DCC0)),
-            (1.5f, Palette.Cream));
-        return new SceneObject("Pond").At(Vector3.Up * WaterLevel).With(new MeshRenderer(sheet.ToMesh(), new Material { Shading = Shading.Water }));
+            40, (-20f, Color.Hex(0x2C94AC)), (-7f, Color.Hex(0x3CB0BC)), (-1.6f, Color.Hex(0x70CCBC)),
+            (-0.5f, Color.Hex(0xA4DCC0)), (1.5f, Palette.Cream));
+        return new SceneObject("Pond").At(Vector3.Up * WaterLevel)
+            .With(new MeshRenderer(sheet.ToMesh(), new Material { Shading = Shading.Water }));
     }
 }

@@ -13,17 +13,22 @@ internal static class IslandLandscape
     private const float JettyBearing = 94f;
 
     private static readonly Region Green = Walkable.Where(point => GrassDepthAt(point) > 0.6f);
-    private static readonly Region Dunes = Walkable.Where(point => GrassDepthAt(point) is > -3f and < 1f && DistanceToPath(point) > 4.5f);
+    private static readonly Region Dunes =
+        Walkable.Where(point => GrassDepthAt(point) is > -3f and < 1f && DistanceToPath(point) > 4.5f);
 
     /// <summary>Bearing, distance out to sea and size.</summary>
     public static readonly (float Bearing, float Outside, float Scale)[] Skerries =
     [
         (48f, 0f, 1.5f), (56f, 1f, 2f), (63f, 0f, 1.4f), (68f, -1f, 1.7f), (67f, 12f, 1f), (132f, 14f, 1.1f), (150f, 0f, 1.3f),
-        (205f, 1f, 1.6f), (209f, 9f, 0.9f), (255f, 18f, 2.2f), (259f, 12f, 1f), (288f, 0f, 1.7f), (293f, 4f, 1f), (345f, 15f, 1.5f), (15f, 0f, 1.2f),
+        (205f, 1f, 1.6f), (209f, 9f, 0.9f), (255f, 18f, 2.2f), (259f, 12f, 1f), (288f, 0f, 1.7f),
+        (293f, 4f, 1f), (345f, 15f, 1.5f), (15f, 0f, 1.2f),
     ];
 
     private static readonly (float Bearing, float Outside, float Radius)[] Islets =
-        [(42f, 150f, 30f), (80f, 130f, 20f), (125f, 190f, 38f), (180f, 120f, 22f), (228f, 200f, 42f), (285f, 130f, 26f), (345f, 180f, 34f)];
+    [
+        (42f, 150f, 30f), (80f, 130f, 20f), (125f, 190f, 38f), (180f, 120f, 22f),
+        (228f, 200f, 42f), (285f, 130f, 26f), (345f, 180f, 34f),
+    ];
 
     public static Landscape Make()
     {
@@ -59,7 +64,8 @@ internal static class IslandLandscape
         scenery.Add(Harbour.SailingBoat().Turn(y: 115f).Move(Coast.At(74f, 40f).AtHeight(0f)));
         foreach (var bearing in new[] { 108f, 190f, 305f }) scenery.Add(Harbour.Buoy().Move(Coast.At(bearing, 30f).AtHeight(0f)));
 
-        foreach (var (bearing, outside, scale) in Skerries) scenery.Place(dice.Pick(Beach.Rocks), Coast.At(bearing, outside), dice.Angle(), scale);
+        foreach (var (bearing, outside, scale) in Skerries)
+            scenery.Place(dice.Pick(Beach.Rocks), Coast.At(bearing, outside), dice.Angle(), scale);
         foreach (var bearing in new[] { 2f, 30f, 137f, 196f, 222f, 248f, 302f, 338f })
             scenery.Place(dice.Pick(Beach.Driftwood), Coast.At(bearing, -4.5f), bearing + 90f + dice.Spread(35f));
     }
@@ -81,14 +87,15 @@ internal static class IslandLandscape
             var seawards = MathF.Atan2(grove.X, grove.Y) * Scalar.RadiansToDegrees + dice.Spread(30f);
             scenery.Place(dice.Pick(Palms.Leaning), grove, seawards, dice.Between(0.92f, 1.1f));
             if (index % 3 == 0) scenery.Place(Palms.Leaning[2], grove - grove.Normalized * 2.6f, seawards + 150f, 0.8f);
-            scenery.Scatter(index % 3 == 2 ? Beach.Rocks : Palms.Hibiscus, 1, Region.Ring(grove, 6f).Where(point => IsOutOfTheWay(point, 2.5f)));
+            var foot = Region.Ring(grove, 6f).Where(point => IsOutOfTheWay(point, 2.5f));
+            scenery.Scatter(index % 3 == 2 ? Beach.Rocks : Palms.Hibiscus, 1, foot);
             scenery.Scatter(Palms.Seedlings, 2, Region.Ring(grove, 7f).Where(Green.Contains));
         }
     }
 
     private static bool IsOutOfTheWay(Vector2 point, float radius) =>
-        Green.Contains(point) && DistanceToPath(point) > LaneHalfWidth + radius && Vector2.Distance(point, IslandLayout.Lighthouse) > 32f
-        && Vector2.Distance(point, Campfire) > 14f
+        Green.Contains(point) && DistanceToPath(point) > LaneHalfWidth + radius
+        && Vector2.Distance(point, IslandLayout.Lighthouse) > 32f && Vector2.Distance(point, Campfire) > 14f
         && Clearings.All(clearing => clearing.DistanceTo(point) > radius + 2f);
 
     private static void PlantGround(SceneryBuilder scenery)
@@ -108,7 +115,8 @@ internal static class IslandLandscape
         scenery.Scatter(Grasses.Rosettes, 50, Green.Where(IsWild));
         scenery.Clumps(Grasses.Tufts, 320, 4, 2f, Green);
         scenery.Clumps(Litter.Pebbles, 80, 3, 1.6f, Walkable.Where(point => GrassDepthAt(point) < 0f && IsWild(point)));
-        scenery.Clumps(Beach.Creepers, 46, 2, 2.6f, Coast.Between(-24f, -8f).Where(point => GrassDepthAt(point) < -2f && IsWild(point)));
+        var drySand = Coast.Between(-24f, -8f).Where(point => GrassDepthAt(point) < -2f && IsWild(point));
+        scenery.Clumps(Beach.Creepers, 46, 2, 2.6f, drySand);
         scenery.Clump(Beach.Creepers, Start + new Vector2(-5f, 3f), 3, 2.6f);
         scenery.Fringe(Grasses.Tussocks, each: 4, Green, scale: 0.75f);
     }
@@ -118,9 +126,11 @@ internal static class IslandLandscape
         var (dice, radius) = (new Dice(seed), islet.Radius);
         var sand = Shape.Lathe(12, (radius, -0.2f), (radius * 0.7f, 2f), (0f, 2f)).Paint(Palette.Sand);
         var hills = Shape.Many(3, _ => Shape.Lathe(8, (1f, 0f), (0.7f, 0.55f), (0.35f, 0.9f), (0f, 1f))
-            .Scale(radius * 0.5f, radius * dice.Between(0.2f, 0.5f), radius * 0.5f).PaintByHeight(Palette.CrownDark, Palette.GrassLight)
+            .Scale(radius * 0.5f, radius * dice.Between(0.2f, 0.5f), radius * 0.5f)
+            .PaintByHeight(Palette.CrownDark, Palette.GrassLight)
             .Move(dice.InCircle(radius * 0.33f).AtHeight(1f)));
-        var palms = Shape.Many(4, i => Palms.Far.Shape.Scale(dice.Between(0.8f, 1.1f)).Move(0f, 1.5f, radius * 0.6f).Turn(y: i * 90f + dice.Spread(35f)));
+        var palms = Shape.Many(4, i => Palms.Far.Shape.Scale(dice.Between(0.8f, 1.1f))
+            .Move(0f, 1.5f, radius * 0.6f).Turn(y: i * 90f + dice.Spread(35f)));
         return (sand + hills + palms).Move(Coast.At(islet.Bearing, islet.Outside).AtHeight(0f));
     }
 }

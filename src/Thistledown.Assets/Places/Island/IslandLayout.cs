@@ -5,7 +5,9 @@ using Thistledown.Engine.Mathematics;
 
 namespace Thistledown.Assets.Places.Island;
 
-/// <summary>The plan of the island: a beach all round a grassy hill, a bay in the east and a lighthouse on the point beyond it.</summary>
+/// <summary>
+/// The plan of the island: a beach all round a grassy hill, a bay in the east and a lighthouse on the point beyond it.
+/// </summary>
 public static class IslandLayout
 {
     public const float StartYaw = 15f;
@@ -23,7 +25,8 @@ public static class IslandLayout
     public static Clearing Coconuts { get; } = new(new Vector2(-30f, 26f), 13f);
 
     /// <summary>The ground is level over each.</summary>
-    public static IReadOnlyList<Clearing> Baskets { get; } = [new(new Vector2(20f, -40f), BasketRadius), new(new Vector2(8f, 36f), BasketRadius)];
+    public static IReadOnlyList<Clearing> Baskets { get; } =
+        [new(new Vector2(20f, -40f), BasketRadius), new(new Vector2(8f, 36f), BasketRadius)];
 
     public static Vector2 CrabStart { get; } = Coast.At(235f, -12f);
     public static IReadOnlyList<Vector2> GullStarts { get; } = [Coast.At(82f, -12f), Coast.At(330f, -12f)];
@@ -80,5 +83,6 @@ public static class IslandLayout
         return Color.Lerp(Color.Hex(0xDCBE88), dry, Scalar.SmoothStep(1f, 8f, -Coast.Outside(point)));
     }
 
-    private static Color Grass(Vector2 point, float depth) => Color.Lerp(Color.Hex(0xB8D464), Ground.Meadow(point), 0.2f + depth / 6f);
+    private static Color Grass(Vector2 point, float depth) =>
+        Color.Lerp(Color.Hex(0xB8D464), Ground.Meadow(point), 0.2f + depth / 6f);
 }

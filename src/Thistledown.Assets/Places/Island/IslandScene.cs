@@ -12,11 +12,13 @@ public static class IslandScene
 {
     private static readonly Lazy<Landscape> Landscape = new(IslandLandscape.Make);
 
-    public static SceneRecipe Recipe { get; } = new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Smoke, Markers, Region);
+    public static SceneRecipe Recipe { get; } =
+        new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Smoke, Markers, Region);
 
     private static SceneObject Markers() => Fixtures.Markers(IslandLayout.Ground.At(Start), StartYaw);
 
-    private static SceneObject Region() => Fixtures.Region(WorldIds.DefaultRegion, [.. Coast.Corners(outside: -8f).Select(IslandLayout.Ground.At)]);
+    private static SceneObject Region() =>
+        Fixtures.Region(WorldIds.DefaultRegion, [.. Coast.Corners(outside: -8f).Select(IslandLayout.Ground.At)]);
 
     private static SceneObject Smoke() => new SceneObject("Smoke").At(IslandLayout.Ground.At(Campfire) + Vector3.Up * 2.5f)
         .With(new ParticleEmitter(new ParticleEffect
