@@ -25,7 +25,7 @@ internal static class ForestLandmarks
                 turn * new Vector3(0f, 8f + lift, 1f), turn * new Vector3(1f, 12f + lift, 8f),
                 turn * new Vector3(-1f, 13f + lift, 15f), turn * new Vector3(0f, 17f + lift, 21f));
         }).ToArray();
-        var wood = Timber.Bole(dice, Vector3.Up * 24f, Girth, Color.Hex(0x9C7048), roots: 8, rings: 8).Turn(y: 22.5f)
+        var wood = Timber.Bole(dice, Vector3.Up * 24f, Girth, Color.Hex(0x9C7048), roots: 8, rings: 8, flare: 1.25f).Turn(y: 22.5f)
             + Shape.Merge(boughs.Select(bough => Timber.Limb(bough, along => 2.3f - along * 1.7f, sides: 7, steps: 6)))
                 .PaintByFacing(Palette.Wood, Palette.Bark.Lighter(0.2f), Moss);
         Puff[] puffs =
@@ -37,9 +37,9 @@ internal static class ForestLandmarks
         ];
         var lanterns = Shape.Merge(boughs.Skip(1).Select(bough => Lantern().Move(bough.At(0.5f))));
         var crown = Foliage.Autumn.Mass(dice, puffs, leaf: 2f, sides: 8) + Foliage.Autumn.Sprigs(dice, puffs, 2.2f, each: 14);
-        var owl = Owl().Turn(x: -8f).Move(0f, 6.2f, Girth + 1.35f);
+        var owl = Owl().Turn(x: -8f).Move(0f, 6.2f, Girth + 1f);
         return new Prop(wood + crown.Sway(0.4f) + lanterns + owl + Swing(boughs[0].At(0.52f)))
-            .Blocking(Girth * 1.9f);
+            .Blocking(Girth * 2f);
     }
 
     /// <summary>A hollow trunk along z, broken off at both ends and grown over with moss and bracket fungus.</summary>

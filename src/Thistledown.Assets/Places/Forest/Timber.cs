@@ -42,14 +42,14 @@ internal static class Timber
     }
 
     /// <summary>A trunk that spreads into buttress roots, green with moss at the foot.</summary>
-    public static Shape Bole(Dice dice, Vector3 top, float girth, Color bark, int roots = 5, int rings = 6)
+    public static Shape Bole(Dice dice, Vector3 top, float girth, Color bark, int roots = 5, int rings = 6, float flare = 2f)
     {
         var (bow, seed) = (dice.InCircle(0.9f).AtHeight(0f), dice.Below(1000));
         var tiles = MathF.Ceiling(girth * MathF.Tau / BarkTile);
         return Shape.Surface(roots * 3, rings, (u, v) =>
             {
                 var (rise, column) = (MathF.Pow(v, 2.6f), (int)MathF.Round(u * roots * 3f) % (roots * 3));
-                var buttress = column % 3 == 0 ? 2f + Noise.Cell(column, seed) * 0.5f : 0.45f;
+                var buttress = column % 3 == 0 ? flare * (1f + Noise.Cell(column, seed) * 0.25f) : flare * 0.22f;
                 var radius = girth * (1f - 0.35f * rise + buttress * MathF.Exp(-rise * top.Y / girth * 1.25f));
                 return top * rise + bow * MathF.Sin(rise * MathF.Tau)
                     + Quaternion.Euler(0f, u * 360f, 0f) * new Vector3(0f, -0.6f, radius);

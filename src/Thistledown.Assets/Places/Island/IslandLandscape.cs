@@ -88,7 +88,7 @@ internal static class IslandLandscape
             scenery.Place(dice.Pick(Palms.Leaning), grove, seawards, dice.Between(0.92f, 1.1f));
             if (index % 3 == 0) scenery.Place(Palms.Leaning[2], grove - grove.Normalized * 2.6f, seawards + 150f, 0.8f);
             var foot = Region.Ring(grove, 6f).Where(point => IsOutOfTheWay(point, 2.5f));
-            scenery.Scatter(index % 3 == 2 ? Beach.Rocks : Palms.Hibiscus, 1, foot);
+            scenery.Scatter(index % 4 == 3 ? Beach.Rocks : Palms.Hibiscus, 1, foot);
             scenery.Scatter(Palms.Seedlings, 2, Region.Ring(grove, 7f).Where(Green.Contains));
         }
     }
