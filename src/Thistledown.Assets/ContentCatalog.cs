@@ -1,4 +1,5 @@
 using Thistledown.Assets.Characters;
+using Thistledown.Assets.Chests;
 using Thistledown.Assets.Decorations;
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenes;
@@ -23,6 +24,7 @@ public static class ContentCatalog
         NewsPictures.AddTo(catalog);
         GatherableModels.AddIconsTo(catalog);
         DecorationModels.AddIconsTo(catalog);
+        ChestModels.AddIconsTo(catalog);
         catalog.Add(CreatePlayerFormContext.EnglishFlag, () => Icons.FlagEnglish);
         catalog.Add(CreatePlayerFormContext.RussianFlag, () => Icons.FlagRussian);
         return catalog;

@@ -1,7 +1,9 @@
+using Thistledown.Engine.Assets;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Game.State;
+using Thistledown.Game.State.Items;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;
@@ -19,6 +21,12 @@ public static class ChestModels
     public static ChestModel Epic { get; } = new("EpicChest", new(0f, RimHeight, -1.6f), VioletBody, VioletLid);
 
     public static ChestModel Legendary { get; } = new("LegendaryChest", new(0f, RimHeight, -1.7f), GoldenBody, GoldenLid);
+
+    internal static void AddIconsTo(AssetCatalog catalog)
+    {
+        foreach (var rarity in new[] { ItemRarity.Common, ItemRarity.Epic, ItemRarity.Legendary })
+            catalog.Add(IconAddresses.Chest(rarity), () => Of(rarity).Icon);
+    }
 
     public static ChestModel Of(ItemRarity rarity) => rarity switch
     {

@@ -3,6 +3,7 @@ using Thistledown.Assets.Places.Forest;
 using Thistledown.Assets.Places.Glade;
 using Thistledown.Assets.Places.Home;
 using Thistledown.Assets.Places.Island;
+using Thistledown.Assets.Stages;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core.SceneFlow;
@@ -30,6 +31,7 @@ public static class GameScenes
     private static SceneRecipe[] Permanent =>
     [
         InterfaceScene.Recipe,
+        PreviewStages.Recipe,
     ];
 
     private static SceneRecipe[] Locations =>

@@ -11,15 +11,19 @@ internal static class InjectionPlan
 
     private static readonly ConcurrentDictionary<Type, (MemberInfo Member, string? Id)[]> Plans = new();
 
-    public static (MemberInfo Member, string? Id)[] MembersOf(Type type) => Plans.GetOrAdd(type, static type =>
+    // Methods come last of all, so that one of a base class may call into a subclass whose fields are already set.
+    public static (MemberInfo Member, string? Id)[] MembersOf(Type type) =>
+        Plans.GetOrAdd(type, static type => [.. MarkedIn(type).OrderBy(marked => marked.Member is MethodInfo)]);
+
+    private static (MemberInfo Member, string? Id)[] MarkedIn(Type type) =>
     [
-        .. type.BaseType is { } parent ? MembersOf(parent) : [],
+        .. type.BaseType is { } parent ? MarkedIn(parent) : [],
         .. from member in type.GetMembers(OwnMembers)
            let mark = member.GetCustomAttribute<InjectAttribute>(inherit: false)
            where mark is not null
-           orderby member is MethodInfo, member.MetadataToken
+           orderby member.MetadataToken
            select (member, mark.Id),
-    ]);
+    ];
 
     public static ConstructorInfo ConstructorOf(Type type) => type.GetConstructors() is [var only]
         ? only

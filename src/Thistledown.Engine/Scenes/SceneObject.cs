@@ -94,6 +94,13 @@ public sealed class SceneObject
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy() => Scene?.Host.Scenes.DestroyLater(this);
 
+    /// <summary>Puts this object and everything under it on a layer.</summary>
+    public void MoveToLayer(int layer)
+    {
+        Layer = layer;
+        foreach (var child in Transform.Children) child.Owner.MoveToLayer(layer);
+    }
+
     public override string ToString() => Name;
 
     internal void Collect<T>(List<T> found, bool includeInactive) where T : class

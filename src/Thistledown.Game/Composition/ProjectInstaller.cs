@@ -64,6 +64,8 @@ public sealed partial class ProjectInstaller : Installer
         Single<AudioController>().WithHooks();
         Single<ServerTimeController>().AtOnce();
         Single<ItemUtils>().AtOnce();
+        Single<PreviewCharController>();
+        Single<DecorPreviewController>();
         Single<GcController>().AtOnce();
         Single<MapContext>();
         Single<PlayerContext>();

@@ -12,5 +12,7 @@ public static class IconAddresses
 
     public static string Decoration(HomeDecorationType type, string id) => InFolder($"Home/{type}", id);
 
+    public static string Chest(ItemRarity rarity) => InFolder("Chests", rarity.ToString());
+
     private static string InFolder(string folder, string id) => $"Assets/Content/{folder}/Icons/{id}.png";
 }

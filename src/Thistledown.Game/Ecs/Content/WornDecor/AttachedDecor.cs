@@ -51,6 +51,7 @@ public abstract class SetAttachedDecorSystem(
             loader.TakeOff(AnchorOf(wearer), addressOf(old));
         Remember(wearer, id);
 
+        instance.MoveToLayer(AnchorOf(wearer).Owner.Layer);
         var worn = instance.Transform;
         worn.LocalScale = new Vector3(wearer.uniformScale.Value);
         worn.SetParent(AnchorOf(wearer));

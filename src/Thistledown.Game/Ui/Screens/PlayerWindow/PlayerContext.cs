@@ -6,6 +6,9 @@ using Thistledown.Engine.Ui;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ecs.Simulation.OrbitalCameras;
 using Thistledown.Game.State.Configuration;
+using Thistledown.Game.Ui.Screens.Community;
+using Thistledown.Game.Ui.Screens.Progress;
+using Thistledown.Game.Ui.Screens.Settings;
 
 namespace Thistledown.Game.Ui.Screens.PlayerWindow;
 
@@ -52,6 +55,10 @@ public sealed class PlayerContext : BaseWindowContext
         bus.Subscribe<ShowCurrencyFxSignal>(OnShowCurrencyFx);
     }
 
+    [Inject] public required CollectionContext CollectionTabContext { get; set => field = AddTab(value); }
+    [Inject] public required PlayerProgressTabContex PlayerProgressTab { get; set => field = AddTab(value); }
+    [Inject] public required SettingsContext SettingsTabContext { get; set => field = AddTab(value); }
+    [Inject] public required CommunityTabContext CommunityTabContext { get; set => field = AddTab(value); }
     [Inject] public required CoinsFxContext CoinsFxContext { get; set; }
 
     public Property<int> CointsAmount { get; } = new();

@@ -1,9 +1,16 @@
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Injection;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
+using Thistledown.Game.Core.Gestures;
+using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Screens.Community;
+using Thistledown.Game.Ui.Screens.Progress;
+using Thistledown.Game.Ui.Screens.Settings;
+using Thistledown.Game.Ui.Screens.Showroom;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
 
 namespace Thistledown.Game.Ui.Screens.PlayerWindow;
@@ -24,13 +31,27 @@ public sealed class PlayerContextHolder : InjectableContextHolder<PlayerContext>
         new("community", "CommunityTab", Icons.CommunityTab, InputActionId.OpenTab7, Key.Digit7),
     ];
 
+    [Inject] private readonly Contexts _contexts = null!;
+    [Inject] private readonly ITouchService _touch = null!;
+
     protected override Widget BuildView(PlayerContext player) =>
         FullScreen(player, close: InputActionId.ClosePlayerwindow, Header(player),
             Row(Column([.. Rail.Select(stop => RailButton(player, stop))]).Spaced(12), Stack(Pages(player)).Grow()).Spaced(32));
 
-    private static Widget[] Pages(PlayerContext player) =>
+    private Widget[] Pages(PlayerContext player) =>
     [
+        player.PlayerRender = Showrooms(player),
+        Page(player.PlayerProgressTab, ProgressView.Build),
+        Page(player.SettingsTabContext, SettingsView.Build),
+        Page(player.CommunityTabContext, CommunityView.Build),
     ];
+
+    private Widget Showrooms(PlayerContext player) =>
+        Stack(
+            Page(player.CollectionTabContext, tab => CollectionView.Build(tab, Stage(PlayerContext.PreviewCameraId))))
+        .VisibleWhen(player.CollectionTabContext.IsOpened);
+
+    private Widget Stage(string cameraId) => StageView.Build(cameraId, _contexts, _touch);
 
     private static Widget Page<T>(T tab, Func<T, Widget> view) where T : BaseTabContext => view(tab).VisibleWhen(tab.IsOpened);
 

@@ -1,4 +1,7 @@
 using Thistledown.Engine.Injection;
+using Thistledown.Game.Ui.Screens.Community;
+using Thistledown.Game.Ui.Screens.Progress;
+using Thistledown.Game.Ui.Screens.Settings;
 
 namespace Thistledown.Game.Ui.Screens.PlayerWindow;
 
@@ -6,6 +9,14 @@ public sealed class PlayerWindowTabsInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<PlayerProgressTabContex>();
+        Single<MainPlayerProgressTabContext>();
+        Single<CommunityTabContext>();
+        Single<DefaultCommunityTabContext>();
+        Single<SettingsContext>();
+        Single<GeneralSettingsTabContext>();
+        Single<CollectionContext>();
+        Single<DecorTabServices>();
         Single<CoinsFxContext>();
     }
 }

@@ -1,0 +1,39 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Screens.Showroom;
+using static Thistledown.Game.Ui.Framework.Theme.Widgets;
+
+namespace Thistledown.Game.Ui.Screens.Collection;
+
+internal static class CollectionView
+{
+    public static Widget Build(CollectionContext collection, Widget stage)
+    {
+        DecorTabContext[] kinds = [collection.SkinsContext, collection.HatsTabContext, collection.FaceTabContext];
+        var family = Row().Spaced(8).Listing(collection.CharSelection, CharButton)
+            .VisibleWhen(Bindable.Select(collection.CharSelection, all => all.Count > 1));
+        return ShowroomView.Page(
+            Stack(stage, family.At(Anchor.AlongTop, 16, 16)),
+            Stack([.. kinds.Select(kind => ShowroomView.Offer(kind).VisibleWhen(kind.IsOpened))]),
+            Row(
+                Tab(Icons.Skins, "Skins", collection.SkinsContext.IsOpened, collection.OpenSkins),
+                Tab(Icons.Hats, "Hats", collection.HatsTabContext.IsOpened, collection.OpenHats),
+                Tab(Icons.Faces, "Face", collection.FaceTabContext.IsOpened, collection.OpenFace)).Spaced(8),
+            Stack([.. kinds.Select(kind => Well(kind.Scroll = ShowroomView.Shelf(kind.Items, Card)).VisibleWhen(kind.IsOpened))]));
+    }
+
+    private static Widget Card(DecorItemContext item) =>
+        item.RectTransform = ShowroomView.ItemCard(item, item.IsSelected, item.IsOwned, item.OnSelected);
+
+    private static Button CharButton(CharSelectionItemContext character)
+    {
+        var portrait = character.HasKey ? character.Icon
+            : character.CharId == FamilyIds.Mate ? Illustrations.MatePortrait
+            : Illustrations.ChildPortrait;
+        var name = character.HasKey ? Text.Key(character.CharKey) : Text.Plain(character.CharName);
+        var content = Column(Icon(portrait, 72), Heading(name).FontSize(26).Lines(1)).Spaced(0);
+        return Tile(content, character.IsSelected, character.OnCharSelectedCommand)
+            .Named(character.CharId).Padded(new Insets(8, 4, 8, 12)).AtMost(width: 176).Grow();
+    }
+}

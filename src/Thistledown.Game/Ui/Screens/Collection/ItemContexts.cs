@@ -1,0 +1,64 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Signals;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Screens.Showroom;
+
+namespace Thistledown.Game.Ui.Screens.Collection;
+
+/// <summary>The button of one character who can be dressed.</summary>
+public sealed class CharSelectionItemContext(SignalBus bus, PreviewCharDto character) : DataContext
+{
+    public string CharId => character.Id;
+    public Sprite? Icon => character.Icon;
+
+    /// <summary>The player goes by a translated word; the family by the names they were given.</summary>
+    public bool HasKey => CharId == PreviewCharController.DefaultCharId;
+
+    public string CharKey => HasKey ? character.Name : "";
+    public string CharName => HasKey ? "" : character.Name;
+    public Property<bool> IsSelected { get; } = new();
+
+    public void OnCharSelectedCommand()
+    {
+        IsSelected.Value = true;
+        bus.Fire(new PreviewCharSelectedSignal { CharId = CharId });
+    }
+}
+
+/// <summary>The card of one wearable.</summary>
+public sealed class DecorItemContext(SignalBus bus, DecorItemDto item, LazyIcon icon, Color rarityColor)
+    : DataContext, IShowroomItem
+{
+    public string ItemId => item.Id;
+    public LazyIcon Icon => icon;
+    public int Price => item.Price.Amount;
+    public ItemRarity ItemRarity => item.Rarity;
+    public Color RarityColor => rarityColor;
+    public Property<bool> IsSelected { get; } = new();
+    public Property<bool> IsOwned { get; } = new();
+    public Widget? RectTransform { get; set; }
+
+    string IShowroomItem.Id => ItemId;
+
+    public void OnSelected()
+    {
+        IsSelected.Value = true;
+        bus.Fire(new DecorItemSelectedSignal { ItemId = ItemId });
+    }
+}
+
+/// <summary>A card for a list of skins alone; the collection uses <see cref="DecorItemContext"/> for every kind.</summary>
+public sealed class SkinItemContext(SignalBus bus, DecorItemDto skin, LazyIcon icon) : DataContext
+{
+    public string SkinId => skin.Id;
+    public LazyIcon Icon => icon;
+    public int Price => skin.Price.Amount;
+    public Property<bool> IsSelected { get; } = new();
+
+    public void OnSelected()
+    {
+        IsSelected.Value = true;
+        bus.Fire(new SkinSelectedSignal { SkinId = SkinId });
+    }
+}

@@ -1,0 +1,29 @@
+namespace Thistledown.Tour.Shots;
+
+internal sealed class PlayerWindowShots : IShotList
+{
+    private static readonly Save HalfwayToNextLevel = Saves.WellOff.WithPlayer(player =>
+    {
+        player.Stats.SetLevel(4);
+        player.Stats.SetXp(150);
+        player.SetLastClaimedReward(1);
+    });
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Tab("collection-skins", Saves.WellOff, "CollectionTab"),
+        Tab("collection-hats", Saves.WithFamily, "CollectionTab", "Hats", "1_Headband", "BuyItem", "Hat1"),
+        Tab("collection-faces", Saves.WellOff, "CollectionTab", "Face", "face_spectacles"),
+        Tab("progress", HalfwayToNextLevel, "ProgressTab"),
+        Tab("settings", Saves.WellOff, "SettingsTab"),
+        Tab("community", Saves.WellOff, "CommunityTab"),
+    ];
+
+    private static Shot Tab(string name, Save save, params string[] clicks) => new(name, save, game =>
+    {
+        game.OpenPlayerWindow();
+        foreach (var control in clicks)
+            game.Click(control);
+        game.Wait(1);
+    });
+}
