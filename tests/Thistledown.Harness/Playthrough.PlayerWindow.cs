@@ -11,4 +11,14 @@ public sealed partial class Playthrough
         Click(InputActionId.OpenPlayerWindow);
         WaitUntil(() => Get<PlayerContext>().PlayerWindowCameraEnabled.Value);
     }
+
+    /// <summary>Clicks controls in turn, letting the preview load after each: the window takes no click meanwhile.</summary>
+    public void Browse(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            Click(control);
+            Wait(0.1f);
+        }
+    }
 }

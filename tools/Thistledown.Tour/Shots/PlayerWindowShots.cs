@@ -22,8 +22,7 @@ internal sealed class PlayerWindowShots : IShotList
     private static Shot Tab(string name, Save save, params string[] clicks) => new(name, save, game =>
     {
         game.OpenPlayerWindow();
-        foreach (var control in clicks)
-            game.Click(control);
+        game.Browse(clicks);
         game.Wait(1);
     });
 }

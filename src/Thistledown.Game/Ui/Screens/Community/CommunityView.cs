@@ -37,5 +37,6 @@ internal static class CommunityView
 
     private static Button PageCard(Sprite icon, string key, Color color, Action open) =>
         Card(new Property<Color>(color), new Property<bool>(),
-            Column(Icon(icon, 184), Heading(key).Lines(1), Note(key + "Note").High(120)).Spaced(8), open).Named(key).Grow();
+            Column(Icon(icon, 184), Heading(key).Lines(1), Stack(Note(key + "Note").At(Anchor.AlongTop)).High(120)).Spaced(8),
+            open).Named(key).Grow();
 }

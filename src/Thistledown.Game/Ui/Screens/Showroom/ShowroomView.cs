@@ -47,7 +47,7 @@ internal static class ShowroomView
             : Row(Icon(Icons.Dust, 44), Heading(Text.Plain(item.Price)).FontSize(32).Lines(1)).Spaced(4);
         var content = Column(
             Icon(item.Icon, 144),
-            Stack(price.HiddenWhen(isOwned), Icon(Icons.Tick, 44).VisibleWhen(isOwned)).High(48)).Spaced(0);
+            Stack(price.HiddenWhen(isOwned), TickBadge(44).VisibleWhen(isOwned)).High(48)).Spaced(0);
         return Card(new Property<Color>(item.RarityColor), isSelected, content, select).Named(item.Id);
     }
 
