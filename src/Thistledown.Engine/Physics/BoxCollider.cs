@@ -67,7 +67,8 @@ internal readonly record struct OrientedBox(Vector3 Center, Quaternion Rotation,
 
     private float ReachAlong(Vector3 line) => Vector3.Dot(Vector3.Abs(ToLocal(line)), Extents);
 
-    private Vector3 Axis(int index) => Rotation * Vector3.Zero.WithElement(index, 1f);
+    // Spelled out: once optimised, setting an element of the zero vector by a variable index gave the wrong axis.
+    private Vector3 Axis(int index) => Rotation * (index switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ });
 
     private Vector3 ToLocal(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 }
