@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 
@@ -76,6 +77,23 @@ public sealed partial class Playthrough
         var faults = Shown<Label>().Select(FaultOf).OfType<string>().ToList();
         if (faults.Count > 0)
             throw new PlaythroughException($"In {Engine.Localiser.Language.Value}:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>What the interface allocates in one frame, drawing included, once its caches are warm.</summary>
+    public long BytesOfAnInterfaceFrame()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        var (canvas, before) = (surface.Canvas, 0L);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            Engine.Input.BeginFrame();
+            Ui.RouteInput();
+            Ui.Update(_options.FrameSeconds);
+            Ui.Draw(canvas);
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static bool IsCalled(Control control, string nameOrWords) =>

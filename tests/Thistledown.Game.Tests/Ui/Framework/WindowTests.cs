@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Signals;
 using Thistledown.Engine.Ui;
@@ -75,26 +74,12 @@ public sealed class WindowTests
     public void AQuietFrameOfTheInterfaceAllocatesNothing()
     {
         using var game = Playthrough.From(Saves.FirstRun);
-        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        var (ui, canvas) = (game.Engine.Ui, surface.Canvas);
         game.Click("Name");
         game.Type("Bramble");
         game.Click("Age");
         game.Wait(1);
 
-        BytesOfOneFrame();
-
-        Assert.Equal(0, BytesOfOneFrame());
-
-        long BytesOfOneFrame()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Engine.Input.BeginFrame();
-            ui.RouteInput();
-            ui.Update(1 / 60f);
-            ui.Draw(canvas);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        Assert.Equal(0, game.BytesOfAnInterfaceFrame());
     }
 
     private static RecordedWindow Add(Playthrough game, string button)

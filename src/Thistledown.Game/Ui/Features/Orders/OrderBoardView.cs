@@ -42,18 +42,18 @@ internal static class OrderBoardView
         return new Drawing(PaintPlanks,
             Grid(orders.Orders, columns: 3, Slot).Spaced(NoteGap).At(Anchor.Center),
             Countdown(orders).Sized(2 * NoteWidth + NoteGap, 2 * NoteHeight + NoteGap).At(Anchor.Right)
-                .BouncingIn().VisibleWhen(isBare)).Padded(40, 0);
+                .Overlaid(Pin(1)).FadesWith(isBare, PopSeconds)).Padded(40, 0);
     }
 
-    private static Widget Slot(OrderItemContext order)
-    {
-        var pin = Styles.Chunky(PinColors[order.Index % PinColors.Length], Styles.Round) with { LipDepth = 6, BorderWidth = 3 };
-        return Stack(
-                new Panel(EmptyPlace).Margins(12, 12, 12, 12),
-                Stack(PinnedNote(order)).BouncingIn(delay: order.Index * 0.03f).HiddenWhen(order.Disabled))
-            .Sized(NoteWidth, NoteHeight)
-            .Overlaid(new Panel(pin).Sized(36).At(Anchor.Top, 0, -12).ClickThrough());
-    }
+    private static Widget Slot(OrderItemContext order) =>
+        Stack(
+            new Panel(EmptyPlace).Margins(12, 12, 12, 12),
+            Stack(PinnedNote(order), Pin(order.Index)).BouncingIn(delay: order.Index * 0.03f).HiddenWhen(order.Disabled))
+        .Sized(NoteWidth, NoteHeight);
+
+    private static Panel Pin(int index) =>
+        new Panel(Styles.Chunky(PinColors[index % PinColors.Length], Styles.Round) with { LipDepth = 6, BorderWidth = 3 })
+            .Sized(36).At(Anchor.Top, 0, -12).ClickThrough();
 
     private static Button PinnedNote(OrderItemContext order)
     {
@@ -62,10 +62,7 @@ internal static class OrderBoardView
             painter.Canvas.DrawRoundRect(bounds, 18, 18, painter.Stroke(UiColors.Outline, 18));
             painter.Canvas.DrawRoundRect(bounds, 18, 18, painter.Stroke(UiColors.Green.Lighter(0.2f), 11));
         });
-        var things = order.IsSpecial.Value
-            ? Grid(4, [.. order.Resources.Select(thing => Thing(thing, 58))]).Spaced(4)
-            : Grid(3, [.. order.Resources.Select(thing => Thing(thing, 80))]).Spaced(8);
-        var note = new Button(Column(things.At(Anchor.Center).Grow(order.IsSpecial.Value ? 0 : 1), Pay(order)).Spaced(8))
+        var note = new Button(Column(Things(order).Grow(), Pay(order)).Spaced(8))
         {
             Style = order.IsSpecial.Value ? GildedPaper : Paper,
         };
@@ -78,20 +75,26 @@ internal static class OrderBoardView
             .With(_ => SendOffWhenShipped(note, order));
     }
 
-    private static Image Thing(OrderResourceItemContext thing, float size) =>
-        Icon(thing.Icon, size).VisibleWhen(thing.Enabled)
-            .Overlaid(Icon(Icons.Tick, 36).At(Anchor.BottomRight, -4, -4).VisibleWhen(thing.IsCompleted));
+    private static LinearLayout Things(OrderItemContext order)
+    {
+        static Widget Thing(OrderResourceItemContext thing) =>
+            Icon(thing.Icon, 82).VisibleWhen(thing.Enabled)
+                .Overlaid(Icon(Icons.Tick, 40).At(Anchor.BottomRight, -4, -4).VisibleWhen(thing.IsCompleted));
+
+        var rows = order.Resources.Chunk(order.IsSpecial.Value ? 2 : 3);
+        return Column([.. rows.Select(row => Row([.. row.Select(Thing)]).Spaced(4).VisibleWhen(row[0].Enabled))]).Spaced(4);
+    }
 
     private static Widget Pay(OrderItemContext order)
     {
-        static LinearLayout Sum(Sprite icon, IBindable<int> amount) =>
-            Row(Icon(icon, 44), Heading(Text.Plain(amount)).FontSize(32).Lines(1)).Spaced(4);
+        static LinearLayout Sum(Sprite icon, Text amount, float iconSize = 44) =>
+            Row(Icon(icon, iconSize), Heading(amount).FontSize(32).Lines(1)).Spaced(4);
 
-        return order.IsSpecial.Value
-            ? Column(Stack(Rays(240, Color.White), Icon(Icons.Chest, 128)), Heading("OrdersSpecial").FontSize(30).Lines(1))
-                .Spaced(0)
-            : new Drawing((painter, bounds) => painter.RoundRect(bounds, 16, UiColors.Well),
-                Row(Sum(Icons.Coin, order.Coins), Sum(Icons.Experience, order.Xp)).Spaced(12)).High(64);
+        var pay = order.IsSpecial.Value
+            ? Sum(Icons.Chest, "OrdersSpecial", iconSize: 64).Spaced(12)
+            : Row(Sum(Icons.Coin, Text.Plain(order.Coins)), Sum(Icons.Experience, Text.Plain(order.Xp))).Spaced(12);
+        var strip = order.IsSpecial.Value ? UiColors.Cream : UiColors.Well;
+        return new Drawing((painter, bounds) => painter.RoundRect(bounds, 16, strip), pay).High(64);
     }
 
     // The stamp is left in view for a moment; then the note spins away.
@@ -116,7 +119,7 @@ internal static class OrderBoardView
             SpendButton("OrdersSkip", Amount(Icons.Gem, Outlined(Text.Plain(orders.SkipPrice))), orders.SkipWithGemsCommand)
                 .Named(OrdersControls.SkipWithGems).Wide(504),
             ChunkyButton(UiColors.Blue, Amount(Icons.Video, Outlined("OrdersWatch")), orders.SkipWithVideoCommand)
-                .Named(OrdersControls.SkipWithVideo).Wide(504).VisibleWhen(orders.CanSkipWithVideo))).Padded(32);
+                .Named(OrdersControls.SkipWithVideo).Wide(504).VisibleWhen(orders.CanSkipWithVideo))).Padded(32, 0);
 
     private static void PaintPlanks(Painter painter, SKRect bounds)
     {

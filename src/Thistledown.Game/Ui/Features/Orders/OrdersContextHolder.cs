@@ -39,11 +39,11 @@ public sealed class OrdersContextHolder : InjectableContextHolder<OrdersContext>
     private static Panel ResourceRow(OrderResourceItemContext row) =>
         Sheet(Row(
             Icon(row.Icon, 68),
-            Body(Text.Key(row.NameKey)).AlignLeft().Lines(1).Grow(),
+            Body(Text.Key(row.NameKey)).AlignLeft().Lines(2).Grow(),
             Heading(Text.Plain(row.Amount.With(row.RequiredAmount, (held, asked) => $"{held}/{asked}"))).Lines(1)
                 .ColoredWhen(row.IsCompleted, UiColors.GoodInk, UiColors.BadInk),
             Icon(Icons.Tick, 44).VisibleWhen(row.IsCompleted)))
-        .Padded(new Insets(12, 2, 24, 8)).High(80).VisibleWhen(row.Enabled);
+        .Padded(new Insets(12, 0, 24, 6)).High(80).VisibleWhen(row.Enabled);
 
     private static LinearLayout Pay(OrderItemContext order) =>
         Row(

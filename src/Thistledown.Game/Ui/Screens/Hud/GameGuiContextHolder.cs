@@ -15,6 +15,9 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
     private const float ToolButtonSize = 104;
     private const float ActionButtonSize = 224;
 
+    // Centred on the hedgehog, so that notices rise from its back.
+    private const float NoticeRoom = 560;
+
     protected override Widget BuildView(GameGuiContext hud) =>
         Overlay(hud,
             Stack(
@@ -25,7 +28,7 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
                 new Joystick().At(Anchor.BottomLeft, Edge, Edge).VisibleWhen(hud.JoystickEnabled),
                 Actions(hud).At(Anchor.BottomRight, 72, 88)).HiddenWhen(hud.UiHidden),
             TrashSlider(hud).VisibleWhen(hud.RemoveTrashSliderEnabled),
-            Stack().With(panel => hud.ItemNotificationsPanel = panel),
+            Stack().High(NoticeRoom).At(Anchor.AlongBottom).With(panel => hud.ItemNotificationsPanel = panel),
             new Widget { Visible = false }.With(pool => hud.PoolRoot = pool));
 
     private static Widget LevelMeter(GameGuiContext hud) =>

@@ -43,7 +43,7 @@ public sealed class MapContextHolder : InjectableContextHolder<MapContext>
             Well(Row().Listing(dialog.Resources, Resource)).Padded(16, 12).VisibleWhen(dialog.ResourcesBarEnabled),
             PrimaryButton("MapTravel").Raises(InputActionId.GoToLocation).WithKey(Key.Enter).Wide(400)
                 .HiddenWhen(dialog.IsPlayerHere),
-            Amount(Icons.Pin, Heading("MapYouAreHere")).High(72).VisibleWhen(dialog.IsPlayerHere)).Wide(768);
+            Amount(Icons.Pin, Heading("MapYouAreHere")).High(72).VisibleWhen(dialog.IsPlayerHere)).Wide(720);
 
         return Modal(
             new WindowView(dialog.IsEnabled, dialog.IsOpened, dialog.OnAnimOver, PopSeconds),
@@ -51,18 +51,18 @@ public sealed class MapContextHolder : InjectableContextHolder<MapContext>
     }
 
     private static LinearLayout Resource(MapResourceItemView item) =>
-        Column(Icon(item.Icon, 96), Choice(Text.Key(item.ItemNameKey)).FontSize(28)).Spaced(0).Wide(224);
+        Column(Icon(item.Icon, 96), Choice(Text.Key(item.ItemNameKey)).FontSize(28)).Spaced(0).Wide(216);
 
     private Button Landmark(int id, MapContext map)
     {
         var (place, key) = (Places[id], LocationDialogContext.LocationKeys[id]);
         var sign = new Panel(Styles.Pill, Heading(key).Lines(1)).Padded(new Insets(32, 0, 32, 6)).Sized(240, 72)
             .Overlaid(Keycap(place.Key).At(Anchor.BottomRight, -12, -14));
-        var pin = Icon(Icons.Pin, 136).Overlaid(Icon(Illustrations.Portrait, 76).At(Anchor.Top, 0, 12));
+        var pin = Icon(Icons.Pin, 168).Overlaid(Icon(Illustrations.Portrait, 96).At(Anchor.Top, 0, 14));
         var button = new SelectLocationSignalButton(id, new Image(place.Landmark))
             .Named(key).OnKey(place.Key).Sized(LandmarkSize).At(Anchor.Center)
             .Overlaid(sign.At(Anchor.Bottom, 0, -48))
-            .Overlaid(pin.At(Anchor.Top, 0, -96).Bobbing().VisibleWhen(map.CurrentLocationId.Is(id)));
+            .Overlaid(pin.At(Anchor.Top, 0, -104).Bobbing().VisibleWhen(map.CurrentLocationId.Is(id)));
 
         button.Offset = (place.Spot - new Vector2(0.5f)) * ParchmentSize;
         Host.Container.Inject(button);

@@ -1,0 +1,114 @@
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Ui.Features.Orders;
+using Thistledown.Harness;
+
+namespace Thistledown.Game.Tests.Ui.Features;
+
+public sealed class OrdersWindowTests
+{
+    private static readonly Save Stocked = Saves.AfterTutorial.WithPlentyOfEverything();
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Shipping_an_order_takes_its_goods_pays_for_them_and_clears_its_note(string language)
+    {
+        using var game = Playthrough.From(Stocked, new() { Language = language });
+        var order = game.Get<OrdersController>().Orders.GetOrders(3)!;
+        var asked = order.GetResources(0);
+        var (coins, held) = (game.Player.AmountOf(CurrencyType.Coins), game.Inventory(asked.ItemId));
+
+        game.Click(HudControls.Orders);
+        game.Click(OrdersControls.Tip);
+        Assert.False(game.CanClick(OrdersControls.Ship));
+        game.Click(OrdersControls.Note(ReadonlyOrders.SpecialSlot));
+        game.Click(OrdersControls.Note(3));
+        Assert.True(game.Sees($"{held}/{asked.Count}"));
+        game.Click(OrdersControls.Ship);
+        game.Wait(1.5f);
+
+        Assert.Equal(held - asked.Count, game.Inventory(asked.ItemId));
+        Assert.True(game.Sees($"{coins + order.Coins}"));
+        Assert.False(game.CanClick(OrdersControls.Note(3)));
+        Assert.False(game.CanClick(OrdersControls.Ship));
+        game.Press(Key.Escape);
+        Assert.True(game.Get<GameInputController>().IsGameState);
+    }
+
+    [Fact]
+    public void An_order_can_be_shipped_only_once_all_is_held_and_stays_chosen_meanwhile()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+        var (bus, window) = (game.Get<SignalBus>(), game.Get<OrdersContext>());
+        var order = game.Get<OrdersController>().Orders.GetOrders(2)!;
+        var shipped = game.Record<ShipOrderSignal>();
+        window.ShipOrderCommand();
+        game.Click(HudControls.Orders);
+        game.Click(OrdersControls.Note(2));
+        bus.Fire(new SelectOrderSignal { Index = 2 });
+        Assert.True(window.Orders[2].IsSelected.Value);
+
+        for (var row = 0; row < order.ResourcesCount; row++)
+        {
+            game.Press(Key.Enter);
+            Assert.Empty(shipped);
+            game.Click(InputActionId.CloseOrders);
+            var asked = order.GetResources(row);
+            bus.Fire(new ItemReceivedSignal { ItemId = asked.ItemId, ItemCount = asked.Count });
+            game.Click(HudControls.Orders);
+            game.Wait(0.5f);
+        }
+
+        Assert.True(game.Sees("Order ready!"));
+        game.Press(Key.Enter);
+        Assert.Equal(2, Assert.Single(shipped).Index);
+    }
+
+    [Fact]
+    public void A_bare_board_counts_down_across_a_restart_and_ten_gems_refill_it()
+    {
+        using var game = WithBareBoard(gems: 10, "en");
+        game.Restart(after: TimeSpan.FromMinutes(30));
+        game.Click(HudControls.Orders);
+        game.Wait(1);
+        Assert.Contains(game.Texts, text => text.StartsWith("00:09:", StringComparison.Ordinal));
+
+        game.Click(OrdersControls.SkipWithGems);
+        game.Wait(1);
+
+        Assert.Equal(0, game.Player.AmountOf(CurrencyType.Gems));
+        Assert.All(Enumerable.Range(0, OrdersContext.MaxOrders), slot => Assert.True(game.CanClick(OrdersControls.Note(slot))));
+        Assert.False(game.CanClick(OrdersControls.SkipWithGems));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Skipping_without_the_gems_changes_nothing_and_leads_to_the_shop(string language)
+    {
+        using var game = WithBareBoard(gems: 9, language);
+        var shopVisits = game.Record<OpenPlayerWindowSignal>();
+
+        game.Click(OrdersControls.SkipWithGems);
+        game.Click(InputActionId.CloseNoFundsDialog);
+        Assert.Empty(shopVisits);
+        game.Click(OrdersControls.SkipWithGems);
+        game.Click("NoFundsOk");
+
+        Assert.Equal("shop/gems", Assert.Single(shopVisits).Path);
+        Assert.Equal(9, game.Player.AmountOf(CurrencyType.Gems));
+        Assert.False(game.Get<OrdersController>().HasOrders);
+        game.Click(InputActionId.ClosePlayerwindow);
+        game.Click(InputActionId.CloseOrders);
+        Assert.True(game.Get<GameInputController>().IsGameState);
+    }
+
+    private static Playthrough WithBareBoard(int gems, string language)
+    {
+        var game = Playthrough.From(Stocked.WithCurrency(CurrencyType.Gems, gems), new() { Language = language });
+        game.Click(HudControls.Orders);
+        game.Ship(1, 2, 3, 4, 5);
+        return game;
+    }
+}

@@ -1,0 +1,96 @@
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Scenes;
+using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Screens.Markers;
+using Thistledown.Harness;
+
+namespace Thistledown.Game.Tests.Ui.Screens;
+
+public sealed class MapTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_map_takes_the_player_to_every_place(string language)
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial, new() { Language = language });
+
+        foreach (var place in (string[])["Forest", "Island", "Home"])
+        {
+            game.TravelByMap(place);
+
+            Assert.Equal(place, game.SceneName);
+            Assert.NotNull(game.Engine.Graphics.MainCamera);
+            Assert.True(game.Get<GameInputController>().IsGameState);
+        }
+    }
+
+    [Fact]
+    public void A_dialog_lists_what_grows_and_offers_no_journey_to_where_the_player_is()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+        game.Click(HudControls.Map);
+
+        game.Click("Island");
+        Assert.True(game.Sees("Coconut"));
+        game.Click(InputActionId.CloseLocationDialog);
+        game.Click("Home");
+        game.Wait(0.5f);
+        Assert.False(game.Sees("Coconut"));
+        Assert.False(game.CanClick("MapTravel"));
+        Assert.Null(game.Engine.Graphics.MainCamera);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.NotNull(game.Engine.Graphics.MainCamera);
+        Assert.True(game.Get<GameInputController>().IsGameState);
+    }
+
+    [Fact]
+    public void A_marker_sits_on_what_is_in_view_and_points_from_the_border_at_what_is_not()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+        var thing = new SceneObject("Thing").With(new MapElement(Icons.Basket));
+        game.Engine.Scenes.Active!.Add(thing);
+        game.Engine.Screen.Size = new(1600, 720);
+        game.Wait(1);
+        var (eye, size) = (game.Camera.Transform, game.Engine.Ui.Size);
+
+        // Where the thing is as the camera sees it; where the marker is, in rough halves of the screen; where it points.
+        (Vector3, Vector2, float)[] cases =
+        [
+            (new(0, 0, 50), new(0, 0), 180),
+            (new(90, 0, 10), new(1, 0), 90),
+            (new(0, 90, 10), new(0, -1), 0),
+            (new(-20, 0, -50), new(-1, 0), 270),
+        ];
+        foreach (var (seenAt, side, heading) in cases)
+        {
+            thing.Transform.Position = eye.Position + Vector3.Transform(seenAt, eye.Rotation);
+            game.Step(2);
+
+            var marker = game.Shown<MapMarkerView>().Single(shown => shown.MapElementTransform == thing.Transform);
+            Assert.Equal(side, Vector2.Round(marker.CanvasCenter / size * 2 - Vector2.One));
+            Assert.Equal(heading, (MathF.Round(marker.Heading) + 360) % 360);
+            Assert.Null(game.Engine.Ui.HitTest(marker.CanvasCenter));
+        }
+    }
+
+    [Fact]
+    public void The_door_is_marked_outdoors_but_not_indoors_or_in_the_forest()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+        Assert.Contains("Cottage", Marked());
+
+        game.GoThroughDoor(HomeRegionType.LivingRoom);
+        Assert.Empty(Marked());
+
+        game.TravelTo("Forest");
+        Assert.DoesNotContain("Cottage", Marked());
+
+        IEnumerable<string> Marked() =>
+            game.Shown<MapMarkerView>().Select(marker => marker.MapElementTransform!.Parent!.Owner.Name);
+    }
+}
