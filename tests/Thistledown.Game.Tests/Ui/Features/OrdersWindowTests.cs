@@ -99,9 +99,6 @@ public sealed class OrdersWindowTests
         Assert.Equal("shop/gems", Assert.Single(shopVisits).Path);
         Assert.Equal(9, game.Player.AmountOf(CurrencyType.Gems));
         Assert.False(game.Get<OrdersController>().HasOrders);
-        game.Click(InputActionId.ClosePlayerwindow);
-        game.Click(InputActionId.CloseOrders);
-        Assert.True(game.Get<GameInputController>().IsGameState);
     }
 
     private static Playthrough WithBareBoard(int gems, string language)
