@@ -23,6 +23,7 @@ public static class ContentCatalog
         Ambiences.AddTo(catalog);
         NewsPictures.AddTo(catalog);
         GatherableModels.AddIconsTo(catalog);
+        ItemTemplates.AddTo(catalog);
         DecorationModels.AddIconsTo(catalog);
         ChestModels.AddIconsTo(catalog);
         catalog.Add(CreatePlayerFormContext.EnglishFlag, () => Icons.FlagEnglish);

@@ -110,6 +110,7 @@ public sealed class EngineHost : IDisposable
             Instance(host.Navigation);
             Instance(host.Routines);
             Instance(host.Tweens);
+            Instance(new Workers(host));
             Instance(host.Scenes);
             Instance(host.Assets);
             Instance(host.Ui);

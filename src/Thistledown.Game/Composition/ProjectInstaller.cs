@@ -9,6 +9,7 @@ using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.Debugging;
 using Thistledown.Game.Ecs.Content.Locations;
+using Thistledown.Game.Ecs.Content.SpawnTimers;
 using Thistledown.Game.Ecs.Simulation;
 using Thistledown.Game.Ecs.Simulation.Cameras;
 using Thistledown.Game.Ecs.Simulation.Views;
@@ -44,6 +45,7 @@ public sealed partial class ProjectInstaller : Installer
         InstallInputSignals();
         DeclareSharedSignals();
         Install(new PlayerWindowTabsInstaller());
+        Instance(new ListPool<ItemTimerData>(size: 10, itemCapacity: 5));
         Instance(new ListPool<Action<SceneObject>>(size: 10, itemCapacity: 5));
     }
 
@@ -54,6 +56,11 @@ public sealed partial class ProjectInstaller : Installer
         Route<PlayerCreatedSignal, GameController>(game => game.OnPlayerCreated());
         Route<SceneLoadedSignal, GameController>((game, signal) => game.OnSceneLoaded(signal));
         Single<PlayerStateController>().WithHooks();
+
+        // Ahead of the world, which is empty once it has been disposed.
+        Single<SerializeTimersController>().WithHooks();
+        Route<SceneLoadCompletedSignal, SerializeTimersController>(timers => timers.OnLocationLoaded());
+        Route<SceneChangeStartedSignal, SerializeTimersController>(timers => timers.OnSceneLoadStarted());
         Single<EcsGameController>().WithHooks();
         Single<SettingsController>().WithHooks();
         Single<GameStateController>().AtOnce();
@@ -86,6 +93,7 @@ public sealed partial class ProjectInstaller : Installer
         Install(new ServersInstaller());
         Single<ViewConfigService>();
         Single<EntityConfigService>();
+        Single<LocationTimersSerializeService>();
         Single<CameraClearance>();
         Single<LayerTable>().WithHooks();
         Single<SocialUtils>();

@@ -1,3 +1,4 @@
+using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
@@ -13,7 +14,14 @@ public static class ForestScene
     private static readonly Lazy<Landscape> Landscape = new(ForestLandscape.Make);
 
     public static SceneRecipe Recipe { get; } =
-        new("Forest", () => Landscape.Value.Build(), Water, ForestAir.Build, Markers, Region);
+        new("Forest", () => Landscape.Value.Build(), Water, ForestAir.Build, Markers, Region, Gathering);
+
+    private static SceneObject Gathering() => new SceneObject("Gathering")
+        .With(Baskets.Select(clearing => BasketTemplate.At(ForestLayout.Ground.At(clearing.Center))))
+        .With(
+            Spawners.Within("forest_mushroom_spawner", Mushrooms, ForestLayout.Ground),
+            Spawners.Within("forest_acorn_spawner", Acorns, ForestLayout.Ground),
+            Spawners.Within("forest_pine_cone_spawner", PineCones, ForestLayout.Ground));
 
     private static SceneObject Markers() => Fixtures.Markers(ForestLayout.Ground.At(Start), StartYaw);
 

@@ -1,3 +1,4 @@
+using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Scenes;
@@ -18,7 +19,8 @@ public static class GladeScene
 
     private static readonly Lazy<Landscape> Landscape = new(GladeLandscape.Make);
 
-    public static SceneRecipe Recipe { get; } = new("Glade", () => Landscape.Value.Build(), Air, GladeLandmarks.Sails, Markers);
+    public static SceneRecipe Recipe { get; } =
+        new("Glade", () => Landscape.Value.Build(), Air, GladeLandmarks.Sails, Markers, Gathering);
 
     /// <summary>Daylight, with thistledown adrift in it.</summary>
     private static SceneObject Air() => new SceneObject("Air").With(
@@ -36,6 +38,9 @@ public static class GladeScene
             Size = 0.22f,
             Color = Palette.Cream.WithAlpha(0.85f),
         }));
+
+    private static SceneObject Gathering() => new SceneObject("Gathering")
+        .With(BasketTemplate.At(Basket), Spawners.AtPoints("glade_mushroom_spawner", Mushroom));
 
     private static SceneObject Markers() => Fixtures.Markers(Start, yaw: 0f);
 }

@@ -1,3 +1,4 @@
+using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
@@ -31,7 +32,7 @@ public static class HomeScene
     private static readonly Lazy<Mesh> CottageMesh = new(() => Cottage.Model().ToMesh());
 
     public static SceneRecipe Recipe { get; } =
-        new("Home", () => Landscape.Value.Build(), Daylight, House, LivingRoom.Build, Ways, Regions);
+        new("Home", () => Landscape.Value.Build(), Daylight, House, LivingRoom.Build, Ways, Regions, Gathering);
 
     private static ParticleEffect DriftingSeeds => new()
     {
@@ -61,6 +62,11 @@ public static class HomeScene
                 Fixtures.Signpost(Icons.HomeDoor, height: 11f),
                 new SceneObject("Smoke").At(Cottage.ChimneyTop).With(new ParticleEmitter(Cottage.Smoke)));
     }
+
+    private static SceneObject Gathering() => new SceneObject("Gathering").With(
+        BasketTemplate.At(Basket),
+        Spawners.Within("home_apple_spawner", Windfalls),
+        Spawners.AtPoints("home_strawberry_spawner", StrawberrySpots));
 
     private static SceneObject Ways() => new SceneObject("Ways").With(
         Fixtures.Markers(Start, yaw: 0f, (YardMarker, YardArrival), (RoomMarker, RoomArrival)),

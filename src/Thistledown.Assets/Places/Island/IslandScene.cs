@@ -1,3 +1,4 @@
+using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
@@ -13,7 +14,13 @@ public static class IslandScene
     private static readonly Lazy<Landscape> Landscape = new(IslandLandscape.Make);
 
     public static SceneRecipe Recipe { get; } =
-        new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Smoke, Markers, Region);
+        new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Smoke, Markers, Region, Gathering);
+
+    private static SceneObject Gathering() => new SceneObject("Gathering")
+        .With(Baskets.Select(clearing => BasketTemplate.At(IslandLayout.Ground.At(clearing.Center))))
+        .With(
+            Spawners.Within("island_shell_spawner", Shells, IslandLayout.Ground),
+            Spawners.Within("island_coconut_spawner", Coconuts, IslandLayout.Ground));
 
     private static SceneObject Markers() => Fixtures.Markers(IslandLayout.Ground.At(Start), StartYaw);
 

@@ -2,7 +2,9 @@ using System.Reflection;
 using Thistledown.Engine.Entities;
 using Thistledown.Engine.Injection;
 using Thistledown.Game.Ecs.Content.Locations;
+using Thistledown.Game.Ecs.Content.PickUp;
 using Thistledown.Game.Ecs.Content.Pools;
+using Thistledown.Game.Ecs.Content.Spawners;
 using Thistledown.Game.Ecs.Content.WornDecor;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ecs.Simulation.Cameras;
@@ -43,9 +45,15 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
     [Inject] public required RotationFeature RotationFeature { get; set; }
     [Inject] public required UniformScaleSystem UniformScaleSystem { get; set; }
 
+    // Items are picked up, put down and handed in.
+    [Inject] public required AutoPickUpFeature AutoPickUpFeature { get; set; }
+    [Inject] public required ItemPickUpFeature ItemPickUpFeature { get; set; }
+
     // The camera sees this frame's places.
     [Inject] public required FollowCameraSystem FollowCameraSystem { get; set; }
     [Inject] public required WarpCameraSystem WarpCameraSystem { get; set; }
+
+    [Inject] public required SpawnerFeature SpawnerFeature { get; set; }
 
     // What was created in this frame gets its view and its looks.
     [Inject] public required MetaFeature MetaFeature { get; set; }

@@ -1,0 +1,93 @@
+using System.Text.Json;
+using Thistledown.Engine.Frames;
+using Thistledown.Engine.Platform;
+using Thistledown.Game.Core;
+using Thistledown.Game.Core.Files;
+using Thistledown.Game.Core.Utilities;
+
+namespace Thistledown.Game.Ecs.Content.SpawnTimers;
+
+/// <param name="DueTime">When the item grows back, in Unix milliseconds.</param>
+public sealed record ItemTimerData(string ItemId, long DueTime);
+
+/// <summary>Each location's file of pending timers. During play it is written off the main thread, one write at a time.</summary>
+public sealed class LocationTimersSerializeService(
+    GameController game, ListPool<ItemTimerData> lists, IFileService files, DataFolder folder, Workers workers, TimeProvider clock)
+{
+    private static readonly ILog Log = LogManager.GetLogger(nameof(LocationTimersSerializeService));
+
+    private readonly Dictionary<int, string> _paths = [];
+    private Task? _write;
+
+    private string CurrentPath => GetFilenamePathForLocation(game.CurrentLocationId);
+
+    public string GetFilenamePathForLocation(int id) =>
+        _paths.TryGetValue(id, out var path) ? path : _paths[id] = folder.PathOf($"Locationtimers_{id}.json");
+
+    /// <summary>Starts to write the current location's file, unless the last write is still going on.</summary>
+    public void SaveItems(List<ItemTimerData> timers)
+    {
+        if (_write is null)
+            SaveToDisk(timers, CurrentPath);
+        else
+            Log.Err("Task is still in progress");
+    }
+
+    /// <summary>Writes the current location's file before returning, and after any write that is under way.</summary>
+    public void SaveNow(List<ItemTimerData> timers)
+    {
+        _write?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        try
+        {
+            Write(timers, CurrentPath);
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Log.Err($"{CurrentPath} could not be saved: {fault.Message}");
+        }
+    }
+
+    /// <summary>The current location's timers; null if it has no file that can be used. A damaged one is set aside.</summary>
+    public List<ItemTimerData>? LoadTimersFromDisk()
+    {
+        try
+        {
+            return files.FileExists(CurrentPath) ? Read(CurrentPath) : null;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Log.Err($"{CurrentPath} could not be read: {fault.Message}");
+            return null;
+        }
+    }
+
+    private void SaveToDisk(List<ItemTimerData> timers, string path)
+    {
+        var copy = lists.GetItem();
+        copy.AddRange(timers);
+        _write = workers.Run(() => Write(copy, path), afterwards: () =>
+        {
+            lists.ReturnItem(copy);
+            _write = null;
+        });
+    }
+
+    private void Write(List<ItemTimerData> timers, string path) => files.StringToFile(JsonSerializer.Serialize(timers), path);
+
+    private List<ItemTimerData>? Read(string path)
+    {
+        try
+        {
+            var timers = JsonSerializer.Deserialize<List<ItemTimerData>>(files.FileToString(path));
+            return timers?.TrueForAll(timer => timer?.ItemId is not null) == true
+                ? timers
+                : throw new InvalidDataException("A record is missing or names no item.");
+        }
+        catch (Exception fault) when (fault is InvalidDataException or JsonException)
+        {
+            var kept = AtomicFile.SetAside(path, clock);
+            Log.WarnF("{0} is damaged and is kept as {1}. {2}", Path.GetFileName(path), kept, fault.Message);
+            return null;
+        }
+    }
+}
