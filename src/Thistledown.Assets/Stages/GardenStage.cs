@@ -12,7 +12,7 @@ internal static class GardenStage
 {
     public const float FloorHeight = 1.1f;
 
-    private const float StumpRadius = 4.7f;
+    private const float StumpRadius = 3.8f;
 
     /// <summary>Nothing tall stands nearer than this, so that nothing comes between the stump and its camera.</summary>
     private const float ClearRadius = 24f;
@@ -31,7 +31,7 @@ internal static class GardenStage
         var dice = new Dice(7);
         return Piece(name, Middle)
             .With(Circle(Bushes, count: 30, ClearRadius + 7f, scale: 0.95f, dice))
-            .With(Circle(Woods, count: 22, radius: 84f, scale: 0.62f, dice));
+            .With(Circle(Woods, count: 34, radius: 76f, scale: 0.6f, dice));
     }
 
     private static Mesh[] MeshesOf(Prop[] props) => Array.ConvertAll(props, prop => (prop.Shape + prop.Trimmings).ToMesh());
@@ -47,10 +47,10 @@ internal static class GardenStage
 
     private static Shape Lawn()
     {
-        float[] radii = [260f, 120f, 60f, 36f, 28f, 24f, 20f, 17f, 14f, 11f, 8.5f, 6.6f, 5.2f, 0f];
+        float[] radii = [260f, 120f, 60f, 36f, 28f, 24f, 20f, 17f, 14f, 11f, 8f, 5.7f, 4.3f, 0f];
         return Shape.Lathe(36, [.. radii.Select(radius => (radius, 0f))])
             .Paint(point => Color.Lerp(Palette.Grass, Palette.GrassLight, Math.Clamp(0.6f + Noise.At(point / 6f), 0f, 1f)))
-            .Blush(Palette.GrassDark, point => Math.Max((6.6f - point.Length()) / 1.4f, (point.Length() - ClearRadius) / 8f));
+            .Blush(Palette.GrassDark, point => Math.Max((5.7f - point.Length()) / 1.4f, (point.Length() - ClearRadius) / 8f));
     }
 
     private static Shape Stump()
@@ -75,9 +75,9 @@ internal static class GardenStage
         Shape Sow(IReadOnlyList<Prop> plants, int count, float from, float to, float scale) => Shape.Many(count, i =>
             dice.Pick(plants).Shape.Scale(scale * dice.Between(0.8f, 1.15f)).Turn(y: dice.Angle())
                 .Move(Bearing(360f * (i + dice.Next()) / count) * dice.Between(from, to)));
-        return Sow(Grasses.Tufts, 44, 5.4f, 6.2f, 0.7f) + Sow(Grasses.Tufts, 70, 7f, 22f, 0.8f)
-            + Sow(Flowers.Daisies, 18, 5.8f, 7.4f, 0.62f) + Sow(Flowers.Buttercups, 16, 5.8f, 8.5f, 0.7f)
-            + Sow(Litter.Toadstools, 5, 5.8f, 6.4f, 0.7f) + Sow(Flowers.Poppies, 26, 19f, 25f, 1f)
+        return Sow(Grasses.Tufts, 40, 4.5f, 5.3f, 0.7f) + Sow(Grasses.Tufts, 70, 6f, 22f, 0.8f)
+            + Sow(Flowers.Daisies, 18, 4.8f, 6.4f, 0.62f) + Sow(Flowers.Buttercups, 16, 4.8f, 7.5f, 0.7f)
+            + Sow(Litter.Toadstools, 5, 4.9f, 5.4f, 0.7f) + Sow(Flowers.Poppies, 26, 19f, 25f, 1f)
             + Sow(Flowers.Lupins, 18, ClearRadius, 27f, 0.9f);
     }
 

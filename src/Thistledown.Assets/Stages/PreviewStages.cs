@@ -6,6 +6,7 @@ using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Content.SceneViews;
 using Thistledown.Game.Ecs.Content.WornDecor;
 using Thistledown.Game.Ecs.Simulation.OrbitalCameras;
+using Thistledown.Game.Ecs.Simulation.Views;
 using Thistledown.Game.Ui.Screens.PlayerWindow;
 
 namespace Thistledown.Assets.Stages;
@@ -13,13 +14,13 @@ namespace Thistledown.Assets.Stages;
 /// <summary>The stages of the player window, for outfits and for decorations. They stand far from every location.</summary>
 internal static class PreviewStages
 {
-    private const float Distance = 15.5f;
-    private const float Nearest = 10f;
+    private const float Distance = 13.6f;
+    private const float Nearest = 9.5f;
     private const float Furthest = 21f;
 
     private static readonly Vector3 Floor = Vector3.Up * GardenStage.FloorHeight;
 
-    public static SceneRecipe Recipe => new("Preview stages", Wardrobe);
+    public static SceneRecipe Recipe => new("Preview stages", Wardrobe, Decorations);
 
     private static SceneObject Wardrobe()
     {
@@ -31,9 +32,20 @@ internal static class PreviewStages
         return Stage(PlayerContext.PreviewCameraId, new Vector3(-1500f, 0f, -1500f), model.Root, pitch: 11f);
     }
 
+    private static SceneObject Decorations()
+    {
+        var spawnPoint = new SceneObject(DecorPreviewSpawnPointViewComponent.EntityId, Layers.Stage).At(Floor).With(
+            new IdViewComponent(DecorPreviewSpawnPointViewComponent.EntityId),
+            new TransformViewComponent(),
+            new DecorPreviewSpawnPointViewComponent(),
+            new SceneEntityView(),
+            new Turntable());
+        return Stage(PlayerContext.DecorPreviewCameraId, new Vector3(-2100f, 0f, -1500f), spawnPoint, pitch: 18f);
+    }
+
     private static SceneObject Stage(string cameraId, Vector3 place, SceneObject exhibit, float pitch)
     {
-        var aim = Vector3.Up * (GardenStage.FloorHeight + 2.5f);
+        var aim = Vector3.Up * (GardenStage.FloorHeight + 2.1f);
         var facing = Quaternion.Euler(pitch, 208f, 0f);
         var camera = new SceneObject("Camera", Layers.Stage).At(aim - facing * Vector3.Forward * Distance);
         camera.Transform.LocalRotation = facing;

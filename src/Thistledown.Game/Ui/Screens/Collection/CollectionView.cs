@@ -14,17 +14,23 @@ internal static class CollectionView
         var family = Row().Spaced(8).Listing(collection.CharSelection, CharButton)
             .VisibleWhen(Bindable.Select(collection.CharSelection, all => all.Count > 1));
         return ShowroomView.Page(
-            Stack(stage, family.At(Anchor.AlongTop, 16, 16)),
+            Stack([stage, family.At(Anchor.AlongBottom, 16, 16), .. kinds.Select(ShowroomView.Tip)]),
             Stack([.. kinds.Select(kind => ShowroomView.Offer(kind).VisibleWhen(kind.IsOpened))]),
             Row(
                 Tab(Icons.Skins, "Skins", collection.SkinsContext.IsOpened, collection.OpenSkins),
                 Tab(Icons.Hats, "Hats", collection.HatsTabContext.IsOpened, collection.OpenHats),
                 Tab(Icons.Faces, "Face", collection.FaceTabContext.IsOpened, collection.OpenFace)).Spaced(8),
-            Stack([.. kinds.Select(kind => Well(kind.Scroll = ShowroomView.Shelf(kind.Items, Card)).VisibleWhen(kind.IsOpened))]));
+            Stack([.. kinds.Select(Shelf)]));
     }
 
-    private static Widget Card(DecorItemContext item) =>
-        item.RectTransform = ShowroomView.ItemCard(item, item.IsSelected, item.IsOwned, item.OnSelected);
+    private static Widget Shelf(DecorTabContext kind) =>
+        Well(kind.Scroll = ShowroomView.Shelf(kind.Items, ItemCard)).VisibleWhen(kind.IsOpened);
+
+    private static Widget ItemCard(DecorItemContext item)
+    {
+        var face = ShowroomView.CardFace(item.Icon, item.Price, item.ItemRarity, item.IsOwned);
+        return item.RectTransform = Card(item.RarityColor, item.IsSelected, face, item.OnSelected).Named(item.ItemId);
+    }
 
     private static Button CharButton(CharSelectionItemContext character)
     {
@@ -32,7 +38,7 @@ internal static class CollectionView
             : character.CharId == FamilyIds.Mate ? Illustrations.MatePortrait
             : Illustrations.ChildPortrait;
         var name = character.HasKey ? Text.Key(character.CharKey) : Text.Plain(character.CharName);
-        var content = Column(Icon(portrait, 72), Heading(name).FontSize(26).Lines(1)).Spaced(0);
+        var content = Column(Icon(portrait, 64), Heading(name).FontSize(26).Lines(1)).Spaced(0);
         return Tile(content, character.IsSelected, character.OnCharSelectedCommand)
             .Named(character.CharId).Padded(new Insets(8, 4, 8, 12)).AtMost(width: 176).Grow();
     }

@@ -28,8 +28,8 @@ public abstract class DecorTabContext : ShowroomTabContext
         : base(services.Bus, services.Colors, services.Routines)
     {
         (Id, DecorType, _preview, _itemUtils) = (id, decorType, services.Preview, services.ItemUtils);
-        Items.Reset(_preview.GetItems(decorType).Select(item => new DecorItemContext(
-            Bus, item, new LazyIcon(services.Assets, item.IconId), services.Colors.GetcolorForRarity(item.Rarity))));
+        Items.Reset(_preview.GetItems(decorType).Select(item =>
+            new DecorItemContext(Bus, item, services.Assets, services.Colors.GetcolorForRarity(item.Rarity))));
         Bus.Subscribe<ScrollToDecorItemWithId>(signal => ScrollTo(signal.Id));
         Bus.Subscribe<PreviewCharChangedSignal>(OnCharChanged);
         OnCharChanged();
@@ -48,8 +48,9 @@ public abstract class DecorTabContext : ShowroomTabContext
 
     protected override void OnOpened()
     {
+        // Not before: painting the whole catalogue's icons would hold up the start of the game.
         foreach (var item in Items)
-            item.Icon.Load();
+            item.LoadIcon();
         Items.FirstOrDefault(item => item.IsSelected.Value)?.OnSelected();
         Bus.Subscribe<DecorItemSelectedSignal>(OnDecorItemSelected);
     }

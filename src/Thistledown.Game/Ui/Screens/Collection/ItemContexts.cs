@@ -1,8 +1,8 @@
+using Thistledown.Engine.Assets;
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Signals;
 using Thistledown.Engine.Ui;
-using Thistledown.Game.Ui.Screens.Showroom;
 
 namespace Thistledown.Game.Ui.Screens.Collection;
 
@@ -27,19 +27,18 @@ public sealed class CharSelectionItemContext(SignalBus bus, PreviewCharDto chara
 }
 
 /// <summary>The card of one wearable.</summary>
-public sealed class DecorItemContext(SignalBus bus, DecorItemDto item, LazyIcon icon, Color rarityColor)
-    : DataContext, IShowroomItem
+public sealed class DecorItemContext(SignalBus bus, DecorItemDto item, AssetService assets, Color rarityColor) : DataContext
 {
     public string ItemId => item.Id;
-    public LazyIcon Icon => icon;
+    public LoadedSprite Icon { get; } = new(assets);
     public int Price => item.Price.Amount;
     public ItemRarity ItemRarity => item.Rarity;
-    public Color RarityColor => rarityColor;
+    public Property<Color> RarityColor { get; } = new(rarityColor);
     public Property<bool> IsSelected { get; } = new();
     public Property<bool> IsOwned { get; } = new();
     public Widget? RectTransform { get; set; }
 
-    string IShowroomItem.Id => ItemId;
+    public void LoadIcon() => Icon.Load(item.IconId);
 
     public void OnSelected()
     {
@@ -49,10 +48,10 @@ public sealed class DecorItemContext(SignalBus bus, DecorItemDto item, LazyIcon 
 }
 
 /// <summary>A card for a list of skins alone; the collection uses <see cref="DecorItemContext"/> for every kind.</summary>
-public sealed class SkinItemContext(SignalBus bus, DecorItemDto skin, LazyIcon icon) : DataContext
+public sealed class SkinItemContext(SignalBus bus, DecorItemDto skin, Sprite icon) : DataContext
 {
     public string SkinId => skin.Id;
-    public LazyIcon Icon => icon;
+    public Sprite Icon => icon;
     public int Price => skin.Price.Amount;
     public Property<bool> IsSelected { get; } = new();
 

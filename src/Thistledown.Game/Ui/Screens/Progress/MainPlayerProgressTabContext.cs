@@ -15,6 +15,7 @@ public sealed class MainPlayerProgressTabContext : BaseTabContext
 
     private readonly IReadOnlyList<int> _xpPerLevel;
     private readonly PlayerStateController _playerState;
+    private readonly ItemUtils _itemUtils;
     private readonly RoutineScheduler _routines;
 
     public MainPlayerProgressTabContext(
@@ -25,13 +26,11 @@ public sealed class MainPlayerProgressTabContext : BaseTabContext
         AssetService assets,
         RoutineScheduler routines)
     {
-        (_xpPerLevel, _playerState, _routines) = (gameState.State.PlayerProgress.XpPerLevel, playerState, routines);
+        (_playerState, _itemUtils, _routines) = (playerState, itemUtils, routines);
+        _xpPerLevel = gameState.State.PlayerProgress.XpPerLevel;
         var rewards = gameState.State.ProgressRewards;
         ProgressItems.Reset(rewards.Select((reward, index) =>
-            new ProgressItemContext(bus, reward, index, new LazyIcon(assets, IconAddress(reward, itemUtils)))
-            {
-                IsLast = index == rewards.Count - 1,
-            }));
+            new ProgressItemContext(bus, reward, index, new LoadedSprite(assets)) { IsLast = index == rewards.Count - 1 }));
         bus.Subscribe<RewardReceivedSignal>(UpdateAndScroll);
     }
 
@@ -50,19 +49,22 @@ public sealed class MainPlayerProgressTabContext : BaseTabContext
     protected override void OnOpened()
     {
         foreach (var card in ProgressItems)
-            card.Icon.Load();
+        {
+            if (IconAddress(card.Reward) is { } address) card.Icon.Load(address);
+        }
+
         UpdateProgress();
         // The arrow and the scrolling need the cards' sizes, which they have once the tab is laid out.
         _routines.NextFrame(UpdateAndScroll);
     }
 
-    private static string IconAddress(ProgressReward reward, ItemUtils itemUtils) => reward.RewardType switch
+    private string? IconAddress(ProgressReward reward) => reward.RewardType switch
     {
-        ProgressRewardType.Item => itemUtils.ResolveIconPath(reward.Id),
+        ProgressRewardType.Item => _itemUtils.ResolveIconPath(reward.Id),
         ProgressRewardType.CommonChest => IconAddresses.Chest(ItemRarity.Common),
         ProgressRewardType.EpicChest => IconAddresses.Chest(ItemRarity.Epic),
         ProgressRewardType.LegendaryChest => IconAddresses.Chest(ItemRarity.Legendary),
-        _ => "",
+        _ => null,
     };
 
     private void UpdateAndScroll()

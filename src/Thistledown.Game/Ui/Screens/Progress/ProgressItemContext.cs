@@ -10,7 +10,7 @@ public sealed class ProgressItemContext : DataContext
 {
     private readonly SignalBus _bus;
 
-    public ProgressItemContext(SignalBus bus, ProgressReward reward, int index, LazyIcon icon)
+    public ProgressItemContext(SignalBus bus, ProgressReward reward, int index, LoadedSprite icon)
     {
         (_bus, Reward, Index, Icon) = (bus, reward, index, icon);
         // The tutorial claims too, so the effect follows the signal rather than the button.
@@ -19,7 +19,7 @@ public sealed class ProgressItemContext : DataContext
 
     public ProgressReward Reward { get; }
     public int Index { get; }
-    public LazyIcon Icon { get; }
+    public LoadedSprite Icon { get; }
     public bool IsFirst => Index == 0;
     public bool IsLast { get; init; }
     public int Level => Reward.Level;

@@ -13,8 +13,6 @@ internal static class ShowroomView
 {
     private const int CardsAcross = 4;
 
-    private static readonly BoxStyle Bubble = Styles.Pill with { Radius = 24, Fill = UiColors.Paper };
-
     public static Widget Page(Widget stage, Widget offer, Widget tabs, Widget shelves) =>
         Row(
             Board(Column(stage.Grow(), offer.High(112))).Grow(),
@@ -28,36 +26,34 @@ internal static class ShowroomView
         var wanted = tab.ItemOwned.Not();
         var tipButton = new Button(new Image(Icons.Info)).Named("Tip").Sized(56).Calls(tab.ShowTipCommand);
         return Row(
-                Column(
-                    Heading(Text.Key(tab.ItemNameKey)).Lines(1).AlignLeft(),
-                    Row(Tag(Text.Key(tab.RarityLabel), tab.RarityColor), tipButton).Spaced(8).Justified(Align.Start))
-                .Spaced(4).Grow(),
-                SpendButton("BuyItem", Amount(Icons.Dust, Outlined(Text.Plain(tab.ItemPrice))), tab.OnBuyItemCommand)
-                    .Padded(new Insets(24, 4, 24, 16)).OnKey(Key.Enter).VisibleWhen(wanted.And(tab.ItemExclusiveRarity.Not())),
-                Status(Icons.ProgressTab, "ItemIsReward", UiColors.FadedInk).VisibleWhen(wanted.And(tab.ItemExclusiveRarity)),
-                Status(Icons.Tick, "ItemIsOwned", UiColors.GoodInk).VisibleWhen(tab.ItemOwned))
-            .Overlaid(Tip(tab));
+            Column(
+                Heading(Text.Key(tab.ItemNameKey)).Lines(1).AlignLeft(),
+                Row(Tag(Text.Key(tab.RarityLabel), tab.RarityColor), tipButton).Spaced(8).Justified(Align.Start))
+            .Spaced(4).Grow(),
+            SpendButton("BuyItem", Amount(Icons.Dust, Outlined(Text.Plain(tab.ItemPrice))), tab.OnBuyItemCommand)
+                .Padded(new Insets(24, 4, 24, 16)).OnKey(Key.Enter).VisibleWhen(wanted.And(tab.ItemExclusiveRarity.Not())),
+            Status(Icons.ProgressTab, "ItemIsReward", UiColors.FadedInk).VisibleWhen(wanted.And(tab.ItemExclusiveRarity)),
+            Status(Icons.Tick, "ItemIsOwned", UiColors.GoodInk).VisibleWhen(tab.ItemOwned));
     }
 
-    /// <summary>A card named after its item. Under the icon: a tick, the price, or a lock on what cannot be bought.</summary>
-    public static Button ItemCard(IShowroomItem item, IBindable<bool> isSelected, IBindable<bool> isOwned, Action select)
+    /// <summary>An item's icon, and under it a tick, the price, or a lock on what cannot be bought.</summary>
+    public static Widget CardFace(IBindable<Sprite?> icon, int price, ItemRarity rarity, IBindable<bool> isOwned)
     {
-        Widget price = item.ItemRarity == ItemRarity.Exclusive
-            ? Icon(Icons.Lock, 48)
-            : Row(Icon(Icons.Dust, 44), Heading(Text.Plain(item.Price)).FontSize(32).Lines(1)).Spaced(4);
-        var content = Column(
-            Icon(item.Icon, 144),
-            Stack(price.HiddenWhen(isOwned), TickBadge(44).VisibleWhen(isOwned)).High(48)).Spaced(0);
-        return Card(new Property<Color>(item.RarityColor), isSelected, content, select).Named(item.Id);
+        Widget terms = rarity == ItemRarity.Exclusive
+            ? Icon(Icons.Lock, 44)
+            : Row(Icon(Icons.Dust, 44), Heading(Text.Plain(price)).FontSize(32).Lines(1)).Spaced(4);
+        return Column(Icon(icon, 128), Stack(terms.HiddenWhen(isOwned), TickBadge(44).VisibleWhen(isOwned)).High(44)).Spaced(0);
     }
+
+    /// <summary>Says where such items come from: when asked, and in place of a price for those that are not for sale.</summary>
+    public static Widget Tip(ShowroomTabContext tab) =>
+        Bubble(Text.Key(tab.TipLabel))
+            .FadesWith(tab.IsOpened.And(tab.TipOpened.Or(tab.ItemExclusiveRarity.And(tab.ItemOwned.Not()))), PopSeconds);
+
+    public static Panel Bubble(Text text) =>
+        new Panel(Styles.Pill with { Radius = 24 }, Body(text).FontSize(28))
+            .Padded(new Insets(24, 12, 24, 20)).At(Anchor.AlongTop, 16, 16).ClickThrough();
 
     private static LinearLayout Status(Sprite icon, Text text, Color color) =>
         Row(Icon(icon, 64), Heading(text).FontSize(32).Colored(color).Lines(1)).Spaced(8);
-
-    private static Panel Tip(ShowroomTabContext tab)
-    {
-        var isOutOfReach = tab.ItemExclusiveRarity.And(tab.ItemOwned.Not());
-        return new Panel(Bubble, Body(Text.Key(tab.TipLabel)).FontSize(28)).Padded(new Insets(24, 8, 24, 16)).High(112)
-            .At(Anchor.AlongTop, 16, -144).ClickThrough().FadesWith(tab.TipOpened.Or(isOutOfReach), PopSeconds);
-    }
 }
