@@ -29,6 +29,15 @@ public sealed partial class Playthrough
     /// <summary>Clicks a control by its name (a button's is its caption's key) or by the words on it.</summary>
     public void Click(string nameOrWords) => Click(Reach(control => IsCalled(control, nameOrWords), nameOrWords).CanvasCenter);
 
+    /// <summary>Clicks one control after another, then lets the last window settle.</summary>
+    public void ClickThrough(params string[] controls)
+    {
+        foreach (var control in controls)
+            Click(control);
+
+        Wait(1);
+    }
+
     /// <summary>Clicks the button that raises an input action.</summary>
     public void Click(int inputAction) =>
         Click(Reach(control => (control as Button)?.InputAction == inputAction, $"input action {inputAction}").CanvasCenter);

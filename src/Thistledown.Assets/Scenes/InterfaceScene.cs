@@ -2,8 +2,12 @@ using Thistledown.Engine.Scenes;
 using Thistledown.Game.Ui.Features.CircleTransition;
 using Thistledown.Game.Ui.Features.CreatePlayer;
 using Thistledown.Game.Ui.Features.ErrorDialog;
+using Thistledown.Game.Ui.Features.Feedback;
 using Thistledown.Game.Ui.Features.InputBlocker;
+using Thistledown.Game.Ui.Features.News;
 using Thistledown.Game.Ui.Features.Orders;
+using Thistledown.Game.Ui.Features.RateUs;
+using Thistledown.Game.Ui.Features.Wiki;
 using Thistledown.Game.Ui.Screens.Hud;
 using Thistledown.Game.Ui.Screens.Map;
 using Thistledown.Game.Ui.Screens.Markers;
@@ -25,13 +29,17 @@ internal static class InterfaceScene
             new CoinsFxContextHolder(),
             new CreatePlayerFormContextHolder(),
             new ErrorDialogContextHolder(),
+            new FeedbackDialogContextHolder(),
             new GameGuiContextHolder(),
             new MapContextHolder(),
             new MapController(),
+            new NewsContextHolder(),
             new NoFundsDialogContextHolder(),
             new OrdersContextHolder(),
             new PlayerContextHolder(),
+            new RateUsDialogContextHolder(),
             new UiBlockContextHolder(),
+            new WikiContextHolder(),
         ];
         return new SceneObject("Windows").With(holders);
     }

@@ -25,6 +25,13 @@ public static class Bindable
     public static IBindable<bool> Is<T>(this IBindable<T> source, T expected) =>
         source.Select(value => EqualityComparer<T>.Default.Equals(value, expected));
 
+    /// <summary>Turns a flag off and on again, so that whatever it sets off plays anew.</summary>
+    public static void Retrigger(this Property<bool> cue)
+    {
+        cue.Value = false;
+        cue.Value = true;
+    }
+
     private sealed class Derived<T>(Func<T> read, Action<Action?> listen, Action<Action?> stopListening) : IBindable<T>
     {
         public event Action? Changed

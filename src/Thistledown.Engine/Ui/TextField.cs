@@ -41,6 +41,12 @@ public sealed class TextField : Control
     /// <summary>The look while it has the keyboard; its border's colour also marks the selection.</summary>
     public BoxStyle FocusedStyle { get; set; }
 
+    public string Text
+    {
+        get => _editor.Text;
+        set => _value.Value = value;
+    }
+
     public bool HasFocus => Canvas?.Focus == this;
 
     private Vector2 Room => Size - Padding.Total;

@@ -17,24 +17,16 @@ internal sealed class HudShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("hud", HalfStocked, game => game.Wait(2)),
-        new("orders", HalfStocked, game => ClickThrough(game, HudControls.Orders, OrdersControls.Note(2))),
+        new("orders", HalfStocked, game => game.ClickThrough(HudControls.Orders, OrdersControls.Note(2))),
         new("orders-waiting", FullyStocked, EmptyTheBoard),
         new("no-funds", FullyStocked.WithCurrency(CurrencyType.Gems, 4), game =>
         {
             EmptyTheBoard(game);
-            ClickThrough(game, OrdersControls.SkipWithGems);
+            game.ClickThrough(OrdersControls.SkipWithGems);
         }),
-        new("map", Saves.WellOff, game => ClickThrough(game, HudControls.Map)),
-        new("location-dialog", Saves.WellOff, game => ClickThrough(game, HudControls.Map, "Forest")),
+        new("map", Saves.WellOff, game => game.ClickThrough(HudControls.Map)),
+        new("location-dialog", Saves.WellOff, game => game.ClickThrough(HudControls.Map, "Forest")),
     ];
-
-    private static void ClickThrough(Playthrough game, params string[] controls)
-    {
-        foreach (var control in controls)
-            game.Click(control);
-
-        game.Wait(1);
-    }
 
     private static void EmptyTheBoard(Playthrough game)
     {

@@ -15,6 +15,8 @@ public sealed class ServerAddresses(AppSettings settings)
 
     public Uri Feedback { get; } = Join(settings.MessageServer, FeedbackPath);
 
+    public bool KeepsMessagesLocally => Feedback.Host == EmbeddedServer.Host;
+
     private static Uri Join(string server, string path) =>
         new((server == "" ? $"http://{EmbeddedServer.Host}" : server.TrimEnd('/')) + path);
 }

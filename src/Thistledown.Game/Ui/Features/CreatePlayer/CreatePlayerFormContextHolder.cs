@@ -2,7 +2,6 @@ using Thistledown.Engine.Binding;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ui.Art;
-using Thistledown.Game.Ui.Framework.Theme;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
 
 namespace Thistledown.Game.Ui.Features.CreatePlayer;
@@ -49,10 +48,6 @@ public sealed class CreatePlayerFormContextHolder : InjectableContextHolder<Crea
     // The remark's line is always there, so that the form does not jump when a complaint appears.
     private static Widget Question(Text caption, Widget answer, params ReadOnlySpan<Widget> remarks) =>
         Column(Heading(caption).AlignLeft().Lines(1), answer, Stack(remarks).High(44)).Spaced(8);
-
-    private static Widget Complaint(Text text, IBindable<bool> applies) =>
-        Row(Icon(Icons.Warning, 40), Note(text).Colored(UiColors.BadInk).AlignLeft().Grow()).Spaced(8)
-            .Shaking().VisibleWhen(applies);
 
     private static Text AgeCaption(string years) => Text.Plain(years == "0" ? "—" : years);
 

@@ -1,12 +1,16 @@
-using Thistledown.Engine.Injection;
 using Thistledown.Game.State.RateUs;
 
 namespace Thistledown.Game.Ui.Features.RateUs;
 
-public sealed class RateUsDialogInstaller : Installer
+public sealed class RateUsDialogInstaller : WindowInstaller
 {
     public override void InstallBindings()
     {
+        Single<RateUsDialogContext>().AtOnce();
         Single<RateUsDialogController>().AtOnce();
+
+        RouteInput<RateUsDialogInputController, OpenRateUsDialogAction, CloseRateUsDialogAction>();
+        Route<OpenRateUsDialogAction, RateUsDialogContext>(window => window.OnOpenWindow());
+        Route<CloseRateUsDialogAction, RateUsDialogContext>(window => window.OnCloseWindow());
     }
 }

@@ -27,6 +27,11 @@ public static partial class Widgets
         return field;
     }
 
+    /// <summary>Says what is wrong with an input, shaking each time it appears.</summary>
+    public static Widget Complaint(Text text, IBindable<bool> applies) =>
+        Row(Icon(Icons.Warning, 40), Note(text).Colored(UiColors.BadInk).AlignLeft().Grow()).Spaced(8)
+            .Shaking().VisibleWhen(applies);
+
     public static Toggle Switch(Property<bool> isOn) =>
         new Toggle(isOn, Styles.Track, Styles.Track with { Fill = UiColors.Green, Lip = UiColors.GoodInk }, Knob).Sized(128, 72);
 

@@ -20,9 +20,15 @@ public static partial class Widgets
         new Drawing((painter, bounds) => PaintRays(painter, bounds, color())).Sized(size).Floating()
             .Animated((rays, seconds) => rays.Rotation = seconds * RayDegreesPerSecond);
 
+    /// <summary>A hollow in which a picture floats before turning rays.</summary>
+    public static Panel Showcase(Widget picture) => Well(Rays(640), picture.Bobbing(6)).With(well => well.Clips = true);
+
     /// <summary>Springs up from nothing, as a reward does.</summary>
     public static T BouncingIn<T>(this T widget, float delay = 0) where T : Widget =>
         widget.Animated((w, seconds) => w.Scale = Ease.OutBack.At((seconds - delay) / 0.35f));
+
+    public static T FadingIn<T>(this T widget) where T : Widget =>
+        widget.Animated((w, seconds) => w.Opacity = Math.Min(1, seconds / PopSeconds));
 
     public static T Pulsing<T>(this T widget, float amount = 0.06f) where T : Widget =>
         widget.Animated((w, seconds) => w.Scale = 1 + amount * MathF.Sin(seconds * 5));

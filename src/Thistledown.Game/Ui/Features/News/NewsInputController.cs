@@ -1,0 +1,4 @@
+namespace Thistledown.Game.Ui.Features.News;
+
+public sealed class NewsInputController(InputManager input)
+    : WindowInputController(input, InputCategoryId.NewsMap, "News");

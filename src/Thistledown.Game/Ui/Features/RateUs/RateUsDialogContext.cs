@@ -1,0 +1,49 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Signals;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.State.RateUs;
+
+namespace Thistledown.Game.Ui.Features.RateUs;
+
+public sealed class RateUsDialogContext(SignalBus bus, RateUsDialogController rating) : BaseWindowContext(bus)
+{
+    public TextField FeedbackTextArea { get; set; } = null!;
+
+    /// <summary>True on the page that asks for a rating, false on the one that asks for a message.</summary>
+    public Property<bool> InitialWindowEnabled { get; } = new(true);
+
+    public Property<bool> IsError { get; } = new();
+
+    public void OnOpenWindow()
+    {
+        InitialWindowEnabled.Value = true;
+        OpenWindow();
+    }
+
+    public void OnCloseWindow() => CloseWindow();
+
+    public void RateCommand()
+    {
+        Bus.Fire<CloseRateUsDialogAction>();
+        rating.RateGame();
+    }
+
+    public void DontRateCommand()
+    {
+        IsError.Value = false;
+        InitialWindowEnabled.Value = false;
+        FeedbackTextArea.Focus();
+    }
+
+    public void SendFeedbackCommand()
+    {
+        if (FeedbackTextArea.Text == "")
+        {
+            IsError.Retrigger();
+            return;
+        }
+
+        rating.SendFeedback(FeedbackTextArea.Text);
+        Bus.Fire<CloseRateUsDialogAction>();
+    }
+}

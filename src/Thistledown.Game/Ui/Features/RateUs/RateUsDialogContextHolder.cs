@@ -1,0 +1,41 @@
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Features.Feedback;
+using static Thistledown.Game.Ui.Framework.Theme.Widgets;
+
+namespace Thistledown.Game.Ui.Features.RateUs;
+
+public sealed class RateUsDialogContextHolder : InjectableContextHolder<RateUsDialogContext>
+{
+    private const int StarCount = 5;
+
+    protected override Widget BuildView(RateUsDialogContext dialog)
+    {
+        dialog.FeedbackTextArea = MessageForm.NewField();
+        var message = MessageForm.Build(
+            "RateUsMessagePrompt", dialog.FeedbackTextArea, Complaint("RateUsEmpty", dialog.IsError), dialog.SendFeedbackCommand);
+
+        return Dialog(dialog, "RateUsTitle", close: InputActionId.CloseRateUsDialog,
+            Stack(Request(dialog).VisibleWhen(dialog.InitialWindowEnabled), message.HiddenWhen(dialog.InitialWindowEnabled))
+            .Wide(MessageForm.Width));
+    }
+
+    private static LinearLayout Request(RateUsDialogContext dialog) =>
+        Column(
+            Showcase(Icon(Illustrations.Portrait, 264)).High(400)
+                .Overlaid(Row([.. Enumerable.Range(0, StarCount).Select(Star)]).Spaced(8).At(Anchor.Bottom, 0, 8)),
+            Body("RateUsRequest").FontSize(36),
+            Row(
+                SecondaryButton("RateUsDecline", dialog.DontRateCommand).Wide(400),
+                PrimaryButton("RateUsRate", dialog.RateCommand).WithKey(Key.Enter).Wide(400)).Spaced(32))
+        .Spaced(24);
+
+    // The stars hang in a smile under the portrait, and spring up one after another.
+    private static Widget Star(int index)
+    {
+        var fromMiddle = index - StarCount / 2;
+        return Icon(Icons.Star, 112).BouncingIn(delay: 0.15f + index * 0.08f)
+            .With(star => (star.Offset, star.Rotation) = (new(0, -16 * fromMiddle * fromMiddle), -12 * fromMiddle));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Thistledown.Game.Ui.Features.RateUs;
+
+public sealed class RateUsDialogInputController(InputManager input)
+    : WindowInputController(input, InputCategoryId.RateUsDialogMap, "RateUsDialog");

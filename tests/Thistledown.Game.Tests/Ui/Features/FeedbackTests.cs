@@ -1,0 +1,132 @@
+using Thistledown.Engine.Input;
+using Thistledown.Game.Services.Servers;
+using Thistledown.Game.State.RateUs;
+using Thistledown.Game.Ui.Features.Feedback;
+using Thistledown.Game.Ui.Features.RateUs;
+using Thistledown.Game.Ui.Screens.Hud;
+using Thistledown.Harness;
+
+namespace Thistledown.Game.Tests.Ui.Features;
+
+public sealed class FeedbackTests : IDisposable
+{
+    private readonly LoopbackServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void Five_characters_reach_the_server_and_four_do_not()
+    {
+        using var game = Play(Saves.AfterTutorial);
+
+        Write(game, "Hats");
+        Assert.True(game.Sees("Please write at least 5 characters"));
+
+        game.Get<FeedbackDialogContext>().TextField.Focus();
+        game.Type("!");
+        game.Click("MessageSend");
+        WaitForNetwork(game, () => game.Sees("Thank you! Your letter has arrived."));
+
+        var request = Assert.Single(_server.Requests);
+        Assert.Equal(("POST", "/api/sendFeedback", """{"message":"Hats!"}"""), (request.Method, request.Path, request.Body));
+        game.ClickThrough("Ok");
+        Assert.True(game.CanClick(HudControls.Feedback));
+    }
+
+    [Theory]
+    [InlineData(500, "en")]
+    [InlineData(201, "ru")]
+    public void A_refused_letter_is_kept_for_another_try_until_the_dialog_closes(int status, string language)
+    {
+        _server.Answer(status);
+        using var game = Play(Saves.AfterTutorial, language);
+        var dialog = game.Get<FeedbackDialogContext>();
+
+        Write(game, "More hats");
+        WaitForNetwork(game, () => dialog.FailedToSend.Value);
+        game.Click("Ok");
+        Assert.Equal("More hats", dialog.TextField.Text);
+
+        game.Click("MessageSend");
+        WaitForNetwork(game, () => dialog.FailedToSend.Value);
+        game.Press(Key.Escape);
+        game.ClickThrough(HudControls.Feedback);
+        Assert.Equal((2, "", true), (_server.Requests.Count, dialog.TextField.Text, game.CanClick("MessageSend")));
+    }
+
+    [Fact]
+    public void A_letter_that_times_out_after_the_dialog_was_reopened_leaves_the_new_page_alone()
+    {
+        _server.NeverAnswer();
+        using var game = Play(Saves.AfterTutorial);
+
+        Write(game, "More hats");
+        Assert.True(game.Sees("Your letter is on its way…"));
+        game.Press(Key.Escape);
+        game.Click(HudControls.Feedback);
+        game.Time.Advance(TimeSpan.FromMinutes(2));
+        game.Wait(2);
+
+        Assert.True(game.CanClick("MessageSend"));
+        Assert.False(game.Get<FeedbackDialogContext>().FailedToSend.Value);
+    }
+
+    [Fact]
+    public void With_no_server_the_letter_is_saved_on_this_computer_and_the_player_is_told_so()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+
+        Write(game, "More hats");
+        WaitForNetwork(game, () => game.Sees("Thank you! Your message was saved on this computer."));
+
+        var outbox = File.ReadAllLines(Path.Combine(game.Folder.Path, EmbeddedServer.OutboxFileName));
+        Assert.Equal(["""{"message":"More hats"}"""], outbox);
+    }
+
+    [Fact]
+    public void Rating_opens_the_store_page_and_ends_the_asking()
+    {
+        using var game = Play(Saves.AfterTutorial.DueForRating());
+
+        game.ClickThrough("RateUsRate");
+
+        Assert.Single(game.OpenedLinks);
+        Assert.True(game.Get<RateUsDialogController>().HasRated);
+        Assert.False(game.Get<RateUsDialogContext>().IsEnabled.Value);
+    }
+
+    [Fact]
+    public void A_complaint_that_the_server_refused_is_sent_again_after_a_restart()
+    {
+        _server.Answer(503);
+        using var game = Play(Saves.AfterTutorial.DueForRating(), "ru");
+        game.ClickThrough("RateUsDecline", "MessageSend");
+        Assert.True(game.Sees("Сначала напиши пару слов"));
+
+        game.Click("MessageHint");
+        game.Type("?");
+        game.Click("MessageSend");
+        WaitForNetwork(game, () => _server.Requests.Count == 1);
+
+        _server.Answer(200);
+        game.Restart();
+        WaitForNetwork(game, () => game.Get<RateUsDialogController>().RateFeedbackSent);
+
+        var complaint = ("/api/sendMsg", """{"message":"?"}""");
+        Assert.Equal([complaint, complaint], _server.Requests.Select(request => (request.Path, request.Body)));
+    }
+
+    private static void Write(Playthrough game, string text)
+    {
+        game.ClickThrough(HudControls.Feedback);
+        game.Type(text);
+        game.Click("MessageSend");
+    }
+
+    // The network runs on the real clock, so each frame gives it a real moment.
+    private static void WaitForNetwork(Playthrough game, Func<bool> isDone) =>
+        game.WaitUntil(() => SpinWait.SpinUntil(isDone, millisecondsTimeout: 10));
+
+    private Playthrough Play(Save save, string language = "en") =>
+        Playthrough.From(save, new() { Language = language, Settings = new() { MessageServer = _server.Address } });
+}
