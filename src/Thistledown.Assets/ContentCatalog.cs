@@ -25,6 +25,7 @@ public static class ContentCatalog
         GatherableModels.AddIconsTo(catalog);
         ItemTemplates.AddTo(catalog);
         DecorationModels.AddIconsTo(catalog);
+        DecorationTemplates.AddTo(catalog);
         ChestModels.AddIconsTo(catalog);
         catalog.Add(CreatePlayerFormContext.EnglishFlag, () => Icons.FlagEnglish);
         catalog.Add(CreatePlayerFormContext.RussianFlag, () => Icons.FlagRussian);

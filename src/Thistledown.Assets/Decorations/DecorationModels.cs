@@ -14,7 +14,7 @@ public static class DecorationModels
     private static readonly IconPainter High = IconPainter.ThreeQuarter with { Pitch = 32f };
     private static readonly IconPainter Above = IconPainter.ThreeQuarter with { Yaw = -20f, Pitch = 62f };
 
-    private static readonly Dictionary<HomeDecorationType, Model[]> ByType = new()
+    internal static readonly Dictionary<HomeDecorationType, Model[]> ByType = new()
     {
         [HomeDecorationType.OutsideGeneral] =
         [

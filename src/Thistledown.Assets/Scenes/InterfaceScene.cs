@@ -1,10 +1,12 @@
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Ui.Features.CircleTransition;
 using Thistledown.Game.Ui.Features.CreatePlayer;
+using Thistledown.Game.Ui.Features.Decoration;
 using Thistledown.Game.Ui.Features.ErrorDialog;
 using Thistledown.Game.Ui.Features.Feedback;
 using Thistledown.Game.Ui.Features.InputBlocker;
 using Thistledown.Game.Ui.Features.News;
+using Thistledown.Game.Ui.Features.PlaceMode;
 using Thistledown.Game.Ui.Features.Orders;
 using Thistledown.Game.Ui.Features.RateUs;
 using Thistledown.Game.Ui.Features.Wiki;
@@ -28,6 +30,7 @@ internal static class InterfaceScene
             new CircleTransitionUIContextHolder(),
             new CoinsFxContextHolder(),
             new CreatePlayerFormContextHolder(),
+            new DecorationUiContextHolder(),
             new ErrorDialogContextHolder(),
             new FeedbackDialogContextHolder(),
             new GameGuiContextHolder(),
@@ -36,6 +39,7 @@ internal static class InterfaceScene
             new NewsContextHolder(),
             new NoFundsDialogContextHolder(),
             new OrdersContextHolder(),
+            new PlaceModeUiContextHolder(),
             new PlayerContextHolder(),
             new RateUsDialogContextHolder(),
             new UiBlockContextHolder(),

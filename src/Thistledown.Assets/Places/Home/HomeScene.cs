@@ -6,6 +6,7 @@ using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Content.Locations;
+using Thistledown.Game.Ecs.Content.Placement;
 using Thistledown.Game.Ecs.Content.SceneViews;
 using Thistledown.Game.Ecs.Simulation.Views;
 using Thistledown.Game.State;
@@ -77,13 +78,14 @@ public static class HomeScene
         .With(new OutisdeRegionSceneSetter(HomeRegionType.Outside))
         .With(
             Fixtures.Region(WorldIds.YardRegion, [.. Yard]),
-            Fixtures.Region($"{HomeRegionType.LivingRoom}_polygon", [.. Room]),
+            Fixtures.Region(DecorationIds.Polygon(nameof(HomeRegionType.LivingRoom)), [.. Room]),
             ObjectsPosition(HomeRegionType.Outside, YardObjects),
-            ObjectsPosition(HomeRegionType.LivingRoom, RoomObjects));
+            ObjectsPosition(HomeRegionType.LivingRoom, RoomObjects),
+            DecoratingCameras.Build());
 
     private static SceneObject ObjectsPosition(HomeRegionType region, Vector3 position)
     {
-        var id = $"{region}_objects_position";
+        var id = DecorationIds.ObjectsPosition(region);
         return new SceneObject(id).At(position)
             .With(new IdViewComponent(id), new TransformViewComponent(), new SceneEntityView());
     }

@@ -3,6 +3,7 @@ using Thistledown.Engine.Entities;
 using Thistledown.Engine.Injection;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.PickUp;
+using Thistledown.Game.Ecs.Content.Placement;
 using Thistledown.Game.Ecs.Content.Pools;
 using Thistledown.Game.Ecs.Content.Spawners;
 using Thistledown.Game.Ecs.Content.WornDecor;
@@ -31,6 +32,7 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
     [Inject] public required InitLocationDataSystem InitLocationDataSystem { get; set; }
     [Inject] public required InputEmitSystem InputEmitSystem { get; set; }
     [Inject] public required ApplyInputSystem ApplyInputSystem { get; set; }
+    [Inject] public required ObjectPlacementFeature ObjectPlacementFeature { get; set; }
 
     // Everyone decides where to go.
     [Inject] public required PlayerFeature PlayerFeature { get; set; }
@@ -58,6 +60,7 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
     // What was created in this frame gets its view and its looks.
     [Inject] public required MetaFeature MetaFeature { get; set; }
     [Inject] public required DecorFeature DecorFeature { get; set; }
+    [Inject] public required SceneDecorInitSystem SceneDecorInitSystem { get; set; }
 
     [Inject] public required EnablePlayerCameraSystem EnablePlayerCameraSystem { get; set; }
     [Inject] public required DisableCameraSystem DisableCameraSystem { get; set; }

@@ -3,6 +3,7 @@ namespace Thistledown.Game.Ui.Features.Decoration;
 /// <summary>Asks to open the decoration window, looking through a camera.</summary>
 public sealed class OpenDecorationUiAction
 {
+    public DecorationTabController[] Controllers { get; set; } = [];
     public string CameraId { get; set; } = "";
     public DecorationUiType UiType { get; set; }
 }

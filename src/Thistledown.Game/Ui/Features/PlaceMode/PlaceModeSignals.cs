@@ -4,6 +4,7 @@ namespace Thistledown.Game.Ui.Features.PlaceMode;
 public sealed class OpenPlaceModeUiSignal
 {
     public string ItemId { get; set; } = "";
+    public DecorationTabController? Controller { get; set; }
     public DecorationUiType DecorationUiType { get; set; }
 }
 

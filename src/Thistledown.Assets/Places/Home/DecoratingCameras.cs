@@ -1,0 +1,60 @@
+using Thistledown.Assets.Scenery;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Scenes;
+using Thistledown.Game.Core;
+using Thistledown.Game.Ecs.Content.Placement;
+using Thistledown.Game.Ecs.Simulation.Cameras;
+using Thistledown.Game.Ecs.Simulation.Views;
+using Thistledown.Game.Ui.Features.Decoration;
+using static Thistledown.Assets.Places.Home.HomeLayout;
+
+namespace Thistledown.Assets.Places.Home;
+
+/// <summary>The cameras of the three decorating modes. Each starts a little east, as the window covers the right of the screen.</summary>
+internal static class DecoratingCameras
+{
+    private const float DashLength = 1.6f;
+    private const float DashSpacing = 2.8f;
+
+    private static readonly LayerMask Seen = LayerMask.All.Without(Layers.Stage).Without(Layers.Ceiling);
+    private static readonly Color AroundTheRoom = Color.Hex(0x3B2A20);
+
+    public static SceneObject Build() => new SceneObject("DecoratingCameras").With(
+        Rig(DecorationController.LandscapeCamId, new Camera { FieldOfView = 56f, CullingMask = Seen },
+            YardCentre + new Vector3(12f, 21f, -44f), pitch: 7f, Area(YardCentre, new(-20f, -46f), new(30f, -30f))),
+        Rig(DecorationController.OutsideCamId, new Camera { FieldOfView = 58f, CullingMask = Seen },
+            YardCentre + new Vector3(15f, 56f, -27f), pitch: 66f, Area(YardCentre, new(-30f, -44f), new(36f, 0f)), Yard),
+        Rig(DecorationController.InsideCamId, new Camera { FieldOfView = 58f, CullingMask = Seen, Background = AroundTheRoom },
+            RoomCentre + new Vector3(10f, 48f, -20f), pitch: 68f, Area(RoomCentre, new(-12f, -25f), new(16f, -6f)), Room));
+
+    private static Bounds Area(Vector3 origin, Vector2 southWest, Vector2 northEast) =>
+        new(origin + southWest.AtHeight(0f), origin + northEast.AtHeight(0f));
+
+    private static SceneObject Rig(
+        string id, Camera camera, Vector3 position, float pitch, Bounds panArea, IReadOnlyList<Vector3>? region = null)
+    {
+        camera.Enabled = false;
+        var name = new IdViewComponent(id);
+        var gestures = new CameraGestureTest(panArea, LayerMask.Of(Layers.SelectionLayer, Layers.Rugs), LayerMask.Of(Layers.Terrain));
+        var eye = new SceneObject(id).At(position)
+            .With(camera, name, new CameraViewComponent(disabled: true), new SceneEntityView(), gestures);
+        eye.Transform.LocalRotation = Quaternion.Euler(pitch, 0f, 0f);
+        if (region is null)
+            return eye;
+
+        var border = new SceneObject("Border").SetActive(false)
+            .With(new MeshRenderer(Dashes(region).ToMesh(), new Material { Shading = Shading.Unlit }));
+        return new SceneObject($"{id}Rig").With(eye, border).With(new OutsideRegionView(name, border));
+    }
+
+    /// <summary>Shows where things may stand.</summary>
+    private static Shape Dashes(IReadOnlyList<Vector3> outline) => Shape.Many(outline.Count, side =>
+    {
+        var (from, to) = (outline[side], outline[(side + 1) % outline.Count]);
+        var count = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / DashSpacing));
+        return Shape.Box(0.3f, 0.05f, DashLength).Turn(Quaternion.LookRotation(to - from))
+            .Row(count, (to - from) / count).Move((from + to) / 2f + Vector3.Up * 0.25f);
+    }).Paint(Palette.Cream);
+}

@@ -1,0 +1,144 @@
+using Thistledown.Engine.Assets;
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Core.Loaders;
+using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.State.Configuration;
+
+namespace Thistledown.Game.Ui.Features.Decoration;
+
+/// <summary>One page of the decoration window: the items of one kind that the player owns.</summary>
+public sealed class DecorationTabContext : DataContext
+{
+    private static readonly Vector2 SmallCell = new(190, 190), LargeCell = new(383, 190);
+
+    private readonly Contexts _contexts;
+    private readonly SignalBus _signalBus;
+    private readonly DecorationTabController _controller;
+    private readonly PlayerStateController _playerState;
+    private readonly DecorationUiType _decorationUiType;
+    private readonly List<AssetHandle> _icons = [];
+    private int _currentIndex;
+
+    public DecorationTabContext(
+        Contexts contexts, SignalBus signalBus, DecorationTabController controller, PlayerStateController playerState,
+        DecorationUiType decorationUiType, ColorSettings colors, AssetService assets)
+    {
+        (_contexts, _signalBus, _controller) = (contexts, signalBus, controller);
+        (_playerState, _decorationUiType) = (playerState, decorationUiType);
+
+        foreach (var item in controller.Items.Where(item => playerState.PlayerData.Owns(item.Id)))
+        {
+            var cell = DecorItemContext.For(item, Items.Count, colors, ItemSelectedCommand);
+            cell.Placed.Value = controller.IsItemPlaced(item.Id);
+            Items.Add(cell);
+            if (item.Id == controller.CurrentItemId)
+                MakeCurrent(cell.Index);
+
+            var address = SpritePathResolver.GetDecorationItemIconPath(item.Type, item.Id);
+            _icons.Add(assets.Load<Sprite>(address, icon => cell.Icon.Value = icon.Asset));
+        }
+
+        signalBus.Subscribe<ItemSelectedManuallySignal>(OnItemSelectedManually);
+        signalBus.Subscribe<ItemRemovedManuallySignal>(OnItemRemovedManually);
+    }
+
+    public BoundCollection<DecorItemContext> Items { get; } = [];
+
+    /// <summary>This page is the one on show.</summary>
+    public Property<bool> Enabled { get; } = new();
+
+    public HomeDecorationType Kind => _controller.DecorationType;
+
+    public bool MultipleMode => _controller.PlacementType == DecorationPlacementType.Multiple;
+
+    public Vector2 CellSize => _controller.IconSize == DecorationIconSize.Large ? LargeCell : SmallCell;
+
+    public void ItemSelectedCommand(int index)
+    {
+        if (MultipleMode)
+            MultipleItemSelected(index);
+        else
+            SingleItemSelected(index);
+    }
+
+    public bool IsLimitReached() => DecorationQuota.Of(_playerState.PlayerData, _decorationUiType) is { IsReached: true };
+
+    public void Clear()
+    {
+        _icons.ForEach(icon => icon.Release());
+        _icons.Clear();
+        _signalBus.Unsubscribe<ItemSelectedManuallySignal>(OnItemSelectedManually);
+        _signalBus.Unsubscribe<ItemRemovedManuallySignal>(OnItemRemovedManually);
+    }
+
+    private void SingleItemSelected(int index)
+    {
+        _controller.ApplyItemWithId(Items[index].Id.Value);
+        MakeCurrent(index);
+    }
+
+    private void MakeCurrent(int index)
+    {
+        foreach (var cell in Items)
+            (cell.Selected.Value, cell.Interactible.Value) = (cell.Index == index, cell.Index != index);
+    }
+
+    private void MultipleItemSelected(int index)
+    {
+        if (!Items[index].Placed.Value && IsLimitReached())
+        {
+            _signalBus.Fire<ObjectLimitReachedSignal>();
+            return;
+        }
+
+        _currentIndex = index;
+        var itemId = Items[index].Id.Value;
+        _signalBus.BehindTransition(() =>
+        {
+            _signalBus.Fire<HideDecorationUiSignal>();
+            _signalBus.Fire(
+                new OpenPlaceModeUiSignal { ItemId = itemId, Controller = _controller, DecorationUiType = _decorationUiType });
+            _contexts.game.CreateEntity().AddSelectObjectRequest(itemId);
+            _signalBus.Subscribe<ObjectPlacedSignal>(OnObjectPlaced);
+            _signalBus.Subscribe<ObjectDestroyedSignal>(OnObjectDestroyed);
+        });
+    }
+
+    private void OnObjectPlaced(ObjectPlacedSignal signal)
+    {
+        _controller.ApplyItemWithId(signal.Id);
+        EndPlacing(isPlaced: true);
+    }
+
+    private void OnObjectDestroyed(ObjectDestroyedSignal signal)
+    {
+        _controller.RemoveItemId(signal.Id);
+        EndPlacing(isPlaced: false);
+    }
+
+    private void EndPlacing(bool isPlaced)
+    {
+        _signalBus.Unsubscribe<ObjectPlacedSignal>(OnObjectPlaced);
+        _signalBus.Unsubscribe<ObjectDestroyedSignal>(OnObjectDestroyed);
+        Items[_currentIndex].Placed.Value = isPlaced;
+    }
+
+    private void OnItemSelectedManually(ItemSelectedManuallySignal signal)
+    {
+        if (CellOf(signal.ItemId) is { } cell)
+            MultipleItemSelected(cell.Index);
+    }
+
+    private void OnItemRemovedManually(ItemRemovedManuallySignal signal)
+    {
+        if (CellOf(signal.ItemId) is not { } cell)
+            return;
+
+        _controller.RemoveItemId(signal.ItemId);
+        cell.Placed.Value = false;
+    }
+
+    private DecorItemContext? CellOf(string itemId) => Items.FirstOrDefault(cell => cell.Id.Value == itemId);
+}

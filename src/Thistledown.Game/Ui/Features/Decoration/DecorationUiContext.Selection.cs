@@ -1,0 +1,89 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Entities;
+using Thistledown.Engine.Frames;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Scenes;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Core;
+using Thistledown.Game.Ecs.Content.Placement;
+using Thistledown.Game.Ecs.Model;
+
+namespace Thistledown.Game.Ui.Features.Decoration;
+
+// A tap on a placed object offers, for a moment, to move it or to put it away.
+public sealed partial class DecorationUiContext
+{
+    private const float OfferSeconds = 3f;
+    private const float OfferLift = 80f;
+
+    private static readonly LayerMask Tappable = LayerMask.Of(Layers.SelectionLayer, Layers.Rugs);
+
+    private Camera _cam = null!;
+    private Routine? _hideRoutineHandle;
+    private Routine? _updateLabelPosHandle;
+
+    /// <summary>Kept just above the tapped object.</summary>
+    public Widget? SelectBtn { get; set; }
+
+    public Property<bool> IsSelectEnabled { get; } = new();
+
+    public Property<string> ManuallySelectedId { get; } = new("");
+
+    public void OnManualSelectCommand()
+    {
+        Bus.Fire(new ItemSelectedManuallySignal { ItemId = ManuallySelectedId.Value });
+        HideSelectButtons();
+    }
+
+    public void OnPutAwayCommand()
+    {
+        contexts.game.GetEntityWithId(ManuallySelectedId.Value)?.isDestroyed = true;
+        Bus.Fire(new ItemRemovedManuallySignal { ItemId = ManuallySelectedId.Value });
+        HideSelectButtons();
+        UpdateCounter();
+    }
+
+    private void SubscribeTouch()
+    {
+        UnsubscribeTouch();
+        touch.OnTap += OnTap;
+    }
+
+    private void UnsubscribeTouch() => touch.OnTap -= OnTap;
+
+    private void OnTap()
+    {
+        // No page of the landscape could take an object back.
+        if (touch.TouchOverUI || UiType.Value == DecorationUiType.Landscape)
+            return;
+
+        var ray = _cam.ScreenToRay(touch.CurrentPos.AsVector2());
+        if (!physics.Raycast(ray, CameraGestureTest.RayLength, Tappable, out var hit)
+            || hit.Collider.Owner.GetLinkedEntity<GameEntity>() is not { isOutsideObject: true, hasId: true } tapped)
+            return;
+
+        HideSelectButtons();
+        ManuallySelectedId.Value = tapped.id.Value;
+        IsSelectEnabled.Value = true;
+        _hideRoutineHandle = routines.After(OfferSeconds, HideSelectButtons);
+        _updateLabelPosHandle = routines.Start(KeepButtonsOver(tapped.transform.Value.Position));
+    }
+
+    private IEnumerable<Wait> KeepButtonsOver(Vector3 point)
+    {
+        while (SelectBtn?.Canvas is { } canvas)
+        {
+            var half = SelectBtn.Size / 2;
+            var over = canvas.FromScreen(_cam.WorldToScreen(point).AsVector2()) - Vector2.UnitY * (half.Y + OfferLift);
+            SelectBtn.CenterOn(Vector2.Clamp(over, half, canvas.Size - half));
+            yield return Wait.Frame;
+        }
+    }
+
+    private void HideSelectButtons()
+    {
+        _hideRoutineHandle?.Stop();
+        _updateLabelPosHandle?.Stop();
+        IsSelectEnabled.Value = false;
+    }
+}

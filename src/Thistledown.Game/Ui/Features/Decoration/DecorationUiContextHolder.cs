@@ -1,0 +1,82 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Framework.Theme;
+using static Thistledown.Game.Ui.Framework.Theme.Widgets;
+
+namespace Thistledown.Game.Ui.Features.Decoration;
+
+public sealed class DecorationUiContextHolder : InjectableContextHolder<DecorationUiContext>
+{
+    private const float Edge = 32;
+    private const float ShelfWidth = 496;
+
+    protected override Widget BuildView(DecorationUiContext decor) =>
+        Overlay(decor,
+            Stack(
+                Counter(decor).At(Anchor.TopLeft, Edge + 24, Edge + 8).VisibleWhen(decor.HasCounter),
+                Outlined("DecorHint").FontSize(32).Lines(1).At(Anchor.Bottom, Edge, Edge).VisibleWhen(decor.HasCounter),
+                LimitMessage().At(Anchor.Top, Edge, 152).FadesWith(decor.LimitReachedMsgAnim, PopSeconds))
+                .Margins(right: ShelfWidth + Edge),
+            Shelf(decor).Wide(ShelfWidth).At(new Anchor(Align.End, Align.Fill)).Margins(0, 72, Edge, Edge),
+            Offer(decor));
+
+    private static Panel Counter(DecorationUiContext decor)
+    {
+        var number = Heading(Text.Plain(decor.CounterLabel)).Lines(1)
+            .ColoredWhen(decor.LimitReachedMsgAnim, UiColors.BadInk, UiColors.Ink);
+        var icon = decor.UiType.Select(mode => mode == DecorationUiType.Inside ? Icons.Furniture : Icons.Outside);
+        return new Panel(Styles.Pill, Row(Body("DecorPlacedCount").Lines(1), number)).Padded(new Insets(88, 0, 32, 6)).High(80)
+            .Overlaid(Icon(icon, 104).At(Anchor.Left, -28, 0));
+    }
+
+    private static Panel LimitMessage() =>
+        new Panel(Styles.Chunky(UiColors.Red), Outlined("DecorLimitReached").Lines(1))
+            .Padded(new Insets(40, 16, 40, 28)).ClickThrough().Shaking();
+
+    private static Panel Shelf(DecorationUiContext decor) =>
+        Board(
+            Column(
+                Row().Spaced(8).Listing(decor.TabButtons, TabButton).HiddenWhen(decor.UiType.Is(DecorationUiType.Outside)),
+                Stack().Listing(decor.DecorTabs, Page).Grow(),
+                PrimaryButton(DecorationControls.Done, decor.ApplyCommand).Wide(320)
+                    .WithKey(Key.Escape, Key.Enter).EnabledWhen(decor.ApplyButtonEnabled)))
+            .Padded(new Insets(24, 72, 24, 32))
+            .Overlaid(Ribbon(Text.Key(decor.UiType.Select(mode => $"Decorate{mode}"))).Wide(400).At(Anchor.Top, 0, -48));
+
+    private static Button TabButton(DecorationTabButtonContext tab) =>
+        Tile(Picture(tab.Icon), tab.Enabled.Not(), tab.OnClickCommand).Named(DecorationControls.Tab(tab.Kind)).High(104).Grow();
+
+    private static Widget Page(DecorationTabContext page)
+    {
+        var isWide = page.CellSize.X > page.CellSize.Y;
+        var cards = Grid(page.Items, isWide ? 1 : 2, cell => ItemCard(cell, isWide)).With(grid => grid.CellSize = page.CellSize);
+        var content = page.Items.Count > 0 ? Well(Scroll(cards)) : Well(NothingYet(page));
+        return Column(Heading($"{page.Kind}").Lines(1), content.Grow()).Spaced(8).VisibleWhen(page.Enabled);
+    }
+
+    private static LinearLayout NothingYet(DecorationTabContext page) =>
+        Column(Icon(page.MultipleMode ? Icons.Chest : Icons.Star, 144), Note(page.MultipleMode ? "DecorNoObjects" : "DecorNoLooks"));
+
+    private static Button ItemCard(DecorItemContext cell, bool isWide)
+    {
+        Widget content = isWide ? Row(Icon(cell.Icon, 144), NameOf(cell.Id).FontSize(30).Grow()) : Picture(cell.Icon);
+        return Card(cell.RarityColor, cell.Selected, content, cell.SelectItemCommand)
+            .Named(DecorationControls.Card(cell.Id.Value)).EnabledWhen(cell.Interactible)
+            .Overlaid(TickBadge(56).At(Anchor.TopRight, -8, -8).ClickThrough().VisibleWhen(cell.Placed.Or(cell.Selected)));
+    }
+
+    private static Label NameOf(IBindable<string> itemId) => Heading(Text.Key(itemId.Select(id => $"{id}Key")));
+
+    private static Widget Offer(DecorationUiContext decor) =>
+        Board(
+            Column(
+                NameOf(decor.ManuallySelectedId).FontSize(32).Lines(1),
+                Row(
+                    SecondaryButton(DecorationControls.Move, decor.OnManualSelectCommand),
+                    ChunkyButton(UiColors.Red, Outlined(DecorationControls.PutAway).Lines(1), decor.OnPutAwayCommand)
+                        .Named(DecorationControls.PutAway))).Spaced(8))
+            .Padded(new Insets(24, 16, 24, 28)).At(Anchor.TopLeft).BouncingIn()
+            .VisibleWhen(decor.IsSelectEnabled).With(offer => decor.SelectBtn = offer);
+}

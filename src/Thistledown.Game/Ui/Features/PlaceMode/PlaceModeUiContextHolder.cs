@@ -1,0 +1,55 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Framework.Theme;
+using static Thistledown.Game.Ui.Framework.Theme.Widgets;
+
+namespace Thistledown.Game.Ui.Features.PlaceMode;
+
+public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceModeUiContext>
+{
+    private const float Edge = 32;
+
+    protected override Widget BuildView(PlaceModeUiContext mode) =>
+        Overlay(mode,
+            Column(Icon(Icons.ArrowUp, 48), Tag("PlaceYou", UiColors.Blue).ClickThrough()).Spaced(0)
+                .At(Anchor.TopLeft).With(label => mode.YouLabel = label),
+            Column(
+                Ribbon(Text.Key(mode.ItemId.Select(id => $"{id}Key"))).At(Anchor.Center),
+                Outlined("PlaceHint").Lines(1).VisibleWhen(mode.CanBePlaced),
+                Tag("PlaceRefused", UiColors.Red).ClickThrough().Shaking().HiddenWhen(mode.CanBePlaced))
+                .Spaced(24).At(Anchor.Top, Edge, Edge),
+            Tools(mode).At(Anchor.Bottom, Edge, Edge));
+
+    private static Panel Tools(PlaceModeUiContext mode)
+    {
+        var left = TurnButton(Icons.RotateLeft, mode.OnRotateLeftStartedCommand, mode.OnRotateLeftEndedCommand, Key.A, Key.Left);
+        var right =
+            TurnButton(Icons.RotateRight, mode.OnRotateRightStartedCommand, mode.OnRotateRightEndedCommand, Key.D, Key.Right);
+
+        return Board(
+            Row(
+                Choice(DecorationControls.PutAway, Icons.PutAway, UiColors.Red, mode.DestroyObjectCommand),
+                Row(
+                    left.Named(DecorationControls.TurnLeft),
+                    Note("PlaceTurnHint").Wide(192),
+                    right.Named(DecorationControls.TurnRight)),
+                Choice(DecorationControls.Place, Icons.TickLight, UiColors.Green, mode.PlaceObjectCommand)
+                    .WithKey(Key.Enter, Key.Escape, Key.E, Key.Space).EnabledWhen(mode.CanBePlaced)).Spaced(56))
+            .Padded(new Insets(32, 24, 40, 32));
+    }
+
+    private static Button Choice(string caption, Sprite icon, Color color, Action command) =>
+        ChunkyButton(color, Row(Icon(icon, 56), Outlined(caption).Lines(1)).Spaced(8), command).Named(caption).Wide(344);
+
+    private static Button TurnButton(Sprite icon, Action started, Action ended, Key key, Key otherKey)
+    {
+        var button = RoundButton(icon, size: 112, color: UiColors.Blue).Overlaid(Keycap(key).At(Anchor.BottomRight, -12, -8));
+        var isHeld = new Property<bool>();
+        isHeld.Changed += () => (isHeld.Value ? started : ended)();
+        button.Updated += _ => isHeld.Value = button.IsPressed || button.IsKeyHeld(key) || button.IsKeyHeld(otherKey);
+        return button;
+    }
+}
