@@ -123,7 +123,7 @@ public sealed class CameraGestureTest(Bounds panArea, LayerMask objectMask, Laye
 
         foreach (var hit in _hitPoints.AsSpan(0, Host.Physics.RaycastAll(PointerRay, RayLength, objectMask, _hitPoints)))
         {
-            if (hit.Collider.Owner.GetLinkedEntity<GameEntity>() is { hasId: true } entity && entity.id.Value == _itemId)
+            if (hit.Collider.Owner.GetLinkedEntity<GameEntity>() is { hasId: true } entity && entity.id.Id == _itemId)
                 return entity;
         }
 

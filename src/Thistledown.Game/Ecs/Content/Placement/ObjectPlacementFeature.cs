@@ -38,7 +38,7 @@ public sealed class CheckPolygonBoundsSystem(Contexts contexts)
     protected override void Execute(GameEntity entity)
     {
         var outline = contexts.game.GetEntityWithId(entity.polygonChild.PolygonId)!.polygon.Points;
-        var (box, transform) = (entity.boxCollider.Value, entity.transform.Value);
+        var (box, transform) = (entity.boxCollider.Collider, entity.transform.Value);
         var half = box.Size * transform.LocalScale / 2f;
 
         bool IsInside(float x, float z) => Outlines.IsPointInPolygon(

@@ -63,7 +63,7 @@ public sealed partial class DecorationUiContext
             return;
 
         HideSelectButtons();
-        ManuallySelectedId.Value = tapped.id.Value;
+        ManuallySelectedId.Value = tapped.id.Id;
         IsSelectEnabled.Value = true;
         _hideRoutineHandle = routines.After(OfferSeconds, HideSelectButtons);
         _updateLabelPosHandle = routines.Start(KeepButtonsOver(tapped.transform.Value.Position));

@@ -16,7 +16,7 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
         Overlay(decor,
             Stack(
                 Counter(decor).At(Anchor.TopLeft, Edge + 24, Edge + 8).VisibleWhen(decor.HasCounter),
-                Outlined("DecorHint").FontSize(32).Lines(1).At(Anchor.Bottom, Edge, Edge).VisibleWhen(decor.HasCounter),
+                Outlined("DecorateHint").FontSize(32).Lines(1).At(Anchor.Bottom, Edge, Edge).VisibleWhen(decor.HasCounter),
                 LimitMessage().At(Anchor.Top, Edge, 152).FadesWith(decor.LimitReachedMsgAnim, PopSeconds))
                 .Margins(right: ShelfWidth + Edge),
             Shelf(decor).Wide(ShelfWidth).At(new Anchor(Align.End, Align.Fill)).Margins(0, 72, Edge, Edge),

@@ -1,0 +1,47 @@
+using Thistledown.Assets.Places.Home;
+using Thistledown.Game.State;
+using Thistledown.Game.Ui.Features.Decoration;
+using Thistledown.Game.Ui.Screens.Hud;
+
+namespace Thistledown.Tour.Shots;
+
+internal sealed class DecoratingShots : IShotList
+{
+    private const string Swing = "yard_swing";
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("decorate-outside", DecoratedSaves.Pretty, game =>
+        {
+            game.ClickAndPassTransition(HudControls.DecorateYard);
+            game.Click(game.OnCanvas(game.Decoration("yard_fountain").position.Value));
+            game.Wait(0.5f);
+        }),
+        new("place-allowed", DecoratedSaves.Pretty, game => MoveSwing(game, new(21, 0, -4))),
+        new("place-refused", DecoratedSaves.Pretty, game => MoveSwing(game, new(21, 0, 9))),
+        new("decorate-inside", DecoratedSaves.Pretty, game =>
+        {
+            game.GoThroughDoor(HomeRegionType.LivingRoom);
+            game.ClickAndPassTransition(HudControls.DecorateRoom);
+            game.Click(DecorationControls.Tab(HomeDecorationType.Furniture));
+            game.Wait(0.5f);
+        }),
+        new("landscape", DecoratedSaves.Pretty, game =>
+        {
+            game.ClickAndPassTransition(HudControls.DecorateLandscape);
+            game.Click(DecorationControls.Card("sky_sunset"));
+            game.Wait(1);
+        }),
+        new("home-decorated", DecoratedSaves.Pretty, game => game.Wait(1)),
+        new("room-furnished", DecoratedSaves.Pretty, game => game.GoThroughDoor(HomeRegionType.LivingRoom)),
+    ];
+
+    private static void MoveSwing(Playthrough game, Vector3 fromMiddleOfYard)
+    {
+        game.ClickAndPassTransition(HudControls.DecorateYard);
+        game.ChooseDecoration(Swing);
+        game.Hold(DecorationControls.TurnRight, seconds: 0.5f);
+        game.DragDecoration(Swing, HomeLayout.YardCentre + fromMiddleOfYard);
+        game.Wait(0.5f);
+    }
+}
