@@ -23,7 +23,7 @@ public sealed class OrdersWindowTests
         game.Click(OrdersControls.Tip);
         Assert.False(game.CanClick(OrdersControls.Ship));
         game.Click(OrdersControls.Note(ReadonlyOrders.SpecialSlot));
-        game.Click(OrdersControls.Note(3));
+        game.Press(Key.Digit4);
         Assert.True(game.Sees($"{held}/{asked.Count}"));
         game.Click(OrdersControls.Ship);
         game.Wait(1.5f);

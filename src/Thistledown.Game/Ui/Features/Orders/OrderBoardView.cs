@@ -2,6 +2,7 @@ using SkiaSharp;
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Framework.Theme;
@@ -57,18 +58,14 @@ internal static class OrderBoardView
 
     private static Button PinnedNote(OrderItemContext order)
     {
-        var ring = new Drawing((painter, bounds) =>
-        {
-            painter.Canvas.DrawRoundRect(bounds, 18, 18, painter.Stroke(UiColors.Outline, 18));
-            painter.Canvas.DrawRoundRect(bounds, 18, 18, painter.Stroke(UiColors.Green.Lighter(0.2f), 11));
-        });
         var note = new Button(Column(Things(order).Grow(), Pay(order)).Spaced(8))
         {
             Style = order.IsSpecial.Value ? GildedPaper : Paper,
         };
 
         return note.Named(OrdersControls.Note(order.Index)).Padded(new Insets(16, 36, 16, 24)).Calls(order.SelectOrderCommand)
-            .Overlaid(ring.At(Anchor.Fill, -3, -3).VisibleWhen(order.IsSelected))
+            .Overlaid(Ring(UiColors.Green.Lighter(0.2f), radius: 18, width: 11).VisibleWhen(order.IsSelected))
+            .WithKey(Key.Digit1 + order.Index)
             .Overlaid(Icon(order.BigIcon, 160).At(Anchor.Center))
             .Overlaid(TickBadge(72).At(Anchor.TopRight, -16, -16).Pulsing().VisibleWhen(order.IsReadyToShip))
             .Overlaid(TickBadge(176).At(Anchor.Center).BouncingIn().VisibleWhen(order.IsCompleted.Or(order.IsShipped)))

@@ -11,6 +11,8 @@ public sealed class OrdersContextHolder : InjectableContextHolder<OrdersContext>
 {
     private const float DetailsWidth = 576;
 
+    private static readonly BoxStyle BlankRow = new(UiColors.Straw.WithAlpha(0.35f), Styles.Tile.Radius);
+
     protected override Widget BuildView(OrdersContext orders) =>
         Dialog(orders, "OrdersTitle", close: InputActionId.CloseOrders,
             Row(OrderBoardView.Build(orders), Details(orders).Wide(DetailsWidth)).Spaced(32).High(736));
@@ -21,7 +23,8 @@ public sealed class OrdersContextHolder : InjectableContextHolder<OrdersContext>
         return Column(
             Well(
                 Column(
-                    List(orders.OrdersResources, ResourceRow).Spaced(8).Named(OrdersControls.Resources),
+                    List(orders.OrdersResources, row => new Panel(BlankRow, ResourceRow(row)).High(80))
+                        .Spaced(8).Named(OrdersControls.Resources),
                     Spacer(),
                     Stack().Showing(orders.SelectedOrder, Pay).High(72)).Spaced(0).HiddenWhen(nothingChosen),
                 Column(Icon(Illustrations.Portrait, 256).Bobbing(6), Body("OrdersChooseOne").FontSize(36))
@@ -43,7 +46,7 @@ public sealed class OrdersContextHolder : InjectableContextHolder<OrdersContext>
             Heading(Text.Plain(row.Amount.With(row.RequiredAmount, (held, asked) => $"{held}/{asked}"))).Lines(1)
                 .ColoredWhen(row.IsCompleted, UiColors.GoodInk, UiColors.BadInk),
             Icon(Icons.Tick, 44).VisibleWhen(row.IsCompleted)))
-        .Padded(new Insets(12, 0, 24, 6)).High(80).VisibleWhen(row.Enabled);
+        .Padded(new Insets(12, 0, 24, 6)).VisibleWhen(row.Enabled);
 
     private static LinearLayout Pay(OrderItemContext order) =>
         Row(

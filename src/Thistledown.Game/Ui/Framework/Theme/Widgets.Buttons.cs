@@ -58,17 +58,18 @@ public static partial class Widgets
         Tile(new Image(icon), isOpened, command).Named(icon.Name).Sized(136, 116);
 
     /// <summary>A card framed in a rarity's colour, with a golden ring while it is the chosen one.</summary>
-    public static Button Card(IBindable<Color> rarity, IBindable<bool> isChosen, Widget content, Action? command = null)
-    {
-        var ring = new Drawing((painter, bounds) =>
-        {
-            painter.Canvas.DrawRoundRect(bounds, 28, 28, painter.Stroke(UiColors.Outline, 14));
-            painter.Canvas.DrawRoundRect(bounds, 28, 28, painter.Stroke(UiColors.Gold, 8));
-        });
-        return new Button(ring.At(Anchor.Fill, -3, -3).Floating().VisibleWhen(isChosen), content)
+    public static Button Card(IBindable<Color> rarity, IBindable<bool> isChosen, Widget content, Action? command = null) =>
+        new Button(Ring(UiColors.Gold, radius: 28, width: 8).Floating().VisibleWhen(isChosen), content)
             .Padded(new Insets(16, 16, 16, 24)).Calls(command)
             .Bind(rarity, (card, color) => card.Style = Styles.Card(color));
-    }
+
+    /// <summary>An outlined band just outside its parent, which marks it as the chosen one.</summary>
+    public static Widget Ring(Color color, float radius, float width) =>
+        new Drawing((painter, bounds) =>
+        {
+            painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(UiColors.Outline, width + 6));
+            painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(color, width));
+        }).At(Anchor.Fill, -3, -3);
 
     /// <summary>A card that only shows something.</summary>
     public static Panel Card(IBindable<Color> rarity, Widget content) =>
