@@ -1,3 +1,4 @@
+using Thistledown.Game.Ecs.Content.SpawnTimers;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ui.Screens.Hud;
 
@@ -13,7 +14,11 @@ public sealed partial class Playthrough
     public GameEntity? Carried => Hedgehog.hasPickedUpItem ? Hedgehog.pickedUpItem.PickedUpEntity.Value : null;
 
     /// <summary>Where the baskets of this place stand, nearest first.</summary>
-    public List<Vector3> Baskets => [.. World.GetGroup(GameMatcher.DropPoint).Select(each => each.dropPoint.Position).OrderBy(DistanceTo)];
+    public List<Vector3> Baskets =>
+        [.. World.GetGroup(GameMatcher.DropPoint).Select(each => each.dropPoint.Position).OrderBy(DistanceTo)];
+
+    /// <summary>What is growing back in this place, soonest first.</summary>
+    public List<ItemTimerData> PendingRespawns => [.. World.SnapshotTimers(Time).OrderBy(timer => timer.DueTime)];
 
     /// <summary>The items that wait to be picked up, of one kind or of all, nearest first.</summary>
     public List<GameEntity> Lying(string? itemId = null) =>
@@ -30,7 +35,7 @@ public sealed partial class Playthrough
         HandIn();
     }
 
-    /// <summary>Walks to the nearest item of a kind and takes it, in either pick-up mode. Waits for one to grow if it must.</summary>
+    /// <summary>Walks to the nearest item of a kind and takes it, in either pick-up mode. May wait for one to grow.</summary>
     public void PickUp(string itemId)
     {
         WaitUntil(() => Lying(itemId).Count > 0, seconds: 120);

@@ -27,6 +27,12 @@ internal sealed class ItemMotion(Transform body, ParticleEmitter glint, BlobShad
     // Small enough for the player to see the way past it.
     private const float CarriedSize = 0.78f;
 
+    // The whole item is shrinking by then; this keeps it in sight until it is in the basket.
+    private const float TossedSize = 1.3f;
+
+    // Facing the camera and leaning towards it, an item shows its best side and keeps clear of a hat.
+    private static readonly Quaternion CarriedTurn = Quaternion.Euler(24f, 180f, 10f);
+
     private Group<GameEntity> _dropPoints = null!;
     private BasketMotion? _basket;
     private bool _isCarried;
@@ -78,13 +84,15 @@ internal sealed class ItemMotion(Transform body, ParticleEmitter glint, BlobShad
     private Pose RestingPose()
     {
         if (_isCarried)
-            return new Pose(Transform.Position, Transform.Rotation, CarriedSize);
+            return new Pose(Transform.Position, Transform.Rotation * CarriedTurn, CarriedSize);
 
         // Where it lies sets each item's beat apart from its neighbours'.
         var beat = _age + Transform.Position.X + Transform.Position.Z;
         var turned = Quaternion.Euler(0f, beat * TurnDegreesPerSecond, 0f);
         var lift = BobHeight * (1f + MathF.Sin(beat * BobRadiansPerSecond)) / 2f;
-        return _basket is null ? new Pose(Transform.Position + Vector3.Up * lift, turned, 1f) : new Pose(_basket.Mouth, turned, 1.3f);
+        return _basket is null
+            ? new Pose(Transform.Position + Vector3.Up * lift, turned, 1f)
+            : new Pose(_basket.Mouth, turned, TossedSize);
     }
 
     private readonly record struct Pose(Vector3 Position, Quaternion Rotation, float Size);

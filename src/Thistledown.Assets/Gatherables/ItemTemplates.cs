@@ -21,8 +21,8 @@ public static class ItemTemplates
 
     private static readonly ParticleEffect Glint = new()
     {
-        Shape = ParticleShape.Sparkle, Rate = 3f, Lifetime = 0.9f, Size = 0.85f, FadeIn = 0.35f, FadeOut = 0.5f, Spin = 70f,
-        Offset = Vector3.Up * 1.7f, Extents = new(1.2f, 0.9f, 1.2f), Velocity = Vector3.Up * 0.7f,
+        Shape = ParticleShape.Sparkle, Rate = 3.5f, Lifetime = 1f, Size = 1.25f, FadeIn = 0.35f, FadeOut = 0.5f, Spin = 70f,
+        Offset = Vector3.Up * 1.9f, Extents = new(1.3f, 0.8f, 1.3f), Velocity = Vector3.Up * 0.7f,
         Color = Color.White, OtherColor = Color.Hex(0xFFE98A),
     };
 

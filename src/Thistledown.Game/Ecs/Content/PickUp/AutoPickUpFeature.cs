@@ -22,7 +22,7 @@ public sealed class PreventInfiniteAutoPickUpSystem(Contexts contexts, SettingsC
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.PickedUp.Removed())
 {
     protected override bool Filter(GameEntity item) =>
-        settings.Settings.AutoPickUpEnabled == true && item is { isPickedUp: false, hasTransform: true };
+        settings.Settings.AutoPickUpEnabled && item is { isPickedUp: false, hasTransform: true };
 
     protected override void Execute(GameEntity item) => item.isItemWasPutDown = true;
 }
@@ -31,7 +31,7 @@ public sealed class AutoPickUpSystem(Contexts contexts, SettingsController setti
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.PickUpTarget.Added())
 {
     protected override bool Filter(GameEntity carrier) =>
-        settings.Settings.AutoPickUpEnabled == true
+        settings.Settings.AutoPickUpEnabled
         && carrier is { hasPlayerInput: true, hasPickUpTarget: true }
         && carrier.pickUpTarget.TargetEntity.TryGet(out var item) && !item.isItemWasPutDown;
 
