@@ -30,8 +30,8 @@ internal sealed class ItemMotion(Transform body, ParticleEmitter glint, BlobShad
     // The whole item is shrinking by then; this keeps it in sight until it is in the basket.
     private const float TossedSize = 1.3f;
 
-    // Facing the camera and leaning towards it, an item shows its best side and keeps clear of a hat.
-    private static readonly Quaternion CarriedTurn = Quaternion.Euler(24f, 180f, 10f);
+    // Turned to the camera behind, an item shows its best side.
+    private static readonly Quaternion CarriedTurn = Quaternion.Euler(7f, 180f, 8f);
 
     private Group<GameEntity> _dropPoints = null!;
     private BasketMotion? _basket;

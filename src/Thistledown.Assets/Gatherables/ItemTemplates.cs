@@ -17,7 +17,7 @@ public static class ItemTemplates
     public const float Reach = 3f;
 
     // A carried item sinks this far into the spines.
-    private const float AnchorHeight = 0.2f;
+    private const float AnchorHeight = 0.05f;
 
     private static readonly ParticleEffect Glint = new()
     {
