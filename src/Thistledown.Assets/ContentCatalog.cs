@@ -5,8 +5,11 @@ using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenes;
 using Thistledown.Assets.Sounds;
 using Thistledown.Engine.Assets;
+using Thistledown.Game.State;
+using Thistledown.Game.State.Items;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Features.CreatePlayer;
+using Thistledown.Game.Ui.Framework.Theme;
 
 namespace Thistledown.Assets;
 
@@ -29,6 +32,8 @@ public static class ContentCatalog
         ChestModels.AddIconsTo(catalog);
         catalog.Add(CreatePlayerFormContext.EnglishFlag, () => Icons.FlagEnglish);
         catalog.Add(CreatePlayerFormContext.RussianFlag, () => Icons.FlagRussian);
+        foreach (var currency in Enum.GetValues<CurrencyType>())
+            catalog.Add(IconAddresses.Currency(currency), () => Widgets.CurrencyIcon(currency));
         return catalog;
     }
 }

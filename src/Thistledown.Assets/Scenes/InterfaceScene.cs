@@ -1,14 +1,22 @@
+using Thistledown.Assets.Chests;
 using Thistledown.Engine.Scenes;
+using Thistledown.Game.Ui.Features.ChestInfo;
 using Thistledown.Game.Ui.Features.CircleTransition;
 using Thistledown.Game.Ui.Features.CreatePlayer;
 using Thistledown.Game.Ui.Features.Decoration;
 using Thistledown.Game.Ui.Features.ErrorDialog;
 using Thistledown.Game.Ui.Features.Feedback;
+using Thistledown.Game.Ui.Features.Gifts;
+using Thistledown.Game.Ui.Features.HouseAd;
 using Thistledown.Game.Ui.Features.InputBlocker;
 using Thistledown.Game.Ui.Features.News;
-using Thistledown.Game.Ui.Features.PlaceMode;
+using Thistledown.Game.Ui.Features.OpenChest;
 using Thistledown.Game.Ui.Features.Orders;
+using Thistledown.Game.Ui.Features.PlaceMode;
+using Thistledown.Game.Ui.Features.PurchaseSheet;
 using Thistledown.Game.Ui.Features.RateUs;
+using Thistledown.Game.Ui.Features.ReceiveItems;
+using Thistledown.Game.Ui.Features.Safe;
 using Thistledown.Game.Ui.Features.Wiki;
 using Thistledown.Game.Ui.Screens.Hud;
 using Thistledown.Game.Ui.Screens.Map;
@@ -25,8 +33,10 @@ internal static class InterfaceScene
 
     private static SceneObject Holders()
     {
+        var chestStage = ChestTheatre.Build();
         Component[] holders =
         [
+            new ChestInfoDialogContextHolder(),
             new CircleTransitionUIContextHolder(),
             new CoinsFxContextHolder(),
             new CreatePlayerFormContextHolder(),
@@ -34,17 +44,23 @@ internal static class InterfaceScene
             new ErrorDialogContextHolder(),
             new FeedbackDialogContextHolder(),
             new GameGuiContextHolder(),
+            new GiftWindowContextHolder(),
+            new HouseAdContextHolder(),
             new MapContextHolder(),
             new MapController(),
             new NewsContextHolder(),
             new NoFundsDialogContextHolder(),
+            new OpenChestContextHolder(chestStage),
             new OrdersContextHolder(),
             new PlaceModeUiContextHolder(),
             new PlayerContextHolder(),
+            new PurchaseSheetContextHolder(),
             new RateUsDialogContextHolder(),
+            new ReceiveItemsWindowContextHolder(),
+            new SafeWindowContextHolder(),
             new UiBlockContextHolder(),
             new WikiContextHolder(),
         ];
-        return new SceneObject("Windows").With(holders);
+        return new SceneObject("Windows").With(holders).With(chestStage.Root);
     }
 }

@@ -12,8 +12,8 @@ internal static class Effects
     private const float Clear = -9f;
     private const float Festive = -5f;
 
-    /// <summary>A chest rattles for this long before its lid flies up.</summary>
-    private const float ChestBurst = 1.1f;
+    /// <summary>A chest falls for this long before it lands on its stage.</summary>
+    private const float ChestLanding = 0.32f;
 
     public static void AddTo(AssetCatalog catalog)
     {
@@ -48,11 +48,15 @@ internal static class Effects
             .Marimba(0f, 0.09f, 0, 2, 3, 5, 3, 5).Marimba(0.6f, 0f, -5, 0).Bells(0.6f, 0.02f, 5, 7, 8, 10)
             .Tinkle(0.8f, 0.07f, 10, 11, 12, 13, 15).Echo(0.1f, 0.25f));
 
-        Add(OpenCommonChestId, 2.6f, Festive, track => Chest(track, 0, 2, 3));
-        Add(OpenRareChestId, 2.8f, Festive, track => Chest(track, 0, 2, 3, 5));
-        Add(OpenEpicChestId, 3.1f, Festive, track => Chest(track, -1, 2, 4, 5, 7).Tinkle(ChestBurst + 0.4f, 0.06f, 9, 10, 12, 14));
-        Add(OpenLegendaryChestId, 3.6f, Festive, track => Chest(track, 0, 2, 3, 5, 7, 8, 10)
-            .Marimba(ChestBurst, 0f, -5, -2).Bells(ChestBurst + 0.62f, 0f, 0, 5, 7, 10).Tinkle(ChestBurst + 0.7f, 0.06f, 15, 13, 12, 14, 11, 13, 15));
+        Add(OpenCommonChestId, 1.8f, Festive, track => Chest(track, 0, 2, 3));
+        Add(OpenRareChestId, 2f, Festive, track => Chest(track, 0, 2, 3, 5));
+        Add(OpenEpicChestId, 2.3f, Festive, track => Chest(track, -1, 2, 4, 5, 7).Tinkle(ChestLanding + 0.4f, 0.06f, 9, 10, 12, 14));
+        Add(OpenLegendaryChestId, 2.8f, Festive, track => Chest(track, 0, 2, 3, 5, 7, 8, 10)
+            .Marimba(ChestLanding, 0f, -5, -2).Tinkle(ChestLanding + 0.7f, 0.06f, 15, 13, 12, 14, 11, 13, 15));
+        Add(ChestRattleId, 0.75f, Clear, Rattling);
+        Add(ChestBurstId, 2.2f, Festive, track => track
+            .Pop(0f, 200f, 620f).Rustle(0f, 0.5f, 1200f, 5000f, 0.25f).Marimba(0.04f, 0.05f, 0, 3, 5, 7)
+            .Bells(0.26f, 0.015f, 0, 5, 7, 10).Tinkle(0.34f, 0.06f, 15, 13, 12, 14, 11, 13, 15).Echo(0.09f, 0.2f));
     }
 
     private static Track Sweeping(Track track)
@@ -62,16 +66,15 @@ internal static class Effects
         return track;
     }
 
-    private static Track Chest(Track track, params int[] fanfare)
-    {
-        const int rattles = 9;
-        for (var i = 0; i < rattles; i++)
-        {
-            var share = (float)i / rattles;
-            track.Knock(ChestBurst * MathF.Pow(share, 0.75f), 170f + 160f * share + 30f * (i % 2), 0.4f + 0.4f * share);
-        }
+    private static Track Chest(Track track, params int[] fanfare) => track
+        .Rustle(0f, ChestLanding, 3600f, 900f, 0.25f).Knock(ChestLanding, 130f, 1.5f).Marimba(ChestLanding, 0.07f, fanfare)
+        .Bells(ChestLanding + 0.07f * fanfare.Length, 0.015f, fanfare[^3..]).Echo(0.09f, 0.2f);
 
-        return track.Pop(ChestBurst - 0.04f, 200f, 620f).Rustle(ChestBurst - 0.1f, 0.5f, 1200f, 5000f, 0.25f)
-            .Marimba(ChestBurst, 0.07f, fanfare).Bells(ChestBurst + 0.07f * fanfare.Length, 0.015f, fanfare[^3..]).Echo(0.09f, 0.2f);
+    private static Track Rattling(Track track)
+    {
+        const int knocks = 7;
+        for (var i = 0; i < knocks; i++)
+            track.Knock(0.075f * i, 170f + 20f * i + 30f * (i % 2), 0.4f + 0.06f * i);
+        return track;
     }
 }

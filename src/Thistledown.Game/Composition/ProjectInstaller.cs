@@ -19,6 +19,7 @@ using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Items;
 using Thistledown.Game.State.Saving;
+using Thistledown.Game.Ui.Features.HouseAd;
 using Thistledown.Game.Ui.Features.InputBlocker;
 
 namespace Thistledown.Game.Composition;
@@ -42,6 +43,7 @@ public sealed partial class ProjectInstaller : Installer
         Single<EcsFixedGameController>().WithHooks();
         Single<MainThreadDispatcher>().WithHooks();
         Install(new ProgressRewardInstaller());
+        Single<AdsEventController>().AtOnce();
         InstallInputSignals();
         DeclareSharedSignals();
         Install(new PlayerWindowTabsInstaller());
@@ -88,7 +90,9 @@ public sealed partial class ProjectInstaller : Installer
         Single<IRuntimeMaterialLoader, KeyedMaterialLoader>();
         Single<IRuntimePrefabLoader, KeyedPrefabLoader>();
         Single<ITouchService, EngineTouchService>();
-        Single<IAdsController, DummyAdsController>();
+        Single<IAdsController, SdkAdsController>();
+        Single<IAdsSdk, HouseAds>();
+        Single<HouseAdContext>();
         Single<SaveFolder>();
         Install(new ServersInstaller());
         Single<ViewConfigService>();

@@ -1,6 +1,4 @@
 using Thistledown.Engine.Input;
-using Thistledown.Engine.Signals;
-using Thistledown.Game.Ui.Features.ErrorDialog;
 using Thistledown.Game.Ui.Screens.Loading;
 
 namespace Thistledown.Tour.Shots;
@@ -19,7 +17,5 @@ internal sealed class WayInShots : IShotList
             game.Type(game.Engine.Localiser.Language.Value == "ru" ? "Колючка" : "Bramble");
             game.Press(Key.Enter);
         }),
-        new("error", Saves.AfterTutorial, game =>
-            game.Get<SignalBus>().Fire(new OpenErrorDialogSignal { ErrorKey = "WatchVideoClosed" })),
     ];
 }

@@ -97,7 +97,12 @@ public sealed class GameInputController(InputManager input)
 
     public void OnCloseErrorDialog() => input.PopState();
 
-    public void OnReceiveItem() => input.PushState(_receiveItemWindow);
+    // Likewise, more items only restart the open window.
+    public void OnReceiveItem()
+    {
+        if (!input.Contains(_receiveItemWindow))
+            input.PushState(_receiveItemWindow);
+    }
 
     public void OnReceivedItemWindowClosed() => input.PopState();
 

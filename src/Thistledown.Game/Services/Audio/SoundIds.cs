@@ -18,6 +18,8 @@ public static class SoundIds
     public const string OpenRareChestId = "OpenRareChest";
     public const string OpenEpicChestId = "OpenEpicChest";
     public const string OpenLegendaryChestId = "OpenLegendaryChest";
+    public const string ChestRattleId = "ChestRattle";
+    public const string ChestBurstId = "ChestBurst";
     public const string PlaceObjectId = "PlaceDecorObject";
     public const string OpenDoorId = "OpenDoor";
     public const string CloseDoorId = "CloseDoor";
@@ -36,7 +38,7 @@ public static class SoundIds
         ItemPutDownId, CloseWindowId, QuestCompletedId, OpenWindowId, ItemPickedUpId, PlayerTabOpenedId, InnerTabOpenedId,
         ProgressRewardReceivedId, OrderCompletedId, AddCoinsId, AddDustId, AddGemsId, OpenCommonChestId, OpenRareChestId,
         OpenEpicChestId, OpenLegendaryChestId, PlaceObjectId, OpenDoorId, CloseDoorId, CollectTrashId, TrashRewardFoundId,
-        OpenGiftId, NewOrderCompletedId, LevelUpId,
+        OpenGiftId, NewOrderCompletedId, LevelUpId, ChestRattleId, ChestBurstId,
     ];
 
     /// <summary>By location id.</summary>

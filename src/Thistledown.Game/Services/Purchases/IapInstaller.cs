@@ -1,4 +1,5 @@
 using Thistledown.Engine.Injection;
+using Thistledown.Game.Ui.Features.PurchaseSheet;
 
 namespace Thistledown.Game.Services.Purchases;
 
@@ -6,6 +7,9 @@ public sealed class IapInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<PurchaseSheetContext>();
+        Single<IStore, LocalStore>();
+        Single<IapManager>().AtOnce();
         Declare<IapInitedSignal>();
         Declare<ItemPurchasedSignal>();
     }

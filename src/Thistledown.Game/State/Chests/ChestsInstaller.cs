@@ -8,6 +8,7 @@ public sealed class ChestsInstaller : Installer
     {
         Single<ChestsStateController>();
         Single<ChestUtils>();
+        Single<ChestSeller>();
         Single<ChestsController>().AtOnce();
 
         Declare<OpenChestSignal>();

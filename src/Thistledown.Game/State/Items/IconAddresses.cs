@@ -14,5 +14,7 @@ public static class IconAddresses
 
     public static string Chest(ItemRarity rarity) => InFolder("Chests", rarity.ToString());
 
+    public static string Currency(CurrencyType currency) => InFolder("Currencies", currency.ToString());
+
     private static string InFolder(string folder, string id) => $"Assets/Content/{folder}/Icons/{id}.png";
 }

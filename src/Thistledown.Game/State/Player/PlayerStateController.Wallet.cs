@@ -50,6 +50,12 @@ public sealed partial class PlayerStateController
 
     public void OnItemPurchased(ItemPurchasedSignal signal)
     {
+        if (signal.Id == _config.SafeSettings.IapSku)
+        {
+            _safeController.OnSafePurchased();
+            return;
+        }
+
         if (_config.ShopSettings.GemPacks.FirstOrDefault(pack => pack.IapSku == signal.Id) is not { } bought)
         {
             Log.Err($"Item with id [{signal.Id}] not found in IAP definitions in GameStateController");

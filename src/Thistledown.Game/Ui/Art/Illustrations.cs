@@ -30,6 +30,11 @@ public static partial class Illustrations
     public static Sprite GiftClosed { get; } = Square(p => p
         .Put(Motifs.Gift, 50, 52, 92).Put(Motifs.Twinkle, 89, 20, 14).Put(Motifs.Twinkle, 9, 66, 11));
 
+    public static Sprite GiftBase { get; } = Square(p => p.Put(Motifs.GiftBase, 50, 50, 100));
+
+    /// <summary>Sits on <see cref="GiftBase"/> when drawn in the same place.</summary>
+    public static Sprite GiftLid { get; } = Square(p => p.Put(Motifs.GiftLid, 50, 50, 100));
+
     public static Sprite GiftOpen { get; } = Square(p => p
         .Glow(50, 46, 46, Gold)
         .Put(Motifs.GiftLid, 66, 32, 58, 24)

@@ -1,6 +1,5 @@
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
-using Thistledown.Game.Ui.Art;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
 
 namespace Thistledown.Game.Ui.Features.ErrorDialog;
@@ -9,10 +8,5 @@ public sealed class ErrorDialogContextHolder : InjectableContextHolder<ErrorDial
 {
     protected override Widget BuildView(ErrorDialogContext error) =>
         Dialog(error, "ErrorTitle", close: InputActionId.CloseErrorDialog,
-            Column(
-                Well(Row(
-                    Icon(Illustrations.PuzzledPortrait, 240),
-                    Body(Text.Key(error.ErrorMessage)).FontSize(36).AlignLeft().Grow()).Spaced(32)),
-                PrimaryButton("Ok").Raises(InputActionId.CloseErrorDialog).WithKey(Key.Enter).Wide(320))
-            .Spaced(32).Wide(840));
+            Apology(Text.Key(error.ErrorMessage), PrimaryButton("Ok").Raises(InputActionId.CloseErrorDialog).WithKey(Key.Enter)));
 }

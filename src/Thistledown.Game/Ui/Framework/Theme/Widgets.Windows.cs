@@ -2,6 +2,7 @@ using SkiaSharp;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Art;
 
 namespace Thistledown.Game.Ui.Framework.Theme;
 
@@ -69,6 +70,12 @@ public static partial class Widgets
             .Overlaid(Ribbon(title).At(Anchor.Top, 136, -52));
         return close is null ? frame : frame.Overlaid(close.At(Anchor.TopRight, -28, -28));
     }
+
+    /// <summary>The content of a window that says something went wrong.</summary>
+    public static LinearLayout Apology(Text message, Button ok) =>
+        Column(
+            Well(Row(Icon(Illustrations.PuzzledPortrait, 240), Body(message).FontSize(36).AlignLeft().Grow()).Spaced(32)),
+            ok.Wide(320)).Spaced(32).Wide(840);
 
     public static Widget Ribbon(Text title) =>
         new Drawing(PaintRibbon, OutlinedTitle(title).Lines(1)).Padded(new Insets(48, 0, 48, 12)).AtLeast(width: 400).High(100);

@@ -9,6 +9,7 @@ using Thistledown.Game.State.Configuration;
 using Thistledown.Game.Ui.Screens.Community;
 using Thistledown.Game.Ui.Screens.Progress;
 using Thistledown.Game.Ui.Screens.Settings;
+using Thistledown.Game.Ui.Screens.Shop;
 
 namespace Thistledown.Game.Ui.Screens.PlayerWindow;
 
@@ -55,6 +56,7 @@ public sealed class PlayerContext : BaseWindowContext
         bus.Subscribe<ShowCurrencyFxSignal>(OnShowCurrencyFx);
     }
 
+    [Inject] public required ShopContext ShopContext { get; set => field = AddTab(value); }
     [Inject] public required CollectionContext CollectionTabContext { get; set => field = AddTab(value); }
     [Inject] public required PlayerProgressTabContex PlayerProgressTab { get; set => field = AddTab(value); }
     [Inject] public required SettingsContext SettingsTabContext { get; set => field = AddTab(value); }

@@ -10,6 +10,7 @@ using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Screens.Community;
 using Thistledown.Game.Ui.Screens.Progress;
 using Thistledown.Game.Ui.Screens.Settings;
+using Thistledown.Game.Ui.Screens.Shop;
 using Thistledown.Game.Ui.Screens.Showroom;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
 
@@ -40,6 +41,7 @@ public sealed class PlayerContextHolder : InjectableContextHolder<PlayerContext>
 
     private Widget[] Pages(PlayerContext player) =>
     [
+        Page(player.ShopContext, ShopView.Build),
         player.PlayerRender = Showrooms(player),
         Page(player.PlayerProgressTab, ProgressView.Build),
         Page(player.SettingsTabContext, SettingsView.Build),

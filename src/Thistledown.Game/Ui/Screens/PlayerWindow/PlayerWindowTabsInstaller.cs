@@ -2,6 +2,7 @@ using Thistledown.Engine.Injection;
 using Thistledown.Game.Ui.Screens.Community;
 using Thistledown.Game.Ui.Screens.Progress;
 using Thistledown.Game.Ui.Screens.Settings;
+using Thistledown.Game.Ui.Screens.Shop;
 
 namespace Thistledown.Game.Ui.Screens.PlayerWindow;
 
@@ -11,6 +12,7 @@ public sealed class PlayerWindowTabsInstaller : Installer
     {
         Single<PlayerProgressTabContex>();
         Single<MainPlayerProgressTabContext>();
+        Single<ShopContext>();
         Single<CommunityTabContext>();
         Single<DefaultCommunityTabContext>();
         Single<SettingsContext>();
@@ -18,5 +20,8 @@ public sealed class PlayerWindowTabsInstaller : Installer
         Single<CollectionContext>();
         Single<DecorTabServices>();
         Single<CoinsFxContext>();
+        Single<FreeShopTabContext>();
+        Single<ChestsShopTabContext>();
+        Single<GemsShopTabContext>();
     }
 }

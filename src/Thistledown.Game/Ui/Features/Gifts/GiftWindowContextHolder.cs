@@ -1,0 +1,66 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Frames;
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Framework.Theme;
+using static Thistledown.Game.Ui.Framework.Theme.Widgets;
+
+namespace Thistledown.Game.Ui.Features.Gifts;
+
+public sealed class GiftWindowContextHolder : InjectableContextHolder<GiftWindowContext>
+{
+    private const float BoxSize = 520;
+    private const float FallHeight = 900;
+    private const float MoveSeconds = 0.5f;
+
+    protected override Widget BuildView(GiftWindowContext gift) =>
+        Celebration(gift, () => UiColors.Gold, Stack(
+            Waiting().VisibleWhen(gift.IndicatorEnabled.And(gift.AnimLayerEnabled.Not())),
+            Stack(Rays(1400).At(Anchor.Center), Box(gift), Ribbon("GiftTitle").At(Anchor.Top, 136, 56))
+                .VisibleWhen(gift.AnimLayerEnabled),
+            Coins(gift).VisibleWhen(gift.ItemUiEnabled),
+            Buttons(gift).VisibleWhen(gift.CloseButtonEnabled),
+            Failure(gift).VisibleWhen(gift.HasError)));
+
+    // It holds back for a moment, so that a quick answer does not make it flash.
+    private static LinearLayout Waiting() =>
+        Column(Icon(Icons.Clock, 160).Animated((clock, seconds) => clock.Rotation = 14 * MathF.Sin(seconds * 6)), Outlined("GiftWaiting"))
+            .Animated((waiting, seconds) => waiting.Opacity = Math.Clamp(seconds * 4 - 1, 0, 1));
+
+    private Widget Box(GiftWindowContext gift)
+    {
+        var lid = new Image(Illustrations.GiftLid);
+        var box = Stack(new Image(Illustrations.GiftBase), lid).Sized(BoxSize).At(Anchor.Center);
+        gift.FallAnim = new(Tweens, 0.9f, t => box.Offset = new(0, -FallHeight * Bounce(t)), Ease.Linear);
+        gift.ShakeAnim = new(Tweens, MoveSeconds, t => box.Rotation = 13 * MathF.Sin(t * 3 * MathF.Tau) * (1 - t), Ease.Linear);
+        gift.MoveTopAnim = new(Tweens, MoveSeconds, t => lid.Offset = new Vector2(150, -260) * t);
+        gift.RotateTopAnim = new(Tweens, MoveSeconds, t => lid.Rotation = 50 * t);
+        gift.ScaleAnim = new(Tweens, MoveSeconds, t => box.Scale = 1 + 0.3f * t);
+        gift.FadeAnim = new(Tweens, MoveSeconds, t => box.Opacity = 1 - t * t, Ease.InQuad);
+        return box;
+    }
+
+    private static float Bounce(float t) => MathF.Abs(MathF.Cos(t * t * 2.5f * MathF.PI)) * MathF.Pow(1 - t * t, 6);
+
+    private static Widget Coins(GiftWindowContext gift) =>
+        Column(
+            Icon(Illustrations.GiftOpen, 480).Bobbing(6),
+            Stack().Showing(gift.Amount, amount =>
+                Row(Icon(Icons.Coin, 104).Named(gift.ItemType), OutlinedTitle(Text.Plain("+" + amount)).FontSize(96)).BouncingIn()))
+        .Spaced(8).At(Anchor.Center).BouncingIn();
+
+    private static LinearLayout Buttons(GiftWindowContext gift) =>
+        Column(
+            Tile(Body("GiftNoVideo"), new Property<bool>(), gift.OnOkAdsLoadFailedCommand).Named("GiftNoVideo").At(Anchor.Center)
+                .Padded(new Insets(32, 8, 32, 16)).VisibleWhen(gift.AdLoadingError.And(gift.AdLoadingBgEnabled)),
+            Row(
+                ChunkyButton(UiColors.Blue, Amount(Icons.Video, Outlined("GiftDouble")), gift.DoubleRewardCommand)
+                    .Named(GiftControls.Double).VisibleWhen(gift.DoubleButtonEnabled),
+                PrimaryButton(GiftControls.Close, gift.CloseCommand).WithKey(Key.Enter, Key.Escape, Key.E, Key.Space).AtLeast(360))
+            .Spaced(32))
+        .At(Anchor.Bottom, 48, 56).BouncingIn();
+
+    private static Panel Failure(GiftWindowContext gift) =>
+        Frame("ErrorTitle", Apology("GiftFailed", PrimaryButton("Ok", gift.OnErrorOkCommand).WithKey(Key.Enter, Key.Escape)));
+}
