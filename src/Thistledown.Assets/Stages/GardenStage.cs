@@ -20,7 +20,8 @@ internal static class GardenStage
     private const int Poles = 12;
     private const float PoleHeight = 6.4f;
 
-    private static readonly Color[] PennantColors = [Palette.Poppy, Palette.Buttercup, Palette.Cream, Palette.Bluebell, Palette.Blossom];
+    private static readonly Color[] PennantColors =
+        [Palette.Poppy, Palette.Buttercup, Palette.Cream, Palette.Bluebell, Palette.Blossom];
 
     private static readonly Mesh Middle = (Lawn() + Stump() + FlowerRing() + Bunting().Around(Poles)).ToMesh();
     private static readonly Mesh[] Bushes = MeshesOf([.. Shrubs.Bushes, .. Shrubs.FloweringBushes]);
@@ -40,8 +41,8 @@ internal static class GardenStage
         new SceneObject(name, Layers.Stage).With(new MeshRenderer(mesh, Surfaces.OfProps));
 
     private static IEnumerable<SceneObject> Circle(Mesh[] kinds, int count, float radius, float scale, Dice dice) =>
-        Enumerable.Range(0, count).Select(i => Piece("Greenery", dice.Pick(kinds))
-            .At(Bearing(360f * i / count) * radius * dice.Between(0.94f, 1.1f), dice.Angle(), scale * dice.Between(0.85f, 1.15f)));
+        Enumerable.Range(0, count).Select(i => Piece("Greenery", dice.Pick(kinds)).At(
+            Bearing(360f * i / count) * radius * dice.Between(0.94f, 1.1f), dice.Angle(), scale * dice.Between(0.85f, 1.15f)));
 
     private static Vector3 Bearing(float degrees) => Quaternion.Euler(0f, degrees, 0f) * Vector3.Forward;
 
@@ -57,7 +58,8 @@ internal static class GardenStage
     {
         const int Sides = 48;
         const int GrowthRings = 7;
-        var bark = Shape.Lathe(Sides, (StumpRadius + 0.7f, 0f), (StumpRadius + 0.25f, 0.35f), (StumpRadius + 0.15f, FloorHeight - 0.1f),
+        var bark = Shape.Lathe(Sides,
+                (StumpRadius + 0.7f, 0f), (StumpRadius + 0.25f, 0.35f), (StumpRadius + 0.15f, FloorHeight - 0.1f),
                 (StumpRadius, FloorHeight), (StumpRadius - 0.2f, FloorHeight))
             .PaintRibs(Sides / 2, Palette.BarkDark, Palette.BarkLight);
         var floor = Shape.Many(GrowthRings * 2, band =>

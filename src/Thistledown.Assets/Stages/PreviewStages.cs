@@ -20,6 +20,9 @@ internal static class PreviewStages
 
     private static readonly Vector3 Floor = Vector3.Up * GardenStage.FloorHeight;
 
+    /// <summary>From the front, so that faces are lit.</summary>
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.1f, 0.72f, 0.68f));
+
     public static SceneRecipe Recipe => new("Preview stages", Wardrobe, Decorations);
 
     private static SceneObject Wardrobe()
@@ -45,7 +48,7 @@ internal static class PreviewStages
 
     private static SceneObject Stage(string cameraId, Vector3 place, SceneObject exhibit, float pitch)
     {
-        var aim = Vector3.Up * (GardenStage.FloorHeight + 2.1f);
+        var aim = Floor + Vector3.Up * 2.1f;
         var facing = Quaternion.Euler(pitch, 208f, 0f);
         var camera = new SceneObject("Camera", Layers.Stage).At(aim - facing * Vector3.Forward * Distance);
         camera.Transform.LocalRotation = facing;
@@ -54,11 +57,11 @@ internal static class PreviewStages
             new Camera
             {
                 FieldOfView = 40f, Far = 280f, CullingMask = LayerMask.Of(Layers.Stage), Target = new RenderTarget(),
-                Atmosphere = new Atmosphere { ToSun = Vector3.Normalize(new(-0.1f, 0.72f, 0.68f)), HazeStart = 20f, HazeEnd = 230f },
+                Atmosphere = new Atmosphere { ToSun = ToSun, HazeStart = 28f, HazeEnd = 280f },
             },
             new OrbitalCameraView(cameraId, camera.Transform, stage.Transform)
             {
-                Radius = Distance, MinAngle = 2f, MaxAngle = 60f, RotationSpeed = 20f, TargetOffset = aim,
+                Radius = Distance, MinAngle = 2f, MaxAngle = 60f, RotationSpeed = 16f, TargetOffset = aim,
             },
             new OrbitalCameraZoomViewComponent(cameraId, speed: 1.8f, Nearest, Furthest));
         return stage;

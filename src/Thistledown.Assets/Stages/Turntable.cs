@@ -11,8 +11,8 @@ internal sealed class Turntable : Script
 {
     private const float DegreesPerSecond = 14f;
     private const float PopSeconds = 0.3f;
-    private const float LongestReach = 3.6f;
-    private const float GreatestHeight = 5.4f;
+    private const float LongestReach = 3.4f;
+    private const float GreatestHeight = 5f;
 
     private Transform? _exhibit;
     private float _fit;

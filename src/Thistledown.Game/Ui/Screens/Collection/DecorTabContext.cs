@@ -30,7 +30,7 @@ public abstract class DecorTabContext : ShowroomTabContext
         (Id, DecorType, _preview, _itemUtils) = (id, decorType, services.Preview, services.ItemUtils);
         Items.Reset(_preview.GetItems(decorType).Select(item =>
             new DecorItemContext(Bus, item, services.Assets, services.Colors.GetcolorForRarity(item.Rarity))));
-        Bus.Subscribe<ScrollToDecorItemWithId>(signal => ScrollTo(signal.Id));
+        Bus.Subscribe<ScrollToDecorItemWithId>(OnScrollTo);
         Bus.Subscribe<PreviewCharChangedSignal>(OnCharChanged);
         OnCharChanged();
     }
@@ -70,6 +70,8 @@ public abstract class DecorTabContext : ShowroomTabContext
     private void OnCharChanged() => EnableItemWithId(_itemUtils.KnownOrDefault(DecorType, _preview.GetCurrentItemId(DecorType)));
 
     private void OnDecorItemSelected(DecorItemSelectedSignal signal) => EnableItemWithId(signal.ItemId);
+
+    private void OnScrollTo(ScrollToDecorItemWithId signal) => ScrollTo(signal.Id);
 
     private void EnableItemWithId(string itemId)
     {

@@ -15,8 +15,8 @@ internal static class CommunityView
         return Board(Column(
             Row(
                 Icon(Illustrations.Portrait, 200),
-                Column(Title("CommunityTitle").Lines(1).AlignLeft(), Body("CommunityInvitation").AlignLeft()).Spaced(0).Wide(1000))
-            .Spaced(32),
+                Column(Title("CommunityTitle").Lines(1).AlignLeft(), Body("CommunityInvitation").AlignLeft())
+                    .Spaced(0).Wide(1000)).Spaced(32),
             Well(Row(
                 PageCard(Icons.CommunityFilms, "CommunityFilms", UiColors.Green, pages.OpenYoutubeCommand),
                 PageCard(Icons.CommunityNews, "CommunityPosts", UiColors.Amber, pages.OpenTwitterCommand),

@@ -8,6 +8,7 @@ using Thistledown.Game.Core.Gestures;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Screens.Community;
+using Thistledown.Game.Ui.Screens.HomeDecor;
 using Thistledown.Game.Ui.Screens.Progress;
 using Thistledown.Game.Ui.Screens.Settings;
 using Thistledown.Game.Ui.Screens.Shop;
@@ -50,8 +51,9 @@ public sealed class PlayerContextHolder : InjectableContextHolder<PlayerContext>
 
     private Widget Showrooms(PlayerContext player) =>
         Stack(
-            Page(player.CollectionTabContext, tab => CollectionView.Build(tab, Stage(PlayerContext.PreviewCameraId))))
-        .VisibleWhen(player.CollectionTabContext.IsOpened);
+            Page(player.CollectionTabContext, tab => CollectionView.Build(tab, Stage(PlayerContext.PreviewCameraId))),
+            Page(player.DecorTabContext, tab => HomeDecorView.Build(tab, Stage(PlayerContext.DecorPreviewCameraId))))
+        .VisibleWhen(player.CollectionTabContext.IsOpened.Or(player.DecorTabContext.IsOpened));
 
     private Widget Stage(string cameraId) => StageView.Build(cameraId, _contexts, _touch);
 

@@ -1,5 +1,6 @@
 using Thistledown.Engine.Injection;
 using Thistledown.Game.Ui.Screens.Community;
+using Thistledown.Game.Ui.Screens.HomeDecor;
 using Thistledown.Game.Ui.Screens.Progress;
 using Thistledown.Game.Ui.Screens.Settings;
 using Thistledown.Game.Ui.Screens.Shop;
@@ -20,6 +21,7 @@ public sealed class PlayerWindowTabsInstaller : Installer
         Single<CollectionContext>();
         Single<DecorTabServices>();
         Single<CoinsFxContext>();
+        Single<HomeDecorTabContext>();
         Single<FreeShopTabContext>();
         Single<ChestsShopTabContext>();
         Single<GemsShopTabContext>();

@@ -15,7 +15,7 @@ internal static class ShowroomView
 
     public static Widget Page(Widget stage, Widget offer, Widget tabs, Widget shelves) =>
         Row(
-            Board(Column(stage.Grow(), offer.High(112))).Grow(),
+            Board(Column(stage.Grow(), offer.High(128))).Grow(),
             Board(Column(tabs, shelves.Grow())).Wide(900)).Spaced(24);
 
     public static ScrollView Shelf<T>(BoundCollection<T> items, Func<T, Widget> card) => Scroll(Grid(items, CardsAcross, card));
@@ -27,9 +27,9 @@ internal static class ShowroomView
         var tipButton = new Button(new Image(Icons.Info)).Named("Tip").Sized(56).Calls(tab.ShowTipCommand);
         return Row(
             Column(
-                Heading(Text.Key(tab.ItemNameKey)).Lines(1).AlignLeft(),
+                Heading(Text.Key(tab.ItemNameKey)).Lines(2).AlignLeft().Grow(),
                 Row(Tag(Text.Key(tab.RarityLabel), tab.RarityColor), tipButton).Spaced(8).Justified(Align.Start))
-            .Spaced(4).Grow(),
+            .Spaced(0).Grow(),
             SpendButton("BuyItem", Amount(Icons.Dust, Outlined(Text.Plain(tab.ItemPrice))), tab.OnBuyItemCommand)
                 .Padded(new Insets(24, 4, 24, 16)).OnKey(Key.Enter).VisibleWhen(wanted.And(tab.ItemExclusiveRarity.Not())),
             Status(Icons.ProgressTab, "ItemIsReward", UiColors.FadedInk).VisibleWhen(wanted.And(tab.ItemExclusiveRarity)),

@@ -15,14 +15,15 @@ public sealed class PlayerWindowTests
         var opened = game.Record<TabOpenedSignal>();
 
         game.OpenPlayerWindow();
-        foreach (var key in new[] { Key.Digit2, Key.Digit4, Key.Digit6, Key.Digit7 })
+        foreach (var key in new[] { Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit6, Key.Digit7 })
         {
             game.Press(key);
             game.Wait(0.2f);
             Assert.Null(game.Engine.Graphics.MainCamera);
         }
 
-        Assert.Equal(["progress", "collection", "progress", "settings", "community"], opened.Select(tab => tab.Id));
+        Assert.Equal(
+            ["progress", "shop", "collection", "decor", "progress", "settings", "community"], opened.Select(tab => tab.Id));
         game.LeavePlayerWindow();
     }
 

@@ -21,7 +21,7 @@ public sealed class ProgressTests
         game.Wait(0.6f);
 
         game.Click("ClaimReward");
-        var flying = effects.LayerTransform!.Children.OfType<Image>().Where(icon => icon is { IsShown: true, Sprite: not null }).ToList();
+        var flying = effects.LayerTransform!.Children.Where(icon => icon is Image { IsShown: true, Sprite: not null }).ToList();
         game.Wait(1.5f);
 
         var counter = game.Engine.Ui.Find(currency.ToString())!;
@@ -29,6 +29,45 @@ public sealed class ProgressTests
         Assert.All(flying, icon => Assert.True(!icon.IsShown && Vector2.Distance(icon.CanvasCenter, counter.CanvasCenter) < 1));
         Assert.Equal($"{expected}", counter.SelfAndDescendants().OfType<Label>().Single().Words);
         game.LeavePlayerWindow();
+    }
+
+    [Theory]
+    [InlineData(1, ItemRarity.Common, "en")]
+    [InlineData(7, ItemRarity.Epic, "ru")]
+    [InlineData(16, ItemRarity.Legendary, "ru")]
+    public void A_claimed_chest_costs_nothing_and_the_next_reward_follows_it(int index, ItemRarity rarity, string language)
+    {
+        using var game = Playthrough.From(ReadyToClaim(index), new() { Language = language });
+        var chests = game.Record<OpenChestSignal>();
+        var owned = game.Player.DecorInventoryCount;
+        game.OpenPlayerWindow();
+
+        game.Click("ClaimReward");
+        game.UnpackChest();
+        game.Click(ChestControls.NextItem);
+        game.Wait(1);
+
+        Assert.Equal(rarity, Assert.Single(chests).Rarity);
+        Assert.True(game.Player.DecorInventoryCount > owned);
+        Assert.Equal((2400, 320), (game.Player.AmountOf(CurrencyType.Coins), game.Player.AmountOf(CurrencyType.Gems)));
+        Assert.True(game.CanClick("ClaimReward"));
+        game.LeavePlayerWindow();
+    }
+
+    [Fact]
+    public void The_last_reward_is_a_crown_that_can_be_worn_at_once()
+    {
+        using var game = Playthrough.From(ReadyToClaim(31));
+        game.OpenPlayerWindow();
+
+        game.Click("ClaimReward");
+        while (game.Get<ReceiveItemsWindowContext>().IsOpened.Value)
+            game.Click(ChestControls.NextItem);
+        game.Browse("CollectionTab", "Hats", "hat_crown");
+        game.LeavePlayerWindow();
+
+        game.Restart();
+        Assert.Equal((31, "hat_crown"), (game.Player.LastClaimedReward, game.Hedgehog.hat.ItemId));
     }
 
     [Theory]
@@ -58,4 +97,10 @@ public sealed class ProgressTests
         Assert.Equal(claimable is not null, game.CanClick("ClaimReward"));
         Assert.Equal(cardsBehindArrow, track.ArrowPosition.Value.X / cards[0].RectTransform!.Size.X, 0.001f);
     }
+
+    private static Save ReadyToClaim(int index) => Saves.WellOff.WithPlayer(player =>
+    {
+        player.Stats.SetLevel(30);
+        player.SetLastClaimedReward(index - 1);
+    });
 }
