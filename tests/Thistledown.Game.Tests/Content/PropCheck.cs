@@ -3,6 +3,9 @@ using Thistledown.Assets.Decorations;
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Workshop;
 using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Scenes;
+using Thistledown.Game.Ecs.Content.Placement;
+using Thistledown.Game.Ecs.Content.Pools;
 using Thistledown.Game.State.Items;
 
 namespace Thistledown.Game.Tests.Content;
@@ -30,6 +33,8 @@ public sealed class PropCheck : ContentCheck
         {
             var (model, isRug) = (DecorationModels.ById[item.Id], item.Type == HomeDecorationType.Rugs);
             ExpectStanding(model, minAcross: 3.9, maxAcross: isRug ? 12 : 9);
+            var region = item.Type == HomeDecorationType.OutsideGeneral ? HomeRegionType.Outside : HomeRegionType.LivingRoom;
+            ExpectAsset<ObjectTemplate>(item.Id, AddResourceViewSystem.AddressOf(DecorationIds.View($"{region}", item.Id)));
             if (isRug) ExpectBetween($"The top of {item.Id}", model.Mesh.Bounds.Max.Y, 0.05, 0.2);
         }
     }

@@ -17,9 +17,11 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
             Stack(
                 Counter(decor).At(Anchor.TopLeft, Edge + 24, Edge + 8).VisibleWhen(decor.HasCounter),
                 Outlined("DecorateHint").FontSize(32).Lines(1).At(Anchor.Bottom, Edge, Edge).VisibleWhen(decor.HasCounter),
-                LimitMessage().At(Anchor.Top, Edge, 152).FadesWith(decor.LimitReachedMsgAnim, PopSeconds))
+                // Hidden for an instant at each refusal, so that it shakes again.
+                Stack(Complaint("DecorLimitReached").HiddenWhen(decor.LimitReached)).At(Anchor.Top, Edge, 152)
+                    .FadesWith(decor.LimitReachedMsgAnim, PopSeconds))
                 .Margins(right: ShelfWidth + Edge),
-            Shelf(decor).Wide(ShelfWidth).At(new Anchor(Align.End, Align.Fill)).Margins(0, 72, Edge, Edge),
+            Shelf(decor).Wide(ShelfWidth).At(new Anchor(Align.End, Align.Fill)).Margins(0, 80, Edge, Edge),
             Offer(decor));
 
     private static Panel Counter(DecorationUiContext decor)
@@ -31,10 +33,6 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
             .Overlaid(Icon(icon, 104).At(Anchor.Left, -28, 0));
     }
 
-    private static Panel LimitMessage() =>
-        new Panel(Styles.Chunky(UiColors.Red), Outlined("DecorLimitReached").Lines(1))
-            .Padded(new Insets(40, 16, 40, 28)).ClickThrough().Shaking();
-
     private static Panel Shelf(DecorationUiContext decor) =>
         Board(
             Column(
@@ -42,8 +40,8 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
                 Stack().Listing(decor.DecorTabs, Page).Grow(),
                 PrimaryButton(DecorationControls.Done, decor.ApplyCommand).Wide(320)
                     .WithKey(Key.Escape, Key.Enter).EnabledWhen(decor.ApplyButtonEnabled)))
-            .Padded(new Insets(24, 72, 24, 32))
-            .Overlaid(Ribbon(Text.Key(decor.UiType.Select(mode => $"Decorate{mode}"))).Wide(400).At(Anchor.Top, 0, -48));
+            .Padded(new Insets(24, 88, 24, 32))
+            .Overlaid(Ribbon(Text.Key(decor.UiType.Select(mode => $"Decorate{mode}"))).Wide(400).At(Anchor.Top, 0, -52));
 
     private static Button TabButton(DecorationTabButtonContext tab) =>
         Tile(Picture(tab.Icon), tab.Enabled.Not(), tab.OnClickCommand).Named(DecorationControls.Tab(tab.Kind)).High(104).Grow();
@@ -53,7 +51,9 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
         var isWide = page.CellSize.X > page.CellSize.Y;
         var cards = Grid(page.Items, isWide ? 1 : 2, cell => ItemCard(cell, isWide)).With(grid => grid.CellSize = page.CellSize);
         var content = page.Items.Count > 0 ? Well(Scroll(cards)) : Well(NothingYet(page));
-        return Column(Heading($"{page.Kind}").Lines(1), content.Grow()).Spaced(8).VisibleWhen(page.Enabled);
+        // The yard has this one page, which its title names well enough.
+        var heading = Heading($"{page.Kind}").Lines(1).With(label => label.Visible = page.Kind != HomeDecorationType.OutsideGeneral);
+        return Column(heading, content.Grow()).Spaced(8).VisibleWhen(page.Enabled);
     }
 
     private static LinearLayout NothingYet(DecorationTabContext page) =>
@@ -61,7 +61,7 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
 
     private static Button ItemCard(DecorItemContext cell, bool isWide)
     {
-        Widget content = isWide ? Row(Icon(cell.Icon, 144), NameOf(cell.Id).FontSize(30).Grow()) : Picture(cell.Icon);
+        Widget content = isWide ? Row(Icon(cell.Icon, 136), NameOf(cell.Id).FontSize(30).Grow().Margins(right: 8)) : Picture(cell.Icon);
         return Card(cell.RarityColor, cell.Selected, content, cell.SelectItemCommand)
             .Named(DecorationControls.Card(cell.Id.Value)).EnabledWhen(cell.Interactible)
             .Overlaid(TickBadge(56).At(Anchor.TopRight, -8, -8).ClickThrough().VisibleWhen(cell.Placed.Or(cell.Selected)));

@@ -14,12 +14,12 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
 
     protected override Widget BuildView(PlaceModeUiContext mode) =>
         Overlay(mode,
-            Column(Icon(Icons.ArrowUp, 48), Tag("PlaceYou", UiColors.Blue).ClickThrough()).Spaced(0)
+            Column(Icon(Icons.ArrowUp, 48), Tag("PlaceYou", UiColors.Blue).AtLeast(96).ClickThrough()).Spaced(0)
                 .At(Anchor.TopLeft).With(label => mode.YouLabel = label),
             Column(
                 Ribbon(Text.Key(mode.ItemId.Select(id => $"{id}Key"))).At(Anchor.Center),
                 Outlined("PlaceHint").Lines(1).VisibleWhen(mode.CanBePlaced),
-                Tag("PlaceRefused", UiColors.Red).ClickThrough().Shaking().HiddenWhen(mode.CanBePlaced))
+                Complaint("PlaceRefused").HiddenWhen(mode.CanBePlaced))
                 .Spaced(24).At(Anchor.Top, Edge, Edge),
             Tools(mode).At(Anchor.Bottom, Edge, Edge));
 
@@ -34,7 +34,7 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
                 Choice(DecorationControls.PutAway, Icons.PutAway, UiColors.Red, mode.DestroyObjectCommand),
                 Row(
                     left.Named(DecorationControls.TurnLeft),
-                    Note("PlaceTurnHint").Wide(192),
+                    Note("PlaceTurnHint").Wide(224),
                     right.Named(DecorationControls.TurnRight)),
                 Choice(DecorationControls.Place, Icons.TickLight, UiColors.Green, mode.PlaceObjectCommand)
                     .WithKey(Key.Enter, Key.Escape, Key.E, Key.Space).EnabledWhen(mode.CanBePlaced)).Spaced(56))
@@ -42,7 +42,7 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
     }
 
     private static Button Choice(string caption, Sprite icon, Color color, Action command) =>
-        ChunkyButton(color, Row(Icon(icon, 56), Outlined(caption).Lines(1)).Spaced(8), command).Named(caption).Wide(344);
+        ChunkyButton(color, Row(Icon(icon, 56), Outlined(caption).Lines(1)).Spaced(8), command).Named(caption).Sized(360, 112);
 
     private static Button TurnButton(Sprite icon, Action started, Action ended, Key key, Key otherKey)
     {

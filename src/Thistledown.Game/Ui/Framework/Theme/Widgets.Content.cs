@@ -56,6 +56,11 @@ public static partial class Widgets
         new Panel(default, Outlined(text).FontSize(26).Lines(1)).Padded(new Insets(16, 4, 16, 10)).At(Anchor.Center).AtLeast(48)
             .Bind(color, (tag, value) => tag.Style = Styles.Chunky(value, Styles.Round) with { LipDepth = 6, BorderWidth = 3 });
 
+    /// <summary>A red notice over the world that shakes its head as it appears.</summary>
+    public static Panel Complaint(Text text) =>
+        new Panel(Styles.Chunky(UiColors.Red, Styles.Round) with { LipDepth = 8 }, Outlined(text).Lines(1))
+            .Padded(new Insets(40, 8, 40, 18)).At(Anchor.Center).ClickThrough().Shaking();
+
     /// <summary>A red dot for the corner of a button that wants attention; add it with Overlaid.</summary>
     public static Panel AlertBadge() => Tag(Text.Plain("!"), UiColors.Red).At(Anchor.TopRight, -8, -8).Pulsing();
 

@@ -1,0 +1,304 @@
+using Thistledown.Assets.Places.Home;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Ecs.Content.Placement;
+using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.State.Saving;
+using Thistledown.Harness;
+using static Thistledown.Game.Ui.Features.Decoration.DecorationControls;
+
+namespace Thistledown.Game.Tests.Ui.Features;
+
+public sealed class DecoratingTests
+{
+    private const string Hay = "hay_1", Bench = "yard_bench", Well = "yard_well";
+    private const string Rug = "rug_picnic", OtherRug = "rug_leaf", Table = "room_table";
+
+    private static readonly Save WithWell = Saves.WellOff.Owning(Hay).InYard((Well, 22, 12, 0));
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_bought_object_is_dragged_turned_and_placed_and_stands_there_after_a_restart(string language)
+    {
+        using var game = Playthrough.From(WithWell, new() { Language = language });
+        game.Get<SignalBus>().Fire(new BuyHomeDecorItemSignal { Id = Bench });
+        game.ClickAndPassTransition(HudControls.DecorateYard);
+        Assert.True(game.Sees("1/10"));
+        Assert.False(game.Shown<Engine.Ui.Button>().Any(button => button.Name == Card("yard_fountain")));
+        game.ChooseDecoration(Bench);
+
+        (Vector3 Spot, bool Fits)[] tries =
+            [(InYard(44, 0), false), (InYard(30, -5), true), (InYard(22, 12), false), (InYard(7, 0), false), (InYard(16, -6), true)];
+        foreach (var (spot, fits) in tries)
+        {
+            game.DragDecoration(Bench, spot);
+            AssertVerdict(game, Bench, fits);
+        }
+
+        game.Hold(TurnRight, seconds: 2);
+        game.Hold(TurnLeft, seconds: 0.5f);
+        game.ClickAndPassTransition(Place);
+        Assert.True(game.Sees("2/10"));
+        game.ClickAndPassTransition(Done);
+        Assert.True(game.CanClick(HudControls.DecorateYard));
+        Assert.InRange(game.DistanceTo(game.Camera.Transform.Position), 0, 20);
+        Assert.Equal(2, game.Get<SaveFolder>().Load<MutablePlayerData>("PlayerState")!.OutsideDecor.ObjectsCount);
+
+        game.Restart();
+        AssertStands(game, Bench, InYard(16, -6), yaw: 60);
+    }
+
+    [Fact]
+    public void Furniture_stands_on_a_rug_and_a_rug_does_not()
+    {
+        using var game = Playthrough.From(Saves.WithFamily.Owning(Rug, OtherRug, Table), new() { Language = "ru" });
+        var spot = HomeLayout.RoomCentre + new Vector3(-12, 0, 4);
+        game.GoThroughDoor(HomeRegionType.LivingRoom);
+        game.ClickAndPassTransition(HudControls.DecorateRoom);
+        Put(game, Rug, spot);
+
+        game.ChooseDecoration(OtherRug);
+        game.DragDecoration(OtherRug, spot);
+        AssertVerdict(game, OtherRug, fits: false);
+        game.ClickAndPassTransition(PutAway);
+
+        game.Click(Tab(HomeDecorationType.Furniture));
+        Put(game, Table, spot);
+        Assert.True(game.Sees("2/15"));
+
+        // Where the table does not cover it, the rug can be picked again.
+        game.Click(game.OnCanvas(spot - Vector3.Forward * game.Decoration(Rug).boxCollider.Collider.Size.Z * 0.47f));
+        Assert.Equal(Rug, game.Get<DecorationUiContext>().ManuallySelectedId.Value);
+        game.ClickAndPassTransition(Done);
+
+        game.Restart();
+        AssertStands(game, Rug, spot);
+        AssertStands(game, Table, spot);
+        Assert.Null(game.World.GetEntityWithId(OtherRug));
+        Assert.False(game.Engine.Navigation.IsWalkable(spot));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tapped_object_is_put_away(bool fromPlaceMode)
+    {
+        using var game = Decorating(WithWell);
+        game.Click(game.OnCanvas(InYard(22, 12)));
+        if (fromPlaceMode)
+        {
+            game.ClickAndPassTransition(Move);
+            game.ClickAndPassTransition(PutAway);
+        }
+        else
+        {
+            game.Click(PutAway);
+            game.Step(2);
+        }
+
+        Assert.True(game.Sees("0/10"));
+        Assert.All(game.Get<DecorationUiContext>().DecorTabs[0].Items, card => Assert.False(card.Placed.Value));
+        Assert.Null(game.World.GetEntityWithId(Well));
+        Assert.True(game.Engine.Navigation.IsWalkable(InYard(22, 12)));
+        Assert.Equal(0, game.Player.OutsideDecor.ObjectsCount);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void At_the_limit_a_new_object_is_refused_and_a_placed_one_still_moves(string language)
+    {
+        using var game = Decorating(WithWell.WithPlayer(player => player.OutsideDecor.SetMaxObjects(1)), language);
+        var message = game.Engine.Localiser.Get("DecorLimitReached");
+
+        game.Click(Card(Hay));
+        game.Wait(2);
+        game.Click(Card(Hay));
+        game.Wait(2);
+        Assert.True(game.Sees(message));
+        game.Wait(1.5f);
+        Assert.False(game.Sees(message));
+        Assert.Null(game.World.GetEntityWithId(Hay));
+
+        Put(game, Well, InYard(28, 4));
+        Assert.True(game.Sees("1/1"));
+    }
+
+    [Fact]
+    public void An_object_left_on_another_fits_again_once_the_other_is_gone()
+    {
+        using var game = Decorating(WithWell);
+        game.ChooseDecoration(Hay);
+        game.DragDecoration(Hay, InYard(22, 12));
+
+        // The tutorial places without asking.
+        game.Get<SignalBus>().Fire<PlaceObjectSignal>();
+        game.ChooseDecoration(Well);
+        AssertVerdict(game, Well, fits: false);
+        game.ClickAndPassTransition(PutAway);
+
+        game.ChooseDecoration(Hay);
+        AssertVerdict(game, Hay, fits: true);
+    }
+
+    [Fact]
+    public void A_turn_swings_the_corners_of_a_long_object_over_the_border()
+    {
+        var halfLength = Assets.Decorations.DecorationModels.ById[Bench].Mesh.Bounds.Extents.X;
+        using var game = Decorating(Saves.WellOff.InYard((Bench, 39.5f - halfLength, 0, 90)));
+        game.ChooseDecoration(Bench);
+        AssertVerdict(game, Bench, fits: true);
+
+        game.Hold(TurnLeft, seconds: 2.25f);
+        AssertVerdict(game, Bench, fits: false);
+    }
+
+    [Fact]
+    public void Escape_places_only_on_a_free_spot_and_then_applies()
+    {
+        using var game = Decorating(WithWell);
+        game.ChooseDecoration(Hay);
+        foreach (var (spot, placed) in new[] { (InYard(22, 12), 1), (InYard(22, 0), 2) })
+        {
+            game.DragDecoration(Hay, spot);
+            game.Press(Key.Escape);
+            game.Wait(2);
+            Assert.Equal(placed, game.Player.OutsideDecor.ObjectsCount);
+        }
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.CanClick(HudControls.DecorateYard));
+    }
+
+    [Fact]
+    public void The_family_waits_meanwhile_and_everyone_steps_out_from_under_an_object()
+    {
+        using var game = Decorating(Saves.WithFamily.Owning(Well));
+        var family = game.World.GetGroup(GameMatcher.Family);
+        game.Wait(3);
+        foreach (var member in family)
+            Assert.InRange(Vector3.Distance(member.position.Value, HomeLayout.Start), 0, 0.5f);
+
+        game.ChooseDecoration(Well);
+        game.DragDecoration(Well, HomeLayout.Start - Vector3.Forward);
+        game.ClickAndPassTransition(Place);
+        game.ClickAndPassTransition(Done);
+        Assert.InRange(game.DistanceTo(game.Decoration(Well).position.Value), 3, 8);
+        foreach (var member in family)
+            Assert.True(Vector3.Distance(member.position.Value, game.Decoration(Well).position.Value) > 3);
+
+        game.Restart();
+        game.Wait(0.5f);
+        Assert.InRange(game.DistanceTo(game.Decoration(Well).position.Value), 3, 8);
+    }
+
+    [Fact]
+    public void Decorations_stay_at_home_and_the_cameras_work_on_coming_back()
+    {
+        using var game = Playthrough.From(WithWell);
+        game.TravelTo("Forest");
+        Assert.Equal(0, game.World.GetGroup(GameMatcher.OutsideObject).Count);
+
+        game.TravelTo("Home");
+        game.ClickAndPassTransition(HudControls.DecorateYard);
+        Put(game, Well, InYard(26, 2));
+        AssertStands(game, Well, InYard(26, 2));
+    }
+
+    [Fact]
+    public void A_drag_beside_the_object_pans_and_the_wheel_zooms_both_within_bounds()
+    {
+        using var game = Decorating(WithWell);
+        var (camera, start) = (game.Camera.Transform, game.Camera.Transform.Position);
+        game.ChooseDecoration(Well);
+
+        // The ground follows the pointer, even when that passes over the object.
+        var to = game.OnCanvas(InYard(26, 12));
+        game.Drag(game.OnCanvas(InYard(12, 12)), to);
+        Assert.InRange(Vector2.Distance(game.OnCanvas(InYard(12, 12)), to), 0, 40);
+        AssertStands(game, Well, InYard(22, 12));
+
+        for (var pull = 0; pull < 5; pull++)
+            game.Drag(new(200, 300), new(1700, 800));
+        Assert.InRange(Vector2.Distance(camera.Position.XZ, HomeLayout.YardCentre.XZ), 20, 45);
+        Assert.Equal(start.Y, camera.Position.Y);
+
+        foreach (var (notches, drop) in new[] { (1, 6), (9, 15), (-9, 0) })
+        {
+            game.Engine.Input.Queue.TurnWheel(notches);
+            game.Wait(0.5f);
+            Assert.Equal(start.Y - drop, camera.Position.Y, tolerance: 0.4f);
+        }
+
+        game.ClickAndPassTransition(Place);
+        game.ClickAndPassTransition(Done);
+        game.ClickAndPassTransition(HudControls.DecorateYard);
+        Assert.Equal(start, camera.Position);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_look_of_each_kind_is_asked_of_the_world_and_remembered(string language)
+    {
+        (HomeDecorationType Kind, string Id)[] choices =
+        [
+            (HomeDecorationType.Sky, "sky_night"), (HomeDecorationType.Grass, "grass_frost"),
+            (HomeDecorationType.Weather, "weather_snow"),
+        ];
+        using var game = Playthrough.From(DecoratedSaves.Pretty, new() { Language = language });
+        game.ClickAndPassTransition(HudControls.DecorateLandscape);
+        List<string> asked = [];
+        game.Get<Contexts>().meta.GetGroup(MetaMatcher.ChangeSkyboxRequest).EntityAdded += e => asked.Add(e.changeSkyboxRequest.Id);
+        game.World.GetGroup(GameMatcher.ChangeGrassRequest).EntityAdded += e => asked.Add(e.changeGrassRequest.Id);
+        game.World.GetGroup(GameMatcher.ChangeWeatherRequest).EntityAdded += e => asked.Add(e.changeWeatherRequest.Id);
+
+        foreach (var (kind, id) in choices)
+        {
+            game.Click(Tab(kind));
+            game.Click(Card(id));
+        }
+
+        Assert.Equal(choices.Select(choice => choice.Id), asked);
+        game.ClickAndPassTransition(Done);
+        game.Restart();
+        game.ClickAndPassTransition(HudControls.DecorateLandscape);
+        var cards = game.Get<DecorationUiContext>().DecorTabs.SelectMany(page => page.Items);
+        Assert.Equal(asked.Take(3), cards.Where(card => card.Selected.Value).Select(card => card.Id.Value));
+    }
+
+    private static Vector3 InYard(float east, float north) => HomeLayout.YardCentre + new Vector3(east, 0, north);
+
+    private static Playthrough Decorating(Save save, string language = "en")
+    {
+        var game = Playthrough.From(save, new() { Language = language });
+        game.ClickAndPassTransition(HudControls.DecorateYard);
+        return game;
+    }
+
+    private static void Put(Playthrough game, string itemId, Vector3 spot)
+    {
+        game.ChooseDecoration(itemId);
+        game.DragDecoration(itemId, spot);
+        game.ClickAndPassTransition(Place);
+    }
+
+    private static void AssertVerdict(Playthrough game, string itemId, bool fits)
+    {
+        var marker = game.Decoration(itemId).view.Value.Find("Selection")!.Get<MeshRenderer>()!;
+        Assert.True(marker.IsLive);
+        Assert.Equal(fits ? OutsideObjectView.Allowed : OutsideObjectView.Refused, marker.Materials[0]);
+        Assert.Equal(fits, game.CanClick(Place));
+    }
+
+    private static void AssertStands(Playthrough game, string itemId, Vector3 spot, float yaw = 0)
+    {
+        game.WaitUntil(() => game.Decoration(itemId).hasTransform);
+        var transform = game.Decoration(itemId).transform.Value;
+        Assert.InRange(Vector3.Distance(transform.Position, spot), 0, 0.1f);
+        Assert.InRange(Scalar.DeltaAngle(transform.Rotation.EulerAngles.Y, yaw), -2, 2);
+    }
+}
