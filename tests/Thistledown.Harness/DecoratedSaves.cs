@@ -11,15 +11,15 @@ public static class DecoratedSaves
         .With(draft => draft.Edit<MutablePlayerData>(
             "PlayerState", player => player.DecorInventory.AddRange(draft.Configuration.DecorItems.Select(item => item.Id))))
         .InYard(
-            ("yard_windmill", -30, 12, 150), ("yard_well", 27, 12, 200), ("yard_flower_bed", -13, 5, 90),
-            ("yard_mailbox", 10, -3, 215), ("yard_lantern", -10, -3, 150), ("yard_fountain", -24, -6, 180),
-            ("yard_bench", 14, 7, 235), ("yard_pumpkins", 32, -10, 0), ("yard_scarecrow", 24, -15, 195))
+            ("yard_windmill", -20, 13, 160), ("yard_well", 22, 14, 205), ("yard_flower_bed", -11, -2, 0),
+            ("yard_mailbox", 11.5f, 2, 215), ("yard_lantern", -10.5f, 16, 180), ("yard_fountain", -26, -6, 160),
+            ("yard_bench", 11.5f, 15, 205), ("yard_pumpkins", 14, -6, 0), ("yard_scarecrow", 29, -10, 195))
         .InRoom(
-            ("rug_sunflower", 0, 5, 0), ("rug_patchwork", -16, 6, 0), ("rug_striped", 16, -8, 90),
-            ("room_armchair", -6.5f, 11, 140), ("room_table", 1, 5, 0), ("room_stool", 6.5f, 7, 0),
-            ("room_bookcase", 19, 16, 200), ("room_clock", 9.5f, 17.5f, 180), ("room_bed", -18, 12, 150),
-            ("room_lamp", -10, 17, 160), ("room_piano", 21, 4, 270), ("room_plant", -21, 0, 0),
-            ("room_dresser", -22, -8, 90), ("room_gramophone", 21, -14, 290));
+            ("rug_sunflower", 0, 5, 0), ("rug_patchwork", -13, 3, 0), ("rug_picnic", 10, -4, 20),
+            ("room_armchair", -6.5f, 10.5f, 140), ("room_table", 0, 5, 0), ("room_stool", 6.5f, 7, 0),
+            ("room_bookcase", 18, 15.5f, 200), ("room_clock", 21.5f, -7, 270), ("room_bed", -19, 12.5f, 150),
+            ("room_lamp", -12.5f, 7, 160), ("room_piano", 17, 6, 235), ("room_plant", 10, 16, 0),
+            ("room_dresser", -22, -6, 90), ("room_gramophone", -17, -15, 45));
 
     public static Save Owning(this Save save, params string[] itemIds) =>
         save.WithPlayer(player => player.DecorInventory.AddRange(itemIds.Except(player.DecorInventory).ToArray()));

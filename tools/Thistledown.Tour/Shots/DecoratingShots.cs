@@ -17,8 +17,8 @@ internal sealed class DecoratingShots : IShotList
             game.Click(game.OnCanvas(game.Decoration("yard_fountain").position.Value));
             game.Wait(0.5f);
         }),
-        new("place-allowed", DecoratedSaves.Pretty, game => MoveSwing(game, new(21, 0, -4))),
-        new("place-refused", DecoratedSaves.Pretty, game => MoveSwing(game, new(21, 0, 9))),
+        new("place-allowed", DecoratedSaves.Pretty, game => MoveSwing(game, new(23, 0, -1))),
+        new("place-refused", DecoratedSaves.Pretty, game => MoveSwing(game, new(25, 0, -7))),
         new("decorate-inside", DecoratedSaves.Pretty, game =>
         {
             game.GoThroughDoor(HomeRegionType.LivingRoom);
@@ -38,10 +38,12 @@ internal sealed class DecoratingShots : IShotList
 
     private static void MoveSwing(Playthrough game, Vector3 fromMiddleOfYard)
     {
+        game.WalkTo(HomeLayout.YardCentre + new Vector3(0, 0, 6));
         game.ClickAndPassTransition(HudControls.DecorateYard);
         game.ChooseDecoration(Swing);
         game.Hold(DecorationControls.TurnRight, seconds: 0.5f);
         game.DragDecoration(Swing, HomeLayout.YardCentre + fromMiddleOfYard);
+        game.Engine.Input.Queue.TurnWheel(2);
         game.Wait(0.5f);
     }
 }

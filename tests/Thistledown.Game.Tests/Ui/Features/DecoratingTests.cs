@@ -88,6 +88,7 @@ public sealed class DecoratingTests
     {
         using var game = Decorating(WithWell);
         game.Click(game.OnCanvas(InYard(22, 12)));
+        game.Wait(0.5f);
         if (fromPlaceMode)
         {
             game.ClickAndPassTransition(Move);

@@ -16,7 +16,7 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
         Overlay(decor,
             Stack(
                 Counter(decor).At(Anchor.TopLeft, Edge + 24, Edge + 8).VisibleWhen(decor.HasCounter),
-                Outlined("DecorateHint").FontSize(32).Lines(1).At(Anchor.Bottom, Edge, Edge).VisibleWhen(decor.HasCounter),
+                Hint("DecorateHint").At(Anchor.Bottom, Edge, Edge).VisibleWhen(decor.HasCounter),
                 // Hidden for an instant at each refusal, so that it shakes again.
                 Stack(Complaint("DecorLimitReached").HiddenWhen(decor.LimitReached)).At(Anchor.Top, Edge, 152)
                     .FadesWith(decor.LimitReachedMsgAnim, PopSeconds))

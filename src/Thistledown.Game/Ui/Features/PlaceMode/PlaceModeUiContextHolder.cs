@@ -18,7 +18,7 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
                 .At(Anchor.TopLeft).With(label => mode.YouLabel = label),
             Column(
                 Ribbon(Text.Key(mode.ItemId.Select(id => $"{id}Key"))).At(Anchor.Center),
-                Outlined("PlaceHint").Lines(1).VisibleWhen(mode.CanBePlaced),
+                Hint("PlaceHint").VisibleWhen(mode.CanBePlaced),
                 Complaint("PlaceRefused").HiddenWhen(mode.CanBePlaced))
                 .Spaced(24).At(Anchor.Top, Edge, Edge),
             Tools(mode).At(Anchor.Bottom, Edge, Edge));

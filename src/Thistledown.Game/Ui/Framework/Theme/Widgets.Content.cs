@@ -56,6 +56,10 @@ public static partial class Widgets
         new Panel(default, Outlined(text).FontSize(26).Lines(1)).Padded(new Insets(16, 4, 16, 10)).At(Anchor.Center).AtLeast(48)
             .Bind(color, (tag, value) => tag.Style = Styles.Chunky(value, Styles.Round) with { LipDepth = 6, BorderWidth = 3 });
 
+    /// <summary>A line of advice over the world.</summary>
+    public static Panel Hint(Text text) =>
+        new Panel(Styles.Pill, Body(text).Lines(1)).Padded(new Insets(40, 8, 40, 16)).At(Anchor.Center).ClickThrough();
+
     /// <summary>A red notice over the world that shakes its head as it appears.</summary>
     public static Panel Complaint(Text text) =>
         new Panel(Styles.Chunky(UiColors.Red, Styles.Round) with { LipDepth = 8 }, Outlined(text).Lines(1))
