@@ -42,7 +42,7 @@ internal static class ShowroomView
         Widget terms = rarity == ItemRarity.Exclusive
             ? Icon(Icons.Lock, 44)
             : Row(Icon(Icons.Dust, 44), Heading(Text.Plain(price)).FontSize(32).Lines(1)).Spaced(4);
-        return Column(Icon(icon, 128), Stack(terms.HiddenWhen(isOwned), TickBadge(44).VisibleWhen(isOwned)).High(44)).Spaced(0);
+        return Column(Icon(icon, 124), Stack(terms.HiddenWhen(isOwned), TickBadge(44).VisibleWhen(isOwned)).High(44)).Spaced(0);
     }
 
     /// <summary>Says where such items come from: when asked, and in place of a price for those that are not for sale.</summary>

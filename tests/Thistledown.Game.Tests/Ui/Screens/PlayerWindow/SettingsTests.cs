@@ -61,6 +61,26 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    [InlineData("SettingsTab", "CommunityWrite", "CommunityRate")]
+    [InlineData("CommunityTab", "CommunityOpenNews", "CommunityWrite", "CommunityRate")]
+    public void The_dialogs_open_over_their_tab_and_give_it_back(string tab, params string[] buttons)
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+        game.OpenPlayerWindow();
+        game.Browse(tab);
+        var opened = game.Record<WindowOpenedSignal>();
+
+        foreach (var button in buttons)
+        {
+            game.Browse(button, "Close");
+            game.Wait(0.3f);
+        }
+
+        Assert.Equal(buttons.Length, opened.DistinctBy(signal => signal.WindowContext).Count());
+        game.LeavePlayerWindow();
+    }
+
+    [Theory]
     [InlineData("en", 4)]
     [InlineData("ru", 5)]
     public void Each_community_card_opens_a_page_of_its_own(string language, int pages)
