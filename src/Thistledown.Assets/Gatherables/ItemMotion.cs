@@ -10,7 +10,8 @@ using Thistledown.Game.Ecs.Simulation.Views;
 namespace Thistledown.Assets.Gatherables;
 
 /// <summary>
-/// Makes an item pop up, bob and hop. The game moves the item's root at a stroke; only the body that is seen takes its time.
+/// Makes an item pop up, bob, hop and make way for the player. The game moves the item's root at a stroke; only what is
+/// seen takes its time. The glint and the shadow share an object, which stays on the ground under the body.
 /// </summary>
 internal sealed class ItemMotion(Transform body, ParticleEmitter glint, BlobShadow shadow)
     : Script, IViewComponent, IPickedUpListener, IPickedUpRemovedListener
@@ -23,6 +24,13 @@ internal sealed class ItemMotion(Transform body, ParticleEmitter glint, BlobShad
     private const float BobHeight = 0.3f;
     private const float BobRadiansPerSecond = 2.6f;
     private const float TurnDegreesPerSecond = 35f;
+    private const float GapBeside = 2.3f;
+    private const float GapAhead = 2.4f;
+    private const float MakesWayFrom = 3.8f;
+    private const float MakeWayRate = 16f;
+
+    // A thing put down lies dead centre, and must not waver between the two sides.
+    private const float RightHandBias = 0.3f;
 
     // Small enough for the player to see the way past it.
     private const float CarriedSize = 0.78f;
@@ -34,16 +42,19 @@ internal sealed class ItemMotion(Transform body, ParticleEmitter glint, BlobShad
     private static readonly Quaternion CarriedTurn = Quaternion.Euler(7f, 180f, 8f);
 
     private Group<GameEntity> _dropPoints = null!;
+    private Group<GameEntity> _players = null!;
     private BasketMotion? _basket;
     private bool _isCarried;
     private float _age;
     private float _sinceHop;
+    private Vector3 _aside;
     private Pose _hopStart;
     private Pose _shown;
 
     public void Initialize(Contexts contexts, GameEntity entity)
     {
         _dropPoints = contexts.game.GetGroup(GameMatcher.DropPoint);
+        _players = contexts.game.GetGroup(GameMatcher.MainPlayer, GameMatcher.Transform);
         entity.AddPickedUpListener(this);
         entity.AddPickedUpRemovedListener(this);
         Become(isCarried: false, basket: null);
@@ -63,6 +74,8 @@ internal sealed class ItemMotion(Transform body, ParticleEmitter glint, BlobShad
     {
         _age += Clock.DeltaTime;
         _sinceHop += Clock.DeltaTime;
+        _aside = Vector3.Lerp(OutOfTheWay(), _aside, MathF.Exp(-MakeWayRate * Clock.DeltaTime));
+        shadow.Transform.Position = Transform.Position + _aside;
 
         var (seconds, height) = _basket is null ? (HopSeconds, HopHeight) : (TossSeconds, TossHeight);
         var (goal, share) = (RestingPose(), MathF.Min(_sinceHop / seconds, 1f));
@@ -81,6 +94,22 @@ internal sealed class ItemMotion(Transform body, ParticleEmitter glint, BlobShad
         shadow.Enabled = glint.IsEmitting = !isCarried && basket is null;
     }
 
+    /// <summary>How far the body must stand off for the hedgehog to pass it, or to stand where it lies.</summary>
+    private Vector3 OutOfTheWay()
+    {
+        var step = Vector3.Zero;
+        foreach (var player in _players)
+        {
+            var walker = player.transform.Value;
+            var offset = Transform.Position - walker.Position;
+            var (across, along) = (Vector3.Dot(offset, walker.Right), Vector3.Dot(offset, walker.Forward));
+            var shift = across > -RightHandBias ? MathF.Max(GapBeside - across, 0f) : MathF.Min(-GapBeside - across, 0f);
+            step += walker.Right * (shift * Scalar.SmoothStep(MakesWayFrom, GapAhead, MathF.Abs(along)));
+        }
+
+        return step;
+    }
+
     private Pose RestingPose()
     {
         if (_isCarried)
@@ -91,7 +120,7 @@ internal sealed class ItemMotion(Transform body, ParticleEmitter glint, BlobShad
         var turned = Quaternion.Euler(0f, beat * TurnDegreesPerSecond, 0f);
         var lift = BobHeight * (1f + MathF.Sin(beat * BobRadiansPerSecond)) / 2f;
         return _basket is null
-            ? new Pose(Transform.Position + Vector3.Up * lift, turned, 1f)
+            ? new Pose(Transform.Position + _aside + Vector3.Up * lift, turned, 1f)
             : new Pose(_basket.Mouth, turned, TossedSize);
     }
 

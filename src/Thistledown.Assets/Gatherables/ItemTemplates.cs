@@ -38,10 +38,8 @@ public static class ItemTemplates
         var body = new SceneObject("Body").With(new MeshRenderer(model.Mesh));
         var trigger = new SphereCollider(Vector3.Up, Reach) { IsTrigger = true };
         var (glint, shadow) = (new ParticleEmitter(Glint), new BlobShadow(2.8f, 2.8f));
-        return new SceneObject(model.Id, Layers.Items).With(anchor, body).With(
+        return new SceneObject(model.Id, Layers.Items).With(anchor, body, new SceneObject("Foot").With(glint, shadow)).With(
             trigger,
-            glint,
-            shadow,
             new PickUpItemView(trigger),
             new TransformViewComponent(),
             new ColliderViewComponent(trigger),
