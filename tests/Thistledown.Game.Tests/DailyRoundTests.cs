@@ -47,7 +47,8 @@ public sealed class DailyRoundTests
         game.Restart();
 
         Assert.Equal(before, Standing(game));
-        Assert.Equal(pending, game.PendingRespawns, (was, now) => was.ItemId == now.ItemId && Math.Abs(was.DueTime - now.DueTime) < 500);
+        Assert.Equal(pending, game.PendingRespawns,
+            (was, now) => was.ItemId == now.ItemId && Math.Abs(was.DueTime - now.DueTime) < 500);
     }
 
     private static (int Coins, int Strawberries, int Lying, string Board) Standing(Playthrough game) => (

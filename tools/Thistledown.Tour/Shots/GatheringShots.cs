@@ -10,8 +10,9 @@ internal sealed class GatheringShots : IShotList
         new("carrying", Saves.AfterTutorial, game =>
         {
             game.TravelTo("Forest");
-            game.PickUp("acorn");
-            game.WalkTo(game.Baskets[0], within: 15);
+            game.PickUp("mushroom");
+            game.WalkTo(game.Baskets[0], within: 12);
+            game.Steer(-Vector2.UnitX, 0.2f);
             game.Wait(0.6f);
         }),
     ];

@@ -12,11 +12,18 @@ public sealed record ItemTimerData(string ItemId, long DueTime);
 
 /// <summary>Each location's file of pending timers. During play it is written off the main thread, one write at a time.</summary>
 public sealed class LocationTimersSerializeService(
-    GameController game, ListPool<ItemTimerData> lists, IFileService files, DataFolder folder, Workers workers, TimeProvider clock)
+    GameController game,
+    ListPool<ItemTimerData> lists,
+    IFileService files,
+    DataFolder folder,
+    Workers workers,
+    TimeProvider clock)
 {
+    private const int InitialNameCacheSize = 10;
+
     private static readonly ILog Log = LogManager.GetLogger(nameof(LocationTimersSerializeService));
 
-    private readonly Dictionary<int, string> _paths = [];
+    private readonly Dictionary<int, string> _paths = new(InitialNameCacheSize);
     private Task? _write;
 
     private string CurrentPath => GetFilenamePathForLocation(game.CurrentLocationId);

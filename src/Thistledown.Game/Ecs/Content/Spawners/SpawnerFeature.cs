@@ -8,7 +8,11 @@ namespace Thistledown.Game.Ecs.Content.Spawners;
 
 /// <summary>Keeps a location stocked: every configured item either lies about or is waited for by a timer.</summary>
 public sealed class SpawnerFeature(
-    Contexts contexts, EntityConfigService entities, LocationTimersSerializeService timerFile, ITimeService time, TimeProvider clock)
+    Contexts contexts,
+    EntityConfigService entities,
+    LocationTimersSerializeService timerFile,
+    ITimeService time,
+    TimeProvider clock)
     : Feature(
         new SpawnFeature(contexts),
         new SerializeSpawnTimersSystem(contexts, timerFile, clock),

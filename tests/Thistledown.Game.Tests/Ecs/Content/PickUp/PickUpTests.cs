@@ -18,7 +18,8 @@ public sealed class PickUpTests
         game.WalkTo(body.Position, until: () => game.Carried is not null);
         game.Steer(Vector2.UnitY, 0.3f);
         Assert.Same(mushroom, game.Carried);
-        Assert.InRange(Vector3.Distance(mushroom.grabAnchorTransform.Value.Position, game.Hedgehog.grabPointTransform.Value.Position), 0, 0.01);
+        var (anchor, grip) = (mushroom.grabAnchorTransform.Value, game.Hedgehog.grabPointTransform.Value);
+        Assert.InRange(Vector3.Distance(anchor.Position, grip.Position), 0, 0.01);
 
         game.Click(HudControls.PutDown);
         game.Wait(1);
