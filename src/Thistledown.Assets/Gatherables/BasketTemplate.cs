@@ -19,6 +19,9 @@ public static class BasketTemplate
     private const float RingLift = 0.12f;
     private const float MarkerHeight = 5.4f;
 
+    // Most paths run along the compass, and from none of them should the handle be seen edge on.
+    private const float WickerYaw = 35f;
+
     private static readonly Vector3 Solid = new(4.4f, 2f, 4.4f);
     private static readonly Lazy<Mesh> RingMesh = new(() => Ring().ToMesh());
     private static readonly Material Glowing = new() { Shading = Shading.Unlit, Blending = Blending.Alpha };
@@ -33,7 +36,8 @@ public static class BasketTemplate
     /// <summary>A basket for level ground. It is one object, so switching that off hides all of it.</summary>
     public static SceneObject At(Vector3 position)
     {
-        var wicker = new SceneObject("Wicker").With(new MeshRenderer(GatherableModels.Basket.Mesh), new BlobShadow(6.4f, 6.4f));
+        var wicker = new SceneObject("Wicker").At(Vector3.Zero, WickerYaw)
+            .With(new MeshRenderer(GatherableModels.Basket.Mesh), new BlobShadow(6.4f, 6.4f));
         var ring = new SceneObject("Ring").At(Vector3.Up * RingLift).With(new MeshRenderer(RingMesh.Value, Glowing));
         var (solid, cheer) = (new BoxCollider(Vector3.Up, Solid), new ParticleEmitter(Cheer));
         return new SceneObject("Basket").At(position).With(wicker, ring, Fixtures.Signpost(Icons.Basket, MarkerHeight)).With(
