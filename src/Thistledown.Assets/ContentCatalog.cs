@@ -2,6 +2,8 @@ using Thistledown.Assets.Characters;
 using Thistledown.Assets.Chests;
 using Thistledown.Assets.Decorations;
 using Thistledown.Assets.Gatherables;
+using Thistledown.Assets.Places.Home;
+using Thistledown.Assets.Places.Home.Moods;
 using Thistledown.Assets.Scenes;
 using Thistledown.Assets.Sounds;
 using Thistledown.Engine.Assets;
@@ -22,6 +24,9 @@ public static class ContentCatalog
         var catalog = new AssetCatalog();
         GameScenes.AddTo(catalog);
         Wardrobe.AddTo(catalog);
+        Skies.AddTo(catalog);
+        Lawns.AddTo(catalog);
+        TrashTemplate.AddTo(catalog);
         Effects.AddTo(catalog);
         Ambiences.AddTo(catalog);
         NewsPictures.AddTo(catalog);

@@ -86,12 +86,12 @@ public static class Surfaces
         }
     });
 
-    private static Material Brushed(int side, uint background, Action<SKCanvas, Dice> draw) =>
+    internal static Material Brushed(int side, uint background, Action<SKCanvas, Dice> draw) =>
         new() { Texture = Texture.Draw(side, side, Color.Hex(background), canvas => draw(canvas, new Dice(side))) };
 
-    private static Vector2 Anywhere(Dice dice) => new Vector2(dice.Next(), dice.Next()) * Side;
+    internal static Vector2 Anywhere(Dice dice) => new Vector2(dice.Next(), dice.Next()) * Side;
 
-    private static void Dabs(SKCanvas canvas, Dice dice, int count, float smallest, float largest, params uint[] shades)
+    internal static void Dabs(SKCanvas canvas, Dice dice, int count, float smallest, float largest, params uint[] shades)
     {
         for (var i = 0; i < count; i++)
         {
@@ -100,7 +100,7 @@ public static class Surfaces
         }
     }
 
-    private static void Leaf(SKCanvas canvas, uint shade, Vector2 at, float length, float width, float turn)
+    internal static void Leaf(SKCanvas canvas, uint shade, Vector2 at, float length, float width, float turn)
     {
         using var outline = new SKPathBuilder();
         outline.MoveTo(0f, 0f);
@@ -110,7 +110,7 @@ public static class Surfaces
         Stamp(canvas, shade, at, turn, paint => canvas.DrawPath(path, paint));
     }
 
-    private static void Stamp(SKCanvas canvas, uint shade, Vector2 at, float turn, Action<SKPaint> draw)
+    internal static void Stamp(SKCanvas canvas, uint shade, Vector2 at, float turn, Action<SKPaint> draw)
     {
         using var paint = new SKPaint { Color = Color.Hex(shade), IsAntialias = true };
         canvas.Save();

@@ -18,6 +18,7 @@ using Thistledown.Game.Ui.Features.RateUs;
 using Thistledown.Game.Ui.Features.ReceiveItems;
 using Thistledown.Game.Ui.Features.Safe;
 using Thistledown.Game.Ui.Features.Wiki;
+using Thistledown.Game.Ui.Features.YardTrash;
 using Thistledown.Game.Ui.Screens.Hud;
 using Thistledown.Game.Ui.Screens.Map;
 using Thistledown.Game.Ui.Screens.Markers;
@@ -60,6 +61,7 @@ internal static class InterfaceScene
             new SafeWindowContextHolder(),
             new UiBlockContextHolder(),
             new WikiContextHolder(),
+            new YardTrashWindowContextHolder(),
         ];
         return new SceneObject("Windows").With(holders).With(chestStage.Root);
     }

@@ -16,6 +16,7 @@ internal enum ShaderFeatures
     Sky = 32,
     Alpha = 64,
     Additive = 128,
+    Dye = 256,
 }
 
 /// <summary>Sets the graphics card up for a material, with a shader that does only what that material needs.</summary>
@@ -30,6 +31,7 @@ internal sealed class MaterialBinder(GL gl, GpuCache<Texture, GpuTexture> textur
         if (!_programs.TryGetValue(features, out var program)) _programs[features] = program = Compile(features);
         program.Use();
         program.SetTint(material.Tint.ToVector());
+        if (material.Dye is { } dye) program.SetDye(dye.Dark.ToVector(), dye.Light.ToVector());
         if (material.Texture is { } texture) textures[texture].Bind(ShaderProgram.PictureUnit);
 
         var isOpaque = material.Blending == Blending.Opaque;
@@ -46,6 +48,7 @@ internal sealed class MaterialBinder(GL gl, GpuCache<Texture, GpuTexture> textur
 
     private static ShaderFeatures FeaturesOf(Material material) =>
         (material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Texture)
+        | (material.Dye is null ? ShaderFeatures.None : ShaderFeatures.Dye)
         | material.Shading switch
         {
             Shading.Lit => ShaderFeatures.Lit,

@@ -9,10 +9,12 @@ internal static class SkyMeshes
     private const int DomeSegments = 24;
     private const int CloudsWhenOvercast = 56;
     private const int MostStars = 900;
+    private const float HaloSize = 5f;
 
     // Steps of the golden angle spread any number of things evenly round the horizon.
     private const float GoldenAngle = 137.5f;
 
+    private static readonly AtlasCell Glow = SpeckAtlas.CellOf(ParticleShape.Glow);
     private static readonly float[] DomeElevations = [0f, 2f, 5f, 9f, 14f, 20f, 28f, 40f, 60f, 90f];
 
     public static Mesh Dome(SkyMaterial sky)
@@ -57,6 +59,15 @@ internal static class SkyMeshes
             Face(corners, Facing(elevation, random.NextSingle() * 360f), size, color, SpeckAtlas.CellOf(ParticleShape.Sparkle));
         });
     }
+
+    /// <summary>The sun or moon, in front of its halo.</summary>
+    public static Mesh Orb(SkyMaterial sky) => Scatter(sky.Orb is null ? 0 : 2, (corners, i) =>
+    {
+        var (bearing, elevation, size, color, isCrescent) = sky.Orb!.Value;
+        var facing = Facing(elevation, bearing);
+        if (i == 0) Face(corners, facing, new(size * HaloSize), color.WithAlpha(isCrescent ? 0.3f : 0.9f), Glow);
+        else Face(corners, facing, new(size), color, SpeckAtlas.CellOf(isCrescent ? ParticleShape.Crescent : ParticleShape.Disc));
+    });
 
     private static Quaternion Facing(float elevation, float bearing) => Rotations.Euler(-elevation, bearing, 0f);
 

@@ -12,14 +12,15 @@ internal sealed class SkyPass(MaterialBinder materials, GpuCache<Mesh, GpuMesh> 
     private static readonly Material Stars = Dome with { Blending = Blending.Alpha, Texture = SpeckAtlas.Texture };
 
     private readonly Material _clouds = Stars with { Texture = CloudAtlas.Paint() };
-    private readonly Dictionary<SkyMaterial, (Mesh Dome, Mesh Stars, Mesh Clouds)> _skies = [];
+    private readonly Dictionary<SkyMaterial, (Mesh Dome, Mesh Stars, Mesh Orb, Mesh Clouds)> _skies = [];
 
     public void Draw(SkyMaterial sky, double time)
     {
         if (!_skies.TryGetValue(sky, out var parts))
-            _skies[sky] = parts = (SkyMeshes.Dome(sky), SkyMeshes.Stars(sky), SkyMeshes.Clouds(sky));
+            _skies[sky] = parts = (SkyMeshes.Dome(sky), SkyMeshes.Stars(sky), SkyMeshes.Orb(sky), SkyMeshes.Clouds(sky));
         Draw(parts.Dome, Dome, Matrix4x4.Identity);
         Draw(parts.Stars, Stars, Matrix4x4.Identity);
+        Draw(parts.Orb, Stars, Matrix4x4.Identity);
         Draw(parts.Clouds, _clouds, Matrix4x4.CreateRotationY((float)(time * CloudRadiansPerSecond % Math.Tau)));
     }
 

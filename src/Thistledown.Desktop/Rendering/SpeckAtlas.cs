@@ -18,6 +18,7 @@ internal static class SpeckAtlas
     {
         var (radius, across, along) = (point.Length(), MathF.Abs(point.X), MathF.Abs(point.Y));
         var glow = SmoothStep(0.95f, 0f, radius);
+        var disc = SmoothStep(0.92f, 0.86f, radius);
         var (brightness, alpha) = shape switch
         {
             ParticleShape.Glow => (1f, glow * glow),
@@ -27,6 +28,8 @@ internal static class SpeckAtlas
                 (point.X < 0f ? 0.86f : 1f) * Lerp(0.75f, 1f, across * 14f),
                 SmoothStep(0f, 0.06f, (0.85f - along * along) * (0.6f - 0.2f * point.Y) - across)),
             ParticleShape.Streak => (1f, SmoothStep(0.95f, 0.2f, across) * SmoothStep(0.95f, 0.1f, along)),
+            ParticleShape.Disc => (1f, disc),
+            ParticleShape.Crescent => (1f, disc * SmoothStep(0.72f, 0.78f, Vector2.Distance(point, new(0.42f, 0.2f)))),
             _ => (1f, 0f),
         };
         return new Color(brightness, brightness, brightness, alpha);

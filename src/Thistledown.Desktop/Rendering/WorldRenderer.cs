@@ -32,12 +32,12 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Draw(GraphicsWorld world, Camera camera, double time, DrawSurface surface)
     {
-        var air = camera.Atmosphere ?? world.Atmosphere ?? FairWeather;
+        var air = world.AirFor(camera) ?? FairWeather;
         var uniforms = new ViewUniforms(camera, air, time);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _viewBlock);
         _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
 
-        var hasShadows = air == world.Atmosphere && air.ShadowArea is not null;
+        var hasShadows = camera.Atmosphere is null && air.ShadowArea is not null;
         if (hasShadows) _shadows.Prepare(world);
 
         var background = camera.Background ?? air.Sky.Horizon;

@@ -22,11 +22,29 @@ public sealed class GraphicsWorld
     /// <summary>The camera whose picture fills the screen.</summary>
     public Camera? MainCamera => Cameras.FindLast(static camera => camera.Target is null);
 
+    internal List<Overcast> Overcasts { get; } = [];
+
+    internal List<Shelter> Shelters { get; } = [];
+
     /// <summary>Particles draw on their own numbers, so that they never change the luck of the game.</summary>
     internal Random Chance { get; } = new(1);
 
     /// <summary>Has the sun's shadows drawn again, after a caster was moved.</summary>
     public void InvalidateShadows() => ShadowVersion++;
+
+    /// <summary>The light a camera sees by: its own, a shelter's, or the place's as the weather leaves it.</summary>
+    public Atmosphere? AirFor(Camera camera) => camera.Atmosphere ?? ShelterOf(camera)?.Air
+        ?? (Atmosphere is not null && Overcasts is [.., var overcast] ? overcast.Over(Atmosphere) : Atmosphere);
+
+    internal Shelter? ShelterOf(Camera camera)
+    {
+        foreach (var shelter in Shelters)
+        {
+            if (shelter.Holds(camera)) return shelter;
+        }
+
+        return null;
+    }
 
     internal void AdvanceParticles(float seconds)
     {

@@ -21,6 +21,12 @@ public enum Shading
 
 public enum Blending { Opaque, Alpha, Additive }
 
+/// <summary>Replaces a mesh's colours: its dim paint becomes the one, its bright paint the other.</summary>
+public readonly record struct Dye(Color Dark, Color Light);
+
+/// <summary>A sun or moon to be seen. Angles are in degrees, the bearing clockwise from +z; the size is its radius in radians.</summary>
+public readonly record struct Orb(float Bearing, float Elevation, float Size, Color Color, bool IsCrescent = false);
+
 /// <summary>How a surface is drawn. Its colour is the vertex colour times the texture times the tint.</summary>
 public record Material
 {
@@ -30,6 +36,7 @@ public record Material
 
     public Color Tint { get; init; } = Color.White;
     public Texture? Texture { get; init; }
+    public Dye? Dye { get; init; }
     public Shading Shading { get; init; }
     public Blending Blending { get; init; }
     public bool IsDoubleSided { get; init; }
@@ -47,6 +54,14 @@ public sealed record SkyMaterial : Material
 
     /// <summary>From 0, none, to 1.</summary>
     public float Stars { get; init; }
+
+    public Orb? Orb { get; init; }
+
+    /// <summary>The share by which the place's haze comes nearer.</summary>
+    public float Mist { get; init; }
+
+    /// <summary>Set by a sky whose sun stands elsewhere than the place's own.</summary>
+    public Vector3? ToSun { get; init; }
 
     public Color Sunlight { get; init; } = Color.Hex(0xFFF0D2);
 

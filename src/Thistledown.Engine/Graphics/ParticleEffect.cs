@@ -16,6 +16,9 @@ public enum ParticleShape
 
     /// <summary>A thin line along the way it flies: rain.</summary>
     Streak,
+
+    Disc,
+    Crescent,
 }
 
 /// <summary>What an emitter's particles look like and how they move. Each spread is the most that chance adds or takes.</summary>
@@ -39,7 +42,7 @@ public sealed record ParticleEffect
     /// <summary>Particles move, turn and scale with the emitter, instead of staying behind in the world.</summary>
     public bool IsLocal { get; init; }
 
-    /// <summary>Particles are born around the main camera, wherever the emitter is.</summary>
+    /// <summary>Particles keep around the main camera, wherever the emitter is. There are none in a shelter.</summary>
     public bool FollowsCamera { get; init; }
 
     /// <summary>The middle of the box they are born in, from the emitter or the camera.</summary>

@@ -53,9 +53,17 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Drawable<ParticleEm
 
     internal void Advance(float seconds)
     {
+        var followed = effect.FollowsCamera ? Host.Graphics.MainCamera : null;
+        if (followed is not null && Host.Graphics.ShelterOf(followed) is not null)
+        {
+            Reset();
+            return;
+        }
+
         // The first particles wait for the end of a frame, by when the emitter and the camera have been put in place.
         if (_isFresh) Begin();
         Step(seconds);
+        if (followed is not null) KeepAround(followed.Transform.Position + effect.Offset);
     }
 
     private protected override List<ParticleEmitter> ListIn(GraphicsWorld world) => world.Emitters;
@@ -63,7 +71,21 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Drawable<ParticleEm
     private protected override void OnLiveChanged()
     {
         base.OnLiveChanged();
-        (_count, _owed, _isFresh) = (0, 0f, true);
+        Reset();
+    }
+
+    private void Reset() => (_count, _owed, _isFresh) = (0, 0f, true);
+
+    /// <summary>What is left behind comes back in ahead, so a camera cannot outrun the weather.</summary>
+    private void KeepAround(Vector3 middle)
+    {
+        foreach (ref var particle in _particles.AsSpan(0, _count))
+        {
+            var away = particle.Position - middle;
+            particle.Position -= new Vector3(Overshoot(away.X, effect.Extents.X), 0f, Overshoot(away.Z, effect.Extents.Z));
+        }
+
+        static float Overshoot(float away, float half) => half > 0f ? MathF.Round(away / (half * 2f)) * half * 2f : 0f;
     }
 
     private void Begin()

@@ -37,6 +37,13 @@ internal static class HomeLandscape
         select Route.Through(Plan([.. quarter.Select(point => (point.X * side, point.Z))])),
     ];
 
+    public static readonly Vector2[] GatePosts =
+    [
+        .. from side in (float[])[-1f, 1f]
+        from post in ((float East, float North)[])[(8.2f, -55f), (43f, -35.2f), (43f, -18.8f)]
+        select FromDoor(post.East * side, post.North),
+    ];
+
     public static readonly Footprint Lawn = Footprint.Box(FromDoor(0f, -25f), new(86f, 60f));
 
     public static readonly Vector2 StumpCentre = Door.XZ - Cottage.StumpCentre.XZ;
@@ -117,9 +124,7 @@ internal static class HomeLandscape
         scenery.Hedge(Hedgerow, isGap: point => Vector2.Distance(point, FieldGate) < FieldGateWidth * 0.62f);
         scenery.Place(Fences.Gate(FieldGateWidth), FieldGate);
         foreach (var quarter in Fence) scenery.PicketFence(quarter);
-        foreach (var side in (float[])[-1f, 1f])
-        foreach (var (east, north) in ((float, float)[])[(8.2f, -55f), (43f, -35.2f), (43f, -18.8f)])
-            scenery.Place(GardenProps.GatePost, FromDoor(east * side, north));
+        foreach (var post in GatePosts) scenery.Place(GardenProps.GatePost, post);
     }
 
     private static void Pave(SceneryBuilder scenery)

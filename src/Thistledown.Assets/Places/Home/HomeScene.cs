@@ -1,10 +1,12 @@
 using Thistledown.Assets.Gatherables;
+using Thistledown.Assets.Places.Home.Moods;
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
+using Thistledown.Game.Ecs.Content.Landscape;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.Placement;
 using Thistledown.Game.Ecs.Content.SceneViews;
@@ -23,6 +25,9 @@ public static class HomeScene
     private const float DoorOpenDegrees = 72f;
     private const float DoorReach = 9f;
 
+    /// <summary>Takes in the camera that looks into the room from high above.</summary>
+    private const float IndoorsRadius = 500f;
+
     /// <summary>Low enough to reach under the eaves.</summary>
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.48f, 0.68f, -0.55f));
 
@@ -33,20 +38,26 @@ public static class HomeScene
     private static readonly Lazy<Mesh> CottageMesh = new(() => Cottage.Model().ToMesh());
 
     public static SceneRecipe Recipe { get; } =
-        new("Home", () => Landscape.Value.Build(), Daylight, House, LivingRoom.Build, Ways, Regions, Gathering);
+        new("Home", Grounds, Air, House, LivingRoom.Build, Ways, Regions, Gathering);
 
-    private static ParticleEffect DriftingSeeds => new()
+    /// <summary>The landscape, with its ground and blades of grass gathered into a lawn that can be sown anew.</summary>
+    private static SceneObject Grounds()
     {
-        Shape = ParticleShape.Glow, IsPrewarmed = true, Rate = 9f, Lifetime = 10f, Size = 0.4f, Extents = new(70f, 3f, 55f),
-        Velocity = new(1.2f, 0.25f, 0.5f), VelocitySpread = new(0.3f), Flutter = 0.7f, Color = Palette.Cream,
-    };
+        var landscape = Landscape.Value.Build();
+        var grass = landscape.GetInChildren<MeshRenderer>(includeInactive: true)
+            .Where(chunk => chunk.Owner.Layer == Layers.Terrain || chunk.DrawDistance == HomePlanting.BladesSeenFrom);
+        return landscape.With(
+            new SceneObject("Lawn").With(grass.Select(chunk => chunk.Owner)).With(new GrassViewComponent(), new SceneEntityView()));
+    }
 
-    /// <summary>Whether a renderer of the landscape shows ground or blades of grass in its first material slot.</summary>
-    public static bool IsGrass(MeshRenderer renderer) =>
-        renderer.Owner.Layer == Layers.Terrain || renderer.DrawDistance == HomePlanting.BladesSeenFrom;
-
-    private static SceneObject Daylight() => new SceneObject("Daylight").At(YardCentre + Vector3.Up * 4f)
-        .With(new Atmosphere { ToSun = ToSun, ShadowArea = Landscape.Value.ShadowArea }, new ParticleEmitter(DriftingSeeds));
+    private static SceneObject Air()
+    {
+        var (outdoors, lamplight) = (new Atmosphere { ToSun = ToSun, ShadowArea = Landscape.Value.ShadowArea }, Lamplight.Build());
+        return new SceneObject("Air").With(outdoors, new AfterDarkView(outdoors, lamplight)).With(
+            lamplight.SetActive(false),
+            Weathers.Build(Landscape.Value.Ground),
+            new SceneObject("Indoors").At(RoomCentre).With(new Shelter(IndoorsRadius, new Atmosphere { ToSun = ToSun })));
+    }
 
     private static SceneObject House()
     {

@@ -15,6 +15,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly uint _handle;
     private readonly int _model;
     private readonly int _tint;
+    private readonly int _dye;
 
     public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
         : this(gl, name, OwnAssembly, defines) { }
@@ -32,6 +33,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
         Use();
         (_model, _tint) = (gl.GetUniformLocation(_handle, "model"), gl.GetUniformLocation(_handle, "tint"));
+        _dye = gl.GetUniformLocation(_handle, "dye");
         gl.Uniform1(gl.GetUniformLocation(_handle, "picture"), PictureUnit);
         gl.Uniform1(gl.GetUniformLocation(_handle, "shadowMap"), ShadowUnit);
         if (gl.GetUniformBlockIndex(_handle, "View") is var block and not uint.MaxValue)
@@ -47,6 +49,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     public void SetTint(Vector4 tint) => _gl.Uniform4(_tint, tint.X, tint.Y, tint.Z, tint.W);
+
+    public void SetDye(Vector4 dark, Vector4 light) =>
+        _gl.Uniform4(_dye, [dark.X, dark.Y, dark.Z, dark.W, light.X, light.Y, light.Z, light.W]);
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 

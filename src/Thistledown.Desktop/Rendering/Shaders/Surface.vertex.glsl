@@ -11,6 +11,9 @@ uniform mat4 model[16];
 uniform mat4 model[1];
 #endif
 uniform vec4 tint;
+#ifdef DYE
+uniform vec4 dye[2];
+#endif
 
 out vec4 shade; // the colour out of the sun, and the opacity
 out vec4 sun;   // what the sun adds to that, and the haze
@@ -30,6 +33,7 @@ const float ShadeRichness = 0.22;
 const vec3 ShadeCoolness = vec3(0.0, 0.0, 0.09);
 const vec3 WarmShade = vec3(1.06, 0.98, 1.02);
 const vec3 UprightBounce = vec3(0.1, 0.03, 0.03);
+const vec3 SnowColor = vec3(0.98, 1.03, 1.14);
 const float ShadowNormalOffset = 0.2;
 
 vec3 breeze(vec3 at)
@@ -48,6 +52,13 @@ vec3 inShade(vec3 paint, vec3 n)
     return ambient * (paint * mix(vec3(1.0), hue, ShadeRichness) + ShadeCoolness * paint.g);
 }
 
+// Snow lies in drifts on what faces up, and melts off what shines.
+float snowOn(vec3 at, vec3 n)
+{
+    float drift = sin(at.x * 0.31 + sin(at.z * 0.23) * 2.0) * sin(at.z * 0.27 + at.x * 0.09);
+    return snow * smoothstep(0.3, 0.7, n.y) * (0.8 + 0.14 * drift) * (1.0 - traits.w * traits.w) * (1.0 - traits.z);
+}
+
 void main()
 {
 #ifdef BONES
@@ -57,6 +68,9 @@ void main()
 #endif
     vec3 world = (toWorld * vec4(position, 1.0)).xyz;
     vec4 paint = color * tint;
+#ifdef DYE
+    paint = mix(dye[0], dye[1], smoothstep(0.38, 0.82, dot(color.rgb, vec3(0.4, 0.5, 0.1)))) * tint;
+#endif
 #ifdef TEXTURE
     texel = uv;
 #endif
@@ -76,6 +90,9 @@ void main()
 #ifdef LIT
     vec3 n = normalize(mat3(toWorld) * normal);
     vec3 toEye = (eye - world) / range;
+#ifndef BONES
+    if (snow > 0.0) paint.rgb = mix(paint.rgb, SnowColor, snowOn(world, n));
+#endif
 
     vec3 shaded = inShade(paint.rgb, n);
     vec3 sunny = paint.rgb * (sunlight * 0.85 + skyLight * 0.26);

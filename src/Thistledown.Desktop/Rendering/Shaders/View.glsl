@@ -11,6 +11,7 @@ layout(std140) uniform View
     vec3 sunlight;
     float shadowFloor;
     vec3 skyLight;
+    float snow;
     vec3 groundLight;
     mat4 worldToShadow;
 };

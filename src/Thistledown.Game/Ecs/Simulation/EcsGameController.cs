@@ -1,12 +1,14 @@
 using System.Reflection;
 using Thistledown.Engine.Entities;
 using Thistledown.Engine.Injection;
+using Thistledown.Game.Ecs.Content.Landscape;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.PickUp;
 using Thistledown.Game.Ecs.Content.Placement;
 using Thistledown.Game.Ecs.Content.Pools;
 using Thistledown.Game.Ecs.Content.Spawners;
 using Thistledown.Game.Ecs.Content.WornDecor;
+using Thistledown.Game.Ecs.Content.YardTrash;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ecs.Simulation.Cameras;
 using Thistledown.Game.Ecs.Simulation.OrbitalCameras;
@@ -33,6 +35,7 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
     [Inject] public required InputEmitSystem InputEmitSystem { get; set; }
     [Inject] public required ApplyInputSystem ApplyInputSystem { get; set; }
     [Inject] public required ObjectPlacementFeature ObjectPlacementFeature { get; set; }
+    [Inject] public required YardTrashFeature YardTrashFeature { get; set; }
 
     // Everyone decides where to go.
     [Inject] public required PlayerFeature PlayerFeature { get; set; }
@@ -61,6 +64,12 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
     [Inject] public required MetaFeature MetaFeature { get; set; }
     [Inject] public required DecorFeature DecorFeature { get; set; }
     [Inject] public required SceneDecorInitSystem SceneDecorInitSystem { get; set; }
+
+    // The home takes the look that was chosen for it.
+    [Inject] public required RestoreLandscapeSystem RestoreLandscapeSystem { get; set; }
+    [Inject] public required SkyboxFeature SkyboxFeature { get; set; }
+    [Inject] public required GrassFeature GrassFeature { get; set; }
+    [Inject] public required ChangeWeatherSystem ChangeWeatherSystem { get; set; }
 
     [Inject] public required EnablePlayerCameraSystem EnablePlayerCameraSystem { get; set; }
     [Inject] public required DisableCameraSystem DisableCameraSystem { get; set; }

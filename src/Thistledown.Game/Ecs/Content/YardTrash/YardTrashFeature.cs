@@ -1,0 +1,120 @@
+using Thistledown.Engine.Entities;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Core;
+using Thistledown.Game.Core.Timing;
+using Thistledown.Game.Ecs.Content.Locations;
+using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Tutorial;
+
+namespace Thistledown.Game.Ecs.Content.YardTrash;
+
+public sealed class YardTrashFeature(
+    Contexts contexts, SignalBus bus, YardTrashController trash, GameController game, TutorialController tutorial,
+    GameStateController gameState, TimeProvider time) : Feature(
+    new YardTrashTimerSystem(contexts),
+    new YardTrashSpawnSystem(contexts, trash, game, tutorial, gameState.State.YardTrashData, time),
+    new YardTrashPlaceSystem(contexts, trash),
+    new YardTrashCloseSystem(contexts, bus),
+    new ClearYardTrashSystem(contexts),
+    new RotatePlayerToTrashSystem(contexts));
+
+/// <summary>Trash gathers only while the player is away, so time spent under the player's eye adds none.</summary>
+public sealed class YardTrashTimerSystem(Contexts contexts)
+    : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.PlayerCamera))
+{
+    protected override void Execute(GameEntity camera) { }
+}
+
+/// <summary>On coming home, adds the piles that have gathered since the last clearing and puts them all in the yard.</summary>
+public sealed class YardTrashSpawnSystem(
+    Contexts contexts, YardTrashController trash, GameController game, TutorialController tutorial,
+    YardSpawnableTrashData config, TimeProvider time)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.InitLocation.Added())
+{
+    public const string ViewName = "Misc/yard_trash";
+
+    protected override bool Filter(GameEntity announcement) =>
+        game.CurrentLocationId == GameController.HomeLocationId && tutorial.IsTutorialCompleted;
+
+    protected override void Execute(GameEntity announcement)
+    {
+        trash.ResetIndexes();
+        Accrue();
+        for (var i = 0; i < trash.Data.PositionsCount; i++)
+        {
+            var (stored, pile) = (trash.Data.GetPositions(i), contexts.game.CreateEntity());
+            pile.AddResourceView(ViewName);
+            pile.AddPosition(stored.Position);
+            pile.AddIndex(stored.Index);
+            pile.isApplyPositionOneTime = true;
+            pile.isYardTrash = true;
+        }
+    }
+
+    private void Accrue()
+    {
+        var hours = (TimeUtils.DateTimeToLong(time.LocalNow()) - trash.Data.LastClearTime) / TimeSpan.TicksPerHour;
+        for (var due = hours / config.HoursPerItem; due > 0 && trash.Data.PositionsCount < config.MaxItems; due--)
+            trash.AddPosition(trash.Data.PositionsCount, contexts.game.RandomSpotInYard());
+    }
+}
+
+/// <summary>Gives the piles that landed on something another spot.</summary>
+public sealed class YardTrashPlaceSystem(Contexts contexts, YardTrashController trash)
+    : BatchReactiveSystem<GameEntity>(contexts.game, GameMatcher.YardTrashReplaceRequest.Added())
+{
+    private static readonly ILog Log = LogManager.GetLogger(nameof(YardTrashPlaceSystem));
+
+    protected override bool Filter(GameEntity pile) => pile.isYardTrashReplaceRequest;
+
+    protected override void Execute(ReadOnlySpan<GameEntity> piles)
+    {
+        foreach (var pile in piles)
+        {
+            pile.ReplacePosition(contexts.game.RandomSpotInYard());
+            pile.isApplyPositionOneTime = true;
+            pile.isYardTrashReplaceRequest = false;
+            trash.ReplacePosAtIndex(pile.index.Value, pile.position.Value);
+        }
+
+        Log.Info($"Replaced {piles.Length} objects");
+    }
+}
+
+public sealed class YardTrashCloseSystem(Contexts contexts, SignalBus bus)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.YardTrashCloseCommand.Added())
+{
+    protected override bool Filter(GameEntity command) => command.hasYardTrashCloseCommand;
+
+    protected override void Execute(GameEntity command)
+    {
+        bus.Fire(new TrashIsCloseSignal { Enabled = command.yardTrashCloseCommand.Enabled });
+        command.Destroy();
+    }
+}
+
+public sealed class ClearYardTrashSystem(Contexts contexts) : ClearLocationSystem(contexts, GameMatcher.YardTrash)
+{
+    protected override void Remove(GameEntity pile) => pile.isDestroyed = true;
+}
+
+public sealed class RotatePlayerToTrashSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.TrashCollected.Added())
+{
+    private readonly Group<GameEntity> _players = contexts.game.GetGroup(GameMatcher.PlayerInput);
+
+    protected override bool Filter(GameEntity pile) => pile is { isTrashCollected: true, hasPosition: true };
+
+    protected override void Execute(GameEntity pile)
+    {
+        foreach (var player in _players)
+            player.ReplaceLookAtDir(pile.position.Value - player.position.Value);
+    }
+}
+
+file static class Yard
+{
+    public static Vector3 RandomSpotInYard(this GameContext game) =>
+        game.GetEntityWithId(WorldIds.YardRegion)!.polygonBounds.Polygon.GetRandomPointInPoly();
+}
