@@ -4,6 +4,7 @@ using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
+using Thistledown.Game.Ecs.Content.Landscape;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.Markers;
 using Thistledown.Game.Ecs.Content.Polygons;
@@ -56,6 +57,10 @@ public static class Fixtures
     /// <summary>A child that keeps an icon on screen this high over its parent, or at the border on the way to it.</summary>
     public static SceneObject Signpost(Sprite icon, float height) =>
         new SceneObject("Signpost").At(Vector3.Up * height).With(new MapElement(icon));
+
+    /// <summary>Holds something that shows only while the stars are out.</summary>
+    public static SceneObject AfterDark(Atmosphere air, SceneObject shown) =>
+        new SceneObject("AfterDark").With(shown.SetActive(false)).With(new AfterDarkView(air, shown));
 
     private static SceneObject Marker(string name) => new SceneObject(name).With(new GroundPositionMarker(name));
 }

@@ -17,6 +17,7 @@ internal enum ShaderFeatures
     Alpha = 64,
     Additive = 128,
     Dye = 256,
+    Snow = 512,
 }
 
 /// <summary>Sets the graphics card up for a material, with a shader that does only what that material needs.</summary>

@@ -10,6 +10,9 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     // Swaying and posed vertices leave their mesh's bounds.
     private const float BoundsMargin = 1f;
 
+    // Snow lies on scenery and on the far country. Flowers and what moves keep their colours, and stand out against it.
+    private const float SnowfieldWidth = 30f;
+
     // Without a graphics card, other cores can fill one batch's pixels while this one works on the next batch's vertices.
     private const int IndicesPerBatch = 45_000;
 
@@ -18,7 +21,7 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     private readonly List<Item> _blended = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[MeshRenderer.MaxBones];
 
-    public void Collect(GraphicsWorld world, in CameraView view, Matrix4x4? worldToShadow)
+    public void Collect(GraphicsWorld world, in CameraView view, Matrix4x4? worldToShadow, bool isSnowy)
     {
         _opaque.Clear();
         _figures.Clear();
@@ -31,6 +34,7 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
 
             var features = renderer.Bones.Length > 0 ? ShaderFeatures.Bones : ShaderFeatures.None;
             if (worldToShadow is { } projection && ShadowMap.Reaches(bounds, projection)) features |= ShaderFeatures.Shadows;
+            if (isSnowy && (renderer.CastsShadow || bounds.Size.X > SnowfieldWidth)) features |= ShaderFeatures.Snow;
 
             // By the far side, which puts the ground and the sea after what stands on them.
             var distance = (Vector3.Abs(bounds.Center - view.Eye) + bounds.Extents).Length();

@@ -44,7 +44,7 @@ internal sealed class WorldRenderer : IDisposable
         surface.Clear(background.WithAlpha(1f).ToVector() * background.A);
 
         var view = new CameraView(camera);
-        _meshPass.Collect(world, view, hasShadows ? uniforms.WorldToShadow : null);
+        _meshPass.Collect(world, view, hasShadows ? uniforms.WorldToShadow : null, air.Snow > 0f);
         _meshPass.DrawOpaque();
         if (camera is { Background: null, OrthographicSize: null }) _skyPass.Draw(air.Sky, time);
         _speckPass.DrawBlobs(world, view);

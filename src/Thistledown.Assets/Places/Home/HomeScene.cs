@@ -52,10 +52,10 @@ public static class HomeScene
 
     private static SceneObject Air()
     {
-        var (outdoors, lamplight) = (new Atmosphere { ToSun = ToSun, ShadowArea = Landscape.Value.ShadowArea }, Lamplight.Build());
-        return new SceneObject("Air").With(outdoors, new AfterDarkView(outdoors, lamplight)).With(
-            lamplight.SetActive(false),
-            Weathers.Build(Landscape.Value.Ground),
+        var outdoors = new Atmosphere { ToSun = ToSun, ShadowArea = Landscape.Value.ShadowArea };
+        return new SceneObject("Air").With(outdoors).With(
+            Fixtures.AfterDark(outdoors, Lamplight.Build()),
+            Weathers.Build(Landscape.Value.Ground, outdoors),
             new SceneObject("Indoors").At(RoomCentre).With(new Shelter(IndoorsRadius, new Atmosphere { ToSun = ToSun })));
     }
 

@@ -56,7 +56,7 @@ vec3 inShade(vec3 paint, vec3 n)
 float snowOn(vec3 at, vec3 n)
 {
     float drift = sin(at.x * 0.31 + sin(at.z * 0.23) * 2.0) * sin(at.z * 0.27 + at.x * 0.09);
-    return snow * smoothstep(0.3, 0.7, n.y) * (0.8 + 0.14 * drift) * (1.0 - traits.w * traits.w) * (1.0 - traits.z);
+    return snow * smoothstep(0.25, 0.6, n.y) * (0.78 + 0.15 * drift) * (1.0 - traits.w * traits.w) * (1.0 - traits.z);
 }
 
 void main()
@@ -90,8 +90,8 @@ void main()
 #ifdef LIT
     vec3 n = normalize(mat3(toWorld) * normal);
     vec3 toEye = (eye - world) / range;
-#ifndef BONES
-    if (snow > 0.0) paint.rgb = mix(paint.rgb, SnowColor, snowOn(world, n));
+#ifdef SNOW
+    paint.rgb = mix(paint.rgb, SnowColor, snowOn(world, n));
 #endif
 
     vec3 shaded = inShade(paint.rgb, n);

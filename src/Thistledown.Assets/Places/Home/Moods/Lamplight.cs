@@ -6,7 +6,7 @@ using static Thistledown.Assets.Places.Home.HomeLayout;
 
 namespace Thistledown.Assets.Places.Home.Moods;
 
-/// <summary>What shines in the yard after dark: halos round the lanterns and windows, their light on the ground, fireflies.</summary>
+/// <summary>What shines in the yard after dark: halos round the lanterns and windows, and their light on the ground.</summary>
 internal static class Lamplight
 {
     private const float PoolLift = 0.22f;
@@ -27,20 +27,12 @@ internal static class Lamplight
         FadeIn = 0.5f, FadeOut = 0.5f, Color = Warmth.WithAlpha(0.36f),
     };
 
-    private static readonly ParticleEffect Fireflies = new()
-    {
-        Shape = ParticleShape.Glow, IsAdditive = true, IsPrewarmed = true, Rate = 60f, Lifetime = 4f, Size = 0.9f,
-        Offset = Vector3.Up * 3.5f, Extents = new(60f, 2.5f, 45f), VelocitySpread = new(0.7f, 0.4f, 0.7f), Flutter = 1f,
-        FadeIn = 0.3f, Color = Color.Hex(0xFFE870), OtherColor = Color.Hex(0xD4FF80),
-    };
-
     public static SceneObject Build()
     {
         Vector2[] posts = [.. HomeLandscape.GatePosts];
-        var pools = Pool(FromDoor(0f, -6f), 19f) + Shape.Merge(posts.Select(post => Pool(post, 9f)));
+        var pools = Pool(FromDoor(0f, -9f), 24f) + Shape.Merge(posts.Select(post => Pool(post, 9f)));
         return new SceneObject("Lamplight")
             .With(new MeshRenderer(pools.ToMesh(), Pools))
-            .With(new SceneObject("Fireflies").At(YardCentre).With(new ParticleEmitter(Fireflies)))
             .With(posts.Select(post => Glow(post.AtHeight(4.5f), 7f)))
             .With(
                 from side in (float[])[-1f, 1f]

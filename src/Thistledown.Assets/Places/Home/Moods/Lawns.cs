@@ -17,7 +17,7 @@ internal static class Lawns
     {
         catalog.Add(LandscapeAddresses.Grass("grass_meadow"), () => Turf);
         catalog.Add(LandscapeAddresses.Grass("grass_clover"), () => Lawn(0x50B496, 0xB4F0B4, ground: 0x90C0B8, Clover));
-        catalog.Add(LandscapeAddresses.Grass("grass_autumn"), () => Lawn(0xCC8438, 0xFFE078, ground: 0xEEE8DC, Stubble));
+        catalog.Add(LandscapeAddresses.Grass("grass_autumn"), () => Lawn(0xC08C3C, 0xFCE884, ground: 0xEEE8DC, Stubble));
         catalog.Add(LandscapeAddresses.Grass("grass_frost"), () => Lawn(0xA4D8D4, 0xFFFFFF, ground: 0xD4EAE8, Rime));
     }
 

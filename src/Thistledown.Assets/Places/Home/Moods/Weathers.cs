@@ -12,7 +12,7 @@ namespace Thistledown.Assets.Places.Home.Moods;
 /// <summary>One object for each weather. All start active, to get their entities; the world then leaves one on.</summary>
 internal static class Weathers
 {
-    private const int FallenLeafCount = 900;
+    private const int FallenLeafCount = 1200;
 
     private static readonly Color Rainwater = Color.Hex(0xE4F2FF);
     private static readonly Vector3 YardExtents = new(44f, 0f, 30f);
@@ -31,17 +31,25 @@ internal static class Weathers
         Color = Palette.Cream,
     };
 
+    private static readonly ParticleEffect Fireflies = new()
+    {
+        Shape = ParticleShape.Glow, IsAdditive = true, IsPrewarmed = true, Rate = 60f, Lifetime = 4f, Size = 0.75f,
+        Offset = Vector3.Up * 3.5f, Extents = new(60f, 2.5f, 45f), VelocitySpread = new(0.7f, 0.4f, 0.7f), Flutter = 1f,
+        FadeIn = 0.3f, Color = Color.Hex(0xFFE870), OtherColor = Color.Hex(0xD4FF80),
+    };
+
     private static readonly ParticleEffect Rain = Fall with
     {
         Shape = ParticleShape.Streak, Rate = 5000f, Lifetime = 0.5f, Size = 2.4f, Offset = Vector3.Up * 9f,
         Extents = new(28f, 13f, 28f), Velocity = new(5f, -34f, 2f), VelocitySpread = new(0.6f, 4f, 0.6f),
-        Color = Rainwater.WithAlpha(0.85f),
+        Color = Rainwater.WithAlpha(0.7f),
     };
 
     private static readonly ParticleEffect Splashes = new()
     {
-        IsPrewarmed = true, Rate = 2200f, Lifetime = 0.3f, Size = 0.2f, Offset = Vector3.Up * 0.1f, Extents = YardExtents,
-        Velocity = Vector3.Up * 5f, VelocitySpread = new(2f, 1f, 2f), Acceleration = Vector3.Down * 30f, Color = Rainwater,
+        IsPrewarmed = true, Rate = 2200f, Lifetime = 0.3f, Size = 0.15f, Offset = Vector3.Up * 0.1f, Extents = YardExtents,
+        Velocity = Vector3.Up * 5f, VelocitySpread = new(2f, 1f, 2f), Acceleration = Vector3.Down * 30f,
+        Color = Rainwater.WithAlpha(0.7f),
     };
 
     private static readonly ParticleEffect Snow = Fall with
@@ -52,13 +60,14 @@ internal static class Weathers
 
     private static readonly ParticleEffect Leaves = Fall with
     {
-        Shape = ParticleShape.Leaf, Rate = 130f, Size = 0.95f, Velocity = new(2.6f, -2.2f, 0.8f), VelocitySpread = new(0.8f),
+        Shape = ParticleShape.Leaf, Rate = 210f, Size = 0.95f, Velocity = new(2.6f, -2.2f, 0.8f), VelocitySpread = new(0.8f),
         Flutter = 2.2f, Spin = 150f, Color = Color.Hex(0xFFC63E), OtherColor = Color.Hex(0xDE4A2C),
     };
 
-    public static SceneObject Build(Ground ground) => new SceneObject("Weathers").With(
-        Weather("weather_clear", new ParticleEmitter(Seeds)),
-        Weather("weather_rain", new Overcast { Thickness = 0.8f, Tint = Color.Hex(0xC4D4E4) },
+    public static SceneObject Build(Ground ground, Atmosphere air) => new SceneObject("Weathers").With(
+        Weather("weather_clear", new ParticleEmitter(Seeds))
+            .With(Fixtures.AfterDark(air, new SceneObject("Fireflies").With(new ParticleEmitter(Fireflies)))),
+        Weather("weather_rain", new Overcast { Thickness = 0.7f, Tint = Color.Hex(0xC8DCF0) },
             new ParticleEmitter(Rain), new ParticleEmitter(Splashes),
             new MeshRenderer(Puddles(), new Material { Shading = Shading.Water, Blending = Blending.Alpha })),
         Weather("weather_leaves", new ParticleEmitter(Leaves), new MeshRenderer(FallenLeaves(ground))),
@@ -80,7 +89,7 @@ internal static class Weathers
     private static Mesh FallenLeaves(Ground ground)
     {
         var dice = new Dice(3);
-        var leaf = Shape.Disc(0.5f, 6).Scale(1.2f, 1f, 0.65f);
+        var leaf = Shape.Disc(0.5f, 8).Deform(point => point with { Z = point.Z * (0.7f - MathF.Abs(point.X) * 0.5f) }).Scale(1.15f);
         var drifts = Enumerable.Range(0, FallenLeafCount / 6).Select(_ => YardCentre.XZ + dice.InCircle(52f)).ToArray();
         return Shape.Many(FallenLeafCount, i => leaf
             .Paint(Color.Lerp(Leaves.Color, Leaves.OtherColor!.Value, dice.Next()))
