@@ -34,9 +34,10 @@ internal sealed class ShopShots : IShotList
             game.Wait(0.5f);
         }),
         InShop("gift", FreeTab, TakeGift),
-        InShop("safe", FreeTab, game =>
+        new("safe", Saves.WellOff, game =>
         {
             game.FillSafe();
+            game.GoShopping(FreeTab);
             game.Click(Safe);
         }),
         InShop("ad", FreeTab, WatchVideo),

@@ -26,8 +26,6 @@ public sealed class OpenChestContextHolder(ChestStage stage) : InjectableContext
     {
         var rays = Rays(1500, () => _light).At(Anchor.Center);
         var flash = new Drawing((painter, bounds) => painter.RoundRect(bounds, 0, UiColors.Cream)) { Opacity = 0 };
-        var drop = new TweenAnimation(Tweens, DropSeconds, t => _puppet.Drop(t), Ease.Linear);
-        var rattle = new TweenAnimation(Tweens, RattleSeconds, Rattle, Ease.Linear);
         chest.FadeAnim = new(Tweens, FlashSeconds, t => flash.Opacity = t > 0 ? 0.8f * (1 - t) : 0);
         chest.ScaleAnim = new(Tweens, BurstSeconds, t =>
         {
@@ -38,37 +36,40 @@ public sealed class OpenChestContextHolder(ChestStage stage) : InjectableContext
         var title = chest.IsEpic.With(chest.IsLegendary, (epic, legendary) =>
             epic ? "EpicChest" : legendary ? "LegendaryChest" : "CommonChest");
         return Celebration(chest, () => _light, Stack(
-                rays,
-                new Viewport(stage.Camera.Get<Camera>()!.Target!),
-                Ribbon(Text.Key(title)).At(Anchor.Top, 136, 56),
-                Prompt("ChestPrompt").HiddenWhen(chest.OpenedChestEnabled),
-                flash,
-                ClickAnywhere(chest.SkipAnimCommand).Named(ChestControls.Skip)))
-            .With(view => Cast(view, chest, stage.Common, chest.IsCommon, UiColors.Blue))
-            .With(view => Cast(view, chest, stage.Epic, chest.IsEpic, UiColors.Thistle.Lighter(0.2f)))
-            .With(view => Cast(view, chest, stage.Legendary, chest.IsLegendary, UiColors.Gold))
-            .Plays(drop, chest.CameraEnabled)
-            .Bind(chest.CameraEnabled, (_, filming) =>
-            {
-                _shakes = 0;
-                stage.Root.SetActive(filming);
-            })
-            .Bind(chest.ShakeCamera, (_, shaking) =>
-            {
-                if (!shaking) return;
-                _shakes++;
-                _audio.PlaySound(SoundIds.ChestRattleId);
-            })
-            .Plays(rattle, chest.ShakeCamera)
-            .Bind(chest.OpenedChestEnabled, (_, open) =>
-            {
-                if (!open) return;
-                // A click may burst it in the middle of either.
-                drop.Stop();
-                rattle.Stop();
-                _audio.StopSound(SoundIds.ChestRattleId);
-                _audio.PlaySound(SoundIds.ChestBurstId);
-            });
+            rays,
+            new Viewport(stage.Camera.Get<Camera>()!.Target!).With(picture => Direct(picture, chest)),
+            Ribbon(Text.Key(title)).At(Anchor.Top, 136, 56),
+            Prompt("ChestPrompt").HiddenWhen(chest.OpenedChestEnabled),
+            flash,
+            ClickAnywhere(chest.SkipAnimCommand).Named(ChestControls.Skip)));
+    }
+
+    /// <summary>Makes the stage follow the window for as long as the view lives.</summary>
+    private void Direct(Widget view, OpenChestContext chest)
+    {
+        var drop = new TweenAnimation(Tweens, DropSeconds, t => _puppet.Drop(t), Ease.Linear);
+        var rattle = new TweenAnimation(Tweens, RattleSeconds, Rattle, Ease.Linear);
+        Cast(view, chest, stage.Common, chest.IsCommon, UiColors.Blue);
+        Cast(view, chest, stage.Epic, chest.IsEpic, UiColors.Thistle.Lighter(0.2f));
+        Cast(view, chest, stage.Legendary, chest.IsLegendary, UiColors.Gold);
+        view.Plays(drop, chest.CameraEnabled).Follow(chest.CameraEnabled, filming => stage.Root.SetActive(filming));
+        view.Follow(chest.ShakeCamera, shaking =>
+        {
+            if (!shaking) return;
+            _shakes++;
+            rattle.Restart();
+            _audio.PlaySound(SoundIds.ChestRattleId);
+        });
+        view.Follow(chest.OpenedChestEnabled, open =>
+        {
+            if (!open) return;
+            // A click may burst it in the middle of its fall or of a shake.
+            _shakes = 0;
+            drop.Stop();
+            rattle.Stop();
+            _audio.StopSound(SoundIds.ChestRattleId);
+            _audio.PlaySound(SoundIds.ChestBurstId);
+        });
     }
 
     private void Cast(Widget view, OpenChestContext chest, ChestPuppet puppet, IBindable<bool> isChosen, Color light)
@@ -85,6 +86,7 @@ public sealed class OpenChestContextHolder(ChestStage stage) : InjectableContext
     {
         var strength = 0.4f + 0.3f * _shakes;
         _puppet.Rattle(t, strength);
-        stage.Camera.Transform.LocalPosition = new Vector3(MathF.Sin(t * 47), MathF.Sin(t * 37), 0) * CameraShake * strength * (1 - t);
+        var tremor = new Vector3(MathF.Sin(t * 47), MathF.Sin(t * 37), 0);
+        stage.Camera.Transform.LocalPosition = tremor * CameraShake * strength * (1 - t);
     }
 }

@@ -77,7 +77,7 @@ public sealed class ReceiveItemsWindowContext : BaseWindowContext
     {
         if (_hasBought) return;
 
-        _hasBought = true;
+        (_hasBought, ShowBuyMoreChests.Value) = (true, false);
         // The window stays up for the next chest, whose items bring the input state back.
         Bus.Fire<ShowItemWindowClosedSignal>();
         if (!_seller.Sell(_signal.ChestRarity, _signal.CurrencyCoins, skipAnimation: true)) CloseWindow();

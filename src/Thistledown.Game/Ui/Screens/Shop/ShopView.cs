@@ -43,8 +43,9 @@ internal static class ShopView
             .Named(name).Wide(ButtonWidth).EnabledWhen(isDue);
 
     private static Widget SafeBar(FreeShopTabContext free) =>
-        Bar(free.SafeProgress, UiColors.Gold).Wide(ButtonWidth).At(Anchor.Bottom)
-            .Overlaid(Tag("SafeFull", UiColors.Red).VisibleWhen(free.SafeFull).Pulsing());
+        Stack(
+            Bar(free.SafeProgress, UiColors.Gold).At(Anchor.AlongMiddle),
+            Tag("SafeFull", UiColors.Red).VisibleWhen(free.SafeFull).Pulsing()).Sized(ButtonWidth, 56).At(Anchor.Bottom);
 
     private static LinearLayout Chests(ChestsShopTabContext chests)
     {

@@ -1,0 +1,127 @@
+using Thistledown.Game.State.Safe;
+using Thistledown.Game.Ui.Features.Gifts;
+using Thistledown.Game.Ui.Features.HouseAd;
+using Thistledown.Game.Ui.Screens.Shop;
+using Thistledown.Harness;
+
+namespace Thistledown.Game.Tests.Ui.Screens.Shop;
+
+public sealed class FreeShopTests : ShopTest
+{
+    [Fact]
+    public void Each_gift_can_be_doubled_once_by_a_video_watched_to_its_end()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(CurrencyType.Coins, 0), Russian);
+        game.GoShopping(ShopControls.FreeTab);
+        var coins = TakeGift(game);
+
+        game.Click(GiftControls.Double);
+        game.Wait(HouseAdContext.Seconds - 0.5f);
+        game.Click(HouseAdContextHolder.CloseEarly);
+        game.Click(InputActionId.CloseErrorDialog);
+        Assert.Equal(coins, game.Player.AmountOf(CurrencyType.Coins));
+
+        game.Click(GiftControls.Double);
+        game.Wait(HouseAdContext.Seconds + 1);
+        Assert.Equal(2 * coins, game.Player.AmountOf(CurrencyType.Coins));
+        Assert.True(game.Sees($"+{2 * coins}"));
+        Assert.False(game.CanClick(GiftControls.Double));
+
+        game.Click(GiftControls.Close);
+        game.Wait(0.5f);
+        Assert.False(game.CanClick(ShopControls.Gift));
+        Assert.Contains(game.Texts, text => text.StartsWith("0:29:", StringComparison.Ordinal));
+
+        game.Time.Advance(TimeSpan.FromMinutes(30));
+        TakeGift(game);
+        Assert.True(game.CanClick(GiftControls.Double));
+        game.Click(GiftControls.Close);
+        LeaveShop(game);
+    }
+
+    [Fact]
+    public void The_free_chest_costs_nothing_and_then_has_to_be_waited_for()
+    {
+        using var game = Playthrough.From(Saves.WellOff);
+        var (shows, spent) = (game.Record<ShowItemSignal>(), game.Record<PlayerSpendCurrencySignal>());
+        game.GoShopping(ShopControls.FreeTab);
+
+        game.Click(ShopControls.FreeChest);
+        game.UnpackChest();
+        Assert.False(game.CanClick(ChestControls.BuyOneMore));
+        game.Click(ChestControls.NextItem);
+        game.Wait(0.5f);
+
+        Assert.True(game.Player.Owns(Assert.Single(shows).Items[0].ItemId));
+        Assert.Empty(spent);
+        Assert.False(game.CanClick(ShopControls.FreeChest));
+        Assert.Contains(game.Texts, text => text.StartsWith("1:59:", StringComparison.Ordinal));
+        LeaveShop(game);
+    }
+
+    [Fact]
+    public void With_the_time_server_down_only_the_very_first_gift_is_granted()
+    {
+        using var server = new LoopbackServer();
+        server.Answer(503);
+        using var game = Playthrough.From(Saves.AfterTutorial, Russian with { Settings = new() { TimeServer = server.Address } });
+        game.GoShopping(ShopControls.FreeTab);
+        TakeGift(game);
+        game.Click(GiftControls.Close);
+        game.Time.Advance(TimeSpan.FromHours(1));
+        var rewards = game.Record<RewardSignal>();
+
+        foreach (var claim in new[] { ShopControls.Gift, ShopControls.FreeChest })
+        {
+            game.Click(claim);
+            // The server answers in real time, the game waits in its own.
+            game.WaitUntil(() => game.CanClick("Ok") || SpinWait.SpinUntil(() => false, millisecondsTimeout: 5));
+            game.Click("Ok");
+            game.WaitUntil(() => game.CanClick(claim));
+        }
+
+        Assert.Empty(rewards);
+        LeaveShop(game);
+    }
+
+    [Fact]
+    public void The_safe_is_for_sale_only_while_it_is_full()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(CurrencyType.Coins, 0), Russian);
+        var capacity = game.Get<SafeController>().Capacity;
+        game.FillSafe();
+        game.GoShopping(ShopControls.FreeTab);
+        game.Click(ShopControls.Safe);
+        game.Click("SafeInfo");
+        game.Click("Ok");
+
+        game.Click("SafeBuy");
+        game.Click("PurchaseBuy");
+        game.Wait(0.5f);
+
+        Assert.Equal(capacity, game.Player.AmountOf(CurrencyType.Coins));
+        Assert.True(game.Sees($"0 / {capacity}"));
+        Assert.False(game.CanClick("SafeBuy"));
+        game.Click(InputActionId.CloseSafeWindow);
+        Assert.False(game.Get<FreeShopTabContext>().SafeFull.Value);
+
+        game.FillSafe();
+        game.Click(ShopControls.Safe);
+        game.WaitUntil(() => game.CanClick("SafeBuy"));
+        game.Time.Advance(TimeSpan.FromDays(1));
+        game.WaitUntil(() => !game.CanClick("SafeBuy"), seconds: 1.5f);
+        game.Click(InputActionId.CloseSafeWindow);
+        LeaveShop(game);
+    }
+
+    private static int TakeGift(Playthrough game)
+    {
+        var gifts = game.Record<GiftAvailableSignal>();
+        game.Click(ShopControls.Gift);
+        game.WaitUntil(() => game.CanClick(GiftControls.Close));
+        game.Wait(0.5f);
+        var coins = Assert.Single(gifts).CoinAmount;
+        Assert.True(game.Sees($"+{coins}"));
+        return coins;
+    }
+}
