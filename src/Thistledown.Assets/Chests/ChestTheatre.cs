@@ -52,9 +52,10 @@ internal static class ChestTheatre
         var lid = Piece("Lid").At(model.Hinge).With(new MeshRenderer(model.Lid));
         var fountain = new ParticleEffect
         {
-            Shape = ParticleShape.Sparkle, Burst = sparkles, Rate = sparkles / 2f, Lifetime = 1.3f, Size = 0.85f, SizeSpread = 0.6f,
+            Shape = ParticleShape.Sparkle, Burst = sparkles, Rate = sparkles / 2f, Lifetime = 1.3f,
+            Size = 0.85f, SizeSpread = 0.6f, Color = Glimmer, OtherColor = color,
             Offset = Mouth, Extents = new(1.6f, 0.1f, 0.9f), Velocity = new(0f, 11f, 1.5f), VelocitySpread = new(17f, 8f, 4f),
-            Acceleration = Vector3.Up * -11f, Drag = 1f, Spin = 200f, Color = Glimmer, OtherColor = color,
+            Acceleration = Vector3.Up * -11f, Drag = 1f, Spin = 200f,
         };
         var confetti = fountain with
         {
@@ -74,16 +75,17 @@ internal static class ChestTheatre
         const float Length = 6.5f;
         var beam = Shape.Extrude(0.01f, (-0.22f, 0f), (0.22f, 0f), (0.75f, Length), (-0.75f, Length))
             .Paint(point => Glimmer.WithAlpha(0.4f * (1f - point.Y / Length)));
-        return Shape.Many(Count, i => beam.Turn(z: (Count / 2 - i) * 12f).Move(Mouth + new Vector3((i - Count / 2) * 0.5f, -0.3f, 0.4f)));
+        return Shape.Many(Count, i =>
+            beam.Turn(z: (Count / 2 - i) * 12f).Move(Mouth + new Vector3((i - Count / 2) * 0.5f, -0.3f, 0.4f)));
     }
 
     private static Shape Knoll()
     {
         var dice = new Dice(11);
-        Shape Sow(IReadOnlyList<Prop> plants, int count, float fromDegrees, float toDegrees, float scale) => Shape.Many(count, i =>
+        Shape Sow(IReadOnlyList<Prop> plants, int count, float fromYaw, float toYaw, float scale) => Shape.Many(count, i =>
             dice.Pick(plants).Shape.Scale(scale * dice.Between(0.85f, 1.15f)).Turn(y: dice.Angle())
                 .Move(0f, -0.05f, dice.Between(4.3f, KnollRadius - 0.7f))
-                .Turn(y: float.Lerp(fromDegrees, toDegrees, (i + dice.Next()) / count)));
+                .Turn(y: float.Lerp(fromYaw, toYaw, (i + dice.Next()) / count)));
 
         var turf = Shape.Lathe(36, (KnollRadius - 0.4f, -0.75f), (KnollRadius, -0.45f), (KnollRadius - 0.15f, -0.15f),
                 (KnollRadius - 0.8f, 0f), (3f, 0f), (0f, 0f))

@@ -50,7 +50,8 @@ internal static class Effects
 
         Add(OpenCommonChestId, 1.8f, Festive, track => Chest(track, 0, 2, 3));
         Add(OpenRareChestId, 2f, Festive, track => Chest(track, 0, 2, 3, 5));
-        Add(OpenEpicChestId, 2.3f, Festive, track => Chest(track, -1, 2, 4, 5, 7).Tinkle(ChestLanding + 0.4f, 0.06f, 9, 10, 12, 14));
+        Add(OpenEpicChestId, 2.3f, Festive, track => Chest(track, -1, 2, 4, 5, 7)
+            .Tinkle(ChestLanding + 0.4f, 0.06f, 9, 10, 12, 14));
         Add(OpenLegendaryChestId, 2.8f, Festive, track => Chest(track, 0, 2, 3, 5, 7, 8, 10)
             .Marimba(ChestLanding, 0f, -5, -2).Tinkle(ChestLanding + 0.7f, 0.06f, 15, 13, 12, 14, 11, 13, 15));
         Add(ChestRattleId, 0.75f, Clear, Rattling);

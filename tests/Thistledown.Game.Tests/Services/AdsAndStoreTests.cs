@@ -15,7 +15,7 @@ public sealed class AdsAndStoreTests
     {
         using var game = Playthrough.From(Saves.AfterTutorial);
         var network = new PatchyNetwork();
-        var ads = new SdkAdsController(network, new AppSettings(), game.Get<MainThreadDispatcher>(), game.Get<RoutineScheduler>());
+        var ads = new SdkAdsController(network, new(), game.Get<MainThreadDispatcher>(), game.Get<RoutineScheduler>());
 
         game.Wait(6);
         network.IsUp = true;

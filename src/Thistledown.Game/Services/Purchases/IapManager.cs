@@ -25,7 +25,8 @@ public sealed class IapManager : IStoreListener
 
     public void Init() => _store.Initialize([.. _catalog.Items.Select(DefinitionOf)], this);
 
-    public Product? GetProductWithId(string id) => _controller?.FindProduct(id) is { AvailableToPurchase: true } found ? found : null;
+    public Product? GetProductWithId(string id) =>
+        _controller?.FindProduct(id) is { AvailableToPurchase: true } found ? found : null;
 
     /// <summary>Does nothing before the store is ready. Success is announced by <see cref="ItemPurchasedSignal"/>.</summary>
     public void PurchaseItemWithId(string id) => _controller?.InitiatePurchase(id);

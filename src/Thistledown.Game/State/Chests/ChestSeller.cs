@@ -34,7 +34,8 @@ public sealed class ChestSeller(SignalBus bus, PlayerStateController player, Gam
         var prices = gameState.State.ChestPrices;
         return rarity switch
         {
-            ItemRarity.Common when coins => (new(CurrencyType.Coins, prices.CommonChestCoinPrice), player.BuyCommonChestWithCoins),
+            ItemRarity.Common when coins =>
+                (new(CurrencyType.Coins, prices.CommonChestCoinPrice), player.BuyCommonChestWithCoins),
             ItemRarity.Common => (new(CurrencyType.Gems, prices.CommonChestGemsPrice), player.BuyCommonChestWithGems),
             ItemRarity.Epic => (new(CurrencyType.Gems, prices.EpicChestGemsPrice), player.BuyEpicChestWithGems),
             ItemRarity.Legendary => (new(CurrencyType.Gems, prices.LegendaryChestGemsPrice), player.BuyLegendaryChestWithGems),

@@ -35,12 +35,14 @@ public sealed class ChestInfoDialogContextHolder : InjectableContextHolder<Chest
     private Panel Chest(ItemRarity rarity, params string[] chances)
     {
         var icon = new LoadedSprite(Host.Assets);
-        var rows = chances.Select((chance, item) =>
-            Row(Tag($"{(ItemRarity)item}", _colors.GetcolorForRarity((ItemRarity)item)).Wide(256), Spacer(), Heading(Text.Plain(chance))));
+        var rows = chances.Select((chance, item) => Chance((ItemRarity)item, chance));
         var sheet = Sheet(Column([Icon(icon, 168), Heading($"{rarity}Chest").FontSize(32).Lines(1), .. rows]).Spaced(8)).Grow();
         sheet.ShownChanged += shown => { if (shown) icon.Load(IconAddresses.Chest(rarity)); };
         return sheet;
     }
+
+    private LinearLayout Chance(ItemRarity item, string chance) =>
+        Row(Tag($"{item}", _colors.GetcolorForRarity(item)).Wide(256), Spacer(), Heading(Text.Plain(chance)));
 
     private static LinearLayout Kind(Sprite icon, Text name, string chance) =>
         Column(Row(Icon(icon, 80), Heading(Text.Plain(chance))).Spaced(8), Body(name).FontSize(28).Lines(1)).Spaced(0).Grow();

@@ -56,7 +56,8 @@ public sealed class GiftWindowContext(SignalBus bus, RoutineScheduler routines) 
         {
             _unwrapping?.Stop();
             IndicatorEnabled.Value = true;
-            AnimLayerEnabled.Value = ItemUiEnabled.Value = CloseButtonEnabled.Value = HasError.Value = AdLoadingError.Value = false;
+            AnimLayerEnabled.Value = ItemUiEnabled.Value = CloseButtonEnabled.Value = false;
+            HasError.Value = AdLoadingError.Value = false;
             OpenWindow();
         }
         else if (signal.Failed)

@@ -19,7 +19,9 @@ public sealed class HouseAdContextHolder() : InjectableContextHolder<HouseAdCont
                 Column(
                     new Image(picture).Sized(Width, Width * picture.Size.Y / picture.Size.X),
                     Heading("AdSlogan"),
-                    Row(Bar(ad.Progress).At(Anchor.AlongMiddle).Grow(), Amount(Icons.Clock, Heading(Text.Plain(secondsLeft)).Wide(32))),
+                    Row(
+                        Bar(ad.Progress).At(Anchor.AlongMiddle).Grow(),
+                        Amount(Icons.Clock, Heading(Text.Plain(secondsLeft)).Wide(32))),
                     Note("AdRewardNote").VisibleWhen(ad.IsRewarded)).Wide(Width),
                 CloseButton().Named(CloseEarly).Calls(ad.CloseCommand)))
             .Bind(ad.Progress, (_, progress) => secondsLeft.Value = (int)MathF.Ceiling((1 - progress) * HouseAdContext.Seconds));

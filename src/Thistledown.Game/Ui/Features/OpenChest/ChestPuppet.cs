@@ -5,7 +5,8 @@ using Thistledown.Engine.Scenes;
 namespace Thistledown.Game.Ui.Features.OpenChest;
 
 /// <summary>What the chest-opening window films. <paramref name="Camera"/> sits at the origin of its parent.</summary>
-public sealed record ChestStage(SceneObject Root, SceneObject Camera, ChestPuppet Common, ChestPuppet Epic, ChestPuppet Legendary);
+public sealed record ChestStage(
+    SceneObject Root, SceneObject Camera, ChestPuppet Common, ChestPuppet Epic, ChestPuppet Legendary);
 
 /// <summary>A chest on the stage. Each pose takes the share of its movement that has passed.</summary>
 /// <param name="Treasure">The light and sparkles that come out when it is open.</param>

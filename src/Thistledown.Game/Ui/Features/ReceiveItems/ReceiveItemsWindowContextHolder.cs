@@ -15,12 +15,18 @@ public sealed class ReceiveItemsWindowContextHolder : InjectableContextHolder<Re
     private const float RevealSeconds = 0.45f;
     private const float CellDelay = 0.08f;
 
+    private static readonly Color PlainLight = Color.Hex(0xFFDE8A);
+
     [Inject] private readonly OpenChestContext _chest = null!;
 
     protected override Widget BuildView(ReceiveItemsWindowContext window)
     {
         var summary = window.RewardSummaryWindowActive;
-        Color Light() => summary.Value || window.RarityType.Value == RewardLook.NoRarity ? UiColors.Gold : window.RarityColor.Value;
+
+        // The grey of common things would make a dreary light.
+        Color Light() =>
+            !summary.Value && window.RarityType.Value > (int)ItemRarity.Common ? window.RarityColor.Value : PlainLight;
+
         return Celebration(window, Light, Stack(
                 ClickAnywhere().Named(ChestControls.NextItem).Raises(InputActionId.NextReceivedItem),
                 Item(window, Light).HiddenWhen(summary).ClickThrough(),
@@ -39,7 +45,8 @@ public sealed class ReceiveItemsWindowContextHolder : InjectableContextHolder<Re
             isCounted ? "ReceivedTitle" : isDuplicate ? "ReceivedDuplicate" : "ReceivedNew");
         var card = Card(window.RarityColor, Picture(window.Icon).Margins(24, 24, 24, 32)).Sized(440).At(Anchor.Center)
             .Overlaid(Tag(Text.Key(window.RarityText), window.RarityColor).At(Anchor.Bottom, 0, -24).HiddenWhen(counted))
-            .Overlaid(OutlinedTitle(Text.Plain(window.ItemAmount)).FontSize(72).At(Anchor.BottomRight, 24, 16).VisibleWhen(counted));
+            .Overlaid(OutlinedTitle(Text.Plain(window.ItemAmount)).FontSize(72)
+                .At(Anchor.BottomRight, 24, 16).VisibleWhen(counted));
         var dust = Sheet(Row(Body("ReceivedDust").Lines(1), Amount(Icons.Dust, Heading(Text.Plain(window.ItemAmount)))))
             .At(Anchor.Center).VisibleWhen(window.IsDuplicate);
         var caption = Column(
@@ -80,8 +87,7 @@ public sealed class ReceiveItemsWindowContextHolder : InjectableContextHolder<Re
 
     private static Button OneMoreButton(ReceiveItemsWindowContext window, Price price)
     {
-        var (currency, amount) = price;
-        return SpendButton("ReceivedOneMore", Amount(CurrencyIcon(currency), Outlined(Text.Plain(amount))), window.BuyOneMoreCommand)
-            .Named(ChestControls.BuyOneMore);
+        var cost = Amount(CurrencyIcon(price.CurrencyId), Outlined(Text.Plain(price.Amount)));
+        return SpendButton("ReceivedOneMore", cost, window.BuyOneMoreCommand).Named(ChestControls.BuyOneMore);
     }
 }

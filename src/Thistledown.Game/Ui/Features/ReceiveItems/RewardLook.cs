@@ -14,7 +14,8 @@ internal readonly record struct RewardLook(string IconPath, string NameKey, stri
 
     public static RewardLook Of(ReceivedItem item, ItemUtils items)
     {
-        if (item.CurrencyType is { } currency) return new(IconAddresses.Currency(currency), $"{currency}", $"{currency}", NoRarity);
+        if (item.CurrencyType is { } currency)
+            return new(IconAddresses.Currency(currency), $"{currency}", $"{currency}", NoRarity);
 
         var counted = new RewardLook(items.ResolveIconPath(item.Icon), item.ItemId + "Key", item.ItemId, NoRarity);
         return item.ItemType switch

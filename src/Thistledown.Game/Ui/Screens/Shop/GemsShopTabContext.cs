@@ -12,16 +12,14 @@ public sealed class GemsShopTabContext : BaseTabContext
 
     private readonly GemsPackContext[] _contexts;
     private readonly IapManager _iapManager;
+    private readonly MainThreadDispatcher _mainThreadDispatcher;
 
-    public GemsShopTabContext(SignalBus bus, GameStateController gameState, IapManager iapManager, MainThreadDispatcher dispatcher)
+    public GemsShopTabContext(SignalBus bus, GameStateController gameState, IapManager iap, MainThreadDispatcher dispatcher)
     {
-        _iapManager = iapManager;
-        _contexts = [.. gameState.State.ShopSettings.GemPacks.Take(PackCount).Select(pack => new GemsPackContext(pack, iapManager))];
-        bus.Subscribe<IapInitedSignal>(signal =>
-        {
-            if (signal.State) dispatcher.DispatchOnNextFrame(InitStore);
-        });
-        if (iapManager.Inited) InitStore();
+        (_iapManager, _mainThreadDispatcher) = (iap, dispatcher);
+        _contexts = [.. gameState.State.ShopSettings.GemPacks.Take(PackCount).Select(ConfigureItem)];
+        bus.Subscribe<IapInitedSignal>(OnStoreInited);
+        if (iap.Inited) InitStore();
     }
 
     public override string Id => "gems";
@@ -39,6 +37,13 @@ public sealed class GemsShopTabContext : BaseTabContext
     public GemsPackContext Pack5 => _contexts[4];
 
     public GemsPackContext Pack6 => _contexts[5];
+
+    private GemsPackContext ConfigureItem(GemPack pack) => new(pack, _iapManager);
+
+    private void OnStoreInited(IapInitedSignal signal)
+    {
+        if (signal.State) _mainThreadDispatcher.DispatchOnNextFrame(InitStore);
+    }
 
     private void InitStore()
     {

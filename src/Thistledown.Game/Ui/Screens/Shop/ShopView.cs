@@ -38,7 +38,9 @@ internal static class ShopView
 
     private static Widget Claim(string name, IBindable<bool> isDue, IBindable<string> timeLeft, Action take) =>
         ChunkyButton(UiColors.Green,
-                Stack(Outlined("ShopTake").VisibleWhen(isDue), Amount(Icons.Clock, Heading(Text.Plain(timeLeft))).HiddenWhen(isDue)),
+                Stack(
+                    Outlined("ShopTake").VisibleWhen(isDue),
+                    Amount(Icons.Clock, Heading(Text.Plain(timeLeft))).HiddenWhen(isDue)),
                 take)
             .Named(name).Wide(ButtonWidth).EnabledWhen(isDue);
 
@@ -50,7 +52,8 @@ internal static class ShopView
     private static LinearLayout Chests(ChestsShopTabContext chests)
     {
         Widget Chest(Color color, string name, IBindable<Sprite?> icon, params ReadOnlySpan<Widget> buttons) =>
-            Stall(color, name, "ShopAbout" + name, Picture(icon), new Property<bool>(true), Row(buttons).Wide(ButtonWidth).At(Anchor.Center))
+            Stall(color, name, "ShopAbout" + name, Picture(icon), new Property<bool>(true),
+                    Row(buttons).Wide(ButtonWidth).At(Anchor.Center))
                 .Overlaid(InfoButton(chests.OpenChestInfoCommand));
 
         return Row(
@@ -60,7 +63,8 @@ internal static class ShopView
             Chest(chests.EpicColor, "EpicChest", chests.EpicIcon,
                 Buy(ShopControls.Epic, Icons.Gem, chests.EpicChestPriceGems, chests.BuyEpicChestCommand)),
             Chest(chests.LegendaryColor, "LegendaryChest", chests.LegendaryIcon,
-                Buy(ShopControls.Legendary, Icons.Gem, chests.LegendaryChestPriceGems, chests.BuyLegendaryChestCommand))).Spaced(24);
+                Buy(ShopControls.Legendary, Icons.Gem, chests.LegendaryChestPriceGems, chests.BuyLegendaryChestCommand)))
+            .Spaced(24);
     }
 
     private static Button Buy(string name, Sprite currency, int price, Action command) =>
