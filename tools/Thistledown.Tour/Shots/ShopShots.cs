@@ -1,5 +1,4 @@
 using Thistledown.Game.Ui.Features.Gifts;
-using Thistledown.Game.Ui.Features.HouseAd;
 using Thistledown.Game.Ui.Features.OpenChest;
 using static Thistledown.Game.Ui.Screens.Shop.ShopControls;
 
@@ -42,10 +41,10 @@ internal sealed class ShopShots : IShotList
         }),
         InShop("ad", FreeTab, WatchVideo),
         InShop("purchase", GemsTab, game => game.Click(GemPack(4))),
-        InShop("error", FreeTab, game =>
+        InShop("error", GemsTab, game =>
         {
-            WatchVideo(game);
-            game.Click(HouseAdContextHolder.CloseEarly);
+            game.Click(GemPack(1));
+            game.Click("Cancel");
         }),
     ];
 
