@@ -32,6 +32,7 @@ public sealed class EngineHost : IDisposable
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public GraphicsWorld Graphics { get; } = new();
+    public DebugLines DebugLines { get; } = new();
     public InputDevices Input { get; } = new();
     public ActionMap Actions { get; } = new();
     public Localiser Localiser { get; } = new();
@@ -53,6 +54,7 @@ public sealed class EngineHost : IDisposable
     public void RunFrame(float seconds)
     {
         Clock.BeginFrame(seconds);
+        DebugLines.BeginFrame();
         Input.BeginFrame();
         Actions.BeginFrame();
         Ui.RouteInput();
@@ -102,6 +104,7 @@ public sealed class EngineHost : IDisposable
             Instance(host.Clock);
             Instance(host.Screen);
             Instance(host.Graphics);
+            Instance(host.DebugLines);
             Instance(host.Input);
             Instance(host.Actions);
             Instance(host.Localiser);

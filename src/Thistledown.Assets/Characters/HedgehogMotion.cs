@@ -16,7 +16,10 @@ internal sealed class HedgehogMotion(Bone[] bones, Transform trunk, Transform lo
 
     public Animator CreateAnimator(Action footfall) => new(
         [trunk, load, .. bones.Select(bone => bone.Transform)],
-        new AnimationState("Idle", IdleSeconds, phase => Idle(phase * IdleSeconds)) { Condition = (IsRunning, 0) },
+        new AnimationState("Idle", IdleSeconds, phase => Idle(phase * IdleSeconds))
+        {
+            Condition = (IsRunning, 0), StartsAnywhere = true,
+        },
         new AnimationState("Scurry", StrideSeconds, Scurry)
         {
             Condition = (IsRunning, 1), Events = [new(0.25f, footfall), new(0.75f, footfall)],

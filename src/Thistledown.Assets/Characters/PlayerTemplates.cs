@@ -9,6 +9,7 @@ using Thistledown.Game.Ecs.Content.PickUp;
 using Thistledown.Game.Ecs.Content.SceneViews;
 using Thistledown.Game.Ecs.Content.WornDecor;
 using Thistledown.Game.Ecs.Simulation.Cameras;
+using Thistledown.Game.Ecs.Simulation.Combat;
 using Thistledown.Game.Ecs.Simulation.Navigation;
 using Thistledown.Game.Ecs.Simulation.Players;
 using Thistledown.Game.Ecs.Simulation.Transforms;
@@ -47,6 +48,7 @@ public static class PlayerTemplates
                 new HatAnchorViewComponent(hedgehog.HatAnchor),
                 new NoseAnchorViewComponent(hedgehog.FaceAnchor),
                 new NavMeshAgentViewComponent(),
+                new PlayerCombatSettingsViewComponent(attackDistance: 5f, attackAngle: 45f, senseDistance: 15f),
                 new UniformScaleViewComponent(ConfigurePlayerSystem.PlayerScale),
                 new GrabPointTransformViewComponent(hedgehog.GrabPoint));
     }

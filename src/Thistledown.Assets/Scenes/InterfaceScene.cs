@@ -2,6 +2,7 @@ using Thistledown.Assets.Chests;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Ui.Features.ChestInfo;
 using Thistledown.Game.Ui.Features.CircleTransition;
+using Thistledown.Game.Ui.Features.CreateFamilyMember;
 using Thistledown.Game.Ui.Features.CreatePlayer;
 using Thistledown.Game.Ui.Features.Decoration;
 using Thistledown.Game.Ui.Features.ErrorDialog;
@@ -40,6 +41,7 @@ internal static class InterfaceScene
             new ChestInfoDialogContextHolder(),
             new CircleTransitionUIContextHolder(),
             new CoinsFxContextHolder(),
+            new CreateFamilyMemberContextHolder(),
             new CreatePlayerFormContextHolder(),
             new DecorationUiContextHolder(),
             new ErrorDialogContextHolder(),

@@ -26,6 +26,9 @@ public sealed record AnimationState(string Name, float Seconds, Action<float> Po
     /// <summary>The state that follows once this one has played; without one it loops.</summary>
     public string? Next { get; init; }
 
+    /// <summary>Whether the loop is entered at a random point, so that those who start it together are out of step.</summary>
+    public bool StartsAnywhere { get; init; }
+
     /// <summary>See <see cref="Animator.Hash"/>.</summary>
     public int Tag { get; init; }
 

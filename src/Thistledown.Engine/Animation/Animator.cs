@@ -72,7 +72,7 @@ public sealed class Animator(Transform[] joints, params AnimationState[] states)
         if (IsLive)
         {
             // A pooled copy starts afresh, whatever it was doing when it was put away.
-            (State, _requested, _phase, _fade) = (states[0], null, 0f, 1f);
+            (State, _requested, _phase, _fade) = (states[0], null, StartOf(states[0]), 1f);
             Host.Animators.Add(this);
         }
         else
@@ -81,13 +81,15 @@ public sealed class Animator(Transform[] joints, params AnimationState[] states)
         }
     }
 
+    private float StartOf(AnimationState state) => state.StartsAnywhere ? Host.Graphics.Chance.NextSingle() : 0f;
+
     private AnimationState Named(string name) => states.Single(state => state.Name == name);
 
     private void Enter(AnimationState state)
     {
         for (var i = 0; i < joints.Length; i++) _fadingFrom[i] = Placement.Of(joints[i]);
         State.Behaviour?.OnStateExit(this, State);
-        (State, _phase, _fade) = (state, 0f, 0f);
+        (State, _phase, _fade) = (state, StartOf(state), 0f);
         state.Behaviour?.OnStateEnter(this, state);
     }
 

@@ -8,6 +8,7 @@ using Thistledown.Game.Core.Randomness;
 using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.Debugging;
+using Thistledown.Game.Ecs.Content.FamilyAi;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.SpawnTimers;
 using Thistledown.Game.Ecs.Simulation;
@@ -72,6 +73,8 @@ public sealed partial class ProjectInstaller : Installer
         Single<InputController>().WithHooks();
         Single<AudioController>().WithHooks();
         Single<ServerTimeController>().AtOnce();
+        Single<FamilyController>();
+        Route<SpawnFamilyMemberSignal, FamilyController>((family, signal) => family.OnSpawnFamilyMember(signal));
         Single<ItemUtils>().AtOnce();
         Single<PreviewCharController>();
         Single<DecorPreviewController>();
@@ -104,5 +107,6 @@ public sealed partial class ProjectInstaller : Installer
         Single<DebugConsole>();
         Single<Variables>().AtOnce();
         Single<InputDebug>();
+        Single<AiDebugOverlay>().WithHooks();
     }
 }

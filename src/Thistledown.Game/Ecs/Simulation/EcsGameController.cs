@@ -2,6 +2,7 @@ using System.Reflection;
 using Thistledown.Engine.Entities;
 using Thistledown.Engine.Injection;
 using Thistledown.Game.Ecs.Content.Landscape;
+using Thistledown.Game.Ecs.Content.FamilyAi;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.PickUp;
 using Thistledown.Game.Ecs.Content.Placement;
@@ -11,6 +12,8 @@ using Thistledown.Game.Ecs.Content.WornDecor;
 using Thistledown.Game.Ecs.Content.YardTrash;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ecs.Simulation.Cameras;
+using Thistledown.Game.Ecs.Simulation.Combat;
+using Thistledown.Game.Ecs.Simulation.Navigation;
 using Thistledown.Game.Ecs.Simulation.OrbitalCameras;
 using Thistledown.Game.Ecs.Simulation.Orientation;
 using Thistledown.Game.Ecs.Simulation.Players;
@@ -40,8 +43,13 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
     // Everyone decides where to go.
     [Inject] public required PlayerFeature PlayerFeature { get; set; }
     [Inject] public required AddViewsFeature AddViewsFeature { get; set; }
+    [Inject] public required FamilyAiFeature FamilyAiFeature { get; set; }
+    [Inject] public required AttackFeature AttackFeature { get; set; }
 
     [Inject] public required OrbitalCameraFeature OrbitalCameraFeature { get; set; }
+    [Inject] public required NavigationFeature NavigationFeature { get; set; }
+    [Inject] public required RestoreHealthFeature RestoreHealthFeature { get; set; }
+    [Inject] public required HealthFeature HealthFeature { get; set; }
 
     // They are put on the ground, and their objects follow.
     [Inject] public required RaycastGroundSystem RaycastGroundSystem { get; set; }
@@ -77,6 +85,7 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
 
     // Listeners hear of the frame's results, and what is over goes.
     [Inject] public required ClearLocationComponentsSystem ClearLocationComponentsSystem { get; set; }
+    [Inject] public required RemoveDeadPlayerTargetSystem RemoveDeadPlayerTargetSystem { get; set; }
     [Inject] public required DestroySystem DestroySystem { get; set; }
     [Inject] public required GameEventSystems GameEventSystems { get; set; }
     [Inject] public required TestSystem TestSystem { get; set; }

@@ -8,6 +8,7 @@ using Thistledown.Game.Ecs.Simulation.OrbitalCameras;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.Ui.Screens.Community;
 using Thistledown.Game.Ui.Screens.HomeDecor;
+using Thistledown.Game.Ui.Screens.Family;
 using Thistledown.Game.Ui.Screens.Progress;
 using Thistledown.Game.Ui.Screens.Settings;
 using Thistledown.Game.Ui.Screens.Shop;
@@ -61,6 +62,7 @@ public sealed class PlayerContext : BaseWindowContext
     [Inject] public required CollectionContext CollectionTabContext { get; set => field = AddTab(value); }
     [Inject] public required HomeDecorTabContext DecorTabContext { get; set => field = AddTab(value); }
     [Inject] public required PlayerProgressTabContex PlayerProgressTab { get; set => field = AddTab(value); }
+    [Inject] public required FamilyTabContext FamilyTabContext { get; set => field = AddTab(value); }
     [Inject] public required SettingsContext SettingsTabContext { get; set => field = AddTab(value); }
     [Inject] public required CommunityTabContext CommunityTabContext { get; set => field = AddTab(value); }
     [Inject] public required CoinsFxContext CoinsFxContext { get; set; }

@@ -9,6 +9,7 @@ using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Screens.Community;
 using Thistledown.Game.Ui.Screens.HomeDecor;
+using Thistledown.Game.Ui.Screens.Family;
 using Thistledown.Game.Ui.Screens.Progress;
 using Thistledown.Game.Ui.Screens.Settings;
 using Thistledown.Game.Ui.Screens.Shop;
@@ -45,6 +46,7 @@ public sealed class PlayerContextHolder : InjectableContextHolder<PlayerContext>
         Page(player.ShopContext, ShopView.Build),
         player.PlayerRender = Showrooms(player),
         Page(player.PlayerProgressTab, ProgressView.Build),
+        Page(player.FamilyTabContext, FamilyView.Build),
         Page(player.SettingsTabContext, SettingsView.Build),
         Page(player.CommunityTabContext, CommunityView.Build),
     ];

@@ -1,0 +1,74 @@
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Core;
+using Thistledown.Game.State.Configuration;
+
+namespace Thistledown.Game.Ui.Screens.Family;
+
+/// <summary>The three places in the family: each locked, waiting for someone, or taken.</summary>
+public sealed class FamilyTabContext : BaseTabContext
+{
+    private static readonly ILog Log = LogManager.GetLogger(nameof(FamilyTabContext));
+
+    private readonly PlayerStateController _playerState;
+    private readonly SignalBus _bus;
+
+    public FamilyTabContext(
+        GameStateController gameState, PlayerStateController playerState, SignalBus bus, MainThreadDispatcher dispatcher)
+    {
+        (_playerState, _bus) = (playerState, bus);
+        var rules = gameState.State.FamilyData;
+        (MateLvl, Child1Lvl, Child2Lvl) = (rules.MateLevel, rules.Child1Level, rules.Child2Level);
+
+        // By the next frame the newcomer is in the player's data.
+        bus.Subscribe<FamilyMemberCreatedSignal>(_ => dispatcher.DispatchOnNextFrame(Refresh));
+    }
+
+    public override string Id => "family";
+
+    public override string? DefaultTabId => null;
+
+    public int MateLvl { get; }
+    public Property<bool> MateAvailable { get; } = new();
+    public Property<bool> MateExists { get; } = new();
+    public Property<string> MateName { get; } = new("");
+
+    public int Child1Lvl { get; }
+    public Property<bool> Child1Available { get; } = new();
+    public Property<bool> Child1Exists { get; } = new();
+    public Property<string> Child1Name { get; } = new("");
+
+    public int Child2Lvl { get; }
+    public Property<bool> Child2Available { get; } = new();
+    public Property<bool> Child2Exists { get; } = new();
+    public Property<string> Child2Name { get; } = new("");
+
+    public void GetMateCommand()
+    {
+        AskToName(FamilyMemberType.Mate);
+        Log.Info("Fired signal");
+    }
+
+    public void GetChild1Command() => AskToName(FamilyMemberType.Child);
+
+    public void GetChild2Command() => AskToName(FamilyMemberType.Child);
+
+    protected override void OnOpened() => Refresh();
+
+    private void AskToName(FamilyMemberType type) => _bus.Fire(new CreateFamilyMemberSignal { FamilyMemberType = type });
+
+    private void Refresh()
+    {
+        Refresh(FamilyIds.Mate, MateLvl, MateAvailable, MateExists, MateName);
+        Refresh(FamilyIds.Child1, Child1Lvl, Child1Available, Child1Exists, Child1Name);
+        Refresh(FamilyIds.Child2, Child2Lvl, Child2Available, Child2Exists, Child2Name);
+    }
+
+    private void Refresh(string id, int level, Property<bool> available, Property<bool> exists, Property<string> name)
+    {
+        var member = _playerState.PlayerData.FindFamily(each => each.Id == id);
+        available.Value = _playerState.PlayerData.Stats.Level >= level;
+        exists.Value = member is not null;
+        name.Value = member?.Name ?? name.Value;
+    }
+}
