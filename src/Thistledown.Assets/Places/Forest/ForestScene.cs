@@ -1,3 +1,4 @@
+using Thistledown.Assets.Characters.Animals;
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
@@ -14,7 +15,11 @@ public static class ForestScene
     private static readonly Lazy<Landscape> Landscape = new(ForestLandscape.Make);
 
     public static SceneRecipe Recipe { get; } =
-        new("Forest", () => Landscape.Value.Build(), Water, ForestAir.Build, Markers, Region, Gathering);
+        new("Forest", () => Landscape.Value.Build(), Water, ForestAir.Build, Markers, Region, Gathering, Animals);
+
+    private static SceneObject Animals() => new SceneObject("Animals")
+        .With(AnimalTemplates.Cat(ForestLayout.Ground.At(CatStart)))
+        .With(RabbitStarts.Select(ForestLayout.Ground.At).Select(AnimalTemplates.Rabbit));
 
     private static SceneObject Gathering() => new SceneObject("Gathering")
         .With(Baskets.Select(clearing => BasketTemplate.At(ForestLayout.Ground.At(clearing.Center))))

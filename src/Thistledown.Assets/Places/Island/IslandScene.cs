@@ -1,3 +1,4 @@
+using Thistledown.Assets.Characters.Animals;
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
@@ -14,7 +15,11 @@ public static class IslandScene
     private static readonly Lazy<Landscape> Landscape = new(IslandLandscape.Make);
 
     public static SceneRecipe Recipe { get; } =
-        new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Smoke, Markers, Region, Gathering);
+        new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Smoke, Markers, Region, Gathering, Animals);
+
+    private static SceneObject Animals() => new SceneObject("Animals")
+        .With(AnimalTemplates.Crab(IslandLayout.Ground.At(CrabStart)))
+        .With(GullStarts.Select(IslandLayout.Ground.At).Select(AnimalTemplates.Gull));
 
     private static SceneObject Gathering() => new SceneObject("Gathering")
         .With(Baskets.Select(clearing => BasketTemplate.At(IslandLayout.Ground.At(clearing.Center))))

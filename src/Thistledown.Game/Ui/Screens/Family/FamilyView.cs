@@ -12,7 +12,7 @@ public static class FamilyView
     private const float PortraitSize = 360;
 
     private static readonly Color Rose = Color.Hex(0xF08BA4);
-    private static readonly Color Silhouette = UiColors.Ink.Darker(0.4f).WithAlpha(0.35f);
+    private static readonly Color Faded = Color.White.WithAlpha(0.35f);
 
     public static Widget Build(FamilyTabContext tab) => Board(Column(
         Row(
@@ -34,9 +34,9 @@ public static class FamilyView
             Stack(
                 Rays(520, Color.White).VisibleWhen(exists),
                 Icon(slot.Portrait, PortraitSize).Bobbing(6).VisibleWhen(exists),
-                Icon(slot.Portrait, PortraitSize).With(image => image.Color = Silhouette).HiddenWhen(exists),
-                Icon(Icons.Lock, 136).VisibleWhen(isLocked),
-                Icon(Icons.Heart, 136).Pulsing().VisibleWhen(isWaiting)).Grow(),
+                Icon(slot.Portrait, PortraitSize).With(image => image.Color = Faded).HiddenWhen(exists),
+                Icon(Icons.Lock, 128).At(Anchor.BottomRight, 48, 40).VisibleWhen(isLocked),
+                Icon(Icons.Heart, 128).At(Anchor.BottomRight, 48, 40).Pulsing().VisibleWhen(isWaiting)).Grow(),
             Stack(
                 needs.VisibleWhen(isLocked),
                 invite.At(Anchor.Center).VisibleWhen(isWaiting),
