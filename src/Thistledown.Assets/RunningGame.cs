@@ -59,7 +59,7 @@ public sealed class RunningGame : IDisposable
     private void Compose(AppSettings settings, HostServices host)
     {
         var container = Engine.Container.Install(
-            new HostInstaller(settings, host, _folder),
+            new HostInstaller(settings, host, _folder, _log),
             new ConfigurationInstaller(),
             new ProjectInstaller(),
             new SceneLoadInstaller(GameScenes.Config),
@@ -72,12 +72,13 @@ public sealed class RunningGame : IDisposable
         container.Initialize();
     }
 
-    private sealed class HostInstaller(AppSettings settings, HostServices host, DataFolder folder) : Installer
+    private sealed class HostInstaller(AppSettings settings, HostServices host, DataFolder folder, GameLog log) : Installer
     {
         public override void InstallBindings()
         {
             Instance(settings);
             Instance(folder);
+            Instance(log);
             Instance(host.Time);
             Instance(host.Random);
             Instance(host.Language);

@@ -42,7 +42,7 @@ internal static class Photographer
     private static bool TryTake(GameWindow window, Shot shot, string language, string folder)
     {
         var path = Path.Combine(folder, $"{shot.Name}.{language}.png");
-        var options = new PlaythroughOptions { Language = language, ScreenSize = window.Size };
+        var options = new PlaythroughOptions { Language = language, ScreenSize = window.Size, Settings = shot.Settings };
         try
         {
             using var game = shot.FromLaunch ? Playthrough.Launch(shot.Save, options) : Playthrough.From(shot.Save, options);

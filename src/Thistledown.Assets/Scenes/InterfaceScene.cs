@@ -1,5 +1,6 @@
 using Thistledown.Assets.Chests;
 using Thistledown.Engine.Scenes;
+using Thistledown.Game.Debugging;
 using Thistledown.Game.Ui.Features.ChestInfo;
 using Thistledown.Game.Ui.Features.CircleTransition;
 using Thistledown.Game.Ui.Features.CreateFamilyMember;
@@ -43,6 +44,7 @@ internal static class InterfaceScene
             new CoinsFxContextHolder(),
             new CreateFamilyMemberContextHolder(),
             new CreatePlayerFormContextHolder(),
+            new DebugTools(),
             new DecorationUiContextHolder(),
             new ErrorDialogContextHolder(),
             new FeedbackDialogContextHolder(),

@@ -13,11 +13,11 @@ internal sealed unsafe class FrameLoop(GameWindow window, EngineHost host)
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
+    private bool? _waitsForDisplay;
 
     /// <summary>Returns when the window is closed or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
-        SDL_GL_SetSwapInterval(1);
         for (_events.Pump(); !_events.IsClosed && !stop.IsCancellationRequested; _events.Pump())
         {
             if (window.IsMinimised)
@@ -33,6 +33,9 @@ internal sealed unsafe class FrameLoop(GameWindow window, EngineHost host)
 
     private void RunFrame()
     {
+        if (_waitsForDisplay != host.Screen.WaitsForDisplay) SDL_GL_SetSwapInterval(host.Screen.WaitsForDisplay ? 1 : 0);
+        _waitsForDisplay = host.Screen.WaitsForDisplay;
+
         var now = _watch.Elapsed;
         window.Fit(host);
         host.RunFrame((float)(now - _lastFrame).TotalSeconds);

@@ -11,6 +11,9 @@ public sealed class Screen
 
     /// <summary>The most frames a second the game wants; 0 for no limit.</summary>
     public int TargetFrameRate { get; set; }
+
+    /// <summary>Whether each frame waits for the display to be ready for it.</summary>
+    public bool WaitsForDisplay { get; set; } = true;
 }
 
 /// <summary>A picture that a camera draws for the interface to show.</summary>

@@ -47,6 +47,14 @@ public sealed class InputDevices
 
     public bool IsHeld(Key key) => _heldKeys.Contains(key);
 
+    /// <summary>Whether the key went down in this frame; its repeats do not count.</summary>
+    public bool WasPressed(Key key)
+    {
+        foreach (var stroke in Keystrokes)
+            if (stroke.Key == key && !stroke.IsRepeat) return true;
+        return false;
+    }
+
     /// <summary>Forgets the last frame's changes and takes as many queued events as one frame can show.</summary>
     public void BeginFrame()
     {

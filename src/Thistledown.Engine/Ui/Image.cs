@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Mathematics;
 
 namespace Thistledown.Engine.Ui;
 
@@ -14,6 +15,9 @@ public sealed class Image(Sprite? sprite = null) : Widget, IColored
     /// <summary>Covers the whole widget and is cropped, instead of fitting inside it.</summary>
     public bool Covers { get; set; }
 
+    /// <summary>The point of the sprite, from 0 to 1, shown at the top left. The sprite repeats beyond its edges.</summary>
+    public Vector2 UvOffset { get; set; }
+
     protected override void Paint(Painter painter)
     {
         if (Sprite is null) return;
@@ -21,6 +25,22 @@ public sealed class Image(Sprite? sprite = null) : Widget, IColored
         var size = Sprite.Size * (Covers ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
         var corner = (Size - size) / 2;
         if (Covers) painter.Canvas.ClipRect(LocalBounds);
-        painter.Sprite(Sprite, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Color);
+        var area = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        if (UvOffset == Vector2.Zero) painter.Sprite(Sprite, area, Color);
+        else PaintRepeating(painter, Sprite, area);
+    }
+
+    private void PaintRepeating(Painter painter, Sprite picture, SKRect area)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(area);
+        for (var tile = 0; tile < 4; tile++)
+        {
+            var place = area;
+            place.Offset(
+                (tile % 2 - Scalar.Repeat(UvOffset.X, 1)) * area.Width, (tile / 2 - Scalar.Repeat(UvOffset.Y, 1)) * area.Height);
+            painter.Sprite(picture, place, Color);
+        }
+        painter.Canvas.Restore();
     }
 }

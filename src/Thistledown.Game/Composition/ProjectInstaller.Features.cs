@@ -1,6 +1,6 @@
+using Thistledown.Game.Debugging.Window;
 using Thistledown.Engine.Injection;
 using Thistledown.Game.Ui.Features.ChestInfo;
-using Thistledown.Game.Ui.Features.DebugWindow;
 using Thistledown.Game.Ui.Features.Feedback;
 using Thistledown.Game.Ui.Features.Gifts;
 using Thistledown.Game.Ui.Features.News;

@@ -16,7 +16,9 @@ using Thistledown.Game.Ecs.Simulation.Cameras;
 using Thistledown.Game.Ecs.Simulation.Views;
 using Thistledown.Game.Services.Ads;
 using Thistledown.Game.Services.Audio;
+using Thistledown.Game.Services.Cloud;
 using Thistledown.Game.Services.Servers;
+using Thistledown.Game.Services.Social;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Items;
 using Thistledown.Game.State.Saving;
@@ -58,6 +60,8 @@ public sealed partial class ProjectInstaller : Installer
         Route<SceneLoadCompletedSignal, GameController>(game => game.OnLoadingFinished());
         Route<PlayerCreatedSignal, GameController>(game => game.OnPlayerCreated());
         Route<SceneLoadedSignal, GameController>((game, signal) => game.OnSceneLoaded(signal));
+        Single<CloudSdkService>().AtOnce();
+        Single<SocialSdkService>().AtOnce();
         Single<PlayerStateController>().WithHooks();
 
         // Ahead of the world, which is empty once it has been disposed.

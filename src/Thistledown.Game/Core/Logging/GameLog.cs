@@ -16,8 +16,10 @@ public sealed class GameLog : IDisposable
     {
         (_file, _time) = (new CappedFile(folder.PathOf(FileName), MaxBytes), time);
         LogConsole.Written += Write;
-        AppDomain.CurrentDomain.UnhandledException += OnCrash;
     }
+
+    /// <summary>From now on, an exception that ends the process is written down first.</summary>
+    public void RecordCrashes() => AppDomain.CurrentDomain.UnhandledException += OnCrash;
 
     public void Dispose()
     {

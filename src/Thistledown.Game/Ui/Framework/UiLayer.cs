@@ -12,5 +12,6 @@ public enum UiLayer
     CircleTransition,
     InputBlocker,
     Sheets,
+    DebugConsole,
     Loading,
 }

@@ -77,7 +77,7 @@ public sealed class FeedbackTests : IDisposable
         using var game = Playthrough.From(Saves.AfterTutorial);
 
         Write(game, "More hats");
-        WaitForNetwork(game, () => game.Sees("Thank you! Your message was saved on this computer."));
+        WaitForNetwork(game, () => game.Sees("Thank you!\nYour message was saved on this computer."));
 
         var outbox = File.ReadAllLines(Path.Combine(game.Folder.Path, EmbeddedServer.OutboxFileName));
         Assert.Equal(["""{"message":"More hats"}"""], outbox);

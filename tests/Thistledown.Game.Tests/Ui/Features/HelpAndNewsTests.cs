@@ -76,7 +76,7 @@ public sealed class HelpAndNewsTests
         var news = game.Get<NewsContext>();
         var firstPicture = news.Images[0];
 
-        game.ClickThrough("NewsNext", "NewsNext", "News/Visit");
+        game.ClickThrough("NewsNext", "NewsNext", "NewsLink");
         news.NextCommand();
         Assert.Equal([false, false, true], news.PageDots.Select(dot => dot.IsActive.Value));
         Assert.Null(firstPicture.Icon.Value);

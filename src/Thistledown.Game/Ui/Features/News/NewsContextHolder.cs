@@ -24,7 +24,7 @@ public sealed class NewsContextHolder : InjectableContextHolder<NewsContext>
                 Stack(Body(Text.Key(news.LargeTextKey)).At(Anchor.AlongTop)).High(136).VisibleWhen(news.BigText),
                 Row(
                     Stack(SecondaryButton(Text.Key(news.ExternalLinkKey), news.OpenExternalLinkCommand).Wide(ButtonWidth)
-                        .VisibleWhen(news.ExternalLink)).Wide(ButtonWidth),
+                        .Named("NewsLink").VisibleWhen(news.ExternalLink)).Wide(ButtonWidth),
                     news.PageDotsLayoutTransform.Grow(),
                     PrimaryButton("NewsNext", news.NextCommand).WithKey(Key.Enter).Wide(ButtonWidth).VisibleWhen(news.NextBtn),
                     PrimaryButton("NewsDone").Raises(InputActionId.CloseNews).WithKey(Key.Enter).Wide(ButtonWidth)

@@ -23,8 +23,8 @@ public sealed class RateUsDialogContextHolder : InjectableContextHolder<RateUsDi
 
     private static LinearLayout Request(RateUsDialogContext dialog) =>
         Column(
-            Showcase(Icon(Illustrations.Portrait, 264)).High(400)
-                .Overlaid(Row([.. Enumerable.Range(0, StarCount).Select(Star)]).Spaced(8).At(Anchor.Bottom, 0, 8)),
+            Showcase(Icon(Illustrations.Portrait, 288).Margins(bottom: 104)).High(448)
+                .Overlaid(Row([.. Enumerable.Range(0, StarCount).Select(Star)]).Spaced(8).At(Anchor.Bottom, 0, 16)),
             Body("RateUsRequest").FontSize(36),
             Row(
                 SecondaryButton("RateUsDecline", dialog.DontRateCommand).Wide(400),

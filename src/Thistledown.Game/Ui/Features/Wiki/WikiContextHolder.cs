@@ -29,7 +29,7 @@ public sealed class WikiContextHolder : InjectableContextHolder<WikiContext>
     {
         var question = help.CurrentQuestion.Select(current => current is null ? "" : WikiContext.KeyPrefix + current.QuestionKey);
         var words = Body(Text.Key(help.TextKey)).AlignLeft()
-            .Bind(help.IsLargeText, (label, isLong) => label.FontSize(isLong ? 36 : 42));
+            .Bind(help.IsLargeText, (label, isLong) => label.FontSize(isLong ? 40 : 44));
         help.LayoutRectTransform = Sheet(words).Padded(40, 24);
         help.ActionListRectTransform = Row().Listing(help.AnswerActions, ActionButton).VisibleWhen(help.HasActions);
 

@@ -21,7 +21,7 @@ public static partial class Widgets
             .Animated((rays, seconds) => rays.Rotation = seconds * RayDegreesPerSecond);
 
     /// <summary>A hollow in which a picture floats before turning rays.</summary>
-    public static Panel Showcase(Widget picture) => Well(Rays(640), picture.Bobbing(6)).With(well => well.Clips = true);
+    public static Panel Showcase(Widget picture) => Well(Rays(880), picture.Bobbing(6)).With(well => well.Clips = true);
 
     /// <summary>Springs up from nothing, as a reward does.</summary>
     public static T BouncingIn<T>(this T widget, float delay = 0) where T : Widget =>
