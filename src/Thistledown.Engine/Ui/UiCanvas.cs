@@ -39,7 +39,7 @@ public sealed class UiCanvas
     public Vector2 Size => _screen.Size / PixelsPerUnit;
 
     /// <summary>Whether an opaque widget fills the screen, to within rounding.</summary>
-    public bool HidesWorld => Root.Hides(SKRect.Inflate(Root.CanvasBounds, -0.1f, -0.1f));
+    public bool HidesWorld => Root.Hides(WholeScreen);
 
     /// <summary>The text field that has the keyboard.</summary>
     public TextField? Focus
@@ -55,6 +55,8 @@ public sealed class UiCanvas
     }
 
     internal PointerRouter Pointer { get; }
+
+    private SKRect WholeScreen => SKRect.Inflate(Root.CanvasBounds, -0.1f, -0.1f);
 
     /// <summary>Puts a widget on the canvas, over those of its own layer and under those of higher ones.</summary>
     public void Add(Widget widget, int layer = 0)
@@ -110,7 +112,12 @@ public sealed class UiCanvas
         _painter.Canvas = surface;
         var depth = surface.Save();
         surface.Scale(PixelsPerUnit);
-        Root.Draw(_painter);
+        // Full-screen windows pile up, and only the topmost is worth painting.
+        var lowest = Root.Children.Count - 1;
+        while (lowest > 0 && !Root.Children[lowest].Hides(WholeScreen))
+            lowest--;
+        for (var i = Math.Max(0, lowest); i < Root.Children.Count; i++)
+            Root.Children[i].Draw(_painter);
         surface.RestoreToCount(depth);
     }
 
