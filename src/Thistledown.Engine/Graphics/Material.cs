@@ -24,7 +24,7 @@ public enum Blending { Opaque, Alpha, Additive }
 /// <summary>Replaces a mesh's colours: its dim paint becomes the one, its bright paint the other.</summary>
 public readonly record struct Dye(Color Dark, Color Light);
 
-/// <summary>A sun or moon to be seen. Angles are in degrees, the bearing clockwise from +z; the size is its radius in radians.</summary>
+/// <summary>A sun or moon in the sky: degrees clockwise from +z, degrees up, and its radius in radians.</summary>
 public readonly record struct Orb(float Bearing, float Elevation, float Size, Color Color, bool IsCrescent = false);
 
 /// <summary>How a surface is drawn. Its colour is the vertex colour times the texture times the tint.</summary>

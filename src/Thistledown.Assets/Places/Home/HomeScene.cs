@@ -46,8 +46,9 @@ public static class HomeScene
         var landscape = Landscape.Value.Build();
         var grass = landscape.GetInChildren<MeshRenderer>(includeInactive: true)
             .Where(chunk => chunk.Owner.Layer == Layers.Terrain || chunk.DrawDistance == HomePlanting.BladesSeenFrom);
-        return landscape.With(
-            new SceneObject("Lawn").With(grass.Select(chunk => chunk.Owner)).With(new GrassViewComponent(), new SceneEntityView()));
+        return landscape.With(new SceneObject("Lawn")
+            .With(grass.Select(chunk => chunk.Owner))
+            .With(new GrassViewComponent(), new SceneEntityView()));
     }
 
     private static SceneObject Air()

@@ -25,9 +25,9 @@ internal static class TrashTemplate
 
     private static readonly ParticleEffect Sweepings = new()
     {
-        Shape = ParticleShape.Leaf, Rate = 34f, Lifetime = 0.6f, Size = 0.9f, Offset = Vector3.Up, Extents = new(1.2f, 0.4f, 1.2f),
-        Velocity = Vector3.Up * 9f, VelocitySpread = new(5f, 2f, 5f), Acceleration = Vector3.Down * 22f, Spin = 400f,
-        Color = Palette.Autumn, OtherColor = Palette.Bark,
+        Shape = ParticleShape.Leaf, Rate = 34f, Lifetime = 0.6f, Size = 0.9f, Offset = Vector3.Up,
+        Extents = new(1.2f, 0.4f, 1.2f), Velocity = Vector3.Up * 9f, VelocitySpread = new(5f, 2f, 5f),
+        Acceleration = Vector3.Down * 22f, Spin = 400f, Color = Palette.Autumn, OtherColor = Palette.Bark,
     };
 
     public static void AddTo(AssetCatalog catalog) =>

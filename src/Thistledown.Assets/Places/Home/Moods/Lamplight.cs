@@ -48,5 +48,6 @@ internal static class Lamplight
         new SceneObject("Halo").At(at).With(new ParticleEmitter(Halo with { Size = size }));
 
     private static Shape Pool(Vector2 at, float radius) => Shape.Disc(0.5f, 12)
-        .Edit(vertex => vertex with { Uv = vertex.Position.XZ + new Vector2(0.5f) }).Scale(radius * 2f).Move(at.AtHeight(PoolLift));
+        .Edit(vertex => vertex with { Uv = vertex.Position.XZ + new Vector2(0.5f) })
+        .Scale(radius * 2f).Move(at.AtHeight(PoolLift));
 }

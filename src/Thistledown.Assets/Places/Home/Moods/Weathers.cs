@@ -89,7 +89,8 @@ internal static class Weathers
     private static Mesh FallenLeaves(Ground ground)
     {
         var dice = new Dice(3);
-        var leaf = Shape.Disc(0.5f, 8).Deform(point => point with { Z = point.Z * (0.7f - MathF.Abs(point.X) * 0.5f) }).Scale(1.15f);
+        var leaf = Shape.Disc(0.5f, 8).Deform(point => point with { Z = point.Z * (0.7f - MathF.Abs(point.X) * 0.5f) })
+            .Scale(1.15f);
         var drifts = Enumerable.Range(0, FallenLeafCount / 6).Select(_ => YardCentre.XZ + dice.InCircle(52f)).ToArray();
         return Shape.Many(FallenLeafCount, i => leaf
             .Paint(Color.Lerp(Leaves.Color, Leaves.OtherColor!.Value, dice.Next()))

@@ -15,7 +15,7 @@ public sealed class YardTrashWindowContextHolder : InjectableContextHolder<YardT
                 Well(Stack(
                     Rays(380).At(Anchor.Center),
                     Icon(Icons.CoinPile, 260).At(Anchor.Center).BouncingIn().VisibleWhen(find.CoinsEnabled),
-                    Icon(Icons.GemPile, 260).At(Anchor.Center).BouncingIn().VisibleWhen(find.GemsEnabled))),
+                    Icon(Icons.GemPile, 260).At(Anchor.Center).BouncingIn().VisibleWhen(find.GemsEnabled)).High(340)),
                 Row(
                     Icon(Icons.Coin, 80).VisibleWhen(find.CoinsEnabled),
                     Icon(Icons.Gem, 80).VisibleWhen(find.GemsEnabled),
@@ -23,5 +23,5 @@ public sealed class YardTrashWindowContextHolder : InjectableContextHolder<YardT
                 .At(Anchor.Center).With(panel => find.CurrencyPanelTransform.Value = panel),
                 PrimaryButton("TrashFindTake").Raises(InputActionId.CloseYardTrashWindow).WithKey(Key.E, Key.Space, Key.Enter)
                     .Wide(360))
-            .Spaced(24).Wide(680));
+            .Spaced(24).Wide(720));
 }
