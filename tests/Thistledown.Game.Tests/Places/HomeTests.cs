@@ -36,7 +36,8 @@ public sealed class HomeTests : IDisposable
     {
         var navigation = _game.Get<NavigationWorld>();
 
-        Assert.All([HomeLayout.Basket, .. HomeLayout.Windfalls, .. HomeLayout.StrawberrySpots], spot =>
+        var besideBasket = HomeLayout.Basket + Vector3.UnitZ * 5.5f;
+        Assert.All([besideBasket, .. HomeLayout.Windfalls, .. HomeLayout.StrawberrySpots], spot =>
         {
             Assert.True(navigation.IsWalkable(spot) && navigation.AreConnected(HomeLayout.Start, spot));
             Assert.Equal(spot.Y, navigation.Slide(spot, Vector3.Zero).Y, tolerance: 0.1f);

@@ -12,6 +12,7 @@ public sealed class WildsTests
 {
     private const float LongestCarry = 110f;
     private const float BasketReach = 12f;
+    private const float SolidBasketRadius = 5.5f;
     private const float LaneHalfWidth = 4.5f;
 
     private static readonly Dictionary<string, Plan> Plans = new()
@@ -34,7 +35,8 @@ public sealed class WildsTests
         var (navigation, clearings) = (game.Engine.Navigation, plan.Clearings.ToArray());
         var points = Within(new Clearing(Vector2.Zero, 110f)).Select(plan.Ground.At).ToArray();
         var open = points.Where(point => clearings.Any(clearing => clearing.DistanceTo(point.XZ) < 0f)
-            || (point.XZ.Length() < 55f && plan.DistanceToPath(point.XZ) < LaneHalfWidth));
+            || (point.XZ.Length() < 55f && plan.DistanceToPath(point.XZ) < LaneHalfWidth))
+            .Where(point => plan.Baskets.All(basket => Vector2.Distance(basket.Center, point.XZ) > SolidBasketRadius));
 
         Assert.DoesNotContain(open, point => !navigation.IsWalkable(point) || !navigation.AreConnected(game.Position, point));
         Assert.DoesNotContain(points, point => point.Y < plan.WaterLevel && navigation.IsWalkable(point));

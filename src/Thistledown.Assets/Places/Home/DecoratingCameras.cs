@@ -49,12 +49,14 @@ internal static class DecoratingCameras
         return new SceneObject($"{id}Rig").With(eye, border).With(new OutsideRegionView(name, border));
     }
 
-    /// <summary>Shows where things may stand.</summary>
+    /// <summary>Shows where things may stand. The dark rim keeps it visible on snow.</summary>
     private static Shape Dashes(IReadOnlyList<Vector3> outline) => Shape.Many(outline.Count, side =>
     {
         var (from, to) = (outline[side], outline[(side + 1) % outline.Count]);
         var count = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / DashSpacing));
-        return Shape.Box(0.3f, 0.05f, DashLength).Turn(Quaternion.LookRotation(to - from))
+        var dash = Shape.Box(0.3f, 0.05f, DashLength).Paint(Palette.Cream)
+            + Shape.Box(0.56f, 0.05f, DashLength + 0.26f).Paint(Palette.Bark).Move(0f, -0.05f, 0f);
+        return dash.Turn(Quaternion.LookRotation(to - from))
             .Row(count, (to - from) / count).Move((from + to) / 2f + Vector3.Up * 0.25f);
-    }).Paint(Palette.Cream);
+    });
 }
