@@ -6,6 +6,7 @@ using Thistledown.Engine.Signals;
 using Thistledown.Game.Ecs.Content.Placement;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Saving;
+using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
 using Thistledown.Harness;
 using static Thistledown.Game.Ui.Features.Decoration.DecorationControls;
 
@@ -24,10 +25,12 @@ public sealed class DecoratingTests
     public void A_bought_object_is_dragged_turned_and_placed_and_stands_there_after_a_restart(string language)
     {
         using var game = Playthrough.From(WithWell, new() { Language = language });
-        game.Get<SignalBus>().Fire(new BuyHomeDecorItemSignal { Id = Bench });
+        game.OpenPlayerWindow();
+        game.Browse("DecorTab", "DecorOutside", Bench, "BuyItem");
+        game.LeavePlayerWindow();
         game.ClickAndPassTransition(HudControls.DecorateYard);
         Assert.True(game.Sees("1/10"));
-        Assert.False(game.Shown<Engine.Ui.Button>().Any(button => button.Name == Card("yard_fountain")));
+        Assert.Null(game.Engine.Ui.Find(Card("yard_fountain")));
         game.ChooseDecoration(Bench);
 
         (Vector3 Spot, bool Fits)[] tries =
@@ -252,6 +255,7 @@ public sealed class DecoratingTests
         ];
         using var game = Playthrough.From(DecoratedSaves.Pretty, new() { Language = language });
         game.ClickAndPassTransition(HudControls.DecorateLandscape);
+        Assert.False(game.CanClick(Card("sky_day")));
         List<string> asked = [];
         game.Get<Contexts>().meta.GetGroup(MetaMatcher.ChangeSkyboxRequest).EntityAdded += e => asked.Add(e.changeSkyboxRequest.Id);
         game.World.GetGroup(GameMatcher.ChangeGrassRequest).EntityAdded += e => asked.Add(e.changeGrassRequest.Id);
@@ -268,7 +272,22 @@ public sealed class DecoratingTests
         game.Restart();
         game.ClickAndPassTransition(HudControls.DecorateLandscape);
         var cards = game.Get<DecorationUiContext>().DecorTabs.SelectMany(page => page.Items);
-        Assert.Equal(asked.Take(3), cards.Where(card => card.Selected.Value).Select(card => card.Id.Value));
+        Assert.Equal(choices.Select(choice => choice.Id), cards.Where(card => card.Selected.Value).Select(card => card.Id.Value));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void An_empty_page_says_where_to_find_more(string language)
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial, new() { Language = language });
+        (string, string)[] pages = [(HudControls.DecorateYard, "DecorNoObjects"), (HudControls.DecorateLandscape, "DecorNoLooks")];
+        foreach (var (mode, advice) in pages)
+        {
+            game.ClickAndPassTransition(mode);
+            Assert.True(game.Sees(game.Engine.Localiser.Get(advice)));
+            game.ClickAndPassTransition(Done);
+        }
     }
 
     private static Vector3 InYard(float east, float north) => HomeLayout.YardCentre + new Vector3(east, 0, north);

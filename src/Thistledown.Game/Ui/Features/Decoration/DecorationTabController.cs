@@ -41,7 +41,8 @@ public abstract class DecorationTabController(IReadOnlyList<DecorationItem> cata
 /// <summary>A kind of which one item is chosen at a time.</summary>
 public abstract class SingleItemTabController(IReadOnlyList<DecorationItem> catalogue) : DecorationTabController(catalogue)
 {
-    public sealed override string? CurrentItemId => CurrentItem;
+    /// <summary>Until one is chosen, the everyday look, which the catalogue lists first.</summary>
+    public sealed override string? CurrentItemId => string.IsNullOrEmpty(CurrentItem) ? Items[0].Id : CurrentItem;
 
     protected abstract string? CurrentItem { get; }
 

@@ -12,16 +12,21 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
 {
     private const float Edge = 32;
 
-    protected override Widget BuildView(PlaceModeUiContext mode) =>
-        Overlay(mode,
-            Column(Icon(Icons.ArrowUp, 48), Tag("PlaceYou", UiColors.Blue).AtLeast(96).ClickThrough()).Spaced(0)
-                .At(Anchor.TopLeft).With(label => mode.YouLabel = label),
-            Column(
-                Ribbon(Text.Key(mode.ItemId.Select(id => $"{id}Key"))).At(Anchor.Center),
-                Hint("PlaceHint").VisibleWhen(mode.CanBePlaced),
-                Complaint("PlaceRefused").HiddenWhen(mode.CanBePlaced))
-                .Spaced(24).At(Anchor.Top, Edge, Edge),
-            Tools(mode).At(Anchor.Bottom, Edge, Edge));
+    protected override Widget BuildView(PlaceModeUiContext mode)
+    {
+        var tools = Tools(mode).At(Anchor.Bottom, Edge, Edge);
+        var you = mode.YouLabel = Column(Icon(Icons.ArrowUp, 48), Tag("PlaceYou", UiColors.Blue).AtLeast(96).ClickThrough())
+            .Spaced(0).At(Anchor.TopLeft);
+        you.Updated += _ => you.Opacity = you.CanvasBounds.IntersectsWith(tools.CanvasBounds) ? 0 : 1;
+
+        return Overlay(mode, you, Header(mode).At(Anchor.Top, Edge, Edge), tools);
+    }
+
+    private static LinearLayout Header(PlaceModeUiContext mode) =>
+        Column(
+            Ribbon(Text.Key(mode.ItemId.Select(id => $"{id}Key"))).At(Anchor.Center),
+            Hint("PlaceHint").VisibleWhen(mode.CanBePlaced),
+            Complaint("PlaceRefused").HiddenWhen(mode.CanBePlaced)).Spaced(24);
 
     private static Panel Tools(PlaceModeUiContext mode)
     {
