@@ -1,5 +1,6 @@
 using Thistledown.Assets.Places.Home;
 using Thistledown.Game.State.Player;
+using Thistledown.Game.State.YardTrash;
 
 namespace Thistledown.Harness;
 
@@ -7,7 +8,7 @@ namespace Thistledown.Harness;
 public static class DecoratedSaves
 {
     /// <summary>Everything is owned. The yard is one object short of its limit, and the room is furnished.</summary>
-    public static Save Pretty { get; } = Saves.WellOff
+    public static Save Pretty { get; } = Saves.WellOff.Swept()
         .With(draft => draft.Edit<MutablePlayerData>(
             "PlayerState", player => player.DecorInventory.AddRange(draft.Configuration.DecorItems.Select(item => item.Id))))
         .InYard(
@@ -20,6 +21,10 @@ public static class DecoratedSaves
             ("room_bookcase", 18, 15.5f, 200), ("room_clock", 21.5f, -7, 270), ("room_bed", -19, 12.5f, 150),
             ("room_lamp", -12.5f, 7, 160), ("room_piano", 17, 6, 235), ("room_plant", 10, 16, 0),
             ("room_dresser", -22, -6, 90), ("room_gramophone", -17, -15, 45));
+
+    /// <summary>The yard was cleared just now, so no trash is in the way.</summary>
+    public static Save Swept(this Save save) => save.With(draft => draft.Edit<MutableYardSpawnableTrashData>(
+        "yardTrashData", trash => trash.SetLastClearTime(new PlaythroughOptions().StartTime.Ticks)));
 
     public static Save Owning(this Save save, params string[] itemIds) =>
         save.WithPlayer(player => player.DecorInventory.AddRange(itemIds.Except(player.DecorInventory).ToArray()));

@@ -77,7 +77,8 @@ internal static class DecorationTemplates
         {
             var step = (int)MathF.Round(share * Steps) % Steps;
             var corner = step / StepsPerCorner;
-            var outward = Quaternion.Euler(0f, (corner + step % StepsPerCorner / (StepsPerCorner - 1f)) * 90f, 0f) * Vector3.Forward;
+            var quarterTurns = corner + step % StepsPerCorner / (StepsPerCorner - 1f);
+            var outward = Quaternion.Euler(0f, quarterTurns * 90f, 0f) * Vector3.Forward;
             return new Vector3(corner < 2 ? 1f : -1f, 0f, corner is 0 or 3 ? 1f : -1f) * bounds.Extents + outward * margin;
         }
 

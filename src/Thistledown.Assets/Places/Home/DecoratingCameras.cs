@@ -12,7 +12,7 @@ using static Thistledown.Assets.Places.Home.HomeLayout;
 
 namespace Thistledown.Assets.Places.Home;
 
-/// <summary>The cameras of the three decorating modes. Each starts a little east, as the window covers the right of the screen.</summary>
+/// <summary>The three decorating cameras. Each starts a little east, as the window covers the right of the screen.</summary>
 internal static class DecoratingCameras
 {
     private const float DashLength = 1.6f;
@@ -37,7 +37,7 @@ internal static class DecoratingCameras
     {
         camera.Enabled = false;
         var name = new IdViewComponent(id);
-        var gestures = new CameraGestureTest(panArea, LayerMask.Of(Layers.SelectionLayer, Layers.Rugs), LayerMask.Of(Layers.Terrain));
+        var gestures = new CameraGestureTest(panArea, DecorationEntities.Mask, LayerMask.Of(Layers.Terrain));
         var eye = new SceneObject(id).At(position)
             .With(camera, name, new CameraViewComponent(disabled: true), new SceneEntityView(), gestures);
         eye.Transform.LocalRotation = Quaternion.Euler(pitch, 0f, 0f);

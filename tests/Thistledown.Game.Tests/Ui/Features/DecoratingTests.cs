@@ -17,7 +17,7 @@ public sealed class DecoratingTests
     private const string Hay = "hay_1", Bench = "yard_bench", Well = "yard_well";
     private const string Rug = "rug_picnic", OtherRug = "rug_leaf", Table = "room_table";
 
-    private static readonly Save WithWell = Saves.WellOff.Owning(Hay).InYard((Well, 22, 12, 0));
+    private static readonly Save WithWell = Saves.WellOff.Swept().Owning(Hay).InYard((Well, 22, 12, 0));
 
     [Theory]
     [InlineData("en")]
@@ -34,7 +34,13 @@ public sealed class DecoratingTests
         game.ChooseDecoration(Bench);
 
         (Vector3 Spot, bool Fits)[] tries =
-            [(InYard(44, 0), false), (InYard(30, -5), true), (InYard(22, 12), false), (InYard(7, 0), false), (InYard(16, -6), true)];
+        [
+            (InYard(44, 0), false), // beyond the fence
+            (InYard(30, -5), true),
+            (InYard(22, 12), false), // on the well
+            (InYard(7, 0), false), // half on the path
+            (InYard(16, -6), true),
+        ];
         foreach (var (spot, fits) in tries)
         {
             game.DragDecoration(Bench, spot);
@@ -152,7 +158,7 @@ public sealed class DecoratingTests
     public void A_turn_swings_the_corners_of_a_long_object_over_the_border()
     {
         var halfLength = Assets.Decorations.DecorationModels.ById[Bench].Mesh.Bounds.Extents.X;
-        using var game = Decorating(Saves.WellOff.InYard((Bench, 39.5f - halfLength, 0, 90)));
+        using var game = Decorating(Saves.WellOff.Swept().InYard((Bench, 39.5f - halfLength, 0, 90)));
         game.ChooseDecoration(Bench);
         AssertVerdict(game, Bench, fits: true);
 
@@ -180,7 +186,7 @@ public sealed class DecoratingTests
     [Fact]
     public void The_family_waits_meanwhile_and_everyone_steps_out_from_under_an_object()
     {
-        using var game = Decorating(Saves.WithFamily.Owning(Well));
+        using var game = Decorating(Saves.WithFamily.Swept().Owning(Well));
         var family = game.World.GetGroup(GameMatcher.Family);
         game.Wait(3);
         foreach (var member in family)
@@ -257,7 +263,8 @@ public sealed class DecoratingTests
         game.ClickAndPassTransition(HudControls.DecorateLandscape);
         Assert.False(game.CanClick(Card("sky_day")));
         List<string> asked = [];
-        game.Get<Contexts>().meta.GetGroup(MetaMatcher.ChangeSkyboxRequest).EntityAdded += e => asked.Add(e.changeSkyboxRequest.Id);
+        game.Get<Contexts>().meta.GetGroup(MetaMatcher.ChangeSkyboxRequest).EntityAdded +=
+            e => asked.Add(e.changeSkyboxRequest.Id);
         game.World.GetGroup(GameMatcher.ChangeGrassRequest).EntityAdded += e => asked.Add(e.changeGrassRequest.Id);
         game.World.GetGroup(GameMatcher.ChangeWeatherRequest).EntityAdded += e => asked.Add(e.changeWeatherRequest.Id);
 
@@ -281,7 +288,8 @@ public sealed class DecoratingTests
     public void An_empty_page_says_where_to_find_more(string language)
     {
         using var game = Playthrough.From(Saves.AfterTutorial, new() { Language = language });
-        (string, string)[] pages = [(HudControls.DecorateYard, "DecorNoObjects"), (HudControls.DecorateLandscape, "DecorNoLooks")];
+        (string, string)[] pages =
+            [(HudControls.DecorateYard, "DecorNoObjects"), (HudControls.DecorateLandscape, "DecorNoLooks")];
         foreach (var (mode, advice) in pages)
         {
             game.ClickAndPassTransition(mode);

@@ -1,9 +1,14 @@
+using Thistledown.Engine.Scenes;
+using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Model;
 
 namespace Thistledown.Game.Ecs.Content.Placement;
 
 public static class DecorationEntities
 {
+    /// <summary>The layers on which a ray finds decorations.</summary>
+    public static readonly LayerMask Mask = LayerMask.Of(Layers.SelectionLayer, Layers.Rugs);
+
     public static GameEntity CreateDecoration(
         this GameContext game, string regionId, string itemId, Vector3 position, Quaternion rotation)
     {

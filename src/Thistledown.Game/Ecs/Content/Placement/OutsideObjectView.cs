@@ -5,7 +5,7 @@ using Thistledown.Game.Ecs.Simulation.Views;
 
 namespace Thistledown.Game.Ecs.Content.Placement;
 
-/// <summary>Shows a decoration either standing in its place or lifted over a marker, green where it fits and red where not.</summary>
+/// <summary>Shows a decoration standing, or lifted over a marker, green where it fits and red where not.</summary>
 /// <param name="standing">Shown while it is not selected: what casts a shadow and blocks the way.</param>
 /// <param name="selection">Shown while it is selected. The first material of its own renderer is the marker's.</param>
 public sealed class OutsideObjectView(SceneObject standing, SceneObject selection) : Component, IViewComponent,

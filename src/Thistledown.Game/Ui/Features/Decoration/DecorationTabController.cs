@@ -16,7 +16,7 @@ public enum DecorationPlacementType : uint
     Multiple = HomeDecorationTraits.PlacedObject,
 }
 
-/// <summary>The rules of one kind of decoration. It changes the player's data, and leaves writing the file to the window.</summary>
+/// <summary>The rules of one kind of decoration. It changes the player's data; the window writes the file.</summary>
 public abstract class DecorationTabController(IReadOnlyList<DecorationItem> catalogue)
 {
     public abstract HomeDecorationType DecorationType { get; }

@@ -2,9 +2,7 @@ using Thistledown.Engine.Binding;
 using Thistledown.Engine.Entities;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
-using Thistledown.Engine.Scenes;
 using Thistledown.Engine.Ui;
-using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Content.Placement;
 using Thistledown.Game.Ecs.Model;
 
@@ -16,7 +14,7 @@ public sealed partial class DecorationUiContext
     private const float OfferSeconds = 3f;
     private const float OfferLift = 80f;
 
-    private static readonly LayerMask Tappable = LayerMask.Of(Layers.SelectionLayer, Layers.Rugs);
+    private static readonly Vector2 OfferMargin = new(24f);
 
     private Camera _cam = null!;
     private Routine? _hideRoutineHandle;
@@ -58,7 +56,7 @@ public sealed partial class DecorationUiContext
             return;
 
         var ray = _cam.ScreenToRay(touch.CurrentPos.AsVector2());
-        if (!physics.Raycast(ray, CameraGestureTest.RayLength, Tappable, out var hit)
+        if (!physics.Raycast(ray, CameraGestureTest.RayLength, DecorationEntities.Mask, out var hit)
             || hit.Collider.Owner.GetLinkedEntity<GameEntity>() is not { isOutsideObject: true, hasId: true } tapped)
             return;
 
@@ -75,7 +73,7 @@ public sealed partial class DecorationUiContext
         {
             var half = SelectBtn.Size / 2;
             var over = canvas.FromScreen(_cam.WorldToScreen(point).AsVector2()) - Vector2.UnitY * (half.Y + OfferLift);
-            SelectBtn.CenterOn(Vector2.Clamp(over, half, canvas.Size - half));
+            SelectBtn.CenterOn(Vector2.Clamp(over, half + OfferMargin, canvas.Size - half - OfferMargin));
             yield return Wait.Frame;
         }
     }

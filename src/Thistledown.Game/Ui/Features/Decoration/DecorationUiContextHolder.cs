@@ -18,7 +18,7 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
                 Counter(decor).At(Anchor.TopLeft, Edge + 24, Edge + 8).VisibleWhen(decor.HasCounter),
                 Hint("DecorateHint").At(Anchor.Bottom, Edge, Edge).VisibleWhen(decor.HasCounter),
                 // Hidden for an instant at each refusal, so that it shakes again.
-                Stack(Complaint("DecorLimitReached").HiddenWhen(decor.LimitReached)).At(Anchor.Top, Edge, 152)
+                Stack(Refusal("DecorLimitReached").HiddenWhen(decor.LimitReached)).At(Anchor.Top, Edge, 152)
                     .FadesWith(decor.LimitReachedMsgAnim, PopSeconds))
                 .Margins(right: ShelfWidth + Edge),
             Shelf(decor).Wide(ShelfWidth).At(new Anchor(Align.End, Align.Fill)).Margins(0, 80, Edge, Edge),
@@ -52,16 +52,20 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
         var cards = Grid(page.Items, isWide ? 1 : 2, cell => ItemCard(cell, isWide)).With(grid => grid.CellSize = page.CellSize);
         var content = page.Items.Count > 0 ? Well(Scroll(cards)) : Well(NothingYet(page));
         // The yard has this one page, which its title names well enough.
-        var heading = Heading($"{page.Kind}").Lines(1).With(label => label.Visible = page.Kind != HomeDecorationType.OutsideGeneral);
+        var heading = Heading($"{page.Kind}").Lines(1);
+        heading.Visible = page.Kind != HomeDecorationType.OutsideGeneral;
         return Column(heading, content.Grow()).Spaced(8).VisibleWhen(page.Enabled);
     }
 
-    private static LinearLayout NothingYet(DecorationTabContext page) =>
-        Column(Icon(page.MultipleMode ? Icons.Chest : Icons.Star, 144), Note(page.MultipleMode ? "DecorNoObjects" : "DecorNoLooks"));
+    private static LinearLayout NothingYet(DecorationTabContext page) => page.MultipleMode
+        ? Column(Icon(Icons.Chest, 144), Note("DecorNoObjects"))
+        : Column(Icon(Icons.Star, 144), Note("DecorNoLooks"));
 
     private static Button ItemCard(DecorItemContext cell, bool isWide)
     {
-        Widget content = isWide ? Row(Icon(cell.Icon, 136), NameOf(cell.Id).FontSize(30).Grow().Margins(right: 8)) : Picture(cell.Icon);
+        Widget content = isWide
+            ? Row(Icon(cell.Icon, 136), NameOf(cell.Id).FontSize(30).Grow().Margins(right: 8))
+            : Picture(cell.Icon);
         return Card(cell.RarityColor, cell.Selected, content, cell.SelectItemCommand)
             .Named(DecorationControls.Card(cell.Id.Value)).EnabledWhen(cell.Interactible)
             .Overlaid(TickBadge(56).At(Anchor.TopRight, -8, -8).ClickThrough().VisibleWhen(cell.Placed.Or(cell.Selected)));

@@ -26,7 +26,7 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
         Column(
             Ribbon(Text.Key(mode.ItemId.Select(id => $"{id}Key"))).At(Anchor.Center),
             Hint("PlaceHint").VisibleWhen(mode.CanBePlaced),
-            Complaint("PlaceRefused").HiddenWhen(mode.CanBePlaced)).Spaced(24);
+            Refusal("PlaceRefused").HiddenWhen(mode.CanBePlaced)).Spaced(24);
 
     private static Panel Tools(PlaceModeUiContext mode)
     {

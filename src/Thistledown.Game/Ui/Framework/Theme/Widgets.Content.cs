@@ -61,7 +61,7 @@ public static partial class Widgets
         new Panel(Styles.Pill, Body(text).Lines(1)).Padded(new Insets(40, 8, 40, 16)).At(Anchor.Center).ClickThrough();
 
     /// <summary>A red notice over the world that shakes its head as it appears.</summary>
-    public static Panel Complaint(Text text) =>
+    public static Panel Refusal(Text text) =>
         new Panel(Styles.Chunky(UiColors.Red, Styles.Round) with { LipDepth = 8 }, Outlined(text).Lines(1))
             .Padded(new Insets(40, 8, 40, 18)).At(Anchor.Center).ClickThrough().Shaking();
 
