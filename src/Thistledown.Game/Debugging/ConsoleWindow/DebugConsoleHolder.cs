@@ -17,8 +17,8 @@ public sealed class DebugConsoleHolder() : InjectableContextHolder<DebugConsoleC
         var content = Row(
             Column(
                 Section("ConsoleVariables", List(console.Variables, VariableRow)).Grow(),
-                Section("ConsoleActions", List(console.Actions, ActionButton)).High(208)).Wide(680),
-            Section("ConsoleLog", List(console.LogLines, LogLine).Spaced(8)).Grow()).Spaced(32).Sized(1520, 688);
+                Section("ConsoleActions", List(console.Actions, ActionButton)).High(320)).Wide(680),
+            Section("ConsoleLog", List(console.LogLines, LogLine).Spaced(8)).Grow()).Spaced(32).Sized(1520, 776);
 
         return Stack(
             opener,

@@ -1,4 +1,3 @@
-using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Navigation;
 using Thistledown.Engine.Scenes;
@@ -14,7 +13,6 @@ public sealed class NavTestController : Script
     private static readonly ILog Log = LogManager.GetLogger(nameof(NavTestController));
 
     private NavAgent _agent = null!;
-    private DebugLine _plumbLine = null!;
     private Vector2 _pressPoint;
 
     public float Speed { get; set; } = 1;
@@ -26,8 +24,6 @@ public sealed class NavTestController : Script
         _agent = Owner.Get<NavAgent>() ?? throw new InvalidOperationException($"{Owner.Name} has no navigation agent");
         _agent.UpdateRotation = _agent.UpdateUpAxis = false;
     }
-
-    protected override void OnStart() => _plumbLine = DebugLine.Under(Owner, new Color(1, 0, 0));
 
     protected override void OnUpdate()
     {
@@ -63,6 +59,6 @@ public sealed class NavTestController : Script
 
         Transform.Position = hit.Point;
         Transform.Rotation = Quaternion.FromTo(Transform.Up, hit.Normal) * Transform.Rotation;
-        _plumbLine.Draw(position, hit.Point);
+        Host.DebugLines.Line(position, hit.Point, DebugColors.Red);
     }
 }

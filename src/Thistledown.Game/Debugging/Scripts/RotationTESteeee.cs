@@ -12,12 +12,6 @@ public sealed class RotationTESteeee(Transform target, float dist = 2) : Script
     private const float Reach = 100;
     private const float IgnoredLeanDegrees = 1;
 
-    private DebugLine _ahead = null!;
-    private DebugLine _below = null!;
-
-    protected override void OnStart() =>
-        (_ahead, _below) = (DebugLine.Under(Owner, Color.White), DebugLine.Under(Owner, Color.White));
-
     protected override void OnUpdate()
     {
         var isOverGround =
@@ -34,7 +28,7 @@ public sealed class RotationTESteeee(Transform target, float dist = 2) : Script
         Transform.Position += slide * Clock.DeltaTime;
 
         if (!isOverGround) return;
-        _ahead.Draw(Transform.Position, Transform.Position + Transform.Forward * Reach);
-        _below.Draw(target.Position, Transform.Position - Transform.Up * Reach);
+        Host.DebugLines.Line(Transform.Position, Transform.Position + Transform.Forward * Reach, Color.White);
+        Host.DebugLines.Line(target.Position, Transform.Position - Transform.Up * Reach, Color.White);
     }
 }

@@ -115,6 +115,23 @@ public sealed class HelpAndNewsTests
         AssertFreeToPlay(game);
     }
 
+    [Fact]
+    public void A_rating_request_on_the_tenth_order_waits_under_the_golden_order_s_chest()
+    {
+        var save = Saves.WellOff.WithPlentyOfEverything().DueForRating(onArrival: 2);
+        using var game = Playthrough.From(save.With(draft => draft.Preferences.SetInt("orders_count", 9)));
+
+        game.Click(HudControls.Orders);
+        game.Ship(ReadonlyOrders.SpecialSlot);
+        game.UnpackChest();
+        game.Wait(1);
+        game.Press(Key.Space);
+        game.Click(InputActionId.CloseRateUsDialog);
+        game.Click(InputActionId.CloseOrders);
+
+        AssertFreeToPlay(game);
+    }
+
     // The orders button raises an action, which counts only while the game's own input state is on top.
     private static void AssertFreeToPlay(Playthrough game)
     {

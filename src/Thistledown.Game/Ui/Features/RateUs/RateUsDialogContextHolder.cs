@@ -1,4 +1,3 @@
-using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Features.Feedback;
@@ -21,6 +20,7 @@ public sealed class RateUsDialogContextHolder : InjectableContextHolder<RateUsDi
             .Wide(MessageForm.Width));
     }
 
+    // No key rates: the dialog can pop up under a player who is pressing Enter to ship orders.
     private static LinearLayout Request(RateUsDialogContext dialog) =>
         Column(
             Showcase(Icon(Illustrations.Portrait, 288).Margins(bottom: 104)).High(448)
@@ -28,7 +28,7 @@ public sealed class RateUsDialogContextHolder : InjectableContextHolder<RateUsDi
             Body("RateUsRequest").FontSize(36),
             Row(
                 SecondaryButton("RateUsDecline", dialog.DontRateCommand).Wide(400),
-                PrimaryButton("RateUsRate", dialog.RateCommand).WithKey(Key.Enter).Wide(400)).Spaced(32))
+                PrimaryButton("RateUsRate", dialog.RateCommand).Wide(400)).Spaced(32))
         .Spaced(24);
 
     // The stars hang in a smile under the portrait, and spring up one after another.

@@ -12,6 +12,7 @@ namespace Thistledown.Game.Ui.Features.Wiki;
 public sealed class WikiContextHolder : InjectableContextHolder<WikiContext>
 {
     private const float PageWidth = 1440;
+    private const string KeysQuestion = "keys";
 
     protected override Widget BuildView(WikiContext help) =>
         Dialog(help, "HelpTitle", close: InputActionId.CloseWiki,
@@ -28,9 +29,10 @@ public sealed class WikiContextHolder : InjectableContextHolder<WikiContext>
     private static LinearLayout Answer(WikiContext help)
     {
         var question = help.CurrentQuestion.Select(current => current is null ? "" : WikiContext.KeyPrefix + current.QuestionKey);
+        var isAboutKeys = help.CurrentQuestion.Select(current => current?.Id == KeysQuestion);
         var words = Body(Text.Key(help.TextKey)).AlignLeft()
             .Bind(help.IsLargeText, (label, isLong) => label.FontSize(isLong ? 40 : 44));
-        help.LayoutRectTransform = Sheet(words).Padded(40, 24);
+        help.LayoutRectTransform = Sheet(Column(KeyLegend().VisibleWhen(isAboutKeys), words).Spaced(24)).Padded(40, 24);
         help.ActionListRectTransform = Row().Listing(help.AnswerActions, ActionButton).VisibleWhen(help.HasActions);
 
         return Column(
@@ -47,12 +49,23 @@ public sealed class WikiContextHolder : InjectableContextHolder<WikiContext>
             .Spaced(24);
     }
 
+    private static GridLayout KeyLegend() =>
+        Grid(columns: 2,
+            KeyLine("HelpKeySteer", Key.W, Key.A, Key.S, Key.D), KeyLine("HelpKeyPlayer", Key.Tab),
+            KeyLine("HelpKeyUse", Key.E, Key.Space), KeyLine("HelpKeyTabs", Key.Digit1, Key.Digit2, Key.Digit3),
+            KeyLine("HelpKeyOrders", Key.O), KeyLine("HelpKeyConfirm", Key.Enter),
+            KeyLine("HelpKeyMap", Key.M), KeyLine("HelpKeyClose", Key.Escape));
+
+    private static LinearLayout KeyLine(Text meaning, params Key[] keys) =>
+        Row(Row([.. keys.Select(Keycap)]).Spaced(4).Justified(Align.End).Wide(200), Body(meaning).AlignLeft().Lines(1).Grow())
+            .High(48);
+
     private static Button ActionButton(WikiActionContext action) => PrimaryButton(action.ActionKey, action.OnClickCommand);
 
     private static Sprite IconOf(WikiQuestion? question) => question?.Id switch
     {
         "moving" => Icons.RunSpeed,
-        "keys" => Icons.PointingHand,
+        KeysQuestion => Icons.PointingHand,
         "gathering" => Icons.Basket,
         "orders" => Icons.Clipboard,
         "curios" => Icons.Star,

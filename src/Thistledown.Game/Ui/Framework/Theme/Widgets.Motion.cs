@@ -21,7 +21,17 @@ public static partial class Widgets
             .Animated((rays, seconds) => rays.Rotation = seconds * RayDegreesPerSecond);
 
     /// <summary>A hollow in which a picture floats before turning rays.</summary>
-    public static Panel Showcase(Widget picture) => Well(Rays(880), picture.Bobbing(6)).With(well => well.Clips = true);
+    public static Panel Showcase(Widget picture)
+    {
+        var outline = new SKRoundRect();
+        void ClipToWell(Painter painter, SKRect bounds)
+        {
+            outline.SetRect(bounds, Styles.Well.Radius, Styles.Well.Radius);
+            painter.Canvas.ClipRoundRect(outline, antialias: true);
+        }
+
+        return Well(new Drawing(ClipToWell, Rays(880), picture.Bobbing(6))).Padded(0);
+    }
 
     /// <summary>Springs up from nothing, as a reward does.</summary>
     public static T BouncingIn<T>(this T widget, float delay = 0) where T : Widget =>
