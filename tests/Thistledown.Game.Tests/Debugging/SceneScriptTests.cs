@@ -139,7 +139,8 @@ public sealed class SceneScriptTests : IDisposable
         var (place, start) = (game.Engine.Scenes.Active!, game.Position);
         var walker = place.Add(new SceneObject("Walker").At(start)
             .With(new NavAgent(), new NavTestController { Speed = 10, GroundMask = LayerMask.Of(Layers.Terrain) }));
-        var hoverer = place.Add(new SceneObject("Hoverer").At(start + Vector3.Up * 9).With(new RotationTESteeee(walker.Transform)));
+        var hoverer = place.Add(new SceneObject("Hoverer").At(start + Vector3.Up * 9)
+            .With(new RotationTESteeee(walker.Transform)));
         place.Add(new SceneObject("Help key").With(new Testeer()));
 
         game.Drag(new(960, 700), new(960, 400));

@@ -3,7 +3,7 @@ using Thistledown.Game.State.Safe;
 
 namespace Thistledown.Game.Debugging.Window;
 
-/// <summary>Shortcuts for a developer. Each goes through the game's ordinary signals, so what follows is the real thing.</summary>
+/// <summary>Shortcuts for a developer. They use the game's ordinary signals, so what follows is the real thing.</summary>
 public sealed class DebugWindowContext(SignalBus bus, SafeController safe, InputDebug inputHistory) : BaseWindowContext(bus)
 {
     public const int SafeCoins = 5000;
