@@ -29,6 +29,10 @@ public sealed partial class Playthrough
     /// <summary>Which way the player faces, in degrees clockwise from +z.</summary>
     public float Heading => Hedgehog.rotation.Value.EulerAngles.Y;
 
+    /// <summary>The animals of this place, the nearest first.</summary>
+    public IEnumerable<GameEntity> Animals =>
+        World.GetGroup(GameMatcher.AnimalSettings).GetEntities().OrderBy(animal => DistanceTo(animal.position.Value));
+
     /// <summary>The camera whose picture fills the screen.</summary>
     public Camera Camera => Engine.Graphics.MainCamera ?? throw new PlaythroughException("No camera is on");
 
@@ -70,6 +74,19 @@ public sealed partial class Playthrough
         }
 
         Steer(Vector2.Zero);
+    }
+
+    /// <summary>Walks towards someone who may be moving, until something has happened.</summary>
+    public void Approach(GameEntity other, Func<bool> until)
+    {
+        for (var secondsLeft = WalkPatienceSeconds; !until(); secondsLeft--)
+        {
+            if (secondsLeft <= 0)
+                throw new PlaythroughException($"The player went after {other}, but nothing came of it");
+
+            var nextLook = Engine.Clock.Frame + FramesIn(1);
+            WalkTo(other.position.Value, until: () => until() || Engine.Clock.Frame >= nextLook);
+        }
     }
 
     /// <summary>Turns on the spot towards a point.</summary>

@@ -36,6 +36,15 @@ public sealed class HedgehogTests : IDisposable
     }
 
     [Fact]
+    public void Two_that_appear_together_do_not_idle_in_step()
+    {
+        var twin = new Hedgehog();
+        _hedgehog.Root.Scene!.Add(twin.Root);
+        _host.RunFrame(0.1f);
+        Assert.NotEqual(_hedgehog.GrabPoint.LocalPosition, twin.GrabPoint.LocalPosition);
+    }
+
+    [Fact]
     public void It_raises_dust_only_while_it_runs()
     {
         var dust = _hedgehog.Root.Get<ParticleEmitter>()!;

@@ -9,7 +9,7 @@ internal sealed class Cat : ChaserModel
 {
     private const uint Ginger = 0xF0963C, Sunny = 0xFBB45C, Stripe = 0xCC6426;
 
-    private static readonly Skull Face = new(new(0f, 2.85f, 1.4f), new(1.38f, 1.1f, 1.1f));
+    private static readonly Skull Face = new(new(0f, 2.85f, 1.4f), new(1.38f, 1.1f, 1.1f), Muzzle: 0.26f);
     private static readonly Vector3 Middle = new(0f, 1.6f, -0.3f), Neck = new(0f, 2.1f, 1f), Rump = new(0f, 1.95f, -1.7f);
     private static readonly Vector3 Ear = new(0.78f, 3.55f, 1.4f), Shoulder = new(0.5f, 1.4f, 0.7f), Hip = new(0.56f, 1.4f, -1.2f);
 
@@ -102,6 +102,8 @@ internal sealed class Cat : ChaserModel
     {
         var ball = Face.Ball(24).Shaded(Ginger, Sunny)
             .Marked(Snow, point => MathF.Min(point.Z + 0.1f, 0.5f * Anatomy.Bell(point.X / 0.3f) - 0.27f - point.Y));
+        foreach (var x in (float[])[-0.48f, 0f, 0.48f])
+            ball = Banded(ball, point => point.X - x, point => 0.2f * (-point.Z - 0.9f * MathF.Abs(point.Y - 0.35f) - 0.2f));
         var brow = Shape.Many(3, i => Button(0.085f, i == 1 ? 0.25f : 0.17f, 0.02f, 10).Move((i - 1) * 0.27f, 0.76f, 0.01f)).Paint(Stripe);
         var tufts = Shape.Many(2, i => Shape.Cone(0.3f, 0.55f, 6).Turn(z: -98f - 26f * i).Move(1.1f - 0.1f * i, -0.25f - 0.2f * i, 0.1f))
             .Paint(Snow).Mirrored().Move(Face.Middle);

@@ -13,8 +13,8 @@ internal sealed class Crab : ChaserModel
     private static readonly Skull Shell = new(new(0f, 1.15f, 0f), new(1.5f, 0.82f, 1.15f));
     private static readonly Skull Eyeball = new(new(0.48f, 2.42f, 0.62f), new(0.38f, 0.42f, 0.36f));
     private static readonly Vector3 Shoulder = new(1.15f, 1.05f, 0.5f), Wrist = new(1.9f, 1.55f, 1.25f);
-    private static readonly Quaternion ClawTurn = Quaternion.Euler(32f, -8f, 4f);
-    private static readonly Vector3 Hinge = Wrist + ClawTurn * new Vector3(-0.24f, 0.6f, 0f);
+    private static readonly Quaternion ClawTurn = Quaternion.Euler(22f, 6f, -6f);
+    private static readonly Vector3 Hinge = Wrist + ClawTurn * new Vector3(-0.28f, 0.44f, 0f);
 
     // The legs step in two sets of three, so that it always stands on a tripod.
     private static readonly Mesh Mesh = Shape.Merge(
@@ -45,9 +45,9 @@ internal sealed class Crab : ChaserModel
         TurnBoth(Limb.RightPincer, z: 18f * snipping * Wave(time * 4f));
     }
 
-    protected override void Walk(float phase) => Scuttle(phase, yaw: 75f, clawsUp: 0f);
+    protected override void Walk(float phase) => Scuttle(phase, yaw: 70f, clawsUp: 0f);
 
-    protected override void Run(float phase) => Scuttle(phase, yaw: 45f, clawsUp: 24f);
+    protected override void Run(float phase) => Scuttle(phase, yaw: 35f, clawsUp: 24f);
 
     protected override void Attack(float poised, float striking)
     {
@@ -62,7 +62,7 @@ internal sealed class Crab : ChaserModel
     private static Shape Body()
     {
         var shell = Shell.Ball(20).Shaded(Red, Coral).Marked(Sandy, point => -0.3f - point.Y);
-        var spots = Shape.Many(7, i => Shape.Ellipsoid(0.17f, 0.04f, 0.17f, 6).Scale(i % 2 == 0 ? 1f : 0.65f).Move(0f, 0.99f, 0f)
+        var spots = Shape.Many(7, i => Shape.Ellipsoid(0.15f, 0.03f, 0.18f, 10).Scale(i % 2 == 0 ? 1f : 0.65f).Move(0f, 0.99f, 0f)
             .Turn(22f + 17f * (i % 3), 70f + 37f * i)).Scale(Shell.Radii.X, Shell.Radii.Y, Shell.Radii.Z).Paint(Sandy);
         var spikes = Shape.Many(3, i => Shape.Cone(0.2f, 0.42f, 5).Turn(x: 72f).Move(0f, 0.15f, 0.9f).Turn(y: 78f + 22f * i))
             .Scale(1.4f, 1f, 1.1f).Paint(Coral).Mirrored();
@@ -77,24 +77,24 @@ internal sealed class Crab : ChaserModel
 
     private static Shape Eyeballs()
     {
-        var pupil = Eyes(0f, 0f, 0.23f, 0x7A4322);
-        var eye = Eyeball.Ball(12).Move(Eyeball.Middle).Paint(Snow).Glow(0.5f) + Eyeball.Lay(pupil);
+        var ball = Eyeball.Ball(14).Paint(Snow).Marked(Coral, point => 0.4f * point.Y - point.Z - 0.02f).Move(Eyeball.Middle);
+        var eye = ball.Glow(FurGlow) + Eyeball.Lay(Eye(0.23f, 0x7A4322));
         return eye + eye.Move(-2f * Eyeball.Middle.X, 0f, 0f);
     }
 
     private static Shape Finger(float radius, float length) =>
-        Shape.Lathe(8, (radius * 0.8f, 0f), (radius, length * 0.25f), (radius * 0.7f, length * 0.65f), (0f, length))
-            .Paint(Coral).Marked(Sandy, point => point.Y - length * 0.7f).Bend(55f);
+        Shape.Lathe(10, Outline.Smooth(2, (0f, -0.1f), (radius, length * 0.25f), (radius * 0.75f, length * 0.65f), (0f, length)))
+            .Paint(Coral).Marked(Sandy, point => point.Y - length * 0.78f).Bend(70f);
 
     private static Shape Claw()
     {
         var arm = Shape.Tube(Curve.Through(Shoulder, new(1.72f, 1.08f, 0.85f), Wrist), 0.2f, 0.24f, steps: 5).Paint(Red);
-        var hand = Shape.Ellipsoid(0.56f, 0.58f, 0.42f, 10).Move(0f, 0.36f, 0f).Shaded(Red, Coral)
-            + Finger(0.36f, 1.2f).Turn(y: -90f).Turn(z: -16f).Move(0.2f, 0.5f, 0f);
+        var hand = Shape.Ellipsoid(0.62f, 0.52f, 0.44f, 14).Move(0f, 0.32f, 0f).Shaded(Red, Coral)
+            + Finger(0.4f, 1.5f).Turn(y: -90f).Turn(z: -26f).Move(0.2f, 0.26f, 0f);
         return (arm + hand.Turn(ClawTurn).Move(Wrist)).Gloss(0.25f).Glow(FurGlow);
     }
 
-    private static Shape Pincer() => Finger(0.24f, 0.9f).Turn(y: 90f).Turn(z: 34f).Turn(ClawTurn).Move(Hinge).Glow(FurGlow);
+    private static Shape Pincer() => Finger(0.27f, 1.05f).Turn(y: 90f).Turn(z: 48f).Turn(ClawTurn).Move(Hinge).Glow(FurGlow);
 
     private static Shape Tripod()
     {

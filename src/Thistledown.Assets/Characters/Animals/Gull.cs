@@ -7,7 +7,8 @@ namespace Thistledown.Assets.Characters.Animals;
 /// <summary>A plump gull that waddles along the beach, and skims away on its wings when startled.</summary>
 internal sealed class Gull : AnimalModel
 {
-    private const uint Mist = 0xE2EAF2, Slate = 0x8FA5BC, Soot = 0x3C4454, Yellow = 0xFFC838, Orange = 0xF58E38;
+    private const uint Mist = 0xF2F6FA, Silver = 0xB4C4D6, Slate = 0x8FA5BC, Soot = 0x3C4454;
+    private const uint Yellow = 0xFFC838, Orange = 0xF58E38;
 
     private static readonly Skull Face = new(new(0f, 2.72f, 0.72f), new(0.8f, 0.76f, 0.78f));
     private static readonly Vector3 Middle = new(0f, 1.5f, 0f), Neck = new(0f, 1.9f, 0.55f), Rump = new(0f, 1.6f, -1f);
@@ -60,15 +61,16 @@ internal sealed class Gull : AnimalModel
         Shift(Limb.Head, y: -0.15f, z: 0.25f);
         Turn(Limb.Head, -4f);
         TurnBoth(Limb.RightArm, 8f + 42f * Wave(phase), -82f, 80f);
-        Stretch(Limb.RightArm, y: 1.3f, z: 1.35f);
-        Stretch(Limb.LeftArm, y: 1.3f, z: 1.35f);
+        Stretch(Limb.RightArm, y: 1.6f, z: 1.35f);
+        Stretch(Limb.LeftArm, y: 1.6f, z: 1.35f);
         Stretch(Limb.Tail, x: 1.4f);
         TurnBoth(Limb.RightLeg, 65f);
     }
 
     private static Shape Body() =>
         Shape.Lathe(14, Outline.Smooth(2, (0f, -1.45f), (0.5f, -0.95f), (0.9f, 0f), (0.75f, 0.75f), (0f, 1.15f)))
-            .Turn(x: 92f).Move(Middle).Shaded(Mist, Snow).Marked(Slate, point => MathF.Min(point.Y - 1.95f, 0.2f - point.Z)).Glow(FurGlow);
+            .Turn(x: 92f).Move(Middle).Shaded(Mist, Snow)
+            .Marked(Silver, point => MathF.Min(point.Y - 1.8f, 0.3f - point.Z)).Glow(FurGlow);
 
     private static Shape Head()
     {
@@ -87,7 +89,7 @@ internal sealed class Gull : AnimalModel
     {
         var feathers = Shape.Many(3, i => Shape.Ellipsoid(0.07f, 0.19f, 0.62f - 0.08f * i, 8).Turn(x: -7f * i)
             .Move(0f, 0.14f - 0.19f * i, -1.75f + 0.2f * i).Paint(Soot).Marked(Snow, point => -2.2f + 0.28f * i - point.Z));
-        var coverts = Shape.Ellipsoid(0.2f, 0.52f, 1f, 12).Move(0f, 0f, -0.7f).Shaded(Slate, 0xB4C4D6).Marked(Snow, point => -1.5f - point.Z);
+        var coverts = Shape.Ellipsoid(0.2f, 0.52f, 1f, 12).Move(0f, 0f, -0.7f).Shaded(Slate, Silver).Marked(Snow, point => -1.5f - point.Z);
         return (coverts + feathers).Turn(4f, 10f, 12f).Move(Shoulder).Glow(FurGlow);
     }
 

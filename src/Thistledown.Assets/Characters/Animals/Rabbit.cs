@@ -7,9 +7,9 @@ namespace Thistledown.Assets.Characters.Animals;
 /// <summary>A pale, round rabbit with one ear that flops over, and a tail that shows well from behind.</summary>
 internal sealed class Rabbit : AnimalModel
 {
-    private const uint Fawn = 0xCDB49E, Pale = 0xEEDFCE;
+    private const uint Fawn = 0xD9B488, Pale = 0xF8E6C4;
 
-    private static readonly Skull Face = new(new(0f, 1.9f, 0.7f), new(0.95f, 0.82f, 0.85f));
+    private static readonly Skull Face = new(new(0f, 1.9f, 0.7f), new(1.02f, 0.82f, 0.85f), Muzzle: 0.22f);
     private static readonly Vector3 Middle = new(0f, 0.95f, -0.25f), Neck = new(0f, 1.35f, 0.45f), Rump = new(0f, 0.95f, -1.3f);
     private static readonly Vector3 Ear = new(0.36f, 2.5f, 0.55f), Shoulder = new(0.34f, 0.8f, 0.55f), Hip = new(0.66f, 0.65f, -0.5f);
     private static readonly Vector3 Nose = Face.At(new(0f, -0.14f, 0.02f));
@@ -18,7 +18,7 @@ internal sealed class Rabbit : AnimalModel
         Body().Following(Limb.Body), Head().Following(Limb.Head),
         Face.Lay(Eyes(0.44f, 0.08f, 0.2f, 0x7A4322)).Following(Limb.Eyes),
         Shape.Ellipsoid(0.09f, 0.07f, 0.07f, 8).Taper(1.6f).Move(Nose).Paint(0xF0788C).Glow(FurGlow).Following(Limb.Nose),
-        Shape.Ball(0.44f, 3).Lumpy(0.09f, 0.25f).Move(Rump).Paint(Snow).Glow(0.5f).Following(Limb.Tail),
+        Shape.Ball(0.46f, 4).Lumpy(0.06f, 0.2f).Move(Rump).Paint(Snow).Glow(0.5f).Following(Limb.Tail),
         LongEar(8f).Following(Limb.RightEar), LongEar(70f).Scale(-1f, 1f, 1f).Following(Limb.LeftEar),
         Foreleg().Paired(Limb.RightArm), HindLeg().Paired(Limb.RightLeg)).ToMesh();
 
@@ -45,7 +45,7 @@ internal sealed class Rabbit : AnimalModel
         Turn(Limb.Body, pitch);
         TurnBoth(Limb.RightLeg, -pitch);
         TurnBoth(Limb.RightArm, -30f * nibbling - 28f * alert);
-        Turn(Limb.Head, nibbling * (26f + 3f * Wave(time * 5f)) + 20f * alert, 26f * alert * Wave(time / 2f));
+        Turn(Limb.Head, nibbling * (12f + 3f * Wave(time * 5f)) + 20f * alert, 26f * alert * Wave(time / 2f));
         TurnBoth(Limb.RightEar, -24f * nibbling, z: 5f * alert * Wave(time * 2f));
         Shift(Limb.Nose, y: 0.018f * Wave(time * 5f));
         Turn(Limb.Tail, z: 20f * nibbling * Wave(time * 4f));
@@ -70,7 +70,7 @@ internal sealed class Rabbit : AnimalModel
 
     private static Shape LongEar(float flop)
     {
-        var blade = Shape.Lathe(8, Outline.Smooth(2, (0.15f, 0f), (0.28f, 0.55f), (0.33f, 1.1f), (0.21f, 1.6f), (0f, 1.8f)));
+        var blade = Shape.Lathe(8, Outline.Smooth(2, (0.15f, 0f), (0.32f, 0.55f), (0.39f, 1.1f), (0.27f, 1.6f), (0f, 1.8f)));
         return (blade.Scale(1f, 1f, 0.5f).Shaded(Pale, Fawn) + blade.Scale(0.62f, 0.8f, 0.3f).Move(0f, 0.2f, 0.1f).Paint(Pink))
             .Bend(flop).Turn(-12f, 20f + flop / 3f, -10f).Move(Ear).Glow(FurGlow);
     }

@@ -1,0 +1,97 @@
+using Thistledown.Engine.Input;
+using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.Ui.Screens.Family;
+using Thistledown.Harness;
+
+namespace Thistledown.Game.Tests.Ecs.Content.FamilyAi;
+
+public sealed class FamilyTests
+{
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(6, 2)]
+    [InlineData(7, 3)]
+    public void Each_place_in_the_family_opens_at_its_level(int level, int open)
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial.WithPlayer(player => player.Stats.SetLevel(level)));
+        OpenTab(game);
+        string[] buttons = ["FamilyMateInvite", "FamilyChild1Invite", "FamilyChild2Invite"];
+        Assert.Equal(buttons[..open], buttons.Where(game.CanClick));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_child_then_a_mate_and_another_child_take_their_places_and_are_there_after_a_restart(string language)
+    {
+        using var game = Playthrough.From(Saves.WellOff, new PlaythroughOptions { Language = language });
+        OpenTab(game);
+        foreach (var (id, name) in new[] { (FamilyIds.Child1, "Pip"), (FamilyIds.Mate, "Hazel"), (FamilyIds.Child2, "Ёж") })
+        {
+            Invite(game, id);
+            game.Type(name);
+            game.Click("NameMemberConfirm");
+            game.Wait(0.5f);
+            Assert.True(game.Sees(name));
+            Assert.True(game.World.GetEntityWithId(id)!.hasView);
+        }
+
+        game.Restart();
+        OpenTab(game);
+        var tab = game.Get<FamilyTabContext>();
+        Assert.Equal(("Hazel", "Pip", "Ёж"), (tab.MateName.Value, tab.Child1Name.Value, tab.Child2Name.Value));
+        Assert.Equal([0.3f, 0.3f, 0.5f], Family(game).Select(member => member.transform.Value.Scale.X).Order());
+    }
+
+    [Fact]
+    public void One_letter_is_no_name_and_closing_the_window_adds_nobody()
+    {
+        using var game = Playthrough.From(Saves.WellOff);
+        var form = game.Get<CreateFamilyMemberContext>();
+        OpenTab(game);
+        Invite(game, FamilyIds.Mate);
+        game.Type("H");
+        game.Press(Key.Enter);
+        Assert.True(form.IsError.Value && game.Sees("Name your mate"));
+
+        game.Click(InputActionId.CloseCreateFamilyMember);
+        Invite(game, FamilyIds.Child1);
+        Assert.True(!form.IsError.Value && game.Sees("Name your hoglet"));
+        Assert.Equal(0, game.Player.FamilyCount);
+    }
+
+    [Fact]
+    public void The_family_follows_through_the_door_and_strolls_on_its_side_of_it()
+    {
+        using var game = Playthrough.From(Saves.WithFamily);
+        foreach (var region in new[] { HomeRegionType.LivingRoom, HomeRegionType.Outside })
+        {
+            game.GoThroughDoor(region);
+            Assert.Equal(3, Family(game).Count(member => game.DistanceTo(member.position.Value) < 8));
+
+            var rested = new HashSet<GameEntity>();
+            game.WaitUntil(() =>
+            {
+                rested.UnionWith(Family(game).Where(member => member.hasFamilyIdleState));
+                return rested.Count == 3;
+            });
+            Assert.All(Family(game), member => Assert.True(game.Engine.Navigation.AreConnected(game.Position, member.position.Value)));
+        }
+    }
+
+    private static GameEntity[] Family(Playthrough game) => game.World.GetGroup(GameMatcher.Family).GetEntities();
+
+    private static void OpenTab(Playthrough game)
+    {
+        game.Click(HudControls.PlayerWindow);
+        game.Click("FamilyTab");
+        game.Step();
+    }
+
+    private static void Invite(Playthrough game, string id)
+    {
+        game.Click($"Family{id}Invite");
+        game.Wait(0.5f);
+    }
+}
