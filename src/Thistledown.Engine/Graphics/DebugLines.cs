@@ -4,7 +4,9 @@ namespace Thistledown.Engine.Graphics;
 
 public readonly record struct DebugLine(Vector3 From, Vector3 To, Color Color);
 
-/// <summary>Lines in the world that show a developer what the game is thinking. They last for the frame they are drawn in.</summary>
+/// <summary>
+/// Lines in the world that show a developer what the game is thinking. They last for the frame they are drawn in.
+/// </summary>
 public sealed class DebugLines
 {
     private const int CircleSides = 32;

@@ -26,7 +26,6 @@ public sealed class GraphicsWorld
 
     internal List<Shelter> Shelters { get; } = [];
 
-    /// <summary>Particles draw on their own numbers, so that they never change the luck of the game.</summary>
     /// <summary>Particles and animators draw on their own numbers, so that they never change the luck of the game.</summary>
     internal Random Chance { get; } = new(1);
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Thistledown.Game.State.Player;
 using Thistledown.Game.Ui.Screens.Hud;
 
@@ -21,7 +22,12 @@ internal sealed class FamilyShots : IShotList
             game.Click("MemberName");
             game.Type("Pip");
         }),
-        new("family", Saves.WithFamily, game => game.Wait(1)),
+        new("family", Saves.WithFamily, game =>
+        {
+            // A few steps back bring everyone into the picture.
+            game.Steer(-Vector2.UnitY, seconds: 0.6f);
+            game.Wait(0.4f);
+        }),
     ];
 
     private static void OpenTab(Playthrough game)

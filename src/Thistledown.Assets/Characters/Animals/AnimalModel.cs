@@ -9,7 +9,8 @@ using Thistledown.Game.Ecs.Simulation.Animals;
 namespace Thistledown.Assets.Characters.Animals;
 
 /// <summary>The bones that animals choose from. An arm is a foreleg, a wing or a claw.</summary>
-internal enum Limb { Body, Head, Eyes, Nose, Tail, RightEar, LeftEar, RightArm, LeftArm, RightLeg, LeftLeg, RightPincer, LeftPincer }
+internal enum Limb { Body, Head, Eyes, Nose, Tail, RightEar, LeftEar, RightArm, LeftArm, RightLeg, LeftLeg, RightPincer,
+LeftPincer }
 
 /// <summary>One animated animal, standing on its root and facing forward. Each kind brings its mesh, joints and poses.</summary>
 internal abstract class AnimalModel
@@ -75,7 +76,8 @@ internal abstract class AnimalModel
         AddJoint(On(Left, right), parent, Anatomy.OnTheLeft(rightPivot));
     }
 
-    protected void Turn(Limb limb, float x = 0f, float y = 0f, float z = 0f) => this[limb].LocalRotation = Quaternion.Euler(x, y, z);
+    protected void Turn(Limb limb, float x = 0f, float y = 0f, float z = 0f) =>
+        this[limb].LocalRotation = Quaternion.Euler(x, y, z);
 
     /// <summary>Turns the right limb of a pair, and the left as its mirror image.</summary>
     protected void TurnBoth(Limb right, float x = 0f, float y = 0f, float z = 0f)
@@ -127,6 +129,7 @@ internal abstract class ChaserModel(Mesh mesh, BlobShadow shadow) : AnimalModel(
     private void Attack(float phase)
     {
         var released = Scalar.SmoothStep(Blow - 0.1f, Blow, phase);
-        Attack(Scalar.SmoothStep(0f, 0.27f, phase) * (1f - released), released * (1f - Scalar.SmoothStep(Blow + 0.08f, 0.85f, phase)));
+        Attack(Scalar.SmoothStep(0f, 0.27f, phase) * (1f - released),
+            released * (1f - Scalar.SmoothStep(Blow + 0.08f, 0.85f, phase)));
     }
 }

@@ -15,7 +15,8 @@ internal static class AnimalParts
     public static Shape Following(this Shape part, Limb limb) => part.Bone((int)limb);
 
     /// <summary>A part on the right, and its mirror image on the left limb of the pair.</summary>
-    public static Shape Paired(this Shape part, Limb right) => part.Following(right) + part.Scale(-1f, 1f, 1f).Following(right + 1);
+    public static Shape Paired(this Shape part, Limb right) =>
+        part.Following(right) + part.Scale(-1f, 1f, 1f).Following(right + 1);
 
     /// <summary>Paints a marking with a crisp edge wherever <paramref name="depthAt"/> is positive.</summary>
     public static Shape Marked(this Shape coat, uint rgb, Func<Vector3, float> depthAt) =>

@@ -14,6 +14,9 @@ namespace Thistledown.Assets.Characters.Animals;
 /// <summary>Animals for a scene to bring. Each starts to wander from where it is put.</summary>
 public static class AnimalTemplates
 {
+    // Larger than a hedgehog, yet not so large as to hide it from the camera.
+    private const float Scale = 0.82f;
+
     public static SceneObject Cat(Vector3 at) => Chaser(PrefabType.Cat, new Cat(), senses: 16f).At(at);
 
     public static SceneObject Crab(Vector3 at) => Chaser(PrefabType.Crab, new Crab(), senses: 13f).At(at);
@@ -25,16 +28,19 @@ public static class AnimalTemplates
     private static SceneObject Chaser(PrefabType kind, ChaserModel model, float senses)
     {
         var callbacks = model.Root.Add(new AnimalCallbacks());
-        return Animal(kind, model, model.CreateAnimator(model.CreateAttack(callbacks)), callbacks, new AggressiveViewComponent(senses));
+        return Animal(kind, model, model.CreateAnimator(model.CreateAttack(callbacks)), callbacks,
+            new AggressiveViewComponent(senses));
     }
 
     private static SceneObject Timid(PrefabType kind, AnimalModel model, float senses) =>
         Animal(kind, model, model.CreateAnimator(), callbacks: null, new ChickenViewComponent(senses));
 
-    private static SceneObject Animal(PrefabType kind, AnimalModel model, Animator animator, AnimalCallbacks? callbacks, Component temper)
+    private static SceneObject Animal(PrefabType kind, AnimalModel model, Animator animator, AnimalCallbacks? callbacks,
+        Component temper)
     {
         var settings = ConfigurationFiles.LoadAnimals().First(animal => animal.AnimalPrefab == kind);
-        return new SceneObject(kind.ToString(), Layers.Creatures).With(model.Root.With(animator)).With(
+        return new SceneObject(kind.ToString(), Layers.Creatures).With(model.Root.At(Vector3.Zero, scale: Scale).With(animator))
+            .With(
             new NavAgent(),
             new AnimalView(animator, callbacks),
             new AnimalFacing(model.Root.Transform),

@@ -11,7 +11,8 @@ internal sealed class Cat : ChaserModel
 
     private static readonly Skull Face = new(new(0f, 2.85f, 1.4f), new(1.38f, 1.1f, 1.1f), Muzzle: 0.26f);
     private static readonly Vector3 Middle = new(0f, 1.6f, -0.3f), Neck = new(0f, 2.1f, 1f), Rump = new(0f, 1.95f, -1.7f);
-    private static readonly Vector3 Ear = new(0.78f, 3.55f, 1.4f), Shoulder = new(0.5f, 1.4f, 0.7f), Hip = new(0.56f, 1.4f, -1.2f);
+    private static readonly Vector3 Ear =
+        new(0.78f, 3.55f, 1.4f), Shoulder = new(0.5f, 1.4f, 0.7f), Hip = new(0.56f, 1.4f, -1.2f);
 
     private static readonly Mesh Mesh = Shape.Merge(
         Body().Following(Limb.Body), Head().Following(Limb.Head), Tail().Following(Limb.Tail),
@@ -96,7 +97,8 @@ internal sealed class Cat : ChaserModel
 
     // Cut along its middle first, or a stripe narrower than the facets would be lost between them.
     private static Shape Banded(Shape coat, Func<Vector3, float> aside, Func<Vector3, float> halfWidth) =>
-        (coat.Clip(aside) + coat.Clip(point => -aside(point))).Marked(Stripe, point => halfWidth(point) - MathF.Abs(aside(point)));
+        (coat.Clip(aside) + coat.Clip(point => -aside(point)))
+            .Marked(Stripe, point => halfWidth(point) - MathF.Abs(aside(point)));
 
     private static Shape Head()
     {
@@ -104,20 +106,25 @@ internal sealed class Cat : ChaserModel
             .Marked(Snow, point => MathF.Min(point.Z + 0.1f, 0.5f * Anatomy.Bell(point.X / 0.3f) - 0.27f - point.Y));
         foreach (var x in (float[])[-0.48f, 0f, 0.48f])
             ball = Banded(ball, point => point.X - x, point => 0.2f * (-point.Z - 0.9f * MathF.Abs(point.Y - 0.35f) - 0.2f));
-        var brow = Shape.Many(3, i => Button(0.085f, i == 1 ? 0.25f : 0.17f, 0.02f, 10).Move((i - 1) * 0.27f, 0.76f, 0.01f)).Paint(Stripe);
-        var tufts = Shape.Many(2, i => Shape.Cone(0.3f, 0.55f, 6).Turn(z: -98f - 26f * i).Move(1.1f - 0.1f * i, -0.25f - 0.2f * i, 0.1f))
+        var brow = Shape.Many(3, i => Button(0.085f, i == 1 ? 0.25f : 0.17f, 0.02f, 10).Move((i - 1) * 0.27f, 0.76f, 0.01f))
+            .Paint(Stripe);
+        var tufts =
+            Shape.Many(2, i => Shape.Cone(0.3f, 0.55f, 6).Turn(z: -98f - 26f * i).Move(1.1f - 0.1f * i, -0.25f - 0.2f * i, 0.1f))
             .Paint(Snow).Mirrored().Move(Face.Middle);
         var nose = Shape.Ellipsoid(0.12f, 0.09f, 0.09f, 8).Taper(1.7f).Move(0f, -0.18f, 0.04f).Paint(0xF0788C);
         var root = Face.At(new(0.62f, -0.36f, 0f));
-        var whiskers = Shape.Many(3, i => Shape.Cone(0.025f, 0.95f, 3).Aim(new(1f, 0.2f - 0.2f * i, 0.2f)).Move(root)).Paint(0x8A5E3B);
-        return Shape.Merge(Face.Blushing(ball, 0.92f, -0.36f, 0.24f), tufts, whiskers.Mirrored(), Face.Lay(brow + nose + Smile(-0.37f, 0.32f)))
+        var whiskers =
+            Shape.Many(3, i => Shape.Cone(0.025f, 0.95f, 3).Aim(new(1f, 0.2f - 0.2f * i, 0.2f)).Move(root)).Paint(0x8A5E3B);
+        return Shape.Merge(Face.Blushing(ball, 0.92f, -0.36f, 0.24f), tufts, whiskers.Mirrored(),
+            Face.Lay(brow + nose + Smile(-0.37f, 0.32f)))
             .Glow(FurGlow + 0.1f);
     }
 
     private static Shape EarShell()
     {
         var shell = Shape.Lathe(10, (0.56f, -0.2f), (0.5f, 0.2f), (0.3f, 0.66f), (0.1f, 0.94f), (0f, 0.98f));
-        return (shell.Scale(1f, 1f, 0.5f).Shaded(Sunny, Stripe) + shell.Scale(0.66f, 0.76f, 0.3f).Move(0f, 0.04f, 0.15f).Paint(Pink))
+        return (shell.Scale(1f, 1f, 0.5f).Shaded(Sunny, Stripe) + shell.Scale(0.66f, 0.76f, 0.3f).Move(0f, 0.04f, 0.15f)
+            .Paint(Pink))
             .Turn(y: 12f, z: -24f).Move(Ear).Glow(FurGlow);
     }
 
@@ -128,7 +135,8 @@ internal sealed class Cat : ChaserModel
 
     private static Shape Tail()
     {
-        var curl = Curve.Through(new(0f, -0.1f, 0.2f), new(0f, 0.35f, -0.55f), new(0f, 1.2f, -0.7f), new(0f, 1.95f, -0.6f), new(0f, 2.35f, -1f));
+        var curl = Curve.Through(new(0f, -0.1f, 0.2f), new(0f, 0.35f, -0.55f), new(0f, 1.2f, -0.7f), new(0f, 1.95f, -0.6f),
+            new(0f, 2.35f, -1f));
         var tail = Shape.Tube(curl, 0.2f, 0.3f, sides: 7, steps: 14) + Shape.Sphere(0.3f, 8).Move(curl.At(1f));
         return tail.Paint(Ginger).Marked(Stripe, point => -MathF.Cos(point.Y * 8f) - 0.1f).Marked(Snow, point => point.Y - 1.9f)
             .Move(Rump).Glow(FurGlow);

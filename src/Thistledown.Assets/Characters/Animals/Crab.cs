@@ -47,7 +47,7 @@ internal sealed class Crab : ChaserModel
 
     protected override void Walk(float phase) => Scuttle(phase, yaw: 70f, clawsUp: 0f);
 
-    protected override void Run(float phase) => Scuttle(phase, yaw: 35f, clawsUp: 24f);
+    protected override void Run(float phase) => Scuttle(phase, yaw: 35f, clawsUp: 14f);
 
     protected override void Attack(float poised, float striking)
     {
@@ -67,13 +67,16 @@ internal sealed class Crab : ChaserModel
         var spikes = Shape.Many(3, i => Shape.Cone(0.2f, 0.42f, 5).Turn(x: 72f).Move(0f, 0.15f, 0.9f).Turn(y: 78f + 22f * i))
             .Scale(1.4f, 1f, 1.1f).Paint(Coral).Mirrored();
         var grin = Shape.Surface(6, 3, (u, v) =>
-            new Vector3((u * 2f - 1f) * 0.36f * MathF.Sin(v * MathF.PI / 2f), 0.18f - 0.32f * MathF.Cos(v * MathF.PI / 2f), 0.02f));
+            new Vector3((u * 2f - 1f) * 0.36f * MathF.Sin(v * MathF.PI / 2f), 0.18f - 0.32f * MathF.Cos(v * MathF.PI / 2f),
+                0.02f));
         var tongue = Button(0.15f, 0.08f, 0.02f, 8).Move(0f, -0.05f, 0.03f).Paint(Pink);
-        return Shape.Merge(Shell.Blushing(shell, 0.75f, 0.1f, 0.24f), (spots + spikes).Move(Shell.Middle), Shell.Lay(grin.Paint(0x5E1C1C) + tongue))
+        return Shape.Merge(Shell.Blushing(shell, 0.75f, 0.1f, 0.24f), (spots + spikes).Move(Shell.Middle),
+            Shell.Lay(grin.Paint(0x5E1C1C) + tongue))
             .Gloss(0.25f).Glow(FurGlow);
     }
 
-    private static Shape Stalks() => Shape.Rod(new(0.4f, 1.6f, 0.5f), Eyeball.Middle with { Y = 2.15f }, 0.13f, 6).Paint(Coral).Glow(FurGlow).Mirrored();
+    private static Shape Stalks() =>
+        Shape.Rod(new(0.4f, 1.6f, 0.5f), Eyeball.Middle with { Y = 2.15f }, 0.13f, 6).Paint(Coral).Glow(FurGlow).Mirrored();
 
     private static Shape Eyeballs()
     {
@@ -117,9 +120,9 @@ internal sealed class Crab : ChaserModel
         Crouch(0.05f * Wave(phase * 2f));
         Turn(Limb.Body, y: yaw, z: 2f * sway);
         Turn(Limb.Head, y: -0.45f * yaw, z: -5f * sway);
-        Turn(Limb.RightArm, -clawsUp + 7f * sway);
-        Turn(Limb.LeftArm, -clawsUp - 7f * sway);
-        TurnBoth(Limb.RightPincer, z: 0.7f * clawsUp * sway);
+        Turn(Limb.RightArm, -clawsUp + 7f * sway, clawsUp);
+        Turn(Limb.LeftArm, -clawsUp - 7f * sway, -clawsUp);
+        TurnBoth(Limb.RightPincer, z: clawsUp * sway);
         Shift(Limb.RightLeg, -0.25f * sway, 0.22f * MathF.Max(0f, Wave(phase + 0.25f)));
         Shift(Limb.LeftLeg, 0.25f * sway, 0.22f * MathF.Max(0f, Wave(phase + 0.75f)));
     }

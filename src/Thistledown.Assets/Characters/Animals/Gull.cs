@@ -64,7 +64,7 @@ internal sealed class Gull : AnimalModel
         Stretch(Limb.RightArm, y: 1.6f, z: 1.35f);
         Stretch(Limb.LeftArm, y: 1.6f, z: 1.35f);
         Stretch(Limb.Tail, x: 1.4f);
-        TurnBoth(Limb.RightLeg, 65f);
+        TurnBoth(Limb.RightLeg, 85f);
     }
 
     private static Shape Body() =>
@@ -78,7 +78,8 @@ internal sealed class Gull : AnimalModel
         var bill = Shape.Lathe(8, (0.24f, 0f), (0.21f, 0.4f), (0.16f, 0.68f), (0f, 0.9f)).Paint(Yellow);
         var beak = bill.Scale(1f, 1f, 0.8f).Bend(26f).Turn(x: 80f)
             + bill.Marked(0xE8483C, point => point.Y - 0.58f).Scale(0.8f, 0.75f, 0.6f).Turn(x: 102f).Move(0f, -0.1f, 0f);
-        var tuft = Shape.Many(3, i => Shape.Cone(0.11f, 0.5f - 0.08f * i, 5).Bend(-50f).Turn(x: 10f - 26f * i).Move(0f, 0.68f, -0.1f * i));
+        var tuft = Shape.Many(3, i => Shape.Cone(0.11f, 0.5f - 0.08f * i, 5).Bend(-50f).Turn(x: 10f - 26f * i)
+            .Move(0f, 0.68f, -0.1f * i));
         return Shape.Merge(
             neck, Face.Blushing(Face.Ball(18).Paint(Snow), 0.58f, -0.2f, 0.17f), tuft.Move(Face.Middle).Paint(Snow),
             beak.Move(Face.At(new(0f, -0.1f, -0.08f)))).Glow(FurGlow + 0.1f);
@@ -89,7 +90,8 @@ internal sealed class Gull : AnimalModel
     {
         var feathers = Shape.Many(3, i => Shape.Ellipsoid(0.07f, 0.19f, 0.62f - 0.08f * i, 8).Turn(x: -7f * i)
             .Move(0f, 0.14f - 0.19f * i, -1.75f + 0.2f * i).Paint(Soot).Marked(Snow, point => -2.2f + 0.28f * i - point.Z));
-        var coverts = Shape.Ellipsoid(0.2f, 0.52f, 1f, 12).Move(0f, 0f, -0.7f).Shaded(Slate, Silver).Marked(Snow, point => -1.5f - point.Z);
+        var coverts =
+            Shape.Ellipsoid(0.2f, 0.52f, 1f, 12).Move(0f, 0f, -0.7f).Shaded(Slate, Silver).Marked(Snow, point => -1.5f - point.Z);
         return (coverts + feathers).Turn(4f, 10f, 12f).Move(Shoulder).Glow(FurGlow);
     }
 
@@ -100,6 +102,7 @@ internal sealed class Gull : AnimalModel
     private static Shape Leg()
     {
         var web = Shape.Extrude(0.08f, (0f, -0.12f), (0.32f, 0.5f), (0.13f, 0.44f), (0f, 0.6f), (-0.13f, 0.44f), (-0.32f, 0.5f));
-        return (Shape.Cylinder(0.075f, 0.95f, 6) + web.Turn(90f, 10f).Move(0f, 0.06f, 0f)).Move(Hip with { Y = 0f }).Paint(Orange).Glow(FurGlow);
+        return (Shape.Cylinder(0.075f, 0.95f, 6) + web.Turn(90f, 10f).Move(0f, 0.06f, 0f)).Move(Hip with { Y = 0f })
+            .Paint(Orange).Glow(FurGlow);
     }
 }

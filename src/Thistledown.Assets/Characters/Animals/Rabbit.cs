@@ -11,7 +11,8 @@ internal sealed class Rabbit : AnimalModel
 
     private static readonly Skull Face = new(new(0f, 1.9f, 0.7f), new(1.02f, 0.82f, 0.85f), Muzzle: 0.22f);
     private static readonly Vector3 Middle = new(0f, 0.95f, -0.25f), Neck = new(0f, 1.35f, 0.45f), Rump = new(0f, 0.95f, -1.3f);
-    private static readonly Vector3 Ear = new(0.36f, 2.5f, 0.55f), Shoulder = new(0.34f, 0.8f, 0.55f), Hip = new(0.66f, 0.65f, -0.5f);
+    private static readonly Vector3 Ear =
+        new(0.36f, 2.5f, 0.55f), Shoulder = new(0.34f, 0.8f, 0.55f), Hip = new(0.66f, 0.65f, -0.5f);
     private static readonly Vector3 Nose = Face.At(new(0f, -0.14f, 0.02f));
 
     private static readonly Mesh Mesh = Shape.Merge(
@@ -65,7 +66,8 @@ internal sealed class Rabbit : AnimalModel
             .Marked(Snow, point => MathF.Min(point.Z, 0.5f * Anatomy.Bell(point.X / 0.24f) - 0.22f - point.Y));
         var teeth = Button(0.085f, 0.1f, 0.02f, 8).Move(0f, -0.42f, 0.01f).Paint(0x8A4A40)
             + Shape.Box(0.055f, 0.12f, 0.02f).Move(0.032f, -0.41f, 0.035f).Mirrored();
-        return Shape.Merge(Face.Blushing(ball, 0.64f, -0.26f, 0.19f), Face.Lay(Smile(-0.28f, 0.23f) + teeth)).Glow(FurGlow + 0.1f);
+        return Shape.Merge(Face.Blushing(ball, 0.64f, -0.26f, 0.19f), Face.Lay(Smile(-0.28f, 0.23f) + teeth))
+            .Glow(FurGlow + 0.1f);
     }
 
     private static Shape LongEar(float flop)
@@ -76,7 +78,8 @@ internal sealed class Rabbit : AnimalModel
     }
 
     private static Shape Foreleg() =>
-        (Shape.Lathe(7, (0.16f, 0.1f), (0.19f, 0.5f), (0.25f, 0.95f)) + Shape.Ellipsoid(0.2f, 0.15f, 0.27f, 8).Move(0f, 0.14f, 0.07f))
+        (Shape.Lathe(7, (0.16f, 0.1f), (0.19f, 0.5f), (0.25f, 0.95f)) + Shape.Ellipsoid(0.2f, 0.15f, 0.27f, 8)
+            .Move(0f, 0.14f, 0.07f))
             .Move(Shoulder with { Y = 0f }).Paint(Snow).Glow(FurGlow);
 
     private static Shape HindLeg() => Shape.Merge(

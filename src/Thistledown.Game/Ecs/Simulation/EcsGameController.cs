@@ -1,8 +1,8 @@
 using System.Reflection;
 using Thistledown.Engine.Entities;
 using Thistledown.Engine.Injection;
-using Thistledown.Game.Ecs.Content.Landscape;
 using Thistledown.Game.Ecs.Content.FamilyAi;
+using Thistledown.Game.Ecs.Content.Landscape;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.PickUp;
 using Thistledown.Game.Ecs.Content.Placement;

@@ -10,7 +10,8 @@ namespace Thistledown.Game.Ecs.Content.FamilyAi;
 
 /// <summary>The mate and the children stroll to a point nearby, rest there, and stroll on.</summary>
 public sealed class FamilyAiFeature(
-    Contexts contexts, IRandomService random, ITimeService time, GameStateController gameState, NavigationWorld navigation) : Feature(
+    Contexts contexts, IRandomService random, ITimeService time, GameStateController gameState,
+    NavigationWorld navigation) : Feature(
     new FamilySetInitialLocationSystem(contexts),
     new FamilyWanderStateSystem(contexts, random, gameState, navigation),
     new FamilyIdleStateSystem(contexts, time),

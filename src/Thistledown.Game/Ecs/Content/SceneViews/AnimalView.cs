@@ -7,9 +7,12 @@ using Thistledown.Game.Ecs.Simulation.Views;
 
 namespace Thistledown.Game.Ecs.Content.SceneViews;
 
-/// <summary>Plays what an animal's state calls for, and tells the entity when its blow lands and when its attack is over.</summary>
+/// <summary>
+/// Plays what an animal's state calls for, and tells the entity when its blow lands and when its attack is over.
+/// </summary>
 public sealed class AnimalView(Animator animator, AnimalCallbacks? callbacks = null) : Component, IView,
-    IWanderStateListener, IIdleActionListener, IWalkToPointSubstateListener, IFleeStateListener, IChaseStateListener, IAttackStateListener
+    IWanderStateListener, IIdleActionListener, IWalkToPointSubstateListener, IFleeStateListener, IChaseStateListener,
+    IAttackStateListener
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(AnimalView));
 

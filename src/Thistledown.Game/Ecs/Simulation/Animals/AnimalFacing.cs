@@ -6,7 +6,9 @@ using Thistledown.Game.Ecs.Simulation.Views;
 
 namespace Thistledown.Game.Ecs.Simulation.Animals;
 
-/// <summary>An animal's entity only leans with the ground. This turns its model the way it goes, or towards whom it strikes.</summary>
+/// <summary>
+/// An animal's entity only leans with the ground. This turns its model the way it goes, or towards whom it strikes.
+/// </summary>
 public sealed class AnimalFacing(Transform model) : Script, IViewComponent
 {
     private EntityRef<GameEntity> _animal;

@@ -10,7 +10,8 @@ public sealed class ChaseStateFeature(Contexts contexts, Clock clock) : Feature(
     new SetAiTargetDestinationSystem(contexts),
     new ChaseToAttackTransitionSystem(contexts, clock));
 
-public sealed class DisableChaseStateSystem(Contexts contexts) : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.ChaseState))
+public sealed class DisableChaseStateSystem(Contexts contexts)
+    : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.ChaseState))
 {
     private const float GivesUpAtRadii = 1.5f;
 
@@ -28,7 +29,8 @@ public sealed class DisableChaseStateSystem(Contexts contexts) : GroupSystem<Gam
 public sealed class EnableChaseStateSystem(Contexts contexts)
     : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.Aggressive, GameMatcher.WanderState))
 {
-    private readonly Group<GameEntity> _players = contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.PlayerId).NoneOf(GameMatcher.Dead));
+    private readonly Group<GameEntity> _players =
+        contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.PlayerId).NoneOf(GameMatcher.Dead));
 
     protected override void Execute(GameEntity animal)
     {

@@ -18,7 +18,8 @@ public sealed class FleeStateFeature(Contexts contexts, DebugLines lines) : Feat
     internal const float SafeRadii = 2f;
 }
 
-public sealed class DisableFleeStateSystem(Contexts contexts) : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.FleeState))
+public sealed class DisableFleeStateSystem(Contexts contexts)
+    : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.FleeState))
 {
     protected override void Execute(GameEntity animal)
     {
@@ -31,7 +32,8 @@ public sealed class DisableFleeStateSystem(Contexts contexts) : GroupSystem<Game
     }
 }
 
-public sealed class ConfigureChickenSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Chicken.Added())
+public sealed class ConfigureChickenSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Chicken.Added())
 {
     protected override bool Filter(GameEntity entity) => entity.hasChicken;
 
@@ -84,5 +86,6 @@ public sealed class SetFleeDestinationSystem(Contexts contexts, DebugLines lines
 public sealed class DebugFleeStateSystem(Contexts contexts, DebugLines lines)
     : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.Chicken, GameMatcher.Position))
 {
-    protected override void Execute(GameEntity animal) => lines.Circle(animal.position.Value, animal.chicken.Radius, DebugColors.Red);
+    protected override void Execute(GameEntity animal) =>
+        lines.Circle(animal.position.Value, animal.chicken.Radius, DebugColors.Red);
 }

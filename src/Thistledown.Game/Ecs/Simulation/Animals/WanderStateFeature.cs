@@ -35,7 +35,8 @@ public sealed class CheckWanderStateSystem(Contexts contexts)
     }
 }
 
-public sealed class SetWanderSubstateSystem(Contexts contexts, IRandomService random, RaycastSettings raycast, PhysicsWorld physics)
+public sealed class SetWanderSubstateSystem(Contexts contexts, IRandomService random, RaycastSettings raycast,
+    PhysicsWorld physics)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.WanderState.Added(), GameMatcher.IdleAction.Removed())
 {
     private const float RayHeight = 1000f, RayLength = 10000f;
@@ -85,7 +86,8 @@ public sealed class IdleActionTimerRemoveSystem(Contexts contexts)
 public sealed class RemoveIdleActionSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.IdleActionTimer.Removed())
 {
-    protected override bool Filter(GameEntity entity) => !entity.hasIdleActionTimer && entity.isWanderState && entity.hasIdleAction;
+    protected override bool Filter(GameEntity entity) =>
+        !entity.hasIdleActionTimer && entity.isWanderState && entity.hasIdleAction;
 
     protected override void Execute(GameEntity animal) => animal.RemoveIdleAction();
 }

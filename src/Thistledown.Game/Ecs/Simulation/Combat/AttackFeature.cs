@@ -11,7 +11,8 @@ public sealed class AttackFeature(Contexts contexts, CombatService combat) : Fea
     new DestroyAttackEntitiesSystem(contexts),
     new RemoveAnimalAttackSystem(contexts));
 
-public sealed class AnimalAttackSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AnimalAttack.Added())
+public sealed class AnimalAttackSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.AnimalAttack.Added())
 {
     private readonly Group<GameEntity> _players = contexts.game.GetGroup(GameMatcher.PlayerId);
 
@@ -27,7 +28,8 @@ public sealed class AttackSystem(Contexts contexts) : GroupSystem<GameEntity>(co
         contexts.game.CreateEntity().AddDecreaseHealth(blow.attack.Attack, blow.attack.Target);
 }
 
-public sealed class DestroyAttackEntitiesSystem(Contexts contexts) : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.Attack))
+public sealed class DestroyAttackEntitiesSystem(Contexts contexts)
+    : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.Attack))
 {
     protected override void Execute(GameEntity blow) => blow.Destroy();
 }

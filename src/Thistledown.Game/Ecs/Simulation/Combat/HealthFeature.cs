@@ -9,7 +9,8 @@ public sealed class HealthFeature(Contexts contexts) : Feature(
     new DecreaseHealthSystem(contexts),
     new CheckDeadSystem(contexts));
 
-public sealed class IncreaseHealthSystem(Contexts contexts) : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.IncreaseHealth))
+public sealed class IncreaseHealthSystem(Contexts contexts)
+    : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.IncreaseHealth))
 {
     protected override void Execute(GameEntity command)
     {
@@ -19,7 +20,8 @@ public sealed class IncreaseHealthSystem(Contexts contexts) : GroupSystem<GameEn
     }
 }
 
-public sealed class DecreaseHealthSystem(Contexts contexts) : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.DecreaseHealth))
+public sealed class DecreaseHealthSystem(Contexts contexts)
+    : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.DecreaseHealth))
 {
     protected override void Execute(GameEntity command)
     {

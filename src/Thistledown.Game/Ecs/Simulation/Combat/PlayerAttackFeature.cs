@@ -24,7 +24,9 @@ public sealed class RemovePlayerTargetWhenDiedSystem(Contexts contexts)
     }
 }
 
-/// <summary>Keeps a target that is within reach; otherwise takes the nearest within reach, or else the nearest it senses.</summary>
+/// <summary>
+/// Keeps a target that is within reach; otherwise takes the nearest within reach, or else the nearest it senses.
+/// </summary>
 public sealed class SetPlayerAttackTargetSystem(Contexts contexts, CombatService combat) : GroupSystem<GameEntity>(
     contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.PlayerId, GameMatcher.PlayerCombatSettings).NoneOf(GameMatcher.Dead)))
 {
@@ -81,7 +83,8 @@ public sealed class MarkPlayerAttackTargetSystem(Contexts contexts)
     protected override void Execute(GameEntity player) => player.playerAttackTarget.Entity.Value?.isEnemyPlayerTarget = true;
 }
 
-public sealed class RemoveDeadPlayerTargetSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Dead.Added())
+public sealed class RemoveDeadPlayerTargetSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Dead.Added())
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(RemoveDeadPlayerTargetSystem));
 

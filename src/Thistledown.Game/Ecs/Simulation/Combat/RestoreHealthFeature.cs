@@ -31,7 +31,8 @@ public sealed class StartRestoreTimerAfterDamagedSystem(Contexts contexts)
     }
 }
 
-public sealed class StopRestoreTimerWhenDeadSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Dead.Added())
+public sealed class StopRestoreTimerWhenDeadSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Dead.Added())
 {
     protected override bool Filter(GameEntity entity) => entity.hasRestoreHealthTimer;
 
@@ -61,7 +62,8 @@ public sealed class StopRestoreHealthWhenTimerAdded(Contexts contexts)
     protected override void Execute(GameEntity entity) => entity.isRestoringHealth = false;
 }
 
-public sealed class StopRestoreHealthWhenDeadSystem(Contexts contexts) : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Dead.Added())
+public sealed class StopRestoreHealthWhenDeadSystem(Contexts contexts)
+    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Dead.Added())
 {
     protected override bool Filter(GameEntity entity) => entity.isRestoringHealth;
 
@@ -71,7 +73,8 @@ public sealed class StopRestoreHealthWhenDeadSystem(Contexts contexts) : Reactiv
 public sealed class StopRestoreHealthWhenFullSystem(Contexts contexts)
     : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.RestoringHealth, GameMatcher.Health))
 {
-    protected override void Execute(GameEntity entity) => entity.isRestoringHealth = entity.health.Health != entity.health.MaxHealth;
+    protected override void Execute(GameEntity entity) =>
+        entity.isRestoringHealth = entity.health.Health != entity.health.MaxHealth;
 }
 
 public sealed class RestoreHealthWithSpeedSystem(Contexts contexts, ITimeService time) : GroupSystem<GameEntity>(

@@ -24,7 +24,7 @@ public sealed partial class AdvancedSmooth
             vector * MathF.Cos(angle) + LeftOf(vector) * MathF.Sin(angle);
 
         private protected static float AngleBetween(Vector2 from, Vector2 to) =>
-            MathF.Atan2(Vector2.Cross(from, to), Vector2.Dot(from, to));
+            from == Vector2.Zero || to == Vector2.Zero ? 0f : MathF.Atan2(Vector2.Cross(from, to), Vector2.Dot(from, to));
 
         /// <summary>Adds the points of an arc that ends at a corner or starts from one, without that corner.</summary>
         private protected static void EmitArc(List<Vector3> points, Vector2 centre, Vector3 corner, float sweep, bool endsThere)
@@ -38,7 +38,9 @@ public sealed partial class AdvancedSmooth
         }
     }
 
-    /// <summary>Turns as tightly as allowed, left or right, at both corners, and goes straight along the tangent between.</summary>
+    /// <summary>
+    /// Turns as tightly as allowed, left or right, at both corners, and goes straight along the tangent between.
+    /// </summary>
     public sealed class MaxTurn : TurnConstructor
     {
         private const int LeavesRight = 1, ArrivesRight = 2, Ways = 4;
@@ -50,8 +52,13 @@ public sealed partial class AdvancedSmooth
         {
             for (var id = 0; id < Ways; id++)
             {
-                if (Plan(leg, id) is (var leaving, var straight, var arriving))
-                    turns.Add(new Turn(straight + (MathF.Abs(leaving.Sweep) + MathF.Abs(arriving.Sweep)) * leg.TurningRadius, id, this));
+                if (Plan(leg, id) is not (var leaving, var straight, var arriving))
+                    continue;
+
+                // Any more would be a loop, and a sharp corner is better than that.
+                var turned = MathF.Abs(leaving.Sweep) + MathF.Abs(arriving.Sweep);
+                if (turned < 1.5f * MathF.PI)
+                    turns.Add(new Turn(straight + turned * leg.TurningRadius, id, this));
             }
         }
 
@@ -84,7 +91,7 @@ public sealed partial class AdvancedSmooth
         {
             var side = MathF.Sign(radius);
             var angle = AngleBetween(from, to) * side;
-            return side * (angle < -Slack ? angle + MathF.Tau : MathF.Max(0f, angle));
+            return side * (angle < -Slack ? angle + MathF.Tau : angle < Slack ? 0f : angle);
         }
 
         private readonly record struct Arc(Vector2 Centre, float Sweep);
@@ -100,7 +107,8 @@ public sealed partial class AdvancedSmooth
         public override void Propose(Leg leg, List<Turn> turns)
         {
             var chord = (leg.To - leg.From).XZ.Length();
-            if (chord > LongestInRadii * leg.TurningRadius)
+            var zigzags = HalfSweep(leg, AsItLeaves) * HalfSweep(leg, AsItArrives) < 0f;
+            if (zigzags || chord > LongestInRadii * leg.TurningRadius)
                 return;
 
             for (var id = AsItLeaves; id <= AsItArrives; id++)

@@ -30,6 +30,7 @@ public sealed partial class AdvancedSmooth : IPathModifier
     public void Apply(AiPath path)
     {
         var (corners, smooth) = (path.Points, _spare);
+        DropRepeats(corners);
         if (corners.Count < 3)
             return;
 
@@ -45,6 +46,16 @@ public sealed partial class AdvancedSmooth : IPathModifier
 
         // The two lists change places, so that a path made anew in every frame costs no memory.
         (path.Points, _spare) = (smooth, corners);
+    }
+
+    // A corner on top of its neighbour has no direction to turn from. The two ends always stay.
+    private static void DropRepeats(List<Vector3> corners)
+    {
+        for (var i = corners.Count - 2; i > 0; i--)
+        {
+            if (corners[i] == corners[i - 1] || corners[i] == corners[i + 1])
+                corners.RemoveAt(i);
+        }
     }
 
     private static Vector2 HeadingAt(List<Vector3> corners, int i) => i == 0 || i == corners.Count - 1

@@ -37,7 +37,8 @@ public sealed class SetSurfaceNormalAgentSystem(Contexts contexts, DebugLines li
     private static readonly Vector3 Mast = new(0f, 4f, 0f);
 
     protected override void Execute(GameEntity walker) =>
-        lines.Line(walker.position.Value, walker.position.Value + Vector3.Transform(Mast, walker.rotation.Value), DebugColors.Yellow);
+        lines.Line(walker.position.Value, walker.position.Value + Vector3.Transform(Mast, walker.rotation.Value),
+            DebugColors.Yellow);
 }
 
 /// <summary>Changes nothing: flashes a line for a developer to each new destination.</summary>
@@ -68,7 +69,8 @@ public sealed class NavMeshPathSystem(Contexts contexts, NavigationWorld navigat
 
     private readonly AdvancedSmooth _smooth = new();
 
-    // A chase asks for a new path in every frame, so each walker's record is filled again. Entities are recycled: this stays small.
+    // A chase asks for a new path in every frame, so each walker's record is filled again. Entities are recycled:
+    // this stays small.
     private readonly Dictionary<GameEntity, AiPath> _records = [];
     private List<Vector3> _corners = [];
 

@@ -9,7 +9,8 @@ using Thistledown.Game.Ecs.Simulation.Animals;
 namespace Thistledown.Game.Ecs.Simulation.Navigation;
 
 /// <summary>Animals decide where to go; then everyone with a destination gets a path and takes a step along it.</summary>
-public sealed class NavigationFeature(Contexts contexts, AiFeature ai, NavigationWorld navigation, DebugLines lines, Clock clock) : Feature(
+public sealed class NavigationFeature(
+    Contexts contexts, AiFeature ai, NavigationWorld navigation, DebugLines lines, Clock clock) : Feature(
     ai,
     new NavMeshNavigationFeature(contexts, navigation, lines),
     new PathfindingMoveSystem(contexts, clock),

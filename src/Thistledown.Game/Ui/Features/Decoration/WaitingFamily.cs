@@ -1,4 +1,5 @@
 using Thistledown.Engine.Entities;
+using Thistledown.Game.Ecs.Content.FamilyAi;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Model;
 
@@ -15,16 +16,7 @@ internal sealed class WaitingFamily(GameContext game)
             return;
 
         foreach (var member in _family)
-        {
-            member.isFamilyWalkState = false;
-            if (member.hasFamilyIdleState)
-                member.RemoveFamilyIdleState();
-            if (member.hasAiDestination)
-                member.RemoveAiDestination();
-            if (member.hasAiPath)
-                member.RemoveAiPath();
-            member.ReplacePosition(start.Transform.Position);
-        }
+            member.ParkAt(start.Transform.Position);
     }
 
     public void Dismiss()

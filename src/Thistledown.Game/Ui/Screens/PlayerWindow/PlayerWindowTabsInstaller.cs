@@ -1,7 +1,7 @@
 using Thistledown.Engine.Injection;
 using Thistledown.Game.Ui.Screens.Community;
-using Thistledown.Game.Ui.Screens.HomeDecor;
 using Thistledown.Game.Ui.Screens.Family;
+using Thistledown.Game.Ui.Screens.HomeDecor;
 using Thistledown.Game.Ui.Screens.Progress;
 using Thistledown.Game.Ui.Screens.Settings;
 using Thistledown.Game.Ui.Screens.Shop;

@@ -76,7 +76,8 @@ public sealed class FamilyTests
                 rested.UnionWith(Family(game).Where(member => member.hasFamilyIdleState));
                 return rested.Count == 3;
             });
-            Assert.All(Family(game), member => Assert.True(game.Engine.Navigation.AreConnected(game.Position, member.position.Value)));
+            Assert.All(Family(game), member => Assert.True(game.Engine.Navigation.AreConnected(game.Position,
+                member.position.Value)));
         }
     }
 

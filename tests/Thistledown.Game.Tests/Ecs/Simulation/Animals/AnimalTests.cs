@@ -95,14 +95,14 @@ public sealed class AnimalTests
     public void A_new_path_in_every_frame_costs_no_memory()
     {
         using var game = Playthrough.In("Forest", Saves.AfterTutorial);
-        var cat = game.Animals.First(animal => animal.hasAggressive);
+        var (cat, goal) = (game.Animals.First(animal => animal.hasAggressive), game.Position);
         var paths = new NavMeshPathSystem(game.Get<Contexts>(), game.Engine.Navigation);
         long Allocated()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 10; frame++)
             {
-                cat.ReplaceAiDestination(game.Position, 1);
+                cat.ReplaceAiDestination(goal, 1);
                 paths.Execute();
             }
 

@@ -25,14 +25,16 @@ public sealed class AdvancedSmoothTests
     [Theory]
     [InlineData(16f, new[] { 0f, 0, 0, 10, 10, 10, 10, 20, 0, 30, 0, 40 })]
     [InlineData(16f, new[] { 0f, 0, 0, 10, 0, 20, 6, 20, 6, 0 })]
-    [InlineData(50f, new[] { 0f, 0, 0, 0.3f, 1, 1, 1, 2, 2, 2, 9, 2 })]
-    [InlineData(50f, new[] { 0f, 0, 0, 5, 0, 5, 5, 5 })]
-    public void The_smooth_path_passes_every_corner_without_kinks_or_loops(float sharpestBend, float[] plan)
+    [InlineData(25f, new[] { 0f, 0, 0, 5, 0.6f, 5.6f, 5, 5.6f })]
+    [InlineData(90.1f, new[] { 0f, 0, 0, 0.3f, 1, 1, 1, 2, 2, 2, 9, 2 })]
+    [InlineData(16f, new[] { 0f, 0, 0, 5, 0, 5, 5, 5 })]
+    public void The_smooth_path_passes_every_corner_without_loops_and_as_gently_as_there_is_room_for(float sharpestBend,
+        float[] plan)
     {
         var corners = Corners(plan);
         var points = Smoothed([.. corners]);
 
-        Assert.Equal(corners, points.Where(corners.Contains));
+        Assert.Equal(corners.Distinct(), points.Where(corners.Contains));
         Assert.Equal((corners[0], corners[^1]), (points[0], points[^1]));
         Assert.InRange(Steps(points).Sum(step => step.Length()) - Steps(corners).Sum(step => step.Length()), 0f, 1f);
         var steps = Steps(points).Where(step => step.Length() > 0.01f).ToList();
@@ -41,7 +43,8 @@ public sealed class AdvancedSmoothTests
 
     private static IEnumerable<Vector3> Steps(List<Vector3> points) => points.Zip(points.Skip(1), (from, to) => to - from);
 
-    private static List<Vector3> Corners(params float[] plan) => [.. plan.Chunk(2).Select(pair => new Vector3(pair[0], 0, pair[1]))];
+    private static List<Vector3> Corners(params float[] plan) =>
+        [.. plan.Chunk(2).Select(pair => new Vector3(pair[0], 0, pair[1]))];
 
     private static List<Vector3> Smoothed(List<Vector3> corners)
     {

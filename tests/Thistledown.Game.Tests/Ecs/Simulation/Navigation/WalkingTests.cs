@@ -58,7 +58,8 @@ public sealed class WalkingTests
                     var position = walker.transform.Value.Position;
                     if (!game.Engine.Navigation.TryFindNearest(position, Leeway, out _))
                         Assert.Fail($"{walker.view.Value} is off the open ground at {position}");
-                    if (walker.isAttackState || (starts.TryGetValue(walker, out var start) && Vector3.Distance(start, position) > 2))
+                    if (walker.isAttackState
+                        || (starts.TryGetValue(walker, out var start) && Vector3.Distance(start, position) > 2))
                         starts.Remove(walker);
                 }
             }
