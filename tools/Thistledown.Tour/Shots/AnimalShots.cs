@@ -10,12 +10,12 @@ internal sealed class AnimalShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("forest-animals", Saves.AfterTutorial, game => Introduce(game, "Forest")),
-        new("island-animals", Saves.AfterTutorial, game => Introduce(game, "Island")),
+        new("forest-animals", Saves.AfterTutorial, game => Introduce(game, "Forest", passingAngle: -60f)),
+        new("island-animals", Saves.AfterTutorial, game => Introduce(game, "Island", passingAngle: 70f)),
     ];
 
     // Leads the chaser to a timid neighbour, never so fast that it gives up, and doubles back to have both in front.
-    private static void Introduce(Playthrough game, string place)
+    private static void Introduce(Playthrough game, string place, float passingAngle)
     {
         game.TravelTo(place);
         var chaser = game.Animals.First(animal => animal.hasAggressive);
@@ -30,8 +30,9 @@ internal sealed class AnimalShots : IShotList
         }
 
         game.WaitUntil(() => chaser.isAttackState);
+        var reach = chaser.animalSettings.Data.AttackDistance;
         var away = (chaser.position.Value - timid.position.Value).Normalized;
-        game.WalkTo(chaser.position.Value + Quaternion.Euler(0f, -60f, 0f) * away * chaser.animalSettings.Data.AttackDistance);
+        game.WalkTo(chaser.position.Value + Quaternion.Euler(0f, passingAngle, 0f) * away * reach);
         game.Face(timid.position.Value);
         game.WaitUntil(() => chaser.isAnimalAttack);
     }
