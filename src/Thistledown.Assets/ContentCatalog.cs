@@ -4,6 +4,7 @@ using Thistledown.Assets.Decorations;
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Places.Home;
 using Thistledown.Assets.Places.Home.Moods;
+using Thistledown.Assets.Places.Glade;
 using Thistledown.Assets.Scenes;
 using Thistledown.Assets.Sounds;
 using Thistledown.Engine.Assets;
@@ -32,6 +33,7 @@ public static class ContentCatalog
         NewsPictures.AddTo(catalog);
         GatherableModels.AddIconsTo(catalog);
         ItemTemplates.AddTo(catalog);
+        TutorialProps.AddTo(catalog);
         DecorationModels.AddIconsTo(catalog);
         DecorationTemplates.AddTo(catalog);
         ChestModels.AddIconsTo(catalog);

@@ -110,6 +110,21 @@ public sealed partial class Playthrough : IDisposable
         PassLoadingScreen();
     }
 
+    /// <summary>The saved files as they are now, which is all that a killed game would leave behind.</summary>
+    public IReadOnlyDictionary<string, string> SnapshotFolder() =>
+        Directory.GetFiles(Folder.Path, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+
+    /// <summary>Plays on as if the game had been killed when a snapshot was taken.</summary>
+    public void RestartFrom(IReadOnlyDictionary<string, string> snapshot)
+    {
+        Quit();
+        Array.ForEach(Directory.GetFiles(Folder.Path), File.Delete);
+        foreach (var (name, text) in snapshot)
+            File.WriteAllText(Folder.PathOf(name), text);
+        Start();
+        PassLoadingScreen();
+    }
+
     public void Dispose()
     {
         using (Folder)

@@ -19,6 +19,7 @@ using Thistledown.Game.Ui.Features.PurchaseSheet;
 using Thistledown.Game.Ui.Features.RateUs;
 using Thistledown.Game.Ui.Features.ReceiveItems;
 using Thistledown.Game.Ui.Features.Safe;
+using Thistledown.Game.Ui.Features.Tutorial;
 using Thistledown.Game.Ui.Features.Wiki;
 using Thistledown.Game.Ui.Features.YardTrash;
 using Thistledown.Game.Ui.Screens.Hud;
@@ -63,6 +64,7 @@ internal static class InterfaceScene
             new RateUsDialogContextHolder(),
             new ReceiveItemsWindowContextHolder(),
             new SafeWindowContextHolder(),
+            new TutorialUiContextHolder(),
             new UiBlockContextHolder(),
             new WikiContextHolder(),
             new YardTrashWindowContextHolder(),

@@ -1,10 +1,12 @@
+using Thistledown.Game.Ui.Features.Tutorial;
+
 namespace Thistledown.Tour.Shots;
 
 internal sealed class PlaceShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("glade", Saves.BeforeTutorial, game => game.Wait(1)),
+        new("glade", Saves.BeforeTutorial, game => game.ClickThrough(TutorialControls.Ok)),
         new("forest", Saves.AfterTutorial, game => Visit(game, "Forest")),
         new("island", Saves.AfterTutorial, game => Visit(game, "Island")),
     ];

@@ -2,6 +2,7 @@ using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Scenes;
+using Thistledown.Game.Ecs.Content.Tutorial;
 
 namespace Thistledown.Assets.Places.Glade;
 
@@ -20,7 +21,7 @@ public static class GladeScene
     private static readonly Lazy<Landscape> Landscape = new(GladeLandscape.Make);
 
     public static SceneRecipe Recipe { get; } =
-        new("Glade", () => Landscape.Value.Build(), Air, GladeLandmarks.Sails, Markers, Gathering);
+        new("Glade", () => Landscape.Value.Build(), Air, GladeLandmarks.Sails, Markers, Gathering, () => TutorialProps.Circle(Circle, CircleRadius));
 
     /// <summary>Daylight, with thistledown adrift in it.</summary>
     private static SceneObject Air() => new SceneObject("Air").With(
@@ -40,7 +41,8 @@ public static class GladeScene
         }));
 
     private static SceneObject Gathering() => new SceneObject("Gathering")
-        .With(BasketTemplate.At(Basket), Spawners.AtPoints("glade_mushroom_spawner", Mushroom));
+        .With(BasketTemplate.At(Basket).With(new TutorialBasketView()))
+        .With(Spawners.AtPoints("glade_mushroom_spawner", Mushroom));
 
     private static SceneObject Markers() => Fixtures.Markers(Start, yaw: 0f);
 }

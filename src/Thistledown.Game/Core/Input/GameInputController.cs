@@ -78,11 +78,12 @@ public sealed class GameInputController(InputManager input)
             input.PopState();
     }
 
+    // The world runs on under a window, and what it offers meanwhile must still answer when the window has closed.
     public void OnPickUpButtonStateChanged(PickUpButtonEnabledSignal signal) =>
-        SetSubState(InputCategoryId.PickUpItemActionMap, signal.State);
+        input.SetSubState(_game, InputCategoryId.PickUpItemActionMap, signal.State);
 
     public void OnPutDownButtonStateChanged(PutDownButtonEnabledSignal signal) =>
-        SetSubState(InputCategoryId.PutDownItemActionMap, signal.State);
+        input.SetSubState(_game, InputCategoryId.PutDownItemActionMap, signal.State);
 
     public void OnOrdersOpened() => input.PushState(_orders);
 

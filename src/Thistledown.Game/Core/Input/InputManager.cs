@@ -58,6 +58,16 @@ public sealed class InputManager(IInputService input, InputDebug history)
         top.RemoveState(category);
     }
 
+    /// <summary>Switches a category of one state, which takes effect whenever that state is on top.</summary>
+    public void SetSubState(InputState state, int category, bool enabled)
+    {
+        state.RemoveState(category);
+        if (enabled)
+            state.AddState(category);
+        if (LastStateEquals(state))
+            input.SetCategory(enabled, category);
+    }
+
     public void ClearCurrentSubStates()
     {
         if (!TryGetTop(out var top))

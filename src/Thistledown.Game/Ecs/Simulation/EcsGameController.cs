@@ -8,6 +8,7 @@ using Thistledown.Game.Ecs.Content.PickUp;
 using Thistledown.Game.Ecs.Content.Placement;
 using Thistledown.Game.Ecs.Content.Pools;
 using Thistledown.Game.Ecs.Content.Spawners;
+using Thistledown.Game.Ecs.Content.Tutorial;
 using Thistledown.Game.Ecs.Content.WornDecor;
 using Thistledown.Game.Ecs.Content.YardTrash;
 using Thistledown.Game.Ecs.Model;
@@ -34,6 +35,7 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
         .OrderBy(property => property.MetadataToken);
 
     // What the location holds, and what the player asks for.
+    [Inject] public required TutorialFeature TutorialFeature { get; set; }
     [Inject] public required InitLocationDataSystem InitLocationDataSystem { get; set; }
     [Inject] public required InputEmitSystem InputEmitSystem { get; set; }
     [Inject] public required ApplyInputSystem ApplyInputSystem { get; set; }
@@ -57,6 +59,7 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
     [Inject] public required PositionFeature PositionFeature { get; set; }
     [Inject] public required RotationFeature RotationFeature { get; set; }
     [Inject] public required UniformScaleSystem UniformScaleSystem { get; set; }
+    [Inject] public required DirectionArrowFeature DirectionArrowFeature { get; set; }
 
     // Items are picked up, put down and handed in.
     [Inject] public required AutoPickUpFeature AutoPickUpFeature { get; set; }

@@ -14,8 +14,9 @@ namespace Thistledown.Game.State.Orders;
 /// </summary>
 public sealed class OrdersController : AbstractSerializableController<MutableOrders>
 {
+    public const int TutorialSlot = 1;
+
     private const int FirstNormalSlot = 1;
-    private const int TutorialSlot = 1;
     private const float CheckInterval = 0.35f;
     private const float FirstNoticeDelay = 1f;
 

@@ -5,6 +5,8 @@ public sealed class TutorialStepSignal
 {
     public int StageId { get; set; }
     public string StepId { get; set; } = "";
+
+    public override string ToString() => $"{StageId}_{StepId}";
 }
 
 /// <summary>The tutorial has nothing more to teach in its own location.</summary>
@@ -28,5 +30,5 @@ public sealed class ShowPlayerWindowIconSignal;
 /// <summary>Shows or hides the map button.</summary>
 public sealed class ShowMapSignal
 {
-    public bool Enabled { get; set; }
+    public bool Enabled { get; set; } = true;
 }

@@ -6,6 +6,10 @@ public sealed class TutorialUiInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Single<TutorialUiContext>().AtOnce();
+        Single<TutorialUiInputController>();
+        Route<OpenTutorialUiAction, TutorialUiContext>(window => window.OnOpenWindow());
+        Route<CloseTutorialUiAction, TutorialUiContext>(window => window.OnCloseWindow());
         Single<TutorialController>().WithHooks();
 
         Declare<TutorialStepSignal>();

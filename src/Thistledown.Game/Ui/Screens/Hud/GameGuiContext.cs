@@ -44,6 +44,10 @@ public sealed partial class GameGuiContext : BaseWindowContext
         FollowPlayer();
         OpenWindow();
         if (tutorial.IsTutorialSceneCompleted) UnlockAll();
+
+        MenusEnabled.Value = tutorial.IsTutorialCompleted;
+        bus.Subscribe<OpenTutorialUiAction>(_ => MenusEnabled.Value = true);
+        bus.Subscribe<CloseTutorialUiAction>(_ => MenusEnabled.Value = tutorial.IsTutorialCompleted);
     }
 
     public Property<bool> PickUpBtnEnabled { get; } = new();
@@ -62,6 +66,9 @@ public sealed partial class GameGuiContext : BaseWindowContext
     public Property<bool> CurrencyEnabled { get; } = new();
     public Property<bool> HelpEnabled { get; } = new();
     public Property<bool> OtherEnabled { get; } = new();
+
+    /// <summary>False while the tutorial leaves the player to walk, when a window would get in the way of its next step.</summary>
+    public Property<bool> MenusEnabled { get; } = new();
 
     /// <summary>The decorating buttons, which change with the place.</summary>
     public LinearLayout? DecorBtnLayout { get; set; }

@@ -22,9 +22,9 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
         Overlay(hud,
             Stack(
                 LevelMeter(hud).At(Anchor.TopLeft, 24, 16).VisibleWhen(hud.OtherEnabled),
-                Purse(hud).At(Anchor.TopRight, Edge, 40).VisibleWhen(hud.CurrencyEnabled),
-                Tools(hud).At(Anchor.TopLeft, Edge, 176),
-                Menu(hud).At(Anchor.TopRight, Edge, 160),
+                Purse(hud).At(Anchor.TopRight, Edge, 40).VisibleWhen(hud.CurrencyEnabled).EnabledWhen(hud.MenusEnabled),
+                Tools(hud).At(Anchor.TopLeft, Edge, 176).EnabledWhen(hud.MenusEnabled),
+                Menu(hud).At(Anchor.TopRight, Edge, 160).EnabledWhen(hud.MenusEnabled),
                 new Joystick().At(Anchor.BottomLeft, Edge, Edge).VisibleWhen(hud.JoystickEnabled),
                 Actions(hud).At(Anchor.BottomRight, 72, 88)).HiddenWhen(hud.UiHidden),
             TrashSlider(hud).VisibleWhen(hud.RemoveTrashSliderEnabled),

@@ -1,0 +1,125 @@
+using SkiaSharp;
+using Thistledown.Engine.Frames;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Framework.Theme;
+using static Thistledown.Game.Ui.Framework.Theme.Widgets;
+
+namespace Thistledown.Game.Ui.Features.Tutorial;
+
+/// <summary>
+/// Dims the screen round one real control, points at it, and lays a button over it that takes the click and the keys in its
+/// stead. It follows the control, and answers only once that has come to rest where a click could reach it.
+/// </summary>
+public sealed class Spotlight : Widget
+{
+    private const float DimStrength = 0.55f;
+    private const float SettleSeconds = 0.3f;
+    private const float StillDistance = 2;
+    private const float Clearance = 14;
+    private const float OpeningSpread = 160;
+    private const float HandSize = 152;
+    private const float HandBob = 14;
+
+    private readonly Transition _settled = new(SettleSeconds);
+    private readonly SKRoundRect _screen = new(), _hole = new();
+    private readonly Image _hand = Icon(Icons.PointingHand, HandSize).At(Anchor.TopLeft);
+    private readonly Button _standIn;
+    private Func<UiCanvas, Widget?>? _find;
+    private Widget? _target;
+    private SKRect _bounds;
+    private float _seconds;
+    private float _dim;
+
+    public Spotlight(Action clicked)
+    {
+        _standIn = new Button { Springy = false }.Named(TutorialControls.Highlight).At(Anchor.TopLeft).Calls(clicked);
+        Add(_standIn);
+        Add(_hand);
+        PointAt(null);
+    }
+
+    /// <summary>How dark the rest is, as a share of the usual.</summary>
+    public float Depth { get; set; } = 1;
+
+    /// <summary>Points at the control that a search finds, however late that turns up; null points at nothing.</summary>
+    public void PointAt(Func<UiCanvas, Widget?>? find)
+    {
+        (_find, _target, _settled.Value) = (find, null, 0);
+        _standIn.Visible = _hand.Visible = false;
+    }
+
+    protected override void OnHidden() => _dim = 0;
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        _seconds += deltaTime;
+        _dim += (Depth - _dim) * Math.Min(1, deltaTime / PopSeconds * 2);
+        if (_target is not { IsShown: true }) _target = _find?.Invoke(Canvas!);
+
+        var before = new Vector2(_bounds.MidX, _bounds.MidY);
+        _bounds = SKRect.Inflate(_target?.CanvasBounds ?? default, Clearance, Clearance);
+        var isInPlace = _target is not null && IsUncovered(_target)
+            && (_standIn.Visible || Vector2.Distance(before, _target.CanvasCenter) < StillDistance);
+        if (!isInPlace) _settled.Value = 0;
+        _standIn.Visible = isInPlace && _settled.Advance(true, deltaTime);
+        _hand.Visible = _settled.Value > 0;
+        if (isInPlace) StandOver(_target!);
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        var dusk = UiColors.Dusk.WithAlpha(DimStrength * _dim);
+        if (_settled.Value == 0)
+        {
+            painter.RoundRect(LocalBounds, 0, dusk);
+            return;
+        }
+
+        var spread = OpeningSpread * (1 - Ease.OutQuad.At(_settled.Value));
+        var hole = SKRect.Inflate(_bounds, spread, spread);
+        var radius = RadiusOf(_target) + Clearance + spread;
+        radius = Math.Min(radius, Math.Min(hole.Width, hole.Height) / 2);
+        _screen.SetRect(SKRect.Inflate(LocalBounds, 2 * OpeningSpread, 2 * OpeningSpread));
+        _hole.SetRect(hole, radius, radius);
+        var canvas = painter.Canvas;
+        canvas.DrawRoundRectDifference(_screen, _hole, painter.Fill(dusk));
+        canvas.DrawRoundRect(_hole, painter.Fill(dusk.WithAlpha(dusk.A * (1 - _settled.Value))));
+        canvas.DrawRoundRect(_hole, painter.Stroke(UiColors.Gold.WithAlpha(_settled.Value), _standIn.IsHovered ? 12 : 8));
+
+        var ripple = _seconds % 1;
+        var reach = 36 * Ease.OutQuad.At(ripple);
+        canvas.DrawRoundRect(SKRect.Inflate(hole, reach, reach), radius + reach, radius + reach,
+            painter.Stroke(UiColors.Gold.WithAlpha(0.7f * (1 - ripple) * _settled.Value), 6));
+    }
+
+    private static float RadiusOf(Widget? target) => target switch
+    {
+        Button { Style: { } style } => style.Radius,
+        Joystick => Styles.Round,
+        _ => Styles.Tile.Radius,
+    };
+
+    private bool IsUncovered(Widget target)
+    {
+        TopLevel.PassesPointer = true;
+        var hit = Canvas!.HitTest(target.CanvasCenter);
+        TopLevel.PassesPointer = false;
+        return target.IsInteractive && hit is not null && hit.IsWithin(target);
+    }
+
+    private void StandOver(Widget target)
+    {
+        (_standIn.Width, _standIn.Height) = (target.Size.X + 2 * Clearance, target.Size.Y + 2 * Clearance);
+        _standIn.Offset = target.CanvasCenter - target.Size / 2 - new Vector2(Clearance);
+        _standIn.Keys = (target as Button)?.Keys ?? [];
+
+        // From below, unless that is off the screen. The fingertip is left of the picture's middle.
+        var side = _bounds.Bottom + HandSize < Size.Y ? 1 : -1;
+        var away = _bounds.Height / 2 + HandSize * 0.32f + HandBob * MathF.Sin(_seconds * 6);
+        _hand.Rotation = side > 0 ? 0 : 180;
+        _hand.Scale = Ease.OutBack.At(_settled.Value);
+        _hand.CenterOn(target.CanvasCenter + side * new Vector2(HandSize * 0.09f, away));
+    }
+}

@@ -1,0 +1,152 @@
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
+using Thistledown.Game.Ui.Features.Tutorial;
+
+namespace Thistledown.Game.Tests.Ui.Features;
+
+public sealed class TutorialTests
+{
+    private const int StepCount = 34;
+
+    private static readonly PlaythroughOptions Hurried = new() { FrameSeconds = 0.1f };
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1024, 900)]
+    public void A_new_player_is_led_from_the_form_to_a_decorated_home_and_then_plays_freely(string language, int width, int height)
+    {
+        using var game = Playthrough.From(Saves.FirstRun, new() { Language = language, ScreenSize = new(width, height) });
+        var shown = game.Record<TutorialStepSignal>();
+        game.Click("Name");
+        game.Type("Bramble");
+        game.Click("Age");
+        game.Click("12");
+        game.Click("FirstRunConfirm");
+
+        for (var step = 0; step < StepCount; step++)
+        {
+            game.FollowTutorial(untilStep: step);
+            game.Wait(0.5f);
+            if (game.Engine.Ui.Find(TutorialControls.Message) is { } message
+                && game.Engine.Ui.Find(TutorialControls.Highlight) is { } highlight)
+                Assert.False(message.CanvasBounds.IntersectsWith(highlight.CanvasBounds), $"Step {step} covers its control");
+        }
+
+        game.FollowTutorial();
+
+        Assert.Equal(Enumerable.Range(0, StepCount), shown.Select(step => step.StageId));
+        Assert.Equal(["0_joystick", "8_selectOrder", "33_openHelpWindow"], [$"{shown[0]}", $"{shown[8]}", $"{shown[33]}"]);
+        AssertFinished(game);
+        game.GoThroughDoor(HomeRegionType.Outside);
+        game.Fetch("apple");
+        Assert.Equal(1, game.Inventory("apple"));
+    }
+
+    [Fact]
+    public void Killed_in_any_frame_of_any_step_it_can_still_be_finished()
+    {
+        List<IReadOnlyDictionary<string, string>> snapshots = [];
+        Playthrough? watched = null;
+        void KeepSnapshot()
+        {
+            if (watched?.SnapshotFolder() is { } files && (snapshots is not [.., var last] || !AreAlike(files, last)))
+                snapshots.Add(files);
+        }
+
+        using var game = watched = Playthrough.From(Saves.BeforeTutorial, Hurried with { AfterFrame = _ => KeepSnapshot() });
+        game.FollowTutorial(untilStep: StepCount - 1);
+        watched = null;
+
+        var resumedAt = new SortedSet<int>();
+        foreach (var snapshot in snapshots)
+        {
+            game.RestartFrom(snapshot);
+            resumedAt.Add(game.Tutorial.CurrentBlockIndex);
+            game.FollowTutorial();
+            AssertFinished(game);
+        }
+
+        int[] chained = [6, 25, 26, 27, 29, 30, 31, 32];
+        Assert.Equal(Enumerable.Range(0, StepCount).Except(chained), resumedAt);
+    }
+
+    [Fact]
+    public void A_player_who_hammers_the_highlight_and_every_key_cannot_get_ahead_of_the_game()
+    {
+        Key[] keys = [Key.Escape, Key.Enter, Key.O, Key.M, Key.Tab, Key.Digit1, Key.Digit2, Key.Digit6];
+        var (isHammering, point) = (false, Vector2.Zero);
+        using var game = Playthrough.From(Saves.BeforeTutorial, new()
+        {
+            AfterFrame = engine =>
+            {
+                if (!isHammering) return;
+                point = engine.Ui.Find(TutorialControls.Highlight)?.CanvasCenter ?? point;
+                if (!engine.Input.Queue.IsEmpty) return;
+                engine.Input.Queue.MoveMouse(engine.Ui.ToScreen(point));
+                engine.Input.Queue.PressMouse();
+                engine.Input.Queue.ReleaseMouse();
+                foreach (var key in keys)
+                {
+                    engine.Input.Queue.PressKey(key);
+                    engine.Input.Queue.ReleaseKey(key);
+                }
+            },
+        });
+        var shown = game.Record<TutorialStepSignal>();
+        var progress = game.Get<TutorialController>();
+
+        isHammering = true;
+        for (var frame = 0; frame < 10_000 && !progress.IsTutorialCompleted; frame++)
+        {
+            if (!game.FollowArrow()) game.Step();
+        }
+
+        isHammering = false;
+        Assert.Equal(Enumerable.Range(0, StepCount), shown.Select(step => step.StageId));
+        AssertFinished(game);
+    }
+
+    [Fact]
+    public void The_mushroom_and_the_basket_wait_for_their_steps_and_the_arrow_shows_the_way()
+    {
+        using var game = Playthrough.From(Saves.BeforeTutorial);
+        var pickUps = game.Record<TutorialResourcePickedUpSignal>();
+        game.Click(TutorialControls.Ok);
+        var (mushroom, basket) = (game.Lying("mushroom")[0], game.World.GetGroup(GameMatcher.DropPoint).Single().view.Value);
+        var circle = game.Arrow!.directionArrow.Destination;
+
+        game.WalkTo(circle + new Vector3(8, 0, 0));
+        game.WalkTo(mushroom.transform.Value.Position);
+
+        Assert.Null(game.Carried);
+        Assert.False(basket.IsActive);
+        var towardsCircle = Vector3.Normalize((circle - game.Position) with { Y = 0 });
+        Assert.InRange(Vector3.Dot(game.Arrow.view.Value.Transform.Forward, towardsCircle), 0.999f, 1.001f);
+
+        game.FollowTutorial(untilStep: 6);
+        game.Click(TutorialControls.Ok);
+        Assert.True(basket.IsActive);
+        game.Click(HudControls.PutDown);
+        game.PickUp("mushroom");
+
+        Assert.Single(pickUps);
+        Assert.False(game.CanClick(HudControls.Orders));
+    }
+
+    // The gift's and the spawners' timers change nothing about the steps.
+    private static bool AreAlike(IReadOnlyDictionary<string, string> one, IReadOnlyDictionary<string, string> other) =>
+        one["TutorialData.json"] == other["TutorialData.json"] && one["PlayerState.json"] == other["PlayerState.json"];
+
+    private static void AssertFinished(Playthrough game)
+    {
+        game.Click(InputActionId.CloseWiki);
+        game.Wait(0.5f);
+
+        Assert.True(game.Get<GameInputController>().IsGameState);
+        Assert.True(game.CanClick(HudControls.Map));
+        Assert.Null(game.Arrow);
+        Assert.Equal(("Home", "1_Headband"), (game.SceneName, game.Player.Decor.Hat));
+        Assert.NotNull(game.Player.OutsideDecor.FindObject(placed => placed.Id == "hay_1"));
+        Assert.NotNull(game.Player.GetRoomDecor(0).FindObject(placed => placed.Id == "Carpet2_Round_Grey"));
+    }
+}

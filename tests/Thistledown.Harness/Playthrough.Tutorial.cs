@@ -1,0 +1,51 @@
+using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.State.Tutorial;
+using Thistledown.Game.Ui.Features.Gifts;
+using Thistledown.Game.Ui.Features.OpenChest;
+using Thistledown.Game.Ui.Features.Tutorial;
+
+namespace Thistledown.Harness;
+
+// A new player, who knows nothing but what the tutorial points at.
+public sealed partial class Playthrough
+{
+    private const float TutorialPatienceSeconds = 60;
+
+    /// <summary>What a new player clicks on sight: the tutorial's own controls, and the way out of the windows it opens.</summary>
+    private static readonly string[] Invitations =
+        [TutorialControls.Ok, TutorialControls.Highlight, GiftControls.Close, ChestControls.Skip, ChestControls.NextItem, "Continue"];
+
+    public TutorialUiContext Tutorial => Get<TutorialUiContext>();
+
+    /// <summary>The arrow that floats over the player, if any.</summary>
+    public GameEntity? Arrow => World.GetGroup(GameMatcher.DirectionArrow).SingleOrDefault();
+
+    /// <summary>Follows the highlights and the arrows until a step waits for its click, or else to the end.</summary>
+    public void FollowTutorial(int untilStep = int.MaxValue)
+    {
+        for (var idleFrames = 0; !Get<TutorialController>().IsTutorialCompleted;)
+        {
+            var (step, invitation) = (Tutorial.CurrentBlockIndex, Array.Find(Invitations, CanClick));
+            if (step == untilStep && invitation is (TutorialControls.Ok or TutorialControls.Highlight))
+                return;
+
+            if (invitation is not null)
+                Click(invitation);
+            else if (!FollowArrow())
+                Step();
+
+            idleFrames = Tutorial.CurrentBlockIndex == step ? idleFrames + 1 : 0;
+            if (idleFrames > FramesIn(TutorialPatienceSeconds))
+                throw new PlaythroughException($"The tutorial is stuck at step {step}");
+        }
+    }
+
+    /// <summary>Walks where the arrow points until the tutorial speaks again. False if there is nowhere to walk to now.</summary>
+    public bool FollowArrow()
+    {
+        if (Tutorial.IsEnabled.Value || Arrow is not { } arrow)
+            return false;
+        WalkTo(arrow.directionArrow.Destination, within: 0, until: () => Tutorial.IsEnabled.Value);
+        return true;
+    }
+}
