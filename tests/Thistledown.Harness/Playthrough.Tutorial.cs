@@ -1,3 +1,4 @@
+using Thistledown.Engine.Ui;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Tutorial;
 using Thistledown.Game.Ui.Features.Gifts;
@@ -9,7 +10,7 @@ namespace Thistledown.Harness;
 // A new player, who knows nothing but what the tutorial points at.
 public sealed partial class Playthrough
 {
-    private const float TutorialPatienceSeconds = 60;
+    private const float TutorialPatienceSeconds = 20;
 
     /// <summary>What a new player clicks on sight: the tutorial's own controls, and the way out of the windows it opens.</summary>
     private static readonly string[] Invitations =
@@ -25,12 +26,12 @@ public sealed partial class Playthrough
     {
         for (var idleFrames = 0; !Get<TutorialController>().IsTutorialCompleted;)
         {
-            var (step, invitation) = (Tutorial.CurrentBlockIndex, Array.Find(Invitations, CanClick));
-            if (step == untilStep && invitation is (TutorialControls.Ok or TutorialControls.Highlight))
+            var (step, invitation) = (Tutorial.CurrentBlockIndex, InvitationWithin(Ui.Root));
+            if (step == untilStep && invitation?.Name is TutorialControls.Ok or TutorialControls.Highlight)
                 return;
 
             if (invitation is not null)
-                Click(invitation);
+                Click(invitation.CanvasCenter);
             else if (!FollowArrow())
                 Step();
 
@@ -48,4 +49,10 @@ public sealed partial class Playthrough
         WalkTo(arrow.directionArrow.Destination, within: 0, until: () => Tutorial.IsEnabled.Value);
         return true;
     }
+
+    // Asked in every frame, so it does not look into hidden windows.
+    private static Control? InvitationWithin(Widget widget) =>
+        widget is Control control && Invitations.Contains(control.Name) && control.IsReachable
+            ? control
+            : widget.Children.Where(child => child.IsShown).Select(InvitationWithin).FirstOrDefault(found => found is not null);
 }

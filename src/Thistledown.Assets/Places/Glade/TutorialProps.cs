@@ -12,11 +12,15 @@ namespace Thistledown.Assets.Places.Glade;
 /// <summary>What shows a new player the way: a circle of light, and an arrow that floats overhead.</summary>
 internal static class TutorialProps
 {
-    private const float ArrowLift = 2.9f;
+    private const float ArrowLift = 4.3f;
     private const float CircleLift = 0.15f;
     private const int Sides = 48;
 
     private static readonly Color Gold = Color.Hex(0xFFD34E);
+
+    // Gold would be lost on the sandy path.
+    private static readonly Color Dew = Color.Hex(0x5FE3FF);
+
     private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Alpha };
 
     public static void AddTo(AssetCatalog catalog) =>
@@ -39,12 +43,12 @@ internal static class TutorialProps
 
     private static Shape CircleShape(float radius)
     {
-        const float Rim = 0.35f, GlowHeight = 3.6f;
+        const float Rim = 0.35f, GlowHeight = 5f;
         var pool = Shape.Lathe(Sides, (radius - Rim, 0f), (0f, 0f))
-            .Paint(point => Gold.WithAlpha(float.Lerp(0.35f, 0.85f, point.Length() / radius)));
+            .Paint(point => Dew.WithAlpha(float.Lerp(0.4f, 0.9f, point.Length() / radius)));
         var rim = Shape.Lathe(Sides, (radius, 0f), (radius - Rim, 0f)).Paint(Color.White);
         var glow = Shape.Lathe(Sides, (radius, 0f), (radius, GlowHeight / 3f), (radius, GlowHeight)).TwoSided()
-            .Paint(point => Color.Lerp(Palette.Cream, Gold, 0.75f).WithAlpha(0.7f * MathF.Pow(1f - point.Y / GlowHeight, 2f)));
+            .Paint(point => Dew.Lighter(0.25f).WithAlpha(0.75f * MathF.Pow(1f - point.Y / GlowHeight, 2f)));
         return Shape.Merge(pool, rim, glow);
     }
 

@@ -1,6 +1,8 @@
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
+using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ui.Features.Tutorial;
+using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Features;
 

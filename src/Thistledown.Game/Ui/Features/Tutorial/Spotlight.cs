@@ -43,6 +43,9 @@ public sealed class Spotlight : Widget
     /// <summary>How dark the rest is, as a share of the usual.</summary>
     public float Depth { get; set; } = 1;
 
+    /// <summary>The part of the canvas that the control and the hand take up; empty while there is none in sight.</summary>
+    public SKRect Reach => _hand.Visible ? SKRect.Inflate(SKRect.Union(_bounds, _hand.CanvasBounds), 2 * Clearance, 0) : default;
+
     /// <summary>Points at the control that a search finds, however late that turns up; null points at nothing.</summary>
     public void PointAt(Func<UiCanvas, Widget?>? find)
     {

@@ -1,7 +1,4 @@
 using Thistledown.Engine.Binding;
-using Thistledown.Engine.Frames;
-using Thistledown.Engine.Graphics;
-using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Features.Orders;
@@ -14,23 +11,33 @@ namespace Thistledown.Game.Ui.Features.Tutorial;
 
 public sealed class TutorialUiContextHolder() : InjectableContextHolder<TutorialUiContext>(UiLayer.Tutorial)
 {
-    /// <summary>Where the player is about to walk stays easy to see.</summary>
-    private const float DimOverWorld = 0.35f;
+    /// <summary>The share of the usual dimming while there is something to admire, or somewhere to walk to.</summary>
+    private const float LightDim = 0.4f;
 
     protected override Widget BuildView(TutorialUiContext tutorial)
     {
         var isWalk = tutorial.StepJoystick.Or(tutorial.PickUpItem).Or(tutorial.DropItem).Or(tutorial.RunToDoor);
-        var spotlight = new Spotlight(() => (tutorial.StepJoystick.Value ? tutorial.JoystickOkCommand : (Action)tutorial.BlockClickCommand)())
-            .Bind(isWalk.Or(tutorial.PlaceDecorItem), (light, overWorld) => light.Depth = overWorld ? DimOverWorld : 1);
-        foreach (var (flag, search) in Highlights(tutorial))
-            spotlight.Follow(flag.And(tutorial.AwaitsClick), isOn => spotlight.PointAt(isOn ? search : null));
+        var isAboutWorld = isWalk.Or(tutorial.PlaceDecorItem);
+        var isWorthSeeing = isAboutWorld.Or(tutorial.SelectHat).Or(tutorial.ClosePlayerWindow).Or(tutorial.CloseDecorWindow);
+        var highlights = Highlights(tutorial);
+        var spotlight = new Spotlight(OnHighlightClicked)
+            .Bind(isWorthSeeing, (light, isLight) => light.Depth = isLight ? LightDim : 1)
+            .Bind(tutorial.AwaitsClick, (light, awaits) =>
+                light.PointAt(awaits ? Array.Find(highlights, each => each.Flag.Value).Search : null));
 
         var isSpeaking = tutorial.AwaitsClick.And(tutorial.MsgAnim).And(tutorial.HideMessage.Not());
         return Stack(
             Reminder(tutorial).VisibleWhen(isWalk.And(tutorial.IsEnabled.Not())),
             Shield(tutorial.IsEnabled),
-            Stack(spotlight, SpeechBubble.Build(tutorial).VisibleWhen(isSpeaking)).VisibleWhen(tutorial.IsEnabled),
+            Stack(spotlight, SpeechBubble.Build(tutorial, spotlight, isAboutWorld).VisibleWhen(isSpeaking))
+                .VisibleWhen(tutorial.IsEnabled),
             Curtain().FadesWith(tutorial.IsReplaying, PopSeconds));
+
+        void OnHighlightClicked()
+        {
+            if (tutorial.StepJoystick.Value) tutorial.JoystickOkCommand();
+            else tutorial.BlockClickCommand();
+        }
     }
 
     private static (IBindable<bool> Flag, Search Search)[] Highlights(TutorialUiContext tutorial)
