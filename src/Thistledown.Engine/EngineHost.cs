@@ -45,7 +45,9 @@ public sealed class EngineHost : IDisposable
     public AssetService Assets { get; }
     public UiCanvas Ui { get; }
 
-    /// <summary>The container that lives as long as the engine. It holds the engine's services; the game installs the rest.</summary>
+    /// <summary>
+    /// The container that lives as long as the engine. It holds the engine's services; the game installs the rest.
+    /// </summary>
     public Container Container { get; }
 
     internal Roster<Animator> Animators { get; } = new();

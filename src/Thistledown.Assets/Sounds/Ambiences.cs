@@ -58,7 +58,8 @@ internal static class Ambiences
             for (int cry = 0, cries = 2 + dice.Below(3); cry < cries; cry++)
             {
                 var fading = 1f - 0.06f * cry;
-                track.Whistle(at + cry * 0.36f, 0.28f, share => pitch * fading * (0.75f + 0.4f * float.SinPi(MathF.Sqrt(share))), 0.2f * fading, 3);
+                track.Whistle(
+                    at + cry * 0.36f, 0.28f, share => pitch * fading * (0.75f + 0.4f * float.SinPi(MathF.Sqrt(share))), 0.2f * fading, 3);
             }
         }
 
@@ -69,13 +70,15 @@ internal static class Ambiences
         foreach (var at in Moments(4, dice))
         {
             var size = dice.Between(0.35f, 0.5f);
-            track.Noise(at, 7.5f, share => 260f + 1500f * share, share => size * MathF.Pow(float.SinPi(MathF.Pow(share, 0.6f)), 3f), width: 1.4f);
+            track.Noise(
+                at, 7.5f, share => 260f + 1500f * share, share => size * MathF.Pow(float.SinPi(MathF.Pow(share, 0.6f)), 3f), width: 1.4f);
         }
     }
 
     private static void Birdsong(Track track, Dice dice, float at)
     {
-        var (pitch, bend, gap, level) = (dice.Between(2300f, 3600f), dice.Spread(0.3f), dice.Between(0.09f, 0.17f), dice.Between(0.3f, 0.7f));
+        var (pitch, bend, gap, level) =
+            (dice.Between(2300f, 3600f), dice.Spread(0.3f), dice.Between(0.09f, 0.17f), dice.Between(0.3f, 0.7f));
         for (int note = 0, notes = 3 + dice.Below(5); note < notes; note++)
         {
             var start = pitch * (1f + dice.Spread(0.12f));
@@ -87,7 +90,8 @@ internal static class Ambiences
     private static void Gusts(Track track, Dice dice, float pitch, float level)
     {
         foreach (var at in Moments(6, dice))
-            track.Rustle(at, dice.Between(9f, 12f), pitch * dice.Between(0.7f, 1f), pitch * dice.Between(1f, 1.4f), level * dice.Between(0.6f, 1f));
+            track.Rustle(
+                at, dice.Between(9f, 12f), pitch * dice.Between(0.7f, 1f), pitch * dice.Between(1f, 1.4f), level * dice.Between(0.6f, 1f));
     }
 
     /// <summary>Times spread over the loop, but not evenly.</summary>

@@ -25,25 +25,31 @@ internal static class Effects
         Add(PlayerTabOpenedId, 0.35f, Soft, track => track.Knock(0f, 620f, 0.6f).Marimba(0.01f, 0f, 2));
         Add(InnerTabOpenedId, 0.18f, Soft, track => track.Knock(0f, 880f).Knock(0.045f, 1175f, 0.5f));
 
-        Add(ItemPickedUpId, 0.5f, Clear, track => track.Rustle(0f, 0.1f, 2500f, 3500f, 0.2f).Pop(0f, 320f, 880f).Marimba(0.07f, 0f, 5));
-        Add(ItemPutDownId, 0.5f, Clear, track => track.Pop(0f, 520f, 200f).Knock(0.06f, 196f).Rustle(0.05f, 0.2f, 2800f, 1600f, 0.2f));
+        Add(ItemPickedUpId, 0.5f, Clear, track => track
+            .Rustle(0f, 0.1f, 2500f, 3500f, 0.2f).Pop(0f, 320f, 880f).Marimba(0.07f, 0f, 5));
+        Add(ItemPutDownId, 0.5f, Clear, track => track
+            .Pop(0f, 520f, 200f).Knock(0.06f, 196f).Rustle(0.05f, 0.2f, 2800f, 1600f, 0.2f));
         Add(PlaceObjectId, 0.7f, Clear, track => track.Knock(0f, 147f, 1.5f).Knock(0.1f, 220f).Marimba(0.18f, 0f, 0, 2));
         Add(OpenDoorId, 0.65f, Soft, track => track.Knock(0f, 700f, 0.4f).Creak(0.06f, 0.5f, 230f, 390f));
         Add(CloseDoorId, 0.6f, Soft, track => track.Creak(0f, 0.3f, 360f, 240f).Knock(0.3f, 131f).Knock(0.36f, 660f, 0.3f));
         Add(CollectTrashId, 4f, Soft, Sweeping);
 
         Add(AddCoinsId, 0.9f, Clear, track => track.Tinkle(0f, 0.065f, 8, 10, 9, 11, 10, 12, 10, 13));
-        Add(AddDustId, 1.2f, Clear, track => track.Rustle(0f, 0.8f, 3000f, 6000f, 0.12f).Tinkle(0f, 0.05f, 5, 6, 7, 8, 9, 10, 11, 12).Echo(0.09f, 0.4f));
+        Add(AddDustId, 1.2f, Clear, track => track
+            .Rustle(0f, 0.8f, 3000f, 6000f, 0.12f).Tinkle(0f, 0.05f, 5, 6, 7, 8, 9, 10, 11, 12).Echo(0.09f, 0.4f));
         Add(AddGemsId, 1.4f, Clear, track => track.Bells(0f, 0.08f, 7, 10, 8, 12).Echo(0.11f, 0.25f));
         Add(NewOrderCompletedId, 1.3f, Clear, track => track.Bells(0f, 0.14f, 3, 5).Echo(0.1f, 0.2f));
         Add(TrashRewardFoundId, 1.3f, Clear, track => track.Pop(0f, 300f, 700f).Marimba(0.08f, 0.09f, 2, 4).Bells(0.26f, 0f, 7));
         Add(ProgressRewardReceivedId, 1.5f, Clear, track => track.Marimba(0f, 0.07f, 0, 1, 2, 3).Bells(0.3f, 0f, 5, 8));
 
         Add(OrderCompletedId, 1.9f, Festive, track => track
-            .Knock(0f, 165f, 1.4f).Marimba(0.12f, 0.1f, 0, 2, 3).Bells(0.44f, 0f, 5, 7).Tinkle(0.5f, 0.07f, 10, 12, 11, 13).Echo(0.08f, 0.2f));
-        Add(QuestCompletedId, 1.9f, Festive, track => track.Marimba(0f, 0.12f, 3, 3, 4).Bells(0.42f, 0f, 0, 3, 5).Echo(0.08f, 0.2f));
+            .Knock(0f, 165f, 1.4f).Marimba(0.12f, 0.1f, 0, 2, 3).Bells(0.44f, 0f, 5, 7)
+            .Tinkle(0.5f, 0.07f, 10, 12, 11, 13).Echo(0.08f, 0.2f));
+        Add(QuestCompletedId, 1.9f, Festive, track => track
+            .Marimba(0f, 0.12f, 3, 3, 4).Bells(0.42f, 0f, 0, 3, 5).Echo(0.08f, 0.2f));
         Add(OpenGiftId, 1.7f, Festive, track => track
-            .Rustle(0f, 0.25f, 1800f, 4200f, 0.5f).Pop(0.22f, 260f, 780f).Bells(0.3f, 0.09f, 4, 5, 7).Tinkle(0.55f, 0.06f, 10, 12, 14));
+            .Rustle(0f, 0.25f, 1800f, 4200f, 0.5f).Pop(0.22f, 260f, 780f)
+            .Bells(0.3f, 0.09f, 4, 5, 7).Tinkle(0.55f, 0.06f, 10, 12, 14));
         Add(LevelUpId, 2.6f, Festive, track => track
             .Marimba(0f, 0.09f, 0, 2, 3, 5, 3, 5).Marimba(0.6f, 0f, -5, 0).Bells(0.6f, 0.02f, 5, 7, 8, 10)
             .Tinkle(0.8f, 0.07f, 10, 11, 12, 13, 15).Echo(0.1f, 0.25f));

@@ -40,7 +40,8 @@ internal static class Instruments
             track.Noise(at, length, share => float.Lerp(from, to, share), share => level * MathF.Pow(float.SinPi(share), 2f));
 
         public Track Creak(float at, float length, float from, float to) =>
-            track.Whistle(at, length, share => float.Lerp(from, to, share) * (1f + 0.04f * MathF.Sin(share * 70f)), 0.16f, overtones: 6);
+            track.Whistle(
+                at, length, share => float.Lerp(from, to, share) * (1f + 0.04f * MathF.Sin(share * 70f)), 0.16f, overtones: 6);
 
         private Track Play(float at, float gap, int[] steps, Action<float, float> strike)
         {

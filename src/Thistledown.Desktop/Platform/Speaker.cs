@@ -20,10 +20,12 @@ internal sealed unsafe class Speaker : IDisposable
         _mixer = new GCHandle<AudioMixer>(mixer);
         SDL_AudioSpec format = new() { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
 
         mixer.HasDevice = _stream != null && SDL_ResumeAudioStreamDevice(_stream);
-        if (!mixer.HasDevice) LogConsole.Write(LogSeverity.Information, $"No audio device, so the game is silent: {SDL_GetError()}");
+        if (!mixer.HasDevice)
+            LogConsole.Write(LogSeverity.Information, $"No audio device, so the game is silent: {SDL_GetError()}");
     }
 
     public void Dispose()

@@ -106,8 +106,10 @@ public sealed class Animator(Transform[] joints, params AnimationState[] states)
         public static Placement Of(Transform joint) => new(joint.LocalPosition, joint.LocalRotation, joint.LocalScale);
 
         public Placement Towards(Placement other, float t) => new(
-            Vector3.Lerp(Position, other.Position, t), Quaternion.Slerp(Rotation, other.Rotation, t), Vector3.Lerp(Scale, other.Scale, t));
+            Vector3.Lerp(Position, other.Position, t), Quaternion.Slerp(Rotation, other.Rotation, t),
+            Vector3.Lerp(Scale, other.Scale, t));
 
-        public void ApplyTo(Transform joint) => (joint.LocalPosition, joint.LocalRotation, joint.LocalScale) = (Position, Rotation, Scale);
+        public void ApplyTo(Transform joint) =>
+            (joint.LocalPosition, joint.LocalRotation, joint.LocalScale) = (Position, Rotation, Scale);
     }
 }

@@ -9,7 +9,8 @@ public sealed class AssetCatalog
 
     public void Add(string address, Func<object> make)
     {
-        if (!_assets.TryAdd(address, new Lazy<object>(make))) throw new ArgumentException($"Two assets have the address {address}");
+        if (!_assets.TryAdd(address, new Lazy<object>(make)))
+            throw new ArgumentException($"Two assets have the address {address}");
     }
 
     public bool Contains(string address) => _assets.ContainsKey(address);

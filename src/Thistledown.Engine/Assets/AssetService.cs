@@ -24,7 +24,9 @@ public sealed class AssetService
     public AssetHandle<T> Load<T>(string address, Action<AssetHandle<T>> done) where T : class =>
         Begin(address, () => Catalog.Find<T>(address), done);
 
-    /// <summary>Builds a copy of a template as a root of the active scene; <paramref name="done"/> gets null on failure.</summary>
+    /// <summary>
+    /// Builds a copy of a template as a root of the active scene; <paramref name="done"/> gets null on failure.
+    /// </summary>
     public void Instantiate(string address, Action<SceneObject?> done) =>
         Begin(address, () => Catalog.Find<ObjectTemplate>(address)?.Build(), handle =>
         {

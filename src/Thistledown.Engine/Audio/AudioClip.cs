@@ -27,7 +27,8 @@ public sealed class AudioClip(float[] samples)
             if (rest.StartsWith("data"u8) && channels > 0 && rate > 0)
             {
                 var resampled = new float[(long)words.Length / channels * SampleRate / rate];
-                for (var i = 0; i < resampled.Length; i++) resampled[i] = words[(int)((long)i * rate / SampleRate) * channels] / 32768f;
+                for (var i = 0; i < resampled.Length; i++)
+                    resampled[i] = words[(int)((long)i * rate / SampleRate) * channels] / 32768f;
                 return new AudioClip(resampled);
             }
 

@@ -3,7 +3,9 @@ using Thistledown.Engine.Scenes;
 
 namespace Thistledown.Engine.Graphics;
 
-/// <summary>The sky, sun and haze of a place. On a scene object it lights the world; given to a camera, only that camera's view.</summary>
+/// <summary>
+/// The sky, sun and haze of a place. On a scene object it lights the world; given to a camera, only that camera's view.
+/// </summary>
 public sealed class Atmosphere : Component
 {
     public SkyMaterial Sky

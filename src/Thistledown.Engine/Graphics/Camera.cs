@@ -30,7 +30,8 @@ public sealed class Camera : Drawable<Camera>
     public Vector2 PixelSize => Vector2.Max(Vector2.One, Target?.Size ?? Host.Screen.Size);
 
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>From the left-handed view space to clip space with depth from -1 to 1: handedness is minded here alone.</summary>
     public Matrix4x4 Projection
@@ -71,5 +72,6 @@ public sealed class Camera : Drawable<Camera>
     private protected override List<Camera> ListIn(GraphicsWorld world) => world.Cameras;
 
     private Vector2 HalfViewAt(float depth) =>
-        new Vector2(PixelSize.X / PixelSize.Y, 1f) * (OrthographicSize ?? depth * MathF.Tan(FieldOfView / 2f * Scalar.DegreesToRadians));
+        new Vector2(PixelSize.X / PixelSize.Y, 1f)
+        * (OrthographicSize ?? depth * MathF.Tan(FieldOfView / 2f * Scalar.DegreesToRadians));
 }

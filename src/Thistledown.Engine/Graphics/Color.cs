@@ -47,5 +47,6 @@ public readonly record struct PackedColor(byte R, byte G, byte B, byte A)
     public static implicit operator PackedColor(Color color) =>
         new(Color.Byte(color.R), Color.Byte(color.G), Color.Byte(color.B), Color.Byte(color.A));
 
-    public static implicit operator Color(PackedColor color) => new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
+    public static implicit operator Color(PackedColor color) =>
+        new(color.R / 255f, color.G / 255f, color.B / 255f, color.A / 255f);
 }

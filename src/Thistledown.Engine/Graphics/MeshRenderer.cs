@@ -3,7 +3,9 @@ using Thistledown.Engine.Scenes;
 
 namespace Thistledown.Engine.Graphics;
 
-/// <summary>A joint of a posed mesh: its vertices turn about <paramref name="Pivot"/>, a point of the mesh, with the transform.</summary>
+/// <summary>
+/// A joint of a posed mesh: its vertices turn about <paramref name="Pivot"/>, a point of the mesh, with the transform.
+/// </summary>
 public readonly record struct Bone(Transform Transform, Vector3 Pivot)
 {
     /// <summary>Takes a vertex from the mesh into the world.</summary>
@@ -18,7 +20,8 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Drawa
     public Mesh Mesh => mesh;
 
     /// <summary>This renderer's own slots; write one to change its look.</summary>
-    public Material[] Materials { get; } = [.. mesh.Submeshes.Select((_, slot) => materials.ElementAtOrDefault(slot) ?? Material.Default)];
+    public Material[] Materials { get; } = [.. mesh.Submeshes.Select((_, slot) =>
+        materials.ElementAtOrDefault(slot) ?? Material.Default)];
 
     /// <summary>When there are any, each vertex follows the one it names.</summary>
     public Bone[] Bones { get; init; } = [];

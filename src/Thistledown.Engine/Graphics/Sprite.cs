@@ -23,7 +23,8 @@ public sealed class Sprite
     public Vector2 Size { get; }
 
     /// <summary>A drawing in a box of the given size, y down.</summary>
-    public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> draw) => new(name, new(width, height), draw);
+    public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> draw) =>
+        new(name, new(width, height), draw);
 
     public static Sprite FromImage(string name, SKImage image) => Drawn(
         name, image.Width, image.Height,
@@ -49,7 +50,8 @@ public sealed class Sprite
         var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(longerSide, SmallestSide, LargestSide)) * SizesPerDoubling);
         lock (_images)
         {
-            if (!_images.TryGetValue(step, out var image)) _images[step] = image = Rasterise(MathF.Pow(2f, step / SizesPerDoubling));
+            if (!_images.TryGetValue(step, out var image))
+                _images[step] = image = Rasterise(MathF.Pow(2f, step / SizesPerDoubling));
             return image;
         }
     }

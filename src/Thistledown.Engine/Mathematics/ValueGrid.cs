@@ -49,5 +49,6 @@ internal sealed class ValueGrid
         return new Vector2(At(point + across) - At(point - across), At(point + along) - At(point - along)) / Spacing;
     }
 
-    private Vector2 InNodes(Vector2 point) => Vector2.Clamp((point - Min) / Spacing, Vector2.Zero, new Vector2(Columns - 1, Rows - 1));
+    private Vector2 InNodes(Vector2 point) =>
+        Vector2.Clamp((point - Min) / Spacing, Vector2.Zero, new Vector2(Columns - 1, Rows - 1));
 }

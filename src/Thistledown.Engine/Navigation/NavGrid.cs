@@ -23,7 +23,9 @@ public sealed class NavGrid
     private readonly float _walkerRadius;
     private readonly float[] _baked;
 
-    private NavGrid(HeightField ground, Vector2 min, Vector2 max, Func<Vector2, bool> isGround, IEnumerable<Footprint> obstacles, float walkerRadius)
+    private NavGrid(
+        HeightField ground, Vector2 min, Vector2 max, Func<Vector2, bool> isGround, IEnumerable<Footprint> obstacles,
+        float walkerRadius)
     {
         (_ground, _walkerRadius) = (ground, walkerRadius);
 
@@ -40,7 +42,9 @@ public sealed class NavGrid
 
     private PathFinder Paths { get; }
 
-    /// <summary>Bakes the part of the ground between two corners for which <paramref name="isGround"/> holds, less the obstacles.</summary>
+    /// <summary>
+    /// Bakes the part of the ground between two corners for which <paramref name="isGround"/> holds, less the obstacles.
+    /// </summary>
     public static NavGrid Bake(
         HeightField ground, Vector2 min, Vector2 max, Func<Vector2, bool> isGround, IEnumerable<Footprint> obstacles,
         float walkerRadius = 1.2f) => new(ground, min, max, isGround, obstacles, walkerRadius);
@@ -53,7 +57,8 @@ public sealed class NavGrid
     public Vector2? Nearest(Vector2 point) => IsWalkable(point) ? point : Approach(Paths.NearestNode(point), point);
 
     /// <summary>Whether a walker can get from the ground nearest to one point to the ground nearest to the other.</summary>
-    public bool AreConnected(Vector2 from, Vector2 to) => Paths.RegionOf(Paths.NearestNode(from)) == Paths.RegionOf(Paths.NearestNode(to));
+    public bool AreConnected(Vector2 from, Vector2 to) =>
+        Paths.RegionOf(Paths.NearestNode(from)) == Paths.RegionOf(Paths.NearestNode(to));
 
     /// <summary>Where a step ends that slides along whatever it meets.</summary>
     public Vector2 Slide(Vector2 from, Vector2 step)
@@ -71,7 +76,9 @@ public sealed class NavGrid
         return at;
     }
 
-    /// <summary>Fills <paramref name="corners"/> with the way to a goal, or to the nearest point to it that can be reached.</summary>
+    /// <summary>
+    /// Fills <paramref name="corners"/> with the way to a goal, or to the nearest point to it that can be reached.
+    /// </summary>
     public bool FindPath(Vector2 from, Vector2 to, List<Vector3> corners)
     {
         corners.Clear();

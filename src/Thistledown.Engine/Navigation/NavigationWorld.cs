@@ -26,13 +26,16 @@ public sealed class NavigationWorld
     }
 
     /// <inheritdoc cref="NavGrid.FindPath"/>
-    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners) => GridAt(from)?.FindPath(from.XZ, to.XZ, corners) ?? false;
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners) =>
+        GridAt(from)?.FindPath(from.XZ, to.XZ, corners) ?? false;
 
     /// <inheritdoc cref="NavGrid.AreConnected"/>
-    public bool AreConnected(Vector3 from, Vector3 to) => GridAt(from) is { } grid && grid == GridAt(to) && grid.AreConnected(from.XZ, to.XZ);
+    public bool AreConnected(Vector3 from, Vector3 to) =>
+        GridAt(from) is { } grid && grid == GridAt(to) && grid.AreConnected(from.XZ, to.XZ);
 
     /// <inheritdoc cref="NavGrid.Slide"/>
-    public Vector3 Slide(Vector3 from, Vector3 step) => GridAt(from) is { } grid ? grid.OnGround(grid.Slide(from.XZ, step.XZ)) : from;
+    public Vector3 Slide(Vector3 from, Vector3 step) =>
+        GridAt(from) is { } grid ? grid.OnGround(grid.Slide(from.XZ, step.XZ)) : from;
 
     internal void Add(NavGrid grid)
     {

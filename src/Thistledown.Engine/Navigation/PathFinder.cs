@@ -90,7 +90,8 @@ internal sealed class PathFinder
                 {
                     // A diagonal step may not cut a blocked corner.
                     var next = node + down + across;
-                    if (_regions[next] == Blocked || _regions[node + down] == Blocked || _regions[node + across] == Blocked) continue;
+                    if (_regions[next] == Blocked || _regions[node + down] == Blocked || _regions[node + across] == Blocked)
+                        continue;
                     Reach(next, node, _visits[node].Cost + Distance(node, next), end);
                 }
             }

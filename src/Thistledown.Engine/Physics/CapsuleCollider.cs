@@ -55,7 +55,9 @@ internal readonly record struct Capsule(Vector3 From, Vector3 To, float Radius)
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, NearestOnAxis(point)) - Radius;
 
-    /// <summary>Whether it touches a convex shape. Along the axis the distance to one has a single dip, which thirds close in on.</summary>
+    /// <summary>
+    /// Whether it touches a convex shape. Along the axis the distance to one has a single dip, which thirds close in on.
+    /// </summary>
     public bool Reaches<TShape>(TShape shape, Func<TShape, Vector3, float> distance)
     {
         var (start, end) = (From, To);

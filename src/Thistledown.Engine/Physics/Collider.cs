@@ -57,5 +57,7 @@ public abstract class Collider : Component
     }
 }
 
-/// <summary>Makes the colliders of its object's children one body: the listeners on this object hear of their overlaps too.</summary>
+/// <summary>
+/// Makes the colliders of its object's children one body: the listeners on this object hear of their overlaps too.
+/// </summary>
 public sealed class Rigidbody : Component;

@@ -16,7 +16,9 @@ public sealed class PhysicsWorld
 
     private enum Phase { Enter, Stay, Exit }
 
-    /// <summary>Lets the triggers of a layer notice the colliders of some others. No layers meet until they are told to.</summary>
+    /// <summary>
+    /// Lets the triggers of a layer notice the colliders of some others. No layers meet until they are told to.
+    /// </summary>
     public void LetMeet(int triggerLayer, params ReadOnlySpan<int> layers) =>
         _meets[triggerLayer] = new LayerMask(_meets[triggerLayer].Bits | LayerMask.Of(layers).Bits);
 
@@ -40,7 +42,8 @@ public sealed class PhysicsWorld
             if (!mask.Contains(layer)) continue;
             foreach (var collider in _byLayer[layer])
             {
-                if (collider.WorldBounds.Overlaps(swept) && collider.Intersect(ray, maxDistance, out var distance, out var normal))
+                if (collider.WorldBounds.Overlaps(swept)
+                    && collider.Intersect(ray, maxDistance, out var distance, out var normal))
                     count = InsertByDistance(hits, count, new RayHit(collider, ray.At(distance), normal, distance));
             }
         }

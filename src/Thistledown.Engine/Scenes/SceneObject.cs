@@ -89,7 +89,8 @@ public sealed class SceneObject
 
     /// <summary>The first object of that name, this one or one below it.</summary>
     public SceneObject? Find(string name) =>
-        Name == name ? this : Transform.Children.Select(child => child.Owner.Find(name)).FirstOrDefault(found => found is not null);
+        Name == name ? this
+            : Transform.Children.Select(child => child.Owner.Find(name)).FirstOrDefault(found => found is not null);
 
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy() => Scene?.Host.Scenes.DestroyLater(this);

@@ -66,7 +66,8 @@ public sealed class SignalBus
 
         public Subscription? Find(Delegate handler) => Array.Find(Subscriptions, each => each.Handler.Equals(handler));
 
-        public void Remove(Subscription subscription) => Subscriptions = Array.FindAll(Subscriptions, each => each != subscription);
+        public void Remove(Subscription subscription) =>
+            Subscriptions = Array.FindAll(Subscriptions, each => each != subscription);
     }
 
     private sealed class Subscription(Channel channel, Delegate handler, Action<object> deliver) : IDisposable

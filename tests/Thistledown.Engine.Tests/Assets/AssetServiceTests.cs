@@ -18,7 +18,8 @@ public sealed class AssetServiceTests : IDisposable
         Assets.Catalog.Add("fur", () => Material.Default);
         Assets.Catalog.Add("broken", () => throw new InvalidOperationException());
         var answers = new List<string>();
-        AssetHandle Load(string address) => Assets.Load<Material>(address, handle => answers.Add($"{address}:{handle.Asset is not null}"));
+        AssetHandle Load(string address) =>
+            Assets.Load<Material>(address, handle => answers.Add($"{address}:{handle.Asset is not null}"));
 
         var fur = Load("fur");
         Load("missing");

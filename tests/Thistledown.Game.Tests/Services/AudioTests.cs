@@ -12,7 +12,8 @@ public sealed class AudioTests : IDisposable
     private AudioController Audio => _game.Get<AudioController>();
     private MutablePlayerSettings Settings => _game.Get<SettingsController>().Settings;
     private AudioSource Ambience => _game.Engine.Audio.Sources.Single(source => source.Loops);
-    private List<AudioSource> Effects => [.. _game.Engine.Audio.Sources.Where(source => source is { Loops: false, IsPlaying: true })];
+    private List<AudioSource> Effects =>
+        [.. _game.Engine.Audio.Sources.Where(source => source is { Loops: false, IsPlaying: true })];
 
     public void Dispose() => _game.Dispose();
 

@@ -35,7 +35,8 @@ public sealed partial class AudioController : ITickable
         SignalBus signalBus, GameController gameController, SettingsController settingsController,
         AudioMixer mixer, AssetService assets, Tweener tweens)
     {
-        (_gameController, _settings, _mixer, _assets, _tweens) = (gameController, settingsController.Settings, mixer, assets, tweens);
+        (_gameController, _settings, _mixer, _assets, _tweens) =
+            (gameController, settingsController.Settings, mixer, assets, tweens);
         ListenTo(signalBus);
         _settings.OnBackgroundSoundLevelChanged += SetBackgroundVolume;
         _settings.OnMusicSoundLevelChanged += SetMusicVolume;
@@ -65,12 +66,15 @@ public sealed partial class AudioController : ITickable
     /// <summary>Plays a wave file from the GameSounds folder, for trying out a recorded sound.</summary>
     public IEnumerable<Wait> PlayFileRoutine(string id)
     {
-        var file = File.ReadAllBytesAsync(Path.Combine(Environment.CurrentDirectory, "GameSounds", Path.GetFileName(id) + ".wav"));
+        var file =
+            File.ReadAllBytesAsync(Path.Combine(Environment.CurrentDirectory, "GameSounds", Path.GetFileName(id) + ".wav"));
         while (!file.IsCompleted) yield return Wait.Frame;
         PlayOnFreeChannel(id, AudioClip.FromWave(file.GetAwaiter().GetResult()));
     }
 
-    /// <summary>Frees the channels of finished effects. A paused ambience stays listed, so that its slider still reaches it.</summary>
+    /// <summary>
+    /// Frees the channels of finished effects. A paused ambience stays listed, so that its slider still reaches it.
+    /// </summary>
     public void Tick()
     {
         for (var i = _playingItems.Count - 1; i >= 0; i--)
@@ -143,7 +147,8 @@ public sealed partial class AudioController : ITickable
 
     private void OnGameStart()
     {
-        if (SoundIds.Ambiences.ElementAtOrDefault(_gameController.CurrentLocationId) is { } id) LoadAmbientSound(GetSoundPath(id));
+        if (SoundIds.Ambiences.ElementAtOrDefault(_gameController.CurrentLocationId) is { } id)
+            LoadAmbientSound(GetSoundPath(id));
     }
 
     private void OnSceneLoadStarted()
