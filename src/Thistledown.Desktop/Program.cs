@@ -2,13 +2,18 @@ using Thistledown.Assets;
 using Thistledown.Desktop.Platform;
 using Thistledown.Desktop.Windowing;
 using Thistledown.Engine.Platform;
+using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
+using Thistledown.Game.Core.SceneFlow;
 using Thistledown.Game.Ui.Art;
 
 namespace Thistledown.Desktop;
 
 internal static class Program
 {
+    /// <summary>What the log says of each place as it is loaded.</summary>
+    public const string ArrivalNote = "Arrived in";
+
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
 
@@ -35,6 +40,8 @@ internal static class Program
         var computer = new ThisComputer();
         using var game = RunningGame.Start(settings, computer.Services);
         game.Engine.Input.Clipboard = computer;
+        game.Engine.Container.Resolve<SignalBus>().Subscribe<SceneLoadedSignal>(
+            scene => LogConsole.Write(LogSeverity.Information, $"{ArrivalNote} {scene.Name}"));
 
         using var window = GameWindow.Open(WindowWidth, WindowHeight);
         window.SetIcon(Illustrations.WindowIcon);

@@ -7,8 +7,10 @@ namespace Thistledown.Harness;
 /// <summary>Saves with decorations owned and set out.</summary>
 public static class DecoratedSaves
 {
+    public static Save Pretty { get; } = Saves.WellOff.Decorated();
+
     /// <summary>Everything is owned. The yard is one object short of its limit, and the room is furnished.</summary>
-    public static Save Pretty { get; } = Saves.WellOff.Swept()
+    public static Save Decorated(this Save save) => save.Swept()
         .With(draft => draft.Edit<MutablePlayerData>(
             "PlayerState", player => player.DecorInventory.AddRange(draft.Configuration.DecorItems.Select(item => item.Id))))
         .InYard(

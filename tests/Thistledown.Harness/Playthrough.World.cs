@@ -60,16 +60,12 @@ public sealed partial class Playthrough
     /// <summary>Steers round whatever is in the way until the player is near a point, or until something has happened.</summary>
     public void WalkTo(Vector3 point, float within = 1, Func<bool>? until = null)
     {
-        List<Vector3> corners = [];
         for (var framesLeft = FramesIn(WalkPatienceSeconds); DistanceTo(point) > within && until?.Invoke() != true; framesLeft--)
         {
             if (framesLeft == 0)
                 throw new PlaythroughException($"The player got to {Position}, but not to {point}");
 
-            corners.Clear();
-            Engine.Navigation.FindPath(Position, point, corners);
-            var turn = TurnTowards(corners.FirstOrDefault(corner => DistanceTo(corner) > CornerReach, point));
-            Steer(new Vector2(StickFor(turn), MathF.Abs(turn) < SharpestRunningTurn ? 1 : 0));
+            SteerTowards(point);
             Step();
         }
 
@@ -87,6 +83,15 @@ public sealed partial class Playthrough
             var nextLook = Engine.Clock.Frame + FramesIn(1);
             WalkTo(other.position.Value, until: () => until() || Engine.Clock.Frame >= nextLook);
         }
+    }
+
+    /// <summary>Sets the stick for the next frame of the way to a point.</summary>
+    public void SteerTowards(Vector3 point)
+    {
+        List<Vector3> corners = [];
+        Engine.Navigation.FindPath(Position, point, corners);
+        var turn = TurnTowards(corners.FirstOrDefault(corner => DistanceTo(corner) > CornerReach, point));
+        Steer(new Vector2(StickFor(turn), MathF.Abs(turn) < SharpestRunningTurn ? 1 : 0));
     }
 
     /// <summary>Turns on the spot towards a point.</summary>

@@ -16,21 +16,23 @@ internal static class Benchmark
     // Five trips long, so that memory is compared in the same place after the same journey.
     private static readonly string[] Route = ["Forest", "Island", "Home", "Forest", "Home"];
 
+    private static readonly Save FullestHome = Saves.WithFamily.Decorated();
+
     public static Figures Run()
     {
-        using var window = GameWindow.Open(1280, 720);
-        var startSeconds = TimeColdStart(window);
+        var startSeconds = Math.Max(ColdStart.SecondsFrom(Saves.FirstRun), ColdStart.SecondsFrom(FullestHome));
 
+        using var window = GameWindow.Open(1280, 720);
         using var reference = new ReferenceFrame(window);
-        using var game = Playthrough.From(Saves.WellOff);
-        var sampler = new FrameSampler(window, reference);
+        using var game = Playthrough.From(FullestHome);
+        var sampler = new FrameSampler(window, reference, game);
         var places = new Dictionary<string, PlaceFigures>();
         var (loadSeconds, settledMb) = (0.0, 0.0);
+        SampleIfNew();
         for (var trip = 1; trip <= LastTrip; trip++)
         {
-            var place = Route[(trip - 1) % Route.Length];
-            loadSeconds = Math.Max(loadSeconds, TimeTrip(window, game, place));
-            if (!places.ContainsKey(place)) Console.WriteLine($"{place}: {places[place] = sampler.Sample(game)}");
+            loadSeconds = Math.Max(loadSeconds, TimeTrip(window, game, Route[(trip - 1) % Route.Length]));
+            SampleIfNew();
             if (trip == SettledTrip) settledMb = MemoryMb();
         }
 
@@ -45,16 +47,14 @@ internal static class Benchmark
             Math.Round(process.PeakWorkingSet64 / Megabyte),
             Math.Round(MemoryMb() - settledMb, 1));
 
-        double Worst(Func<PlaceFigures, double> figure) => Math.Round(places.Values.Max(figure), 3);
-    }
+        // Standard output is kept for the figures.
+        void SampleIfNew()
+        {
+            var place = game.SceneName;
+            if (!places.ContainsKey(place)) Console.Error.WriteLine($"{place}: {places[place] = sampler.RunRound()}");
+        }
 
-    // A first run, since preparing any other save would warm the program up.
-    private static double TimeColdStart(GameWindow window)
-    {
-        using var game = Playthrough.Launch(Saves.FirstRun);
-        PlayUntilLoaded(window, game);
-        using var process = Process.GetCurrentProcess();
-        return (DateTime.Now - process.StartTime).TotalSeconds;
+        double Worst(Func<PlaceFigures, double> figure) => Math.Round(places.Values.Max(figure), 3);
     }
 
     private static double TimeTrip(GameWindow window, Playthrough game, string place)
@@ -68,6 +68,7 @@ internal static class Benchmark
         PlayUntilLoaded(window, game);
         var seconds = watch.Elapsed.TotalSeconds;
         game.PassLoadingScreen();
+        window.Show(game.Engine);
         return seconds;
     }
 
@@ -80,6 +81,7 @@ internal static class Benchmark
             window.Show(game.Engine);
             return loaded.Count > 0;
         });
+        window.Renderer.Gl.Finish();
     }
 
     private static double MemoryMb()

@@ -18,4 +18,4 @@ internal sealed record Figures(
 
 /// <summary>The frames of one place.</summary>
 internal sealed record PlaceFigures(
-    double FrameMs, double ReferenceMs, double UpdateMedianMs, double UpdateP99Ms, double AllocatedBytes);
+    int Frames, double FrameMs, double ReferenceMs, double UpdateMedianMs, double UpdateP99Ms, double AllocatedBytes);

@@ -3,35 +3,54 @@ using Thistledown.Desktop.Windowing;
 
 namespace Thistledown.Tour.Measuring;
 
-/// <summary>Times frames while the player runs about. A reference frame follows each, to meet the same load.</summary>
-internal sealed class FrameSampler(GameWindow window, ReferenceFrame reference)
+/// <summary>Times every frame of a run round a place. A reference frame follows each, to meet the same load.</summary>
+internal sealed class FrameSampler(GameWindow window, ReferenceFrame reference, Playthrough game)
 {
-    private const int WarmUpFrames = 120;
-    private const int TimedFrames = 400;
+    private const int WarmUpFrames = 60;
+    private const int MostFramesPerLeg = 900;
     private const float FrameSeconds = 1f / 60;
-    private const float StickRadiansPerFrame = 0.015f;
+    private const float NearEnough = 8f;
 
-    public PlaceFigures Sample(Playthrough game)
+    public PlaceFigures RunRound()
     {
-        var samples = Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(i => Time(game, i)).ToArray()[WarmUpFrames..];
+        for (var frame = 0; frame < WarmUpFrames; frame++) TimeFrame();
+
+        var frames = new List<Frame>();
+        foreach (var stop in Stops())
+        {
+            for (var framesLeft = MostFramesPerLeg; game.DistanceTo(stop) > NearEnough; framesLeft--)
+            {
+                if (framesLeft == 0) throw new PlaythroughException($"The player got to {game.Position}, but not to {stop}");
+                game.SteerTowards(stop);
+                frames.Add(TimeFrame());
+            }
+        }
+
         game.Steer(Vector2.Zero);
         return new PlaceFigures(
-            Percentile(50, sample => sample.FrameMs),
-            Percentile(50, sample => sample.ReferenceMs),
-            Percentile(50, sample => sample.UpdateMs),
-            Percentile(99, sample => sample.UpdateMs),
-            Percentile(50, sample => sample.AllocatedBytes));
+            frames.Count,
+            Percentile(50, frame => frame.FrameMs),
+            Percentile(50, frame => frame.ReferenceMs),
+            Percentile(50, frame => frame.UpdateMs),
+            Percentile(99, frame => frame.UpdateMs),
+            Percentile(50, frame => frame.AllocatedBytes));
 
         double Percentile(int percent, Func<Frame, double> figure) =>
-            samples.Select(figure).Order().ElementAt(TimedFrames * percent / 100);
+            Math.Round(frames.Select(figure).Order().ElementAt(frames.Count * percent / 100), 3);
     }
 
     private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
-    private Frame Time(Playthrough game, int frame)
+    /// <summary>Where each kind of item grows, a basket, and back to where the player arrived.</summary>
+    private Vector3[] Stops() =>
+    [
+        .. game.Lying().DistinctBy(item => item.itemId.Id).Select(item => item.transform.Value.Position),
+        game.Baskets[0],
+        game.Position,
+    ];
+
+    private Frame TimeFrame()
     {
-        var (sin, cos) = MathF.SinCos(frame * StickRadiansPerFrame);
-        game.Steer(new Vector2(sin, cos));
         game.Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
 
         var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
