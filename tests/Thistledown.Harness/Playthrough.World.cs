@@ -120,9 +120,9 @@ public sealed partial class Playthrough
     /// <summary>Swings the camera round the standing player, as a drag of the mouse over the world does.</summary>
     public void SwingCamera(float degrees)
     {
-        const float DegreesPerPixelAndSecond = 10;
+        const float PixelsPerDegree = 6;
         var from = Ui.Size / 2;
-        Drag(from, from + Vector2.UnitX * degrees / (DegreesPerPixelAndSecond * _options.FrameSeconds * Ui.PixelsPerUnit));
+        Drag(from, from + Vector2.UnitX * degrees * PixelsPerDegree / Ui.PixelsPerUnit);
     }
 
     /// <summary>How far the player is from a point, seen from above.</summary>

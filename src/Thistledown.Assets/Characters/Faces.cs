@@ -41,8 +41,8 @@ internal static class Faces
     {
         var pair = Shape.Merge(Rim(lens, wire).Paint(frame).Glow(0.25f), Pane(lens, glass), Gleam().Move(0.2f, 0.14f, 0f));
         var (inner, outer) = (BeforeEye(-0.4f, 0.14f), BeforeEye(0.45f, 0.16f));
-        var bridge = Cord(wire * 0.9f, inner, inner with { X = 0f, Y = inner.Y + 0.06f }, Anatomy.OnTheLeft(inner)).Paint(frame);
-        var arm = Cord(wire * 0.8f, outer, Anatomy.OnFace(1.22f, 0.36f) + Vector3.Right * 0.1f,
+        var bridge = Shape.Cord(wire * 0.9f, inner, inner with { X = 0f, Y = inner.Y + 0.06f }, Anatomy.OnTheLeft(inner)).Paint(frame);
+        var arm = Shape.Cord(wire * 0.8f, outer, Anatomy.OnFace(1.22f, 0.36f) + Vector3.Right * 0.1f,
             Anatomy.HeadMiddle + new Vector3(1.36f, 0.34f, 0f));
         return Shape.Merge(pair.Move(0f, 0f, Clearance).OverEyes(), bridge, arm.Paint(arms).Mirrored()).Gloss(0.4f);
     }
@@ -70,7 +70,7 @@ internal static class Faces
 
     private static Shape Carrot()
     {
-        var root = Turned(10, (0f, -0.22f), (0.25f, -0.12f), (0.27f, 0.15f), (0.2f, 0.55f), (0.11f, 0.98f), (0f, 1.3f))
+        var root = Shape.Turned(10, (0f, -0.22f), (0.25f, -0.12f), (0.27f, 0.15f), (0.2f, 0.55f), (0.11f, 0.98f), (0f, 1.3f))
             .PaintByHeight(Color.Hex(0xF2701D), Color.Hex(0xFFA53C)).Glow(0.2f);
         var creases = Shape.Many(4, i => Shape.Tube(Curve.Arc(0.255f - i * 0.042f, 0f, 200f), 0.018f, sides: 3, steps: 6)
             .Turn(x: 90f, y: i * 140f).Move(0f, 0.22f + i * 0.22f, 0f)).Paint(0xC4500F);
@@ -89,7 +89,7 @@ internal static class Faces
         var mask = Shape.Merge(
             Rim(window, 0.075f).Paint(0x1FB5C4), skirt.Paint(0x168A9C), Pane(window, Color.Hex(0x58C8F5, 0.18f)),
             Gleam().Move(0.78f, 0.2f, 0f));
-        var strap = Cord(0.08f, middle + new Vector3(1f, 0.05f, -0.4f), Anatomy.HeadMiddle + new Vector3(1.37f, 0.25f, 0.4f),
+        var strap = Shape.Cord(0.08f, middle + new Vector3(1f, 0.05f, -0.4f), Anatomy.HeadMiddle + new Vector3(1.37f, 0.25f, 0.4f),
             Anatomy.HeadMiddle + new Vector3(1.45f, 0.25f, -0.1f)).Paint(Soot).Mirrored();
 
         var pipe = Curve.Through(
@@ -114,7 +114,7 @@ internal static class Faces
             Shape.Tube(wing, 0.04f, sides: 4, steps: 30), Shape.Tube(hole, 0.028f, sides: 3, steps: 30),
             Spangle(0.74f, 0.7f, 0.16f), Spangle(0.3f, 0.64f, 0.09f), Spangle(0.56f, -0.42f, 0.11f)).Paint(Gold);
 
-        var feeler = Cord(0.025f, Vector3.Zero, new(0.08f, 0.5f, 0f), new(0.26f, 0.78f, 0f)).Paint(Soot)
+        var feeler = Shape.Cord(0.025f, Vector3.Zero, new(0.08f, 0.5f, 0f), new(0.26f, 0.78f, 0f)).Paint(Soot)
             + Bead(0.075f, Gold).Move(0.26f, 0.78f, 0f);
         var body = Shape.Ellipsoid(0.1f, 0.3f, 0.1f, 8).Paint(0x3F2A78) + feeler.Mirrored();
         return (silk + gilding).Glow(0.35f).Move(0f, 0f, Clearance * 0.7f).OverEyes()

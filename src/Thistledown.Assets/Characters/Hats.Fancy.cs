@@ -27,7 +27,7 @@ internal static partial class Hats
         var cap = Shape.Dome(Radius, Height, 20).PaintByHeight(Color.Hex(0xD8352E), Color.Hex(0xF75F45)).Gloss(0.25f)
             + Shape.Torus(Radius - 0.08f, 0.09f, 20, 4).Paint(0xD8352E);
         var gills = Shape.Lathe(32, (0.5f, -0.2f), (Radius - 0.1f, -0.05f))
-            .PaintFaces(point => Pick(Wedge(point, 32), 0xFFF0D2, 0xDFC39A));
+            .Wedged(32, 0xFFF0D2, 0xDFC39A);
         var spots = Shape.Merge(Spot(88f, 0.24f), Spot(52f, 0.22f).Around(4).Turn(y: 30f),
             Spot(20f, 0.21f).Around(7), Spot(33f, 0.1f).Around(4).Turn(y: 77f));
         return Shape.Merge(cap, gills.Glow(0.3f), spots.Paint(Linen).Glow(0.3f)).Turn(z: 5f).Move(0f, 0.1f, 0f);
@@ -58,7 +58,7 @@ internal static partial class Hats
             var flap = MathF.Abs(MathF.Cos(round * 3f * MathF.PI));
             var (sin, cos) = MathF.SinCos(outwards * MathF.PI / 2f);
             var reach = float.Lerp(0.62f, float.Lerp(1.5f, 0.92f, MathF.Pow(flap, 0.8f)), sin);
-            return Round(round, (1f - cos) * float.Lerp(0.3f, 0.9f, flap) - 0.04f, reach);
+            return Vector3.Polar(reach, round * 360f, (1f - cos) * float.Lerp(0.3f, 0.9f, flap) - 0.04f);
         }
     }
 
@@ -78,7 +78,7 @@ internal static partial class Hats
 
     private static Shape PropellerCap()
     {
-        var panels = Shape.Dome(0.92f, 0.88f, 16).PaintFaces(point => Pick(Wedge(point, 4), Red, Blue, Green, Yellow))
+        var panels = Shape.Dome(0.92f, 0.88f, 16).Wedged(4, Red, Blue, Green, Yellow)
             .Move(0f, -0.06f, 0f);
         var peak = Shape.Ellipsoid(0.72f, 0.06f, 0.68f).Turn(x: 4f).Move(0f, 0f, 0.8f).Paint(0x2F5BB0);
         var blades = Shape.Many(2, i => Shape.Ellipsoid(0.46f, 0.035f, 0.19f, 8).Turn(x: 28f)
@@ -91,12 +91,12 @@ internal static partial class Hats
     private static Shape WizardsHat()
     {
         const float Height = 2.5f, Radius = 0.78f;
-        var cone = Shape.Surface(14, 10, (u, v) => Round(u, v * Height, Radius * (1f - v)))
+        var cone = Shape.Surface(14, 10, (u, v) => Vector3.Polar(Radius * (1f - v), u * 360f, v * Height))
             .PaintByHeight(Color.Hex(0x3346B4), Color.Hex(0x6A62DE));
         var stars = Shape.Many(11, i =>
         {
             var up = 0.24f + i * 0.042f;
-            return Star(0.27f - up * 0.22f).Turn(x: -17f).Move(0f, up * Height, Radius * (1f - up) + 0.015f).Turn(y: i * 137.5f);
+            return Star(0.27f - up * 0.22f).Turn(x: -17f).Move(0f, up * Height, Radius * (1f - up) + 0.015f).Turn(y: i * Scalar.GoldenAngle);
         });
         var point = Shape.Merge(cone, stars, Star(0.22f).Move(0f, Height + 0.08f, 0f)).Deform(Droop);
         var brim = Shape.Lathe(20, (1.4f, 0.04f), (1.05f, 0.06f), (0.7f, 0.14f))

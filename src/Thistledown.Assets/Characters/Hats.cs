@@ -30,7 +30,7 @@ internal static partial class Hats
     {
         var band = Shape.Tube(Curve.Arc(1.48f, 42f, 138f), 0.12f, steps: 14).Scale(1f, 0.95f, 1.7f)
             .Move(0f, -1.24f, 0.34f).Paint(0xC9302C);
-        var loop = Turned(10, (0.08f, 0f), (0.34f, 0.45f), (0.46f, 0.8f), (0.3f, 0.98f), (0f, 0.96f))
+        var loop = Shape.Turned(10, (0.08f, 0f), (0.34f, 0.45f), (0.46f, 0.8f), (0.3f, 0.98f), (0f, 0.96f))
             .Scale(1f, 1f, 0.5f).Paint(Red);
         var dots = Shape.Merge(OnLoop(0f, 0.42f, 0.163f), OnLoop(0.19f, 0.72f, 0.205f), OnLoop(-0.17f, 0.76f, 0.213f));
         var bow = (loop + dots + dots.Turn(y: 180f)).Turn(z: -76f).Mirrored()
@@ -43,7 +43,7 @@ internal static partial class Hats
 
     private static Shape StrawHat()
     {
-        var straw = Turned(20, (1.42f, 0.1f), (1.1f, 0.07f), (0.8f, 0.12f), (0.72f, 0.45f), (0.55f, 0.75f), (0f, 0.84f))
+        var straw = Shape.Turned(20, (1.42f, 0.1f), (1.1f, 0.07f), (0.8f, 0.12f), (0.72f, 0.45f), (0.55f, 0.75f), (0f, 0.84f))
             .PaintFaces(point => Pick((int)((point.XZ.Length() - point.Y + 1f) * 7f), 0xF2CE7E, 0xE4B762)).TwoSided();
         var edge = Shape.Torus(1.42f, 0.05f, 20, 4).Move(0f, 0.1f, 0f).Paint(0xCF9C4A);
         var tails = Shape.Leaf(1.05f, 0.28f, curl: 40f, widestAt: 0.8f, fold: 0f).Turn(x: 72f, y: 166f)
@@ -71,10 +71,10 @@ internal static partial class Hats
 
     private static Shape BobbleHat()
     {
-        var knit = Turned(16, (0.88f, 0.2f), (0.86f, 0.52f), (0.7f, 0.88f), (0.4f, 1.14f), (0f, 1.24f));
+        var knit = Shape.Turned(16, (0.88f, 0.2f), (0.86f, 0.52f), (0.7f, 0.88f), (0.4f, 1.14f), (0f, 1.24f));
         var stripes = knit.PaintFaces(point => Pick((int)(point.Y * 5.8f), 0x2FA8B0, Linen));
         var cuff = Shape.Lathe(32, (0.8f, -0.14f), (0.97f, -0.06f), (0.99f, 0.2f), (0.86f, 0.32f))
-            .PaintFaces(point => Pick(Wedge(point, 32), Red, 0xC93A34));
+            .Wedged(32, Red, 0xC93A34);
         return Shape.Merge(stripes, cuff, Pompom(0.36f, Red).Move(0f, 1.46f, 0f)).Turn(z: 6f);
     }
 
@@ -90,7 +90,7 @@ internal static partial class Hats
         var print = Shape.Many(3, line => Print(0.14f + line * 0.2f, 0.08f, 0.48f, 0.035f, 0x8C93A0))
             + Print(0.26f, 0.58f, 0.86f, 0.2f, Blue) + Print(0.72f, 0.58f, 0.88f, 0.05f, Soot)
             + Print(0.76f, 0.08f, 0.48f, 0.07f, Soot);
-        var pennant = Cord(0.025f, new(0f, 1.4f, 0f), new(0f, 1.95f, 0f)).Paint(0x8A5E3B)
+        var pennant = Shape.Cord(0.025f, new(0f, 1.4f, 0f), new(0f, 1.95f, 0f)).Paint(0x8A5E3B)
             + Shape.Polygon((0f, 1.95f), (0f, 1.62f), (0.55f, 1.8f)).TwoSided().Paint(Red);
         return Shape.Merge(hull.Glow(0.3f), hull.InsideOut().Paint(0xD5D0C6), sail.Glow(0.2f),
             print.Mirrored().Around(2), pennant).Turn(z: 4f);
@@ -108,7 +108,7 @@ internal static partial class Hats
     {
         const int Stripes = 6;
         var cone = Shape.Many(Stripes, stripe => Shape
-            .Surface(2, 9, (u, v) => Round((stripe + u) / Stripes + v * 0.64f, v * 1.8f, 0.7f * (1f - v)))
+            .Surface(2, 9, (u, v) => Vector3.Polar(0.7f * (1f - v), (stripe + u) * 360f / Stripes + v * 230f, v * 1.8f))
             .Paint(Pick(stripe, 0xF0508C, Yellow, 0x4FC3CF))).Smooth();
         var frill = Shape.Sphere(0.16f, 6).Move(0f, 0.03f, 0.68f).Around(14).Paint(Linen).Glow(0.3f);
         var tassel = Shape.Many(7, i => Shape.Blade(0.6f, 0.13f, curl: 130f, steps: 4).Turn(x: 10f, y: i * 51f)
@@ -118,7 +118,7 @@ internal static partial class Hats
 
     private static Shape ChefsHat()
     {
-        var pleats = Shape.Lathe(24, (0.72f, 0.2f), (0.84f, 1f)).PaintFaces(point => Pick(Wedge(point, 24), Linen, 0xE6E4E6));
+        var pleats = Shape.Lathe(24, (0.72f, 0.2f), (0.84f, 1f)).Wedged(24, Linen, 0xE6E4E6);
         var puff = (Shape.Sphere(0.48f, 10).Move(0f, 1.25f, 0.62f).Around(6) + Shape.Dome(0.72f, 0.55f).Move(0f, 1.35f, 0f))
             .PaintByFacing(Color.Hex(0xD8DCE8), Color.Hex(Linen), Color.White);
         var band = Band(0.77f, -0.18f, 0.76f, 0.26f).Paint(Linen) + Band(0.78f, 0.17f, 0.78f, 0.29f).Paint(Red);

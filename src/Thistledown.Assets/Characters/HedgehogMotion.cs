@@ -2,6 +2,7 @@ using Thistledown.Engine.Animation;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Scenes;
+using static Thistledown.Assets.Characters.Rhythm;
 
 namespace Thistledown.Assets.Characters;
 
@@ -24,12 +25,6 @@ internal sealed class HedgehogMotion(Bone[] bones, Transform trunk, Transform lo
         {
             Condition = (IsRunning, 1), Events = [new(0.25f, footfall), new(0.75f, footfall)],
         });
-
-    private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
-
-    /// <summary>Eases up to 1 after one moment and back to 0 by another.</summary>
-    private static float During(float time, float from, float to) =>
-        Scalar.SmoothStep(from, from + 0.35f, time) * (1f - Scalar.SmoothStep(to - 0.35f, to, time));
 
     private void Idle(float time)
     {

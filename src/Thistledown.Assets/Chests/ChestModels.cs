@@ -133,7 +133,7 @@ public static class ChestModels
         Squared(x, z, (1f, RimHeight - 0.02f), (0.86f, RimHeight - 0.02f), (0.8f, 1.4f)).Paint(color)
         + Squared(x, z, (0.82f, 1.5f), (0f, 1.7f)).PaintByHeight(Gold, Cream).Glow()
         + Many(14, i => Cylinder(0.3f, 0.08f, 7).Turn(x: 12f + i % 3 * 12f, y: i * 80f)
-            .Move(Polar(0.16f * MathF.Sqrt(i), i * GoldenAngle, 1.9f - i * 0.015f) * new Vector3(x, 1f, z)))
+            .Move(Vector3.Polar(0.16f * MathF.Sqrt(i), i * Scalar.GoldenAngle, 1.9f - i * 0.015f) * new Vector3(x, 1f, z)))
             .Polished(Gold).Glow(0.4f);
 
     /// <summary>The buttoned underside of a lid, which faces the player once it is open.</summary>
@@ -145,6 +145,6 @@ public static class ChestModels
         (Dot(0.17f) + Polygon((-0.14f, -0.4f), (0.14f, -0.4f), (0f, 0f))).Paint(Soot).Move(0f, 0f, 0.14f);
 
     private static Shape Jewel(float radius, Color stone, Color setting) =>
-        (Lathe(6, (1f, 0f), (0.55f, 0.55f), (0f, 0.6f)).Flat().Wedges(6, stone, stone.Lighter(0.3f)).Gloss().Glow(0.35f)
+        (Lathe(6, (1f, 0f), (0.55f, 0.55f), (0f, 0.6f)).Flat().PaintWedges(6, stone, stone.Lighter(0.3f)).Gloss().Glow(0.35f)
             + Torus(1f, 0.18f, 6, 4).Polished(setting)).Scale(radius).Turn(x: 90f);
 }

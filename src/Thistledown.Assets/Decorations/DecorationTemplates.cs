@@ -78,7 +78,7 @@ internal static class DecorationTemplates
             var step = (int)MathF.Round(share * Steps) % Steps;
             var corner = step / StepsPerCorner;
             var quarterTurns = corner + step % StepsPerCorner / (StepsPerCorner - 1f);
-            var outward = Quaternion.Euler(0f, quarterTurns * 90f, 0f) * Vector3.Forward;
+            var outward = Vector3.Polar(1f, quarterTurns * 90f);
             return new Vector3(corner < 2 ? 1f : -1f, 0f, corner is 0 or 3 ? 1f : -1f) * bounds.Extents + outward * margin;
         }
 

@@ -1,5 +1,6 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;
@@ -48,7 +49,7 @@ internal static class Garden
             var (height, color) = (2.5f - i * 0.11f, colors[i % colors.Length]);
             var head = cup.PaintByHeight(color.Darker(0.1f), color, color.Lighter(0.35f)).Glow(0.2f).Move(0f, height, 0f);
             return (Lathe(3, (0.08f, 0f), (0.07f, height + 0.1f)).Paint(Crown) + leaf + head).Sway(0.2f)
-                .Turn(x: i * 1.2f).Move(0f, 0.3f, 0.62f * MathF.Sqrt(i)).Turn(y: i * GoldenAngle);
+                .Turn(x: i * 1.2f).Move(0f, 0.3f, 0.62f * MathF.Sqrt(i)).Turn(y: i * Scalar.GoldenAngle);
         });
         return Merge(Dome(2.6f, 0.55f, 10).Paint(BarkDark), StoneRing(2.6f, 14, 0.6f), tulips);
     }
@@ -74,7 +75,7 @@ internal static class Garden
         var pumpkin = Lathe(21, (0.6f, 0f), (0.92f, 0.3f), (1.02f, 0.72f), (0.88f, 1.15f), (0.5f, 1.4f), (0f, 1.22f))
             .Ribbed(7, 0.05f);
         var vine = Cord(0.1f, new(-2.6f, 0.3f, -0.6f), new(-1.2f, 0.35f, 2.3f), new(0.3f, 0.4f, 2.6f), new(2.7f, 0.3f, 0.2f))
-            + Tube(new Curve(along => Polar(0.3f, along * 800f, along * 1.2f)), 0.07f, 0.03f, 3, 16).Turn(z: -50f)
+            + Tube(new Curve(along => Vector3.Polar(0.3f, along * 800f, along * 1.2f)), 0.07f, 0.03f, 3, 16).Turn(z: -50f)
             .Move(0.3f, 2.5f, -0.9f);
         var leaf = Sheet(Outline.Radial(10, angle => 0.75f + 0.18f * MathF.Cos(angle * 5f))).TwoSided()
             .Paint(point => Color.Lerp(CrownDark, CrownLight, point.Z * 0.6f + 0.5f));
@@ -101,7 +102,7 @@ internal static class Garden
             + Cylinder(0.22f, 0.9f, 6).Move(0f, -0.45f, 0f).Paint(Iron);
         var apples = Many(10, i => (Sphere(0.54f, 7).Polished(i % 4 == 3 ? GrassTip : Color.Hex(0xEE4038))
                 + Lathe(3, (0.04f, 0.4f), (0.07f, 0.8f)).Paint(BarkDark)).Turn(x: 20f, y: i * 100f)
-            .Move(i < 8 ? Polar(1f, i * 45f, 3f) * new Vector3(1.35f, 1f, 0.9f) : new Vector3(i - 8.5f, 3.55f, 0f)));
+            .Move(i < 8 ? Vector3.Polar(1f, i * 45f, 3f) * new Vector3(1.35f, 1f, 0.9f) : new Vector3(i - 8.5f, 3.55f, 0f)));
         return Merge(tray, frame, frame.Scale(1f, 1f, -1f), wheel.Turn(x: 90f).Move(-2.5f, 1.1f, 0f), apples,
             Bloom(0.45f, Buttercup).Turn(x: 112f).Move(0f, 2.1f, 1.28f)).Move(-0.15f, 0f, 0f);
     }
@@ -146,6 +147,6 @@ internal static class Garden
         var honey = Turned(6, (0f, 0f), (0.55f, 0.35f), (0.36f, 0.9f)).Polished(Azure)
             + Dome(0.45f, 0.25f, 6).Polished(Gold).Move(0f, 0.85f, 0f);
         return Merge((skep + door).Move(0f, 1.72f, 0f), stool, honey.Move(0.3f, 0f, 1.9f),
-            Many(3, i => bee.Sway(_ => 0.5f).Turn(z: 15f).Move(Polar(2.2f - i * 0.15f, i * 130f - 95f, 3.6f + i * 0.7f))));
+            Many(3, i => bee.Sway(_ => 0.5f).Turn(z: 15f).Move(Vector3.Polar(2.2f - i * 0.15f, i * 130f - 95f, 3.6f + i * 0.7f))));
     }
 }

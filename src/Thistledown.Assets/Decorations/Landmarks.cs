@@ -1,5 +1,6 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;
@@ -21,7 +22,7 @@ internal static class Landmarks
             + Rod(new(-0.5f, 0f, 0f), new(0.5f, 0f, 0f), 0.3f).Paint(Sand)
             + Cord(0.09f, new(-2.55f, 0f, 0f), new(-2.6f, -0.7f, 0.2f), new(-3.1f, -0.8f, 0.2f)).Paint(Iron)
             + Rod(new(0f, 0f, 0.25f), new(0f, -0.8f, 0.25f), 0.06f, 3).Paint(Sand);
-        var bucket = Cone(0.48f, 0.85f, 8, 0.62f).Wedges(8, Wood, WoodLight) + Lathe(8, (0.57f, 0.35f), (0.6f, 0.52f)).Paint(Iron)
+        var bucket = Cone(0.48f, 0.85f, 8, 0.62f).PaintWedges(8, Wood, WoodLight) + Lathe(8, (0.57f, 0.35f), (0.6f, 0.52f)).Paint(Iron)
             + Disc(0.52f, 8).Paint(Water).Move(0f, 0.87f, 0f)
             + Tube(Curve.Arc(0.58f), 0.05f, sides: 3, steps: 5).Move(0f, 0.8f, 0f).Paint(Iron);
         var gable = Extrude(0.3f, (-1.4f, 0f), (1.4f, 0f), (0f, 1.25f)).Turn(y: 90f).Move(1.9f, 5.6f, 0f).Mirrored().Paint(Wood);
@@ -36,8 +37,8 @@ internal static class Landmarks
     {
         var tower = Lathe(8, (2.3f, 0.9f), (1.5f, 5.8f)).Shaded(Cream).Glow(0.25f)
             + Rod(new(0f, 1f, 2.28f), new(0f, 5.8f, 1.5f), 0.11f, 3).Around(4).Paint(Wood)
-            + Cone(2.55f, 1f, 8, 2.45f).Wedges(8, Stone, StoneDark.Lighter(0.25f));
-        var cap = Lathe(8, (0f, 5.7f), (2f, 5.7f), (1.6f, 6.8f), (0.8f, 7.7f), (0f, 8.2f)).Wedges(8, Poppy, Cherry);
+            + Cone(2.55f, 1f, 8, 2.45f).PaintWedges(8, Stone, StoneDark.Lighter(0.25f));
+        var cap = Lathe(8, (0f, 5.7f), (2f, 5.7f), (1.6f, 6.8f), (0.8f, 7.7f), (0f, 8.2f)).PaintWedges(8, Poppy, Cherry);
         var gallery = Cylinder(2.55f, 0.2f, 8).Paint(Wood) + Torus(2.45f, 0.09f, 8, 3).Paint(Teal).Move(0f, 0.8f, 0f)
             + Lathe(3, (0.08f, 0f), (0.08f, 0.8f)).Move(0f, 0f, 2.45f).Around(8).Paint(Teal);
         var shrub = (Bead(0.65f).Shaded(Crown) + Bloom(0.32f, Rose).Move(0f, 0.62f, 0f).Turn(x: 45f).Around(3))
@@ -64,7 +65,7 @@ internal static class Landmarks
     {
         var marble = Color.Hex(0xEFE6DC);
         var basin = Lathe(12, (3.9f, 0f), (3.7f, 0.9f), (4.1f, 1f), (4.1f, 1.35f), (3.4f, 1.35f), (3.4f, 0.8f)).Shaded(marble)
-            + Lathe(12, (3.88f, 0.3f), (3.8f, 0.7f)).Wedges(12, Teal, Gold);
+            + Lathe(12, (3.88f, 0.3f), (3.8f, 0.7f)).PaintWedges(12, Teal, Gold);
         var bowl = Lathe(12, (1.1f, 0.8f), (0.5f, 1.6f), (0.7f, 2.4f), (2f, 3f), (2.2f, 3.5f), (1.85f, 3.5f), (1.8f, 3.2f))
             .Shaded(marble);
         var water = Pool(3.5f).Move(0f, 1.05f, 0f) + Pool(1.9f).Move(0f, 3.38f, 0f);
@@ -82,7 +83,7 @@ internal static class Landmarks
     private static Shape Statue(Color marble)
     {
         var spine = Lathe(4, (0.34f, 0.8f), (0f, 1.4f)).Flat().PaintByHeight(Brass, Gold.Lighter(0.3f)).Gloss().Glow(0.15f);
-        var spines = Many(36, i => spine.Turn(x: 8f + 78f * MathF.Sqrt(i / 35f), y: i * GoldenAngle)).Turn(x: -52f);
+        var spines = Many(36, i => spine.Turn(x: 8f + 78f * MathF.Sqrt(i / 35f), y: i * Scalar.GoldenAngle)).Turn(x: -52f);
         var snout = Lathe(8, (0.68f, 0.55f), (0.3f, 1.15f), (0.12f, 1.5f)).Turn(x: 85f);
         var earAndPaw = Bead(0.24f).Move(0.62f, 0.58f, 0.62f) + Bead(0.24f).Move(0.5f, -0.62f, 0.65f);
         return Merge((Sphere(1f, 8) + snout + earAndPaw.Mirrored()).Paint(marble).Glow(0.2f), spines,

@@ -96,7 +96,7 @@ internal static class Luxuries
         var saucer = Lathe(16, (1.8f, 0f), (3.5f, 0.5f), (3.1f, 0.48f), (0f, 0.25f))
             .PaintFaces(point => point.XZ.Length() > 3.05f ? Rose : Color.White).Gloss();
         var bubbles = Many(10, i => Ball(0.7f - i % 5 * 0.08f, i % 5 == 0 ? 2 : 1)
-            .Move(Polar(2f - i % 3 * 0.4f, 60f + i * 19f, 3.05f + i % 3 * 0.22f)))
+            .Move(Vector3.Polar(2f - i % 3 * 0.4f, 60f + i * 19f, 3.05f + i % 3 * 0.22f)))
             + Many(3, i => Bead(0.3f - i * 0.06f).Move(0.9f - i % 2 * 0.7f, 4.3f + i * 0.5f, -1f)).Sway(_ => 0.4f);
         return Merge(cup, gilding.Polished(Gold), saucer, Disc(2.65f, 16).Paint(Water).Gloss().Glow(0.3f).Move(0f, 2.9f, 0f),
             bubbles.PaintByFacing(Ice, Color.White).Gloss().Glow(0.35f), Bird(Gold, Buttercup).Turn(y: -15f).Glow(0.2f)
@@ -143,7 +143,7 @@ internal static class Luxuries
                 + Box(0.1f, 0.3f, 0.4f).Move(0f, 0f, -0.8f)).Polished(Gold),
             Dome(0.76f, 0.2f, 10).Paint(Ice).Gloss().Glow(0.6f).Move(0f, 2.9f, 0f),
             Many(12, i => Polygon(Outline.Star(5, 0.22f, 0.1f)).Move(0f, -0.4f + i * 0.19f, 0.65f + i * 0.009f)
-                .Turn(y: i * GoldenAngle)).Paint(Buttercup).Glow(0.7f));
+                .Turn(y: i * Scalar.GoldenAngle)).Paint(Buttercup).Glow(0.7f));
         var leg = Rod(new(0f, 3.6f, 0.3f), new(0f, 0.2f, 2.2f), 0.19f, 6).Shaded(Mahogany)
             + (Bead(0.3f).Move(0f, 0.25f, 2.2f) + Rod(new(0f, 1.6f, 0f), new(0f, 1.6f, 1.4f), 0.06f, 4)).Polished(Gold);
         var mount = Cylinder(0.62f, 0.35f, 8).Move(0f, 3.45f, 0f) + Ball(0.45f).Move(0f, 4.1f, 0f);

@@ -48,7 +48,7 @@ internal static class Parlour
             .Scale(0.2f + 0.75f * MathF.Sin((i + 1.5f) * 0.33f), 1f, 1f).Move(0f, 0.7f + i * 0.4f, 0f)).Mirrored()
             + Pane(0.1f, 0.8f);
         var leaf = frond.PaintByHeight(CrownDark.Darker(0.2f), CrownDark, CrownLight);
-        var fronds = Many(10, i => leaf.Bend(45f + i * 9f).Turn(x: 2f + i * 2.5f, y: i * GoldenAngle)).TwoSided()
+        var fronds = Many(10, i => leaf.Bend(45f + i * 9f).Turn(x: 2f + i * 2.5f, y: i * Scalar.GoldenAngle)).TwoSided()
             .Soften(0.6f, _ => Vector3.Up);
         return pot + fronds.Move(0f, 1.8f, 0f);
     }

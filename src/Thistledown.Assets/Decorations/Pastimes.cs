@@ -1,5 +1,6 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;
@@ -51,15 +52,15 @@ internal static class Pastimes
     public static Shape Tent()
     {
         const int Panels = 14;
-        var wall = Lathe(Panels, (3.5f, 0f), (3.1f, 3.4f)).Wedges(Panels, Cream, Poppy)
+        var wall = Lathe(Panels, (3.5f, 0f), (3.1f, 3.4f)).PaintWedges(Panels, Cream, Poppy)
             .Without(point => point.Z > 2.6f && MathF.Abs(point.X) < 1.7f);
-        var roof = Lathe(Panels, (3.6f, 3.3f), (2.1f, 4.2f), (0.9f, 5.3f), (0f, 6.7f)).Wedges(Panels, Cream, Poppy);
+        var roof = Lathe(Panels, (3.6f, 3.3f), (2.1f, 4.2f), (0.9f, 5.3f), (0f, 6.7f)).PaintWedges(Panels, Cream, Poppy);
         var scallop = Polygon((-0.8f, 0f), (-0.62f, -0.42f), (0f, -0.66f), (0.62f, -0.42f), (0.8f, 0f)).TwoSided()
             .Move(0f, 3.3f, 3.5f);
         var valance = Many(Panels, i => scallop.Paint(i % 2 == 0 ? Teal : Buttercup).Turn(y: (i + 0.5f) * 360f / Panels));
-        var flap = Surface(4, 4, (u, v) => Polar(3.5f - v * 0.38f + 0.14f * MathF.Sin(u * 11f),
+        var flap = Surface(4, 4, (u, v) => Vector3.Polar(3.5f - v * 0.38f + 0.14f * MathF.Sin(u * 11f),
             27f - u * (7f + 60f * MathF.Pow(MathF.Abs(v - 0.33f), 2.4f)), v * 3.4f))
-            .TwoSided().Shaded(Teal) + Bead(0.2f).Polished(Gold).Move(Polar(3.46f, 23f, 1.1f));
+            .TwoSided().Shaded(Teal) + Bead(0.2f).Polished(Gold).Move(Vector3.Polar(3.46f, 23f, 1.1f));
         var pennant = Cylinder(0.07f, 1.7f, 4).Paint(Bark) + Bead(0.17f).Polished(Gold).Move(0f, 1.75f, 0f)
             + Polygon((0f, 0.8f), (1.8f, 1.15f), (0f, 1.6f)).TwoSided().Paint(Teal).Sway(point => point.X * 0.3f);
         var guy = Rod(new(0f, 3.2f, 3.4f), new(0f, 0.3f, 4.7f), 0.04f, 3).Paint(Sand)

@@ -15,12 +15,12 @@ internal static class Containers
     {
         const int Stakes = 8, Rows = 5;
         var weave = Many(Rows, row => Tube(
-            new Curve(along => Polar(1.8f + row * 0.13f + 0.1f * MathF.Cos((along * Stakes * 2f + row) * MathF.PI),
+            new Curve(along => Vector3.Polar(1.8f + row * 0.13f + 0.1f * MathF.Cos((along * Stakes * 2f + row) * MathF.PI),
                 along * 360f)),
             0.21f, sides: 4, steps: Stakes * 4).Paint(row % 2 == 0 ? Color.Hex(0xE8B068) : Wood)
                 .Move(0f, 0.2f + row * 0.34f, 0f));
         var stakes = Rod(new(0f, 0f, 1.84f), new(0f, 1.8f, 2.5f), 0.09f, 4).Around(Stakes * 2).Paint(Bark);
-        var rim = Torus(2.42f, 0.22f, 24, 5).Wedges(24, WoodLight, Wood).Move(0f, 1.9f, 0f);
+        var rim = Torus(2.42f, 0.22f, 24, 5).PaintWedges(24, WoodLight, Wood).Move(0f, 1.9f, 0f);
         var handle = Many(2, strand => Tube(new Curve(along =>
         {
             var (sin, cos) = MathF.SinCos((along * 8f + strand) * MathF.PI);
@@ -35,7 +35,7 @@ internal static class Containers
         Color[] fallen = [Autumn, Orange, Poppy, Straw, Mahogany];
         var heap = Dome(1.9f, 1.2f, 10).Lumpy(0.18f, 1f).Shaded(Bark);
         var leaves = Many(44, i => Leaf(1.25f, 0.62f, -35f, fold: 0f).Shaded(dice.Pick(fallen)).Move(0f, -0.5f, 0f)
-            .Turn(x: 84f, y: dice.Spread(70f)).Move(0f, 2f, 0f).Turn(x: 76f * MathF.Sqrt(i / 43f), y: i * GoldenAngle))
+            .Turn(x: 84f, y: dice.Spread(70f)).Move(0f, 2f, 0f).Turn(x: 76f * MathF.Sqrt(i / 43f), y: i * Scalar.GoldenAngle))
             .Deform(point => point with { Y = MathF.Max(0.05f, point.Y * 0.75f) });
         var tin = Cylinder(0.45f, 1.1f, 10).Polished(Silver) + Lathe(10, (0.47f, 0.22f), (0.47f, 0.88f)).Paint(Azure)
             + Disc(0.38f, 10).Paint(Soot).Move(0f, 1.11f, 0f)
@@ -59,7 +59,7 @@ internal static class Containers
             new(0f, 2.2f, 2.7f), new(0f, 1.6f, 2.85f), new(0f, 0.95f, 2.75f));
         var flat = Surface(Checks, Checks, (u, v) => new Vector3(v * 2f - 1f, 0f, u * 2f - 1f))
             .PaintFaces(point => Color.Ramp((Stripe(point.X) + Stripe(point.Z)) / 2f, Color.White, Color.Hex(0xF79C90), Cherry));
-        return flat.Deform(point => Quaternion.Euler(0f, float.RadiansToDegrees(MathF.Atan2(point.X, point.Z)), 0f)
+        return flat.Deform(point => Quaternion.Euler(0f, point.Bearing, 0f)
             * drape.At(point.Length() / MathF.Sqrt(2f))).Turn(y: 45f).TwoSided();
 
         static int Stripe(float at) => (int)((at + 1f) * Checks / 2f) % 2;

@@ -1,5 +1,6 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
+using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
 using static Thistledown.Assets.Workshop.Parts;
@@ -26,7 +27,7 @@ internal static class Harvest
         {
             var along = 0.17f + 0.58f * MathF.Pow(i / 43f, 0.8f);
             var slope = flank.DirectionAt(along);
-            return seed.Aim(new(0f, -slope.Z, slope.Y)).Move(flank.At(along)).Turn(y: i * GoldenAngle);
+            return seed.Aim(new(0f, -slope.Z, slope.Y)).Move(flank.At(along)).Turn(y: i * Scalar.GoldenAngle);
         });
         var berry = Turned(14, profile).PaintByHeight(Color.Hex(0xE02848), Color.Hex(0xFA3C58), Color.Hex(0xFF7078)).Gloss();
         var hull = Greenery(0.9f, 0.42f, 45f).Turn(x: 68f).Around(7).Move(0f, 1.64f, 0f)
@@ -61,7 +62,7 @@ internal static class Harvest
         {
             var up = i / (Scales - 1f);
             return scale.Scale(0.62f + 0.62f * MathF.Sin((0.22f + up * 0.74f) * MathF.PI))
-                .Turn(x: 100f - up * 78f, y: i * GoldenAngle).Move(0f, 0.3f + up * 1.25f, 0f);
+                .Turn(x: 100f - up * 78f, y: i * Scalar.GoldenAngle).Move(0f, 0.3f + up * 1.25f, 0f);
         });
         var core = Ellipsoid(0.4f, 0.8f, 0.4f, 6).Paint(BarkDark).Move(0f, 0.9f, 0f);
         return (core + scales).Glow(0.12f).Grounded();

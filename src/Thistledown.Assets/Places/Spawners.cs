@@ -34,7 +34,7 @@ public static class Spawners
     public static SceneObject Within(string id, Clearing clearing, Ground ground) => Within(id,
     [
         .. Enumerable.Range(0, ClearingCorners)
-            .Select(corner => Quaternion.Euler(0f, 360f * corner / ClearingCorners, 0f) * Vector3.Forward)
+            .Select(corner => Vector3.Polar(1f, 360f * corner / ClearingCorners))
             .Select(outwards => ground.At(clearing.Center + outwards.XZ * (clearing.Radius - RimMargin))),
     ]);
 }

@@ -42,9 +42,7 @@ internal static class GardenStage
 
     private static IEnumerable<SceneObject> Circle(Mesh[] kinds, int count, float radius, float scale, Dice dice) =>
         Enumerable.Range(0, count).Select(i => Piece("Greenery", dice.Pick(kinds)).At(
-            Bearing(360f * i / count) * radius * dice.Between(0.94f, 1.1f), dice.Angle(), scale * dice.Between(0.85f, 1.15f)));
-
-    private static Vector3 Bearing(float degrees) => Quaternion.Euler(0f, degrees, 0f) * Vector3.Forward;
+            Vector3.Polar(radius * dice.Between(0.94f, 1.1f), 360f * i / count), dice.Angle(), scale * dice.Between(0.85f, 1.15f)));
 
     private static Shape Lawn()
     {
@@ -76,7 +74,7 @@ internal static class GardenStage
         var dice = new Dice(3);
         Shape Sow(IReadOnlyList<Prop> plants, int count, float from, float to, float scale) => Shape.Many(count, i =>
             dice.Pick(plants).Shape.Scale(scale * dice.Between(0.8f, 1.15f)).Turn(y: dice.Angle())
-                .Move(Bearing(360f * (i + dice.Next()) / count) * dice.Between(from, to)));
+                .Move(Vector3.Polar(degrees: 360f * (i + dice.Next()) / count, radius: dice.Between(from, to))));
         return Sow(Grasses.Tufts, 40, 4.5f, 5.3f, 0.7f) + Sow(Grasses.Tufts, 70, 6f, 22f, 0.8f)
             + Sow(Flowers.Daisies, 18, 4.8f, 6.4f, 0.62f) + Sow(Flowers.Buttercups, 16, 4.8f, 7.5f, 0.7f)
             + Sow(Litter.Toadstools, 5, 4.9f, 5.4f, 0.7f) + Sow(Flowers.Poppies, 26, 19f, 25f, 1f)
@@ -88,7 +86,7 @@ internal static class GardenStage
     {
         const int Pennants = 8;
         const float Sag = 1.3f;
-        var (from, to) = (Bearing(-180f / Poles) * ClearRadius, Bearing(180f / Poles) * ClearRadius);
+        var (from, to) = (Vector3.Polar(ClearRadius, -180f / Poles), Vector3.Polar(ClearRadius, 180f / Poles));
         Vector3 Along(float t) => Vector3.Lerp(from, to, t) + Vector3.Up * (PoleHeight - 0.2f - Sag * 4f * t * (1f - t));
         var pole = Shape.Cylinder(0.2f, PoleHeight, sides: 6).Paint(Palette.WoodLight)
             + Shape.Sphere(0.4f, sides: 8).Move(0f, PoleHeight, 0f).Paint(Palette.Buttercup);

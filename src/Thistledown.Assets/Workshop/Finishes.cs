@@ -18,9 +18,4 @@ internal static class Finishes
 
     public static Shape Polished(this Shape shape, Color color) =>
         shape.PaintByFacing(color * Color.Hex(0xC8A8A0), color, color.Lighter(0.25f)).Gloss().Glow(0.12f);
-
-    /// <summary>Paints equal wedges around the y axis with the colours in turn.</summary>
-    public static Shape Wedges(this Shape shape, int count, params Color[] colors) =>
-        shape.PaintFaces(point => colors[(int)((MathF.Atan2(point.X,
-            point.Z) / MathF.Tau + 1f) * count) % count % colors.Length]);
 }

@@ -9,24 +9,10 @@ namespace Thistledown.Assets.Workshop;
 /// <summary>Small pieces that many recipes share.</summary>
 internal static class Parts
 {
-    /// <summary>Things set this many degrees apart never line up, like the seeds of a sunflower.</summary>
-    public const float GoldenAngle = 137.5f;
-
-    /// <summary>A point at a distance from the y axis, turned from forward by an angle.</summary>
-    public static Vector3 Polar(float radius, float degrees, float y = 0f) =>
-        Quaternion.Euler(0f, degrees, 0f) * new Vector3(0f, y, radius);
-
     /// <summary>A box that stands on y = 0.</summary>
     public static Shape Block(float x, float y, float z) => Box(x, y, z).Move(0f, y / 2f, 0f);
 
     public static Shape Cushion(float x, float y, float z, float radius) => RoundedBox(x, y, z, radius).Move(0f, y / 2f, 0f);
-
-    /// <summary>A lathed form whose profile is rounded through its points.</summary>
-    public static Shape Turned(int sides, params (float X, float Y)[] profile) => Lathe(sides, Outline.Smooth(2, profile));
-
-    /// <summary>A thin tube that curves through points.</summary>
-    public static Shape Cord(float radius, params Vector3[] points) =>
-        Tube(Curve.Through(points), radius, sides: 4, steps: (points.Length - 1) * 2).Smooth();
 
     /// <summary>A sheet lying flat, with the top of its outline towards the back.</summary>
     public static Shape Sheet(params (float X, float Y)[] outline) => Polygon(outline).Turn(x: -90f);
@@ -71,7 +57,7 @@ internal static class Parts
     {
         var end = (Disc(radius, 8).Paint(WoodLight) + Lathe(8, (radius * 0.6f, 0.02f), (radius * 0.42f, 0.02f)).Paint(Wood))
             .Move(0f, length / 2f, 0f).Turn(z: 90f);
-        return Lathe(8, (radius, -length / 2f), (radius, length / 2f)).Wedges(8, Bark, Bark.Lighter(0.1f)).Turn(z: 90f)
+        return Lathe(8, (radius, -length / 2f), (radius, length / 2f)).PaintWedges(8, Bark, Bark.Lighter(0.1f)).Turn(z: 90f)
             + end.Mirrored();
     }
 
@@ -111,9 +97,9 @@ internal static class Parts
     public static Shape SpottedCap(float radius, float height, int spots)
     {
         var cap = Dome(1f, 1f, 16).PaintByHeight(Finishes.Cherry, Poppy, Color.Hex(0xFF7050)).Gloss(0.5f);
-        var gills = Lathe(16, (0f, -0.05f), (0.88f, -0.14f), (1f, 0f)).Wedges(16, Cream, WoodLight);
+        var gills = Lathe(16, (0f, -0.05f), (0.88f, -0.14f), (1f, 0f)).PaintWedges(16, Cream, WoodLight);
         var flecks = Many(spots, i => Lathe(9, (0.23f - i % 3 * 0.04f, 0.98f), (0f, 1.03f)).Soften(1f, point => point)
-            .Turn(x: 12f + 66f * MathF.Sqrt(i / (spots - 1f)), y: i * GoldenAngle));
+            .Turn(x: 12f + 66f * MathF.Sqrt(i / (spots - 1f)), y: i * Scalar.GoldenAngle));
         return (cap + gills + flecks.Paint(Cream)).Scale(radius, height, radius);
     }
 }

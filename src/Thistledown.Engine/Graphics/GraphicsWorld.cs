@@ -16,6 +16,9 @@ public sealed class GraphicsWorld
     /// <summary>The light of the place, for cameras that bring none of their own.</summary>
     public Atmosphere? Atmosphere { get; internal set; }
 
+    /// <summary>The light of the place as the weather leaves it.</summary>
+    public Atmosphere? OpenAir => Atmosphere is not null && Overcasts is [.., var overcast] ? overcast.Over(Atmosphere) : Atmosphere;
+
     /// <summary>Changes whenever a caster of the sun's shadows comes or goes, so that they are drawn only then.</summary>
     public int ShadowVersion { get; private set; }
 
@@ -32,9 +35,8 @@ public sealed class GraphicsWorld
     /// <summary>Has the sun's shadows drawn again, after a caster was moved.</summary>
     public void InvalidateShadows() => ShadowVersion++;
 
-    /// <summary>The light a camera sees by: its own, a shelter's, or the place's as the weather leaves it.</summary>
-    public Atmosphere? AirFor(Camera camera) => camera.Atmosphere ?? ShelterOf(camera)?.Air
-        ?? (Atmosphere is not null && Overcasts is [.., var overcast] ? overcast.Over(Atmosphere) : Atmosphere);
+    /// <summary>The light a camera sees by: its own, a shelter's, or that of the open air.</summary>
+    public Atmosphere? AirFor(Camera camera) => camera.Atmosphere ?? ShelterOf(camera)?.Air ?? OpenAir;
 
     internal Shelter? ShelterOf(Camera camera)
     {

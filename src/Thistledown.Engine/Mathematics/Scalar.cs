@@ -6,6 +6,9 @@ public static class Scalar
     public const float DegreesToRadians = MathF.PI / 180f;
     public const float RadiansToDegrees = 180f / MathF.PI;
 
+    /// <summary>Things set this many degrees apart never line up, like the seeds of a sunflower.</summary>
+    public const float GoldenAngle = 137.5f;
+
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
     /// <summary>Interpolates with <paramref name="t"/> held between 0 and 1.</summary>

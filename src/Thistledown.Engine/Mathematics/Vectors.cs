@@ -19,6 +19,13 @@ public static class Vectors
         /// <summary>The vector as seen from above: (x, z).</summary>
         public Vector2 XZ => new(vector.X, vector.Z);
 
+        /// <summary>Its direction from the y axis, in degrees clockwise from forward: -180 to 180.</summary>
+        public float Bearing => MathF.Atan2(vector.X, vector.Z) * Scalar.RadiansToDegrees;
+
+        /// <summary>The point at a distance from the y axis, at a <c>Bearing</c>.</summary>
+        public static Vector3 Polar(float radius, float degrees, float y = 0f) =>
+            Quaternion.Euler(0f, degrees, 0f) * new Vector3(0f, y, radius);
+
         public Vector3 ClampLength(float max) => vector.Length() is var length && length > max ? vector * (max / length) : vector;
 
         public Vector3 ProjectOnPlane(Vector3 normal)

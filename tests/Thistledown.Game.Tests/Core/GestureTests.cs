@@ -98,7 +98,7 @@ public sealed class GestureTests : IDisposable
         var touch = new EngineTouchService(_engine.Input);
         Input.TurnWheel(1);
         Step();
-        Assert.Equal(("pinch(100,-30)", 0), (Heard, touch.TouchCount));
+        Assert.Equal(("pinch(100,-36)", 0), (Heard, touch.TouchCount));
 
         Input.PressMouse();
         Step();

@@ -20,7 +20,7 @@ public sealed class HomeTests : IDisposable
     [InlineData(9f)]
     [InlineData(13f)]
     [InlineData(15f)]
-    public void The_player_stays_in_the_picture_with_a_wall_at_their_back(float fromMiddle)
+    public void With_a_wall_at_their_back_the_player_stays_in_the_picture_and_sees_across_the_room(float fromMiddle)
     {
         _game.GoThroughDoor(HomeRegionType.LivingRoom);
         _game.WalkTo(HomeLayout.RoomCentre + Vector3.Forward * fromMiddle);
@@ -28,7 +28,9 @@ public sealed class HomeTests : IDisposable
         _game.Face(HomeLayout.RoomDoor);
         _game.Wait(2f);
 
-        Assert.InRange(_game.Camera.WorldToScreen(_game.Position).Y / _game.Camera.PixelSize.Y, 0.15f, 0.5f);
+        var (camera, head) = (_game.Camera, _game.Hedgehog.hatAnchor.Transform.Position);
+        Assert.InRange(camera.WorldToScreen(head).Y / camera.PixelSize.Y, 0.05f, 0.5f);
+        Assert.InRange(camera.WorldToScreen(HomeLayout.RoomDoor).Y / camera.PixelSize.Y, 0.4f, 0.9f);
     }
 
     [Fact]

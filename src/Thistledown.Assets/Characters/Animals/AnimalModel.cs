@@ -5,6 +5,7 @@ using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Content.SceneViews;
 using Thistledown.Game.Ecs.Simulation.Animals;
+using static Thistledown.Assets.Characters.Rhythm;
 
 namespace Thistledown.Assets.Characters.Animals;
 
@@ -44,12 +45,6 @@ internal abstract class AnimalModel
             new("Run", StrideSeconds.Run, Run) { Trigger = AnimalTriggers.Run },
             .. more,
         ]);
-
-    protected static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
-
-    /// <summary>Eases up to 1 after one moment and back to 0 by another.</summary>
-    protected static float During(float time, float from, float to, float ease = 0.35f) =>
-        Scalar.SmoothStep(from, from + ease, time) * (1f - Scalar.SmoothStep(to - ease, to, time));
 
     /// <summary>The limb on a side, given the right one of its pair.</summary>
     protected static Limb On(float side, Limb right) => side == Right ? right : right + 1;

@@ -1,6 +1,7 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using static Thistledown.Assets.Characters.Animals.AnimalParts;
+using static Thistledown.Assets.Characters.Rhythm;
 
 namespace Thistledown.Assets.Characters.Animals;
 

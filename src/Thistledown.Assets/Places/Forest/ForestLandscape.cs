@@ -110,7 +110,7 @@ internal static class ForestLandscape
         // A spiral spreads the pads so that none lies on another.
         for (var i = 0; i < 34; i++)
             scenery.Add(Undergrowth.Lily(dice)
-                .Move(Pond.At(i * 137.5f, -2.5f - i * 0.27f).AtHeight(WaterLevel + 0.06f + i * 0.002f)));
+                .Move(Pond.At(i * Scalar.GoldenAngle, -2.5f - i * 0.27f).AtHeight(WaterLevel + 0.06f + i * 0.002f)));
     }
 
     private static void PlantFloor(SceneryBuilder scenery)

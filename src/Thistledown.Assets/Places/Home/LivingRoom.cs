@@ -1,3 +1,4 @@
+using Thistledown.Assets.Places.Home.Moods;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
@@ -28,16 +29,23 @@ internal static class LivingRoom
     private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Additive };
 
     public static SceneObject Build() => new SceneObject("LivingRoom").At(HomeLayout.RoomCentre).With(
-        new SceneObject("Interior").With(new MeshRenderer(Interior, Finishes)),
+        Inside(),
         new SceneObject("Ceiling", Layers.Ceiling)
             .With(new MeshRenderer(Lamplit(Ceiling() + Ornaments.Chandelier().Move(0f, Height, 3f)).ToMesh())),
         new SceneObject("CutWood").With(new MeshRenderer(CutWood().ToMesh())),
-        new SceneObject("Light")
-            .With(new MeshRenderer(Shape.Merge(Sunbeam(-WindowSpacing), Sunbeam(WindowSpacing), Halos()).ToMesh(), Light)),
+        new SceneObject("Halos").With(new MeshRenderer(Halos().ToMesh(), Light)),
         new SceneObject("Fire").At(new(0f, Hearth.FirePlace.Y, HalfDepth - Hearth.FirePlace.Z - 0.5f))
             .With(new ParticleEmitter(Hearth.Sparks)),
         Floor(),
         Walls());
+
+    private static SceneObject Inside()
+    {
+        var windows = Enumerable.Repeat(Material.Default, Outlook.StarSlot + 1 - Finishes.Length);
+        var interior = new MeshRenderer(Interior, [.. Finishes, .. windows]);
+        var sunbeams = new MeshRenderer((Sunbeam(-WindowSpacing) + Sunbeam(WindowSpacing)).ToMesh(), Light);
+        return new SceneObject("Interior").With(interior, sunbeams, new Outlook(interior, sunbeams));
+    }
 
     private static Shape Fittings() => Shape.Merge(
         North(Hearth.Model(), 0f, 0f),

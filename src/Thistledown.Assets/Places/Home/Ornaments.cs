@@ -1,3 +1,4 @@
+using Thistledown.Assets.Places.Home.Moods;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
@@ -27,13 +28,14 @@ internal static class Ornaments
         var pole = Rod(new(0f, Top, 0.8f), new(WindowRadius + 1.9f, Top, 0.8f), 0.17f, 5).Paint(Timber)
             + Ball(0.36f, 1).Paint(Brass).Move(WindowRadius + 2f, Top, 0.8f);
         return Merge(
-            View(WindowRadius, seed).Glow().Move(0f, 0f, 0.25f), Joinery.WindowFrame(WindowRadius, Oak).Move(0f, 0f, 0.4f),
+            (View(seed, Color.White, Color.Hex(0x505050)) + Stars(seed)).Scale(WindowRadius).Glow().Move(0f, 0f, 0.25f),
+            Joinery.WindowFrame(WindowRadius, Oak).Move(0f, 0f, 0.4f),
             Merge(curtain, tie, pole).Mirrored());
     }
 
     public static Shape Picture(int seed) => Merge(
         Joinery.Upright(Torus(1.5f, 0.2f, 16, 4)).Paint(Brass).Move(0f, 0f, 0.15f),
-        View(1.5f, seed).Tint(Plaster).Move(0f, 0f, 0.1f))
+        View(seed, Color.White, Color.Hex(0xDDF1FA), Color.Hex(0x7CC3F5)).Slot(0).Scale(1.5f).Tint(Plaster).Move(0f, 0f, 0.1f))
         .Scale(1.15f, 0.9f, 1f);
 
     /// <summary>A leaf pressed behind glass.</summary>
@@ -119,12 +121,15 @@ internal static class Ornaments
             .Flat().Paint(Timber);
 
     /// <summary>Sky, a cloud and two hills within a circle.</summary>
-    private static Shape View(float radius, int seed) => Merge(
-        Joinery.Upright(Disc(1f, 20)).PaintByHeight(Color.White, Color.Hex(0xDDF1FA), Color.Hex(0x7CC3F5)),
+    private static Shape View(int seed, params Color[] sky) => Merge(
+        Joinery.Upright(Disc(1f, 20)).PaintByHeight(sky).Slot(Outlook.SkySlot),
         Many(3, i => Joinery.Upright(Disc(0.13f + i % 2 * 0.06f, 10))
-            .Move(i * 0.18f - 0.5f + seed % 2 * 0.6f, 0.42f + i % 2 * 0.04f, 0.005f)),
-        Hill(-0.1f, seed).Paint(0x9CD08A).Move(0f, 0f, 0.01f),
-        Hill(-0.42f, seed + 2).PaintByHeight(Color.Hex(0x6FB04A), Color.Hex(0xA5D65F)).Move(0f, 0f, 0.02f)).Scale(radius);
+            .Move(i * 0.18f - 0.5f + seed % 2 * 0.6f, 0.42f + i % 2 * 0.04f, 0.005f)).Slot(Outlook.CloudSlot),
+        Hill(-0.1f, seed).Paint(0x9CD08A).Move(0f, 0f, 0.01f).Slot(Outlook.HillSlot),
+        Hill(-0.42f, seed + 2).PaintByHeight(Color.Hex(0x6FB04A), Color.Hex(0xA5D65F)).Move(0f, 0f, 0.02f).Slot(Outlook.HillSlot));
+
+    private static Shape Stars(int seed) => Many(14, i => Polygon(Outline.Star(4, 0.03f + i % 3 * 0.014f, 0.013f))
+        .Move(0f, 0.3f + (i * 5 + seed) % 14 * 0.042f, 0.005f).Turn(z: i * 12f - 78f)).Slot(Outlook.StarSlot);
 
     private static Shape Hill(float height, int seed) => Surface(14, 1, (u, v) =>
     {

@@ -45,7 +45,7 @@ internal static class Stump
         {
             var height = v * (Height + 0.5f) - 0.5f;
             var bearing = u % 1f * 360f + Noise.At(new Vector2(Column(u) / 3.5f, v * 5f), 4) * 3.4f;
-            return Quaternion.Euler(0f, bearing, 0f) * new Vector3(0f, height, RadiusAt(bearing, height) - Depth(u, v) * 0.7f);
+            return Vector3.Polar(RadiusAt(bearing, height) - Depth(u, v) * 0.7f, bearing, height);
         }).Edit(vertex =>
         {
             var shade = Noise.At(new Vector2(Column(vertex.Uv.X) / ColumnsPerRidge, vertex.Uv.Y * 4f), 9) * 0.35f + 0.6f;

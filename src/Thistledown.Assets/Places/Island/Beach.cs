@@ -79,7 +79,7 @@ internal static class Beach
     public static Prop Parasol()
     {
         var canopy = Shape.Lathe(12, (4.6f, 7.8f), (4.5f, 8.3f), (2.6f, 9.4f), (0f, 10f)).TwoSided()
-            .PaintFaces(point => MathF.Sin(MathF.Atan2(point.X, point.Z) * 6f) > 0f ? Palette.Poppy : Palette.Cream).Glow(0.3f);
+            .PaintWedges(12, Palette.Poppy, Palette.Cream).Glow(0.3f);
         var towel = Shape.Many(7, i => Shape.Box(3.6f, 0.2f, 0.9f).Paint(i % 2 == 0 ? Palette.Water : Palette.Cream)
             .Move(3f, 0.05f, i * 0.9f - 2f));
         var pole = Shape.Cylinder(0.15f, 10.5f, sides: 5).Paint(Palette.WoodLight);

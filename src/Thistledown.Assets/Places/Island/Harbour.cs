@@ -125,7 +125,7 @@ internal static class Harbour
         Shape.Sphere(0.4f, sides: 6).Paint(Palette.Buttercup).Move(0f, 3.2f, 0f)).Sway(0.7f);
 
     private static Shape LifeRing() => Shape.Torus(0.75f, 0.26f, sides: 16, crossSides: 5)
-        .PaintFaces(point => MathF.Sin(MathF.Atan2(point.X, point.Z) * 4f) > 0f ? Palette.Poppy : Color.White);
+        .PaintWedges(8, Palette.Poppy, Color.White);
 
     /// <summary>Planks from keel to gunwale, a flat stern and two thwarts.</summary>
     private static Shape Hull(Color paint)

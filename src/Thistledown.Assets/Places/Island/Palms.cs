@@ -62,7 +62,7 @@ internal static class Palms
         });
         var crown = Shape.Many(Leaves, i => Fronds
                 .Frond(dice.Between(7.4f, 9f), 3.6f, pairs: 7, dice.Between(72f, 92f), droop: 0.5f, FrondDark, FrondLight)
-                .Turn(float.Lerp(5f, 58f, i / (Leaves - 1f)), i * 137.5f))
+                .Turn(float.Lerp(5f, 58f, i / (Leaves - 1f)), i * Scalar.GoldenAngle))
             .Soften(0.6f, _ => Vector3.Up).Glow(0.15f).Sway(point => point.Length() / 14f);
         var nuts = Shape.Sphere(0.52f, sides: 6).Paint(0xA8B848).Glow(0.2f).Move(0f, -0.4f, 0.72f).Around(3);
         return new Prop(trunk + (crown + nuts).Move(spine.At(1f)), Room: 3f)

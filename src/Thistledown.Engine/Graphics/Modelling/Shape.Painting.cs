@@ -21,6 +21,10 @@ public sealed partial class Shape
     public Shape PaintFaces(Func<Vector3, Color> colorAt) =>
         PerFace((corner, middle, _) => corner with { Color = colorAt(middle) });
 
+    /// <summary>Paints equal wedges around the y axis with the colours in turn.</summary>
+    public Shape PaintWedges(int count, params Color[] colors) =>
+        PaintFaces(point => colors[(int)((point.Bearing / 360f + 1f) * count) % count % colors.Length]);
+
     /// <summary>Blends through the colours from the lowest point to the highest.</summary>
     public Shape PaintByHeight(params Color[] colors)
     {

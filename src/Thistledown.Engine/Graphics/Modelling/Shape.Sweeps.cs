@@ -23,6 +23,9 @@ public sealed partial class Shape
         });
     }
 
+    /// <summary>A lathed form whose profile is rounded through its points.</summary>
+    public static Shape Turned(int sides, params (float X, float Y)[] profile) => Lathe(sides, Outline.Smooth(2, profile));
+
     /// <summary>An upright slab cut to an outline of (x, y) points, which may be concave; it is centred on z = 0.</summary>
     public static Shape Extrude(float depth, params (float X, float Y)[] outline)
     {
@@ -65,6 +68,10 @@ public sealed partial class Shape
         Shape Cap(float along, Quaternion facing) =>
             radiusAt(along) > 0f ? Disc(radiusAt(along), sides).Turn(facing).Move(path.At(along)) : Empty;
     }
+
+    /// <summary>A thin tube that curves through points.</summary>
+    public static Shape Cord(float radius, params Vector3[] points) =>
+        Tube(Curve.Through(points), radius, sides: 4, steps: (points.Length - 1) * 2).Smooth();
 
     /// <summary>
     /// Any smooth one-sided sheet, from its point for each (u, v) between 0 and 1.

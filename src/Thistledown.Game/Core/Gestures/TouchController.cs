@@ -13,9 +13,7 @@ public sealed class TouchController(InputDevices devices, Screen screen, Clock c
     private const float DoubleTapTime = 0.1f;
     private const float DragThresholdInScreens = 0.01f;
     private const float Hundredths = 100;
-
-    // Listeners scale a pinch by the frame's length, so a notch is worth this pinch kept up for a second.
-    private const float PinchPerNotch = 0.6f;
+    private const float PinchPerNotch = 36;
 
     private float _holdTime;
     private double? _lastTapTime;
@@ -64,8 +62,8 @@ public sealed class TouchController(InputDevices devices, Screen screen, Clock c
 
         if (devices.Touches is [var first, var second])
             Pinch(first, second);
-        else if (devices.Wheel != 0 && !isOverUiNow && clock.DeltaTime > 0)
-            OnPinch?.Invoke(devices.PointerPosition, -devices.Wheel * PinchPerNotch / clock.DeltaTime);
+        else if (devices.Wheel != 0 && !isOverUiNow)
+            OnPinch?.Invoke(devices.PointerPosition, -devices.Wheel * PinchPerNotch);
 
         if (IsFirstTouchHeld || devices.PointerHeld)
             Hold(isOverUiNow);

@@ -74,10 +74,9 @@ public sealed class EcsGameController(Contexts contexts) : IInitializable, ITick
     // What was created in this frame gets its view and its looks.
     [Inject] public required MetaFeature MetaFeature { get; set; }
     [Inject] public required DecorFeature DecorFeature { get; set; }
-    [Inject] public required SceneDecorInitSystem SceneDecorInitSystem { get; set; }
 
     // The home takes the look that was chosen for it.
-    [Inject] public required RestoreLandscapeSystem RestoreLandscapeSystem { get; set; }
+    [Inject] public required SceneDecorInitSystem SceneDecorInitSystem { get; set; }
     [Inject] public required SkyboxFeature SkyboxFeature { get; set; }
     [Inject] public required GrassFeature GrassFeature { get; set; }
     [Inject] public required ChangeWeatherSystem ChangeWeatherSystem { get; set; }

@@ -190,7 +190,8 @@ public sealed class DecoratingTests
         var family = game.World.GetGroup(GameMatcher.Family);
         game.Wait(3);
         foreach (var member in family)
-            Assert.InRange(Vector3.Distance(member.position.Value, HomeLayout.Start), 0, 0.5f);
+            Assert.InRange(Vector3.Distance(member.position.Value, HomeLayout.Start), 3, 5);
+        Assert.All(family, one => Assert.Single(family, other => Vector3.Distance(one.position.Value, other.position.Value) < 3));
 
         game.ChooseDecoration(Well);
         game.DragDecoration(Well, HomeLayout.Start - Vector3.Forward);

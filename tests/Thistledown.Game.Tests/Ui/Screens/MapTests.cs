@@ -1,4 +1,5 @@
 using Thistledown.Engine.Input;
+using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Screens.Markers;
@@ -75,6 +76,27 @@ public sealed class MapTests
             Assert.Equal(side, Vector2.Round(marker.CanvasCenter / size * 2 - Vector2.One));
             Assert.Equal(heading, (MathF.Round(marker.Heading) + 360) % 360);
             Assert.Null(game.Engine.Ui.HitTest(marker.CanvasCenter));
+        }
+    }
+
+    [Fact]
+    public void Markers_at_the_border_cover_neither_each_other_nor_the_joystick()
+    {
+        using var game = Playthrough.In("Glade", Saves.AfterTutorial);
+        var twins = game.Engine.Scenes.Active!.Add(new SceneObject("Twins")
+            .With(Enumerable.Range(0, 2).Select(_ => new SceneObject("Twin").With(new MapElement(Icons.Basket)))));
+        game.Wait(2);
+        var stick = game.Engine.Ui.Find(HudControls.Stick)!.CanvasCenter;
+
+        for (var degrees = 0; degrees < 360; degrees += 5)
+        {
+            twins.Transform.Position = game.Camera.Transform.TransformPoint(Quaternion.Euler(0, 0, degrees) * new Vector3(90, 0, 10));
+            game.Step(2);
+
+            var places = game.Shown<MapMarkerView>().Where(marker => marker.MapElementTransform!.Parent == twins.Transform)
+                .Select(marker => marker.CanvasCenter).ToList();
+            Assert.InRange(Vector2.Distance(places[0], places[1]), 90, 250);
+            Assert.All(places, place => Assert.True(Vector2.Distance(place, stick) > 200, $"{place} is on the joystick"));
         }
     }
 

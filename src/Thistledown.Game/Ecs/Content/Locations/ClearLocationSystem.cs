@@ -15,5 +15,12 @@ public abstract class ClearLocationSystem(Contexts contexts, Matcher<GameEntity>
             Remove(entity);
     }
 
-    protected virtual void Remove(GameEntity entity) => entity.Destroy();
+    protected virtual void Remove(GameEntity entity)
+    {
+        // One that has a view, or waits for one, is only marked, so that the view is released first.
+        if (entity.hasView || entity.hasViewId || entity.hasResourceView)
+            entity.isDestroyed = true;
+        else
+            entity.Destroy();
+    }
 }

@@ -73,7 +73,7 @@ public sealed class PickUpItemView(Collider trigger, bool isCollectible = true)
     protected override void OnDisable() => _shrink?.Kill();
 
     private static GameEntity? CarrierOf(Collider body) =>
-        body.Owner.Parent?.GetLinkedEntity<GameEntity>() is { hasGrabPointTransform: true } carrier ? carrier : null;
+        body.Character() is { hasGrabPointTransform: true } carrier ? carrier : null;
 
     private GameEntity? Uncollected() => _entity.TryGet(out var item) && !item.isItemCollected ? item : null;
 }

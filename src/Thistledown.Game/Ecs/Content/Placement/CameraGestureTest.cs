@@ -154,7 +154,7 @@ public sealed class CameraGestureTest(Bounds panArea, LayerMask objectMask, Laye
     private void OnPinch(Vector2 centre, float delta)
     {
         _isPinch = true;
-        var height = _targetPos.Y + Clock.DeltaTime * delta * _variables.PinchSpeed.Value;
+        var height = _targetPos.Y + GesturePace.FrameSeconds * delta * _variables.PinchSpeed.Value;
         _targetPos = ClampPos(_targetPos with { Y = Math.Clamp(height, _startPos.Y - HeightRange, _startPos.Y) });
     }
 

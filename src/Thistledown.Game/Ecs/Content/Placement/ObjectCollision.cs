@@ -22,9 +22,12 @@ public sealed class ObjectCollision(Collider trigger) : Script, IViewComponent
             return;
 
         var count = Host.Physics.ContactCount(trigger);
+        if (count == (entity.hasIntersected ? entity.intersected.Count : 0))
+            return;
+
         if (count > 0)
             entity.ReplaceIntersected(count);
-        else if (entity.hasIntersected)
+        else
             entity.RemoveIntersected();
     }
 }

@@ -1,6 +1,7 @@
 using Thistledown.Engine.Entities;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Navigation;
+using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.Polygons;
 using Thistledown.Game.Ecs.Model;
 
@@ -58,19 +59,7 @@ public sealed class CanBePlacedSystem(Contexts contexts) : ReactiveSystem<GameEn
         entity.isObjectCannotBePlaced = entity.hasIntersected || entity.isObjectIsOutside;
 }
 
-public sealed class DestroyOutsideObjectsSystem(Contexts contexts)
-    : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.ClearLocation.Added())
-{
-    private readonly Group<GameEntity> _decorations = contexts.game.GetGroup(GameMatcher.OutsideObject);
-
-    protected override bool Filter(GameEntity entity) => entity.isClearLocation;
-
-    protected override void Execute(GameEntity announcement)
-    {
-        foreach (var decoration in _decorations)
-            decoration.isDestroyed = true;
-    }
-}
+public sealed class DestroyOutsideObjectsSystem(Contexts contexts) : ClearLocationSystem(contexts, GameMatcher.OutsideObject);
 
 /// <summary>Moves whoever has a decoration put on top of them, or arrives inside one, to the nearest free ground.</summary>
 public sealed class StepOutOfDecorationsSystem(Contexts contexts, NavigationWorld navigation)

@@ -2,11 +2,13 @@ using Thistledown.Engine.Entities;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.State.Configuration;
 
 namespace Thistledown.Game.Ecs.Content.Placement;
 
-/// <summary>Sets out the saved decorations of the yard and the rooms when the player comes home.</summary>
-public sealed class SceneDecorInitSystem(Contexts contexts, GameController game, PlayerStateController playerState)
+/// <summary>When the player comes home, sets out the saved decorations and asks for the chosen sky, grass and weather.</summary>
+public sealed class SceneDecorInitSystem(
+    Contexts contexts, GameController game, PlayerStateController playerState, GameStateController gameState)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.InitLocation.Added())
 {
     protected override bool Filter(GameEntity entity) => entity.isInitLocation;
@@ -25,6 +27,18 @@ public sealed class SceneDecorInitSystem(Contexts contexts, GameController game,
             for (var i = 0; i < room.ObjectsCount; i++)
                 SetOut(room.RoomId, room.GetObjects(i));
         }
+
+        var landscape = player.LandscapeDecor;
+        contexts.meta.CreateEntity().AddChangeSkyboxRequest(OrEveryday(landscape.Sky, HomeDecorationType.Sky));
+        contexts.game.CreateEntity().AddChangeGrassRequest(OrEveryday(landscape.Grass, HomeDecorationType.Grass));
+        contexts.game.CreateEntity().AddChangeWeatherRequest(OrEveryday(landscape.Weather, HomeDecorationType.Weather));
+    }
+
+    /// <summary>The first of each kind in the catalogue is the everyday look.</summary>
+    private string OrEveryday(string? id, HomeDecorationType kind)
+    {
+        var choices = gameState.State.DecorItems.Where(item => item.Type == kind).ToList();
+        return (choices.Find(item => item.Id == id) ?? choices[0]).Id;
     }
 
     private void SetOut(string regionId, ReadonlyDecorationObject saved)

@@ -24,18 +24,23 @@ public static class Triangulator
         return [.. triangles];
     }
 
-    /// <summary>A corner that points outwards and whose triangle holds no other corner.</summary>
     private static (int Before, int Tip, int After)? FindEar(Vector2[] plan, List<int> ring)
     {
         for (var i = 0; i < ring.Count; i++)
         {
             var (before, tip, after) = (ring[i], ring[(i + 1) % ring.Count], ring[(i + 2) % ring.Count]);
-            var (a, b, c) = (plan[before], plan[tip], plan[after]);
-            if (Side(a, b, c) > 0f && !ring.Except([before, tip, after]).Any(other => InsideTriangle(a, b, c, plan[other])))
+            if (Snip(plan, ring, before, tip, after))
                 return (before, tip, after);
         }
 
         return null;
+    }
+
+    /// <summary>Whether a corner can be cut off: it points outwards, and its triangle holds no other corner.</summary>
+    private static bool Snip(Vector2[] plan, List<int> ring, int before, int tip, int after)
+    {
+        var (a, b, c) = (plan[before], plan[tip], plan[after]);
+        return Side(a, b, c) > 0f && !ring.Except([before, tip, after]).Any(other => InsideTriangle(a, b, c, plan[other]));
     }
 
     private static bool InsideTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>

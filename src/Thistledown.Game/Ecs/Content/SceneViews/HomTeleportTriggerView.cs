@@ -5,6 +5,7 @@ using Thistledown.Engine.Scenes;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Ecs.Content.Markers;
 using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.Ecs.Simulation.Views;
 
 namespace Thistledown.Game.Ecs.Content.SceneViews;
 
@@ -18,7 +19,7 @@ public sealed class HomTeleportTriggerView(string teleportName, HomeRegionType r
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Parent?.GetLinkedEntity<GameEntity>() is not { hasPlayerInput: true } entered)
+        if (other.Character() is not { hasPlayerInput: true } entered)
             return;
 
         EntityRef<GameEntity> player = entered;

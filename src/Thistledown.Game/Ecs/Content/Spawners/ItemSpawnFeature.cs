@@ -49,11 +49,7 @@ public sealed class SpawnLocationItemSystem(Contexts contexts, EntityConfigServi
     }
 }
 
-/// <summary>Only marks the items, so that their views go back to the pool first.</summary>
-public sealed class DestroyItemSpawnComponentsSystem(Contexts contexts) : ClearLocationSystem(contexts, GameMatcher.ItemId)
-{
-    protected override void Remove(GameEntity item) => item.isDestroyed = true;
-}
+public sealed class DestroyItemSpawnComponentsSystem(Contexts contexts) : ClearLocationSystem(contexts, GameMatcher.ItemId);
 
 public static class LocationItemExtensions
 {

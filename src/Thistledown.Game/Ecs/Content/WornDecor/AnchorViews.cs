@@ -19,9 +19,11 @@ public sealed class HatChecker(string objName) : Script
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(HatChecker));
 
+    public string ObjName => objName;
+
     protected override void OnUpdate()
     {
         if (Transform.Children.Count > 1)
-            Log.Err($"More than one hat!!!{objName}");
+            Log.Err($"More than one hat!!!{ObjName}");
     }
 }

@@ -51,14 +51,12 @@ public abstract class SetAttachedDecorSystem(
             loader.TakeOff(AnchorOf(wearer), addressOf(old));
         Remember(wearer, id);
 
+        // A preview's camera sees only the stage's layer, and the world's camera everything else.
         instance.MoveToLayer(AnchorOf(wearer).Owner.Layer);
         var worn = instance.Transform;
         worn.LocalScale = new Vector3(wearer.uniformScale.Value);
         worn.SetParent(AnchorOf(wearer));
         (worn.LocalPosition, worn.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-
-        // A preview's camera sees only the stage's layer, and the world's camera everything else.
-        instance.Layer = AnchorOf(wearer).Owner.Layer;
         wearer.isResourceLoading = false;
     }
 }

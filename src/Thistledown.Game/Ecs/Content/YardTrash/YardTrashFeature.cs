@@ -94,10 +94,7 @@ public sealed class YardTrashCloseSystem(Contexts contexts, SignalBus bus)
     }
 }
 
-public sealed class ClearYardTrashSystem(Contexts contexts) : ClearLocationSystem(contexts, GameMatcher.YardTrash)
-{
-    protected override void Remove(GameEntity pile) => pile.isDestroyed = true;
-}
+public sealed class ClearYardTrashSystem(Contexts contexts) : ClearLocationSystem(contexts, GameMatcher.YardTrash);
 
 public sealed class RotatePlayerToTrashSystem(Contexts contexts)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.TrashCollected.Added())

@@ -75,7 +75,7 @@ public sealed class YardTrashView(Collider collider, NavObstacle obstacle, Tween
         StartRoutine(EnableCollider());
     }
 
-    private static bool IsPlayer(Collider other) => other.Owner.Parent?.GetLinkedEntity<GameEntity>() is { hasPlayerInput: true };
+    private static bool IsPlayer(Collider other) => other.Character() is { hasPlayerInput: true };
 
     private void MoveOn()
     {

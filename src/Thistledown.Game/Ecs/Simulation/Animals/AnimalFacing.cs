@@ -28,7 +28,7 @@ public sealed class AnimalFacing(Transform model) : Script, IViewComponent
         if (local.XZ == Vector2.Zero)
             return;
 
-        var turn = Scalar.DeltaAngle(_yaw, MathF.Atan2(local.X, local.Z) * Scalar.RadiansToDegrees);
+        var turn = Scalar.DeltaAngle(_yaw, local.Bearing);
         _yaw += turn * (1f - MathF.Exp(-animal.lerpLookAt.Speed * Host.Clock.DeltaTime));
         model.LocalRotation = Quaternion.Euler(0f, _yaw, 0f);
     }

@@ -10,6 +10,9 @@ namespace Thistledown.Game.Ecs.Simulation.Cameras;
 /// <summary>Keeps the camera in front of walls and above the ground.</summary>
 public sealed class CameraClearance(PhysicsWorld physics, RaycastSettings settings)
 {
+    /// <summary>How low a crowded camera may sink: above the hedgehog's hat, and whatever it carries.</summary>
+    public const float LowestEye = 4f;
+
     private const float OffWall = 0.5f;
     private const float OffGround = 1.5f;
     private const float CeilingNormal = -0.5f;
@@ -21,9 +24,10 @@ public sealed class CameraClearance(PhysicsWorld physics, RaycastSettings settin
     {
         if (physics.Linecast(target, wanted, _wallsMask, out var wall))
         {
-            // Against a wall it keeps its height: down where the line meets the wall it would be inside the hedgehog.
             var isCeiling = wall.Normal.Y < CeilingNormal;
-            wanted = (wall.Point.XZ + wall.Normal.XZ * OffWall).AtHeight(isCeiling ? wall.Point.Y - OffWall : wanted.Y);
+            var lowest = MathF.Min(wanted.Y, target.Y + LowestEye);
+            var height = isCeiling ? wall.Point.Y - OffWall : MathF.Max(wall.Point.Y, lowest);
+            wanted = (wall.Point.XZ + wall.Normal.XZ * OffWall).AtHeight(height);
         }
 
         if (physics.FindGround(wanted, settings.GroundMask, out var ground))

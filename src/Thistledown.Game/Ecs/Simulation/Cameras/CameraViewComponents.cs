@@ -18,6 +18,8 @@ public sealed class CameraViewComponent(bool disabled = false, Camera? camera = 
 public sealed class FollowCameraConfigViewComponent(float height, float distance, float positionDamp, float targetPointHeight)
     : Component, IViewComponent
 {
+    public float Height => height;
+
     public float Distance => distance;
 
     public void Initialize(Contexts contexts, GameEntity entity) =>

@@ -7,12 +7,13 @@ using Thistledown.Game.Ecs.Model;
 namespace Thistledown.Game.Ecs.Simulation.Cameras;
 
 /// <summary>The player's camera together with whom it follows.</summary>
-public readonly record struct FollowCameraRig(Transform Camera, FollowCameraConfigComponent Config, GameEntity Target)
+public readonly record struct FollowCameraRig(Transform Camera, Camera Lens, FollowCameraConfigComponent Config, GameEntity Target)
 {
     private const float TailLength = 1.6f;
 
-    // Degrees below the middle of the picture: just inside its lower edge.
-    private const float LowestTail = 22.5f;
+    // Degrees: how far inside the picture's lower edge the tail stays, and the most that the camera looks down for it.
+    private const float TailMargin = 4.5f;
+    private const float SteepestPitch = 34f;
 
     public static Matcher<GameEntity> Cameras =>
         GameMatcher.AllOf(GameMatcher.FollowCameraConfig, GameMatcher.Camera, GameMatcher.Transform);
@@ -30,15 +31,16 @@ public readonly record struct FollowCameraRig(Transform Camera, FollowCameraConf
         && Vector2.Dot(away, Target.transform.Value.Forward.XZ) > 0f
         && Vector2.Dot(away, Camera.Forward.XZ) > 0f;
 
-    /// <summary>Towards the look point; from close by, as much lower as keeps the target in the picture.</summary>
+    /// <summary>Towards the look point; from close by, lower to keep the target in the picture, but never straight down.</summary>
     public Quaternion WantedRotation
     {
         get
         {
             var (ahead, down) = (LookPoint - Camera.Position, Feet - Camera.Position);
-            var toTail = down - down.ProjectOnPlane(Vector3.Up).Normalized * TailLength;
-            var dip = MathF.Max(0f, Vector3.Angle(ahead, toTail) - LowestTail);
-            return Quaternion.LookRotation(ahead) * Quaternion.Euler(dip, 0f, 0f);
+            var distance = down.XZ.Length();
+            var toTail = PitchOf(down.Y, distance - TailLength);
+            var pitch = MathF.Max(PitchOf(ahead.Y, distance), toTail + TailMargin - Lens.FieldOfView / 2f);
+            return Quaternion.Euler(MathF.Min(pitch, SteepestPitch), ahead.Bearing, 0f);
         }
     }
 
@@ -47,6 +49,8 @@ public readonly record struct FollowCameraRig(Transform Camera, FollowCameraConf
         cameras.GetSingleEntity() is { } camera
         && game.hasFollowCameraTarget
         && game.followCameraTarget.Entity.Value is { hasTransform: true } target
-            ? new FollowCameraRig(camera.transform.Value, camera.followCameraConfig, target)
+            ? new FollowCameraRig(camera.transform.Value, camera.camera.Value, camera.followCameraConfig, target)
             : null;
+
+    private static float PitchOf(float rise, float distance) => MathF.Atan2(-rise, distance) * Scalar.RadiansToDegrees;
 }

@@ -2,7 +2,6 @@ using Thistledown.Engine.Entities;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Game.Core.Gestures;
-using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Ecs.Model;
 
 namespace Thistledown.Game.Ecs.Simulation.Cameras;
@@ -20,7 +19,6 @@ public sealed class FollowCameraSystem : IExecuteSystem
     private readonly GameContext _game;
     private readonly Group<GameEntity> _cameras;
     private readonly ITouchService _touch;
-    private readonly ITimeService _time;
     private readonly GameInputController _gameInput;
     private readonly TutorialController _tutorial;
     private readonly CameraClearance _clearance;
@@ -35,13 +33,13 @@ public sealed class FollowCameraSystem : IExecuteSystem
     public FollowCameraSystem(
         Contexts contexts,
         ITouchService touch,
-        ITimeService time,
+       
         GameInputController gameInput,
         TutorialController tutorial,
         CameraClearance clearance,
         Clock clock)
     {
-        (_game, _touch, _time, _gameInput) = (contexts.game, touch, time, gameInput);
+        (_game, _touch, _gameInput) = (contexts.game, touch, gameInput);
         (_tutorial, _clearance, _clock) = (tutorial, clearance, clock);
         _cameras = _game.GetGroup(FollowCameraRig.Cameras);
         _game.GetGroup(GameMatcher.ClearLocation).EntityAdded += _ => Reset();
@@ -87,7 +85,7 @@ public sealed class FollowCameraSystem : IExecuteSystem
             return;
 
         var touchX = _touch.FirstTouchPosition.X;
-        var angle = (touchX - _lastTouchX) * SwingSpeed * _time.DeltaTime;
+        var angle = (touchX - _lastTouchX) * SwingSpeed * GesturePace.FrameSeconds;
         _orbitOffset = Quaternion.AngleAxis(angle, rig.Target.transform.Value.Up) * _orbitOffset;
         (_lastTouchX, _wasRotating) = (touchX, true);
 

@@ -1,15 +1,15 @@
 using Thistledown.Engine.Entities;
 using Thistledown.Engine.Mathematics;
-using Thistledown.Game.Core.Timing;
+using Thistledown.Game.Core.Gestures;
 using Thistledown.Game.Ecs.Model;
 
 namespace Thistledown.Game.Ecs.Simulation.OrbitalCameras;
 
-public sealed class OrbitalCameraFeature(Contexts contexts, ITimeService time) : Feature(
+public sealed class OrbitalCameraFeature(Contexts contexts) : Feature(
     new EnableOrbitalCameraByIdSystem(contexts),
     new EnableOrbitalCameraSystem(contexts),
-    new OrbitalCameraSystem(contexts, time),
-    new OrbitalCameraZoomSystem(contexts, time));
+    new OrbitalCameraSystem(contexts),
+    new OrbitalCameraZoomSystem(contexts));
 
 public sealed class EnableOrbitalCameraByIdSystem(Contexts contexts)
     : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.EnableOrbitalCameraCommand))
@@ -33,7 +33,7 @@ public sealed class EnableOrbitalCameraSystem(Contexts contexts)
 }
 
 /// <summary>Moves a camera round its look point by one drag. A drag of nothing just puts it at its radius.</summary>
-public sealed class OrbitalCameraSystem(Contexts contexts, ITimeService time) : GroupSystem<GameEntity>(
+public sealed class OrbitalCameraSystem(Contexts contexts) : GroupSystem<GameEntity>(
     contexts.game.GetGroup(GameMatcher.Camera, GameMatcher.OrbitalCamera, GameMatcher.OrbitalCameraOffset, GameMatcher.Position))
 {
     // From straight above or below, the camera could not tell which way round it had come.
@@ -42,7 +42,7 @@ public sealed class OrbitalCameraSystem(Contexts contexts, ITimeService time) : 
     protected override void Execute(GameEntity entity)
     {
         var orbit = entity.orbitalCamera;
-        var drag = entity.orbitalCameraOffset.Offset * (orbit.RotationSpeed * time.DeltaTime);
+        var drag = entity.orbitalCameraOffset.Offset * (orbit.RotationSpeed * GesturePace.FrameSeconds);
         var facing = Quaternion.LookRotation(orbit.LookPosition - entity.position.Value).EulerAngles;
         var elevation = MathF.Max(orbit.MinAngle, MathF.Min(orbit.MaxAngle, Scalar.DeltaAngle(0f, facing.X) - drag.Y));
         var forward = Quaternion.Euler(Math.Clamp(elevation, -Steepest, Steepest), facing.Y + drag.X, 0f) * Vector3.Forward;
@@ -53,14 +53,14 @@ public sealed class OrbitalCameraSystem(Contexts contexts, ITimeService time) : 
     }
 }
 
-public sealed class OrbitalCameraZoomSystem(Contexts contexts, ITimeService time)
+public sealed class OrbitalCameraZoomSystem(Contexts contexts)
     : GroupSystem<GameEntity>(contexts.game.GetGroup(
         GameMatcher.OrbitalCamera, GameMatcher.Position, GameMatcher.OrbitalCameraZoomDelta, GameMatcher.OrbitalCameraZoom))
 {
     protected override void Execute(GameEntity entity)
     {
         var (orbit, zoom) = (entity.orbitalCamera, entity.orbitalCameraZoom);
-        var closer = zoom.Speed * time.DeltaTime * entity.orbitalCameraZoomDelta.Delta;
+        var closer = zoom.Speed * GesturePace.FrameSeconds * entity.orbitalCameraZoomDelta.Delta;
         orbit.Radius = Math.Clamp(orbit.Radius - closer, zoom.MinRadius, zoom.MaxRadius);
         entity.RemoveOrbitalCameraZoomDelta();
         entity.ReplaceOrbitalCameraOffset(Vector2.Zero);

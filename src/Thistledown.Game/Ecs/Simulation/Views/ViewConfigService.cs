@@ -1,4 +1,5 @@
 using Thistledown.Engine.Entities;
+using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Ecs.Model;
 
@@ -14,6 +15,12 @@ public interface IView
 public interface IViewComponent
 {
     void Initialize(Contexts contexts, GameEntity entity);
+}
+
+public static class ViewExtensions
+{
+    /// <summary>Whose body a collider is: a character's sits on a child of its view.</summary>
+    public static GameEntity? Character(this Collider body) => body.Owner.Parent?.GetLinkedEntity<GameEntity>();
 }
 
 public sealed class ViewConfigService

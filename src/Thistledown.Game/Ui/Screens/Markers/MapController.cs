@@ -14,12 +14,10 @@ public sealed class MapController : Script
 
     private static readonly ILog Log = LogManager.GetLogger(nameof(MapController));
 
-    // A marker at the border keeps clear of the buttons of the heads-up display.
-    private static readonly Insets Border = new(232, 200, 264, 88);
-
     private readonly Widget _screenRect = new() { Visible = false };
     private readonly Stack<MapMarkerView> _elemPool = new(PoolSize);
     private readonly Dictionary<MapElement, MapMarkerView> _viewMap = new(PoolSize);
+    private readonly List<MapMarkerView> _atBorder = new(PoolSize);
     private MapPlayer? _player;
 
     public static MapController? I { get; private set; }
@@ -69,8 +67,18 @@ public sealed class MapController : Script
         _screenRect.Visible = _player is { Camera.IsLive: true };
         if (!_screenRect.Visible) return;
 
+        var track = new MarkerTrack(Host.Ui.Size);
+        _atBorder.Clear();
         foreach (var marker in _viewMap.Values)
-            Place(marker, _player!.Camera);
+            Aim(marker, _player!.Camera, track);
+
+        Span<float> bearings = stackalloc float[_atBorder.Count];
+        for (var i = 0; i < bearings.Length; i++)
+            bearings[i] = float.DegreesToRadians(_atBorder[i].Heading);
+
+        track.Spread(bearings);
+        for (var i = 0; i < bearings.Length; i++)
+            _atBorder[i].WaitAt(track.At(bearings[i]));
     }
 
     protected override void OnDestroy()
@@ -79,24 +87,23 @@ public sealed class MapController : Script
         _screenRect.Destroy();
     }
 
-    private void Place(MapMarkerView marker, Camera camera)
+    private void Aim(MapMarkerView marker, Camera camera, MarkerTrack track)
     {
         var target = marker.MapElementTransform!.Position;
         marker.Visible = Vector3.Distance(target, camera.Transform.Position) < Range;
+        if (!marker.Visible) return;
 
         var projected = camera.WorldToScreen(target);
-        var (point, size) = (Host.Ui.FromScreen(new Vector2(projected.X, projected.Y)), Host.Ui.Size);
-        if (projected.Z > 0 && point == Vector2.Clamp(point, Vector2.Zero, size))
+        var point = Host.Ui.FromScreen(projected.AsVector2());
+        if (projected.Z > 0 && track.Shows(point))
         {
             marker.ShowOver(point);
             return;
         }
 
         // What lies behind the camera is projected through the middle of the screen to the wrong side.
-        var middle = size / 2;
-        var heading = projected.Z < 0 ? middle - point : point - middle;
-        var overshoot = Math.Max(Math.Abs(heading.X) / middle.X, Math.Abs(heading.Y) / middle.Y);
-        heading = overshoot > 0 && float.IsFinite(overshoot) ? heading / overshoot : middle with { X = 0 };
-        marker.PointFrom(Vector2.Clamp(middle + heading, Border.TopLeft, size - Border.Total + Border.TopLeft), heading);
+        var heading = projected.Z < 0 ? track.Middle - point : point - track.Middle;
+        marker.PointAlong(heading.Length() is > 0 and < float.PositiveInfinity ? heading : Vector2.UnitY);
+        _atBorder.Add(marker);
     }
 }

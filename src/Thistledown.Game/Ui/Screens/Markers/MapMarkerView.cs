@@ -34,10 +34,15 @@ public sealed class MapMarkerView : Widget
     public void SetIcon(Sprite sprite) => _icon.Sprite = sprite;
 
     /// <summary>Rests its tip on a point of the canvas.</summary>
-    public void ShowOver(Vector2 point) => Pose(point - Vector2.UnitY * (Side / 2 * InViewScale), PointingDown, InViewScale);
+    public void ShowOver(Vector2 point)
+    {
+        Place(point - Vector2.UnitY * (Side / 2 * InViewScale), InViewScale);
+        _arrow.Rotation = PointingDown;
+    }
 
-    public void PointFrom(Vector2 point, Vector2 direction) =>
-        Pose(point, float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y)), 1);
+    public void PointAlong(Vector2 direction) => _arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y));
+
+    public void WaitAt(Vector2 point) => Place(point, 1);
 
     private static void DrawBubble(SKCanvas canvas)
     {
@@ -50,6 +55,5 @@ public sealed class MapMarkerView : Widget
         canvas.DrawPath(drop, paint);
     }
 
-    private void Pose(Vector2 centre, float heading, float scale) =>
-        (Offset, _arrow.Rotation, Scale) = (centre - new Vector2(Side / 2), heading, scale);
+    private void Place(Vector2 centre, float scale) => (Offset, Scale) = (centre - new Vector2(Side / 2), scale);
 }

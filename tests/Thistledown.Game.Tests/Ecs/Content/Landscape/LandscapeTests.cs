@@ -41,13 +41,16 @@ public sealed class LandscapeTests
     }
 
     [Fact]
-    public void Night_and_snow_stay_outside_the_door()
+    public void Night_and_snow_stay_outside_the_door_and_show_in_the_windows()
     {
         using var game = Playthrough.From(SnowyNight);
         var snowfall = game.World.GetEntityWithId("weather_snow")!.view.Value.Get<ParticleEmitter>()!;
 
         game.GoThroughDoor(HomeRegionType.LivingRoom);
         Assert.Equal((new SkyMaterial(), 0f, 0), (AirOf(game).Sky, AirOf(game).Snow, snowfall.Particles.Length));
+
+        var room = game.Engine.Graphics.Renderers.First(renderer => renderer.Owner.Name == "Interior");
+        Assert.Contains(room.Materials, pane => pane.Dye?.Dark == game.Engine.Graphics.OpenAir!.Sky.Zenith);
 
         game.GoThroughDoor(HomeRegionType.Outside);
         game.Steer(Vector2.UnitY, seconds: 2);

@@ -10,7 +10,7 @@ namespace Thistledown.Game.Tests.Ecs.Simulation.Cameras;
 
 public sealed class FollowCameraTests : IDisposable
 {
-    private readonly Playthrough _game = Playthrough.In("Glade", Saves.AfterTutorial);
+    private Playthrough _game = Playthrough.In("Glade", Saves.AfterTutorial);
 
     public FollowCameraTests() => _game.Wait(2);
 
@@ -33,6 +33,18 @@ public sealed class FollowCameraTests : IDisposable
         _game.Steer(Vector2.UnitY, seconds: 0.2f);
         Assert.Equal(40, _game.Heading, 3f);
         Assert.NotEqual(left, Eye);
+    }
+
+    [Fact]
+    public void A_drag_swings_it_just_as_far_on_a_slow_machine()
+    {
+        _game.Dispose();
+        _game = Playthrough.In("Glade", Saves.AfterTutorial, new() { FrameSeconds = 0.05f });
+        _game.Wait(2);
+
+        _game.SwingCamera(40);
+
+        Assert.Equal(40, CameraYaw, 2f);
     }
 
     [Fact]

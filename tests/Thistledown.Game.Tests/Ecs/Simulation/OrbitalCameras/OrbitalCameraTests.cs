@@ -15,7 +15,8 @@ public sealed class OrbitalCameraTests : IDisposable
 
     private readonly Playthrough _game = Playthrough.From(Saves.AfterTutorial, new PlaythroughOptions
     {
-        FrameSeconds = 0.02f, ScreenSize = new Vector2(1920, 1080),
+        // A slow machine, on which a gesture must go no farther than on any other.
+        FrameSeconds = 0.05f, ScreenSize = new Vector2(1920, 1080),
     });
 
     private readonly Camera _camera = new();
@@ -25,8 +26,8 @@ public sealed class OrbitalCameraTests : IDisposable
         var eye = new SceneObject("Eye").At(new Vector3(0, 0, -2)).With(_camera);
         var stage = new SceneObject("Stage").With(eye);
         _game.Engine.Scenes.Active!.Add(stage.With(
-            new OrbitalCameraZoomViewComponent(Id, speed: 1, minRadius: 3, maxRadius: 8),
-            new OrbitalCameraView(Id, eye.Transform, stage.Transform) { RotationSpeed = 10, MaxAngle = 60 }));
+            new OrbitalCameraZoomViewComponent(Id, speed: 1.2f, minRadius: 3, maxRadius: 8),
+            new OrbitalCameraView(Id, eye.Transform, stage.Transform) { RotationSpeed = 12, MaxAngle = 60 }));
         _game.Step(2);
 
         var contexts = _game.Get<Contexts>();
