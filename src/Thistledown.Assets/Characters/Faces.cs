@@ -41,7 +41,8 @@ internal static class Faces
     {
         var pair = Shape.Merge(Rim(lens, wire).Paint(frame).Glow(0.25f), Pane(lens, glass), Gleam().Move(0.2f, 0.14f, 0f));
         var (inner, outer) = (BeforeEye(-0.4f, 0.14f), BeforeEye(0.45f, 0.16f));
-        var bridge = Shape.Cord(wire * 0.9f, inner, inner with { X = 0f, Y = inner.Y + 0.06f }, Anatomy.OnTheLeft(inner)).Paint(frame);
+        var bridge = Shape.Cord(wire * 0.9f, inner, inner with { X = 0f, Y = inner.Y + 0.06f }, Anatomy.OnTheLeft(inner))
+            .Paint(frame);
         var arm = Shape.Cord(wire * 0.8f, outer, Anatomy.OnFace(1.22f, 0.36f) + Vector3.Right * 0.1f,
             Anatomy.HeadMiddle + new Vector3(1.36f, 0.34f, 0f));
         return Shape.Merge(pair.Move(0f, 0f, Clearance).OverEyes(), bridge, arm.Paint(arms).Mirrored()).Gloss(0.4f);
@@ -89,7 +90,8 @@ internal static class Faces
         var mask = Shape.Merge(
             Rim(window, 0.075f).Paint(0x1FB5C4), skirt.Paint(0x168A9C), Pane(window, Color.Hex(0x58C8F5, 0.18f)),
             Gleam().Move(0.78f, 0.2f, 0f));
-        var strap = Shape.Cord(0.08f, middle + new Vector3(1f, 0.05f, -0.4f), Anatomy.HeadMiddle + new Vector3(1.37f, 0.25f, 0.4f),
+        var strap = Shape.Cord(0.08f, middle + new Vector3(1f, 0.05f, -0.4f),
+            Anatomy.HeadMiddle + new Vector3(1.37f, 0.25f, 0.4f),
             Anatomy.HeadMiddle + new Vector3(1.45f, 0.25f, -0.1f)).Paint(Soot).Mirrored();
 
         var pipe = Curve.Through(

@@ -96,7 +96,8 @@ internal static partial class Hats
         var stars = Shape.Many(11, i =>
         {
             var up = 0.24f + i * 0.042f;
-            return Star(0.27f - up * 0.22f).Turn(x: -17f).Move(0f, up * Height, Radius * (1f - up) + 0.015f).Turn(y: i * Scalar.GoldenAngle);
+            return Star(0.27f - up * 0.22f).Turn(x: -17f).Move(0f, up * Height, Radius * (1f - up) + 0.015f)
+                .Turn(y: i * Scalar.GoldenAngle);
         });
         var point = Shape.Merge(cone, stars, Star(0.22f).Move(0f, Height + 0.08f, 0f)).Deform(Droop);
         var brim = Shape.Lathe(20, (1.4f, 0.04f), (1.05f, 0.06f), (0.7f, 0.14f))

@@ -147,6 +147,7 @@ internal static class Garden
         var honey = Turned(6, (0f, 0f), (0.55f, 0.35f), (0.36f, 0.9f)).Polished(Azure)
             + Dome(0.45f, 0.25f, 6).Polished(Gold).Move(0f, 0.85f, 0f);
         return Merge((skep + door).Move(0f, 1.72f, 0f), stool, honey.Move(0.3f, 0f, 1.9f),
-            Many(3, i => bee.Sway(_ => 0.5f).Turn(z: 15f).Move(Vector3.Polar(2.2f - i * 0.15f, i * 130f - 95f, 3.6f + i * 0.7f))));
+            Many(3, i => bee.Sway(_ => 0.5f).Turn(z: 15f)
+                .Move(Vector3.Polar(2.2f - i * 0.15f, i * 130f - 95f, 3.6f + i * 0.7f))));
     }
 }

@@ -22,7 +22,8 @@ internal static class Landmarks
             + Rod(new(-0.5f, 0f, 0f), new(0.5f, 0f, 0f), 0.3f).Paint(Sand)
             + Cord(0.09f, new(-2.55f, 0f, 0f), new(-2.6f, -0.7f, 0.2f), new(-3.1f, -0.8f, 0.2f)).Paint(Iron)
             + Rod(new(0f, 0f, 0.25f), new(0f, -0.8f, 0.25f), 0.06f, 3).Paint(Sand);
-        var bucket = Cone(0.48f, 0.85f, 8, 0.62f).PaintWedges(8, Wood, WoodLight) + Lathe(8, (0.57f, 0.35f), (0.6f, 0.52f)).Paint(Iron)
+        var bucket = Cone(0.48f, 0.85f, 8, 0.62f).PaintWedges(8, Wood, WoodLight)
+            + Lathe(8, (0.57f, 0.35f), (0.6f, 0.52f)).Paint(Iron)
             + Disc(0.52f, 8).Paint(Water).Move(0f, 0.87f, 0f)
             + Tube(Curve.Arc(0.58f), 0.05f, sides: 3, steps: 5).Move(0f, 0.8f, 0f).Paint(Iron);
         var gable = Extrude(0.3f, (-1.4f, 0f), (1.4f, 0f), (0f, 1.25f)).Turn(y: 90f).Move(1.9f, 5.6f, 0f).Mirrored().Paint(Wood);

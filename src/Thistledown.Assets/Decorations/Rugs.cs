@@ -121,7 +121,8 @@ internal static class Rugs
             .. Sweep(1.96f, 276f, 84f).Select(point => (point.X + 1.1f, point.Y))];
         var stars = Many(13, i => Sheet(Outline.Star(i % 2 + 4, 0.42f, 0.17f)).Scale(i % 2 == 0 ? 0.7f : 1f).Turn(y: i * 50f)
             .Move(0f, 0f, 3.3f + i % 2 * 0.15f).Turn(y: i * 360f / 13f))
-            + Many(3, i => Sheet(Outline.Star(4, 0.6f - i * 0.13f, 0.16f)).Move(Vector3.Polar(0.9f, i * 120f + 40f))).Move(1.3f, 0f, 0f);
+            + Many(3, i => Sheet(Outline.Star(4, 0.6f - i * 0.13f, 0.16f)).Move(Vector3.Polar(0.9f, i * 120f + 40f)))
+                .Move(1.3f, 0f, 0f);
         var lid = Sheet([.. Sweep(0.36f, 190f, 350f, 0.2f), .. Sweep(0.25f, 350f, 190f, 0.15f)]);
         var face = (lid.Move(-1.55f, 0f, -0.65f) + lid.Turn(y: -20f).Move(-1.15f, 0f, 0.75f)).Layer(4, BarkDark)
             + Disc(0.3f, 10).Move(-1.85f, 0f, 0.3f).Layer(4, Rose);

@@ -39,7 +39,8 @@ internal static class Waymarks
             Lathe(6, (0f, 1.45f), (1.2f, 1.45f), (0.45f, 2f), (0f, 2.4f)),
             Rod(new(0f, 0f, 0.62f), new(0f, 1.5f, 0.92f), 0.07f, 4).Around(6)).Flat().Polished(Teal);
         var lantern = glass + frame + Torus(0.24f, 0.06f, 8, 4).Turn(z: 90f).Move(0f, 2.55f, 0f).Polished(Gold);
-        var fireflies = Many(6, i => Bead(0.13f).Move(Vector3.Polar(1.3f, i * Scalar.GoldenAngle, 1.8f + i * 0.55f))).Paint(0xF4FF8A).Glow()
+        var fireflies = Many(6, i => Bead(0.13f).Move(Vector3.Polar(1.3f, i * Scalar.GoldenAngle, 1.8f + i * 0.55f)))
+            .Paint(0xF4FF8A).Glow()
             .Sway(_ => 0.6f);
         var leaves = Many(5, i => Greenery(1.2f, 0.7f, 15f).Turn(z: i % 2 == 0 ? -52f : 52f).Move(1.2f, 1.3f + i * 0.85f, 0.1f));
         return Merge(Knoll(2f, Bluebell), post, leaves, lantern.Move(-1.25f, 3.62f, 0f), fireflies.Move(-1f, 0f, 0f));

@@ -18,7 +18,8 @@ internal static class Curios
             Tube(Curve.Arc(0.8f, 192f, 348f), along => 0.1f + 0.06f * MathF.Sin(along * MathF.PI)).Move(0f, 0.85f, 0f),
             fluke.Mirrored(), Cylinder(0.13f, 1.65f, 8), Torus(0.22f, 0.08f, 12).Turn(x: 90f).Move(0f, 1.85f, 0f));
         var stock = Rod(new(-0.5f, 1.4f, 0f), new(0.5f, 1.4f, 0f), 0.09f) + Ball(0.15f).Move(0.52f, 1.4f, 0f).Mirrored();
-        var rope = Tube(new Curve(along => Vector3.Polar(0.2f, along * 900f, 1.25f - along * 0.85f)), 0.065f, sides: 5, steps: 26);
+        var rope = Tube(new Curve(along => Vector3.Polar(0.2f, along * 900f, 1.25f - along * 0.85f)),
+            0.065f, sides: 5, steps: 26);
         return (iron.Polished(Color.Hex(0x5C86C0)) + stock.Polished(Gold) + rope.Paint(Sand)).Grounded();
     }
 

@@ -42,7 +42,8 @@ internal static class GardenStage
 
     private static IEnumerable<SceneObject> Circle(Mesh[] kinds, int count, float radius, float scale, Dice dice) =>
         Enumerable.Range(0, count).Select(i => Piece("Greenery", dice.Pick(kinds)).At(
-            Vector3.Polar(radius * dice.Between(0.94f, 1.1f), 360f * i / count), dice.Angle(), scale * dice.Between(0.85f, 1.15f)));
+            Vector3.Polar(radius * dice.Between(0.94f, 1.1f), 360f * i / count),
+            dice.Angle(), scale * dice.Between(0.85f, 1.15f)));
 
     private static Shape Lawn()
     {

@@ -17,7 +17,8 @@ public sealed class GraphicsWorld
     public Atmosphere? Atmosphere { get; internal set; }
 
     /// <summary>The light of the place as the weather leaves it.</summary>
-    public Atmosphere? OpenAir => Atmosphere is not null && Overcasts is [.., var overcast] ? overcast.Over(Atmosphere) : Atmosphere;
+    public Atmosphere? OpenAir =>
+        Atmosphere is not null && Overcasts is [.., var overcast] ? overcast.Over(Atmosphere) : Atmosphere;
 
     /// <summary>Changes whenever a caster of the sun's shadows comes or goes, so that they are drawn only then.</summary>
     public int ShadowVersion { get; private set; }

@@ -39,8 +39,8 @@ public static class AnimalTemplates
         Component temper)
     {
         var settings = ConfigurationFiles.LoadAnimals().First(animal => animal.AnimalPrefab == kind);
-        return new SceneObject(kind.ToString(), Layers.Creatures).With(model.Root.At(Vector3.Zero, scale: Scale).With(animator))
-            .With(
+        var body = model.Root.At(Vector3.Zero, scale: Scale).With(animator);
+        return new SceneObject(kind.ToString(), Layers.Creatures).With(body).With(
             new NavAgent(),
             new AnimalView(animator, callbacks),
             new AnimalFacing(model.Root.Transform),

@@ -126,7 +126,8 @@ internal static class Ornaments
         Many(3, i => Joinery.Upright(Disc(0.13f + i % 2 * 0.06f, 10))
             .Move(i * 0.18f - 0.5f + seed % 2 * 0.6f, 0.42f + i % 2 * 0.04f, 0.005f)).Slot(Outlook.CloudSlot),
         Hill(-0.1f, seed).Paint(0x9CD08A).Move(0f, 0f, 0.01f).Slot(Outlook.HillSlot),
-        Hill(-0.42f, seed + 2).PaintByHeight(Color.Hex(0x6FB04A), Color.Hex(0xA5D65F)).Move(0f, 0f, 0.02f).Slot(Outlook.HillSlot));
+        Hill(-0.42f, seed + 2).PaintByHeight(Color.Hex(0x6FB04A), Color.Hex(0xA5D65F))
+            .Move(0f, 0f, 0.02f).Slot(Outlook.HillSlot));
 
     private static Shape Stars(int seed) => Many(14, i => Polygon(Outline.Star(4, 0.03f + i % 3 * 0.014f, 0.013f))
         .Move(0f, 0.3f + (i * 5 + seed) % 14 * 0.042f, 0.005f).Turn(z: i * 12f - 78f)).Slot(Outlook.StarSlot);

@@ -75,7 +75,12 @@ public sealed class DecoratingTests
         game.ClickAndPassTransition(PutAway);
 
         game.Click(Tab(HomeDecorationType.Furniture));
-        Put(game, Table, spot);
+        game.ChooseDecoration(Table);
+        game.DragDecoration(Table, spot with { X = HomeLayout.RoomCentre.X - 24 });
+        AssertVerdict(game, Table, fits: false);
+        game.DragDecoration(Table, spot);
+        game.Hold(TurnRight, seconds: 2.25f);
+        game.ClickAndPassTransition(Place);
         Assert.True(game.Sees("2/15"));
 
         // Where the table does not cover it, the rug can be picked again.
@@ -85,7 +90,7 @@ public sealed class DecoratingTests
 
         game.Restart();
         AssertStands(game, Rug, spot);
-        AssertStands(game, Table, spot);
+        AssertStands(game, Table, spot, yaw: 90);
         Assert.Null(game.World.GetEntityWithId(OtherRug));
         Assert.False(game.Engine.Navigation.IsWalkable(spot));
     }

@@ -90,7 +90,8 @@ public sealed class MapTests
 
         for (var degrees = 0; degrees < 360; degrees += 5)
         {
-            twins.Transform.Position = game.Camera.Transform.TransformPoint(Quaternion.Euler(0, 0, degrees) * new Vector3(90, 0, 10));
+            var seenAt = Quaternion.Euler(0, 0, degrees) * new Vector3(90, 0, 10);
+            twins.Transform.Position = game.Camera.Transform.TransformPoint(seenAt);
             game.Step(2);
 
             var places = game.Shown<MapMarkerView>().Where(marker => marker.MapElementTransform!.Parent == twins.Transform)

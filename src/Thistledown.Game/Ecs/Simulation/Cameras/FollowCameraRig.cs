@@ -7,7 +7,8 @@ using Thistledown.Game.Ecs.Model;
 namespace Thistledown.Game.Ecs.Simulation.Cameras;
 
 /// <summary>The player's camera together with whom it follows.</summary>
-public readonly record struct FollowCameraRig(Transform Camera, Camera Lens, FollowCameraConfigComponent Config, GameEntity Target)
+public readonly record struct FollowCameraRig(
+    Transform Camera, Camera Lens, FollowCameraConfigComponent Config, GameEntity Target)
 {
     private const float TailLength = 1.6f;
 
@@ -31,7 +32,7 @@ public readonly record struct FollowCameraRig(Transform Camera, Camera Lens, Fol
         && Vector2.Dot(away, Target.transform.Value.Forward.XZ) > 0f
         && Vector2.Dot(away, Camera.Forward.XZ) > 0f;
 
-    /// <summary>Towards the look point; from close by, lower to keep the target in the picture, but never straight down.</summary>
+    /// <summary>Towards the look point; from close by, lower to keep the target in sight, but never straight down.</summary>
     public Quaternion WantedRotation
     {
         get
