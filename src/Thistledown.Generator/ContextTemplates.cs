@@ -19,10 +19,7 @@ internal static class ContextTemplates
         return $$"""
             public sealed partial class Contexts
             {
-                public Contexts()
-                {
-                    {{keyed.Lines(2, Index)}}
-                }
+                public Contexts() => InitializeEntityIndices();
 
                 {{contexts.Lines(1, each => $"public {each.Class} {Names.Escaped(each.Property)} {{ get; }} = new();")}}
 
@@ -33,6 +30,11 @@ internal static class ContextTemplates
                 {
                     foreach (var context in allContexts)
                         context.Reset();
+                }
+
+                private void InitializeEntityIndices()
+                {
+                    {{keyed.Lines(2, Index)}}
                 }
             }
 

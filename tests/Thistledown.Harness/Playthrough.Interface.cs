@@ -143,9 +143,9 @@ public sealed partial class Playthrough
 
     private void Deliver()
     {
-        CheckTexts();
+        if (_options.ChecksTexts) CheckTexts();
         do Step();
         while (!Queue.IsEmpty);
-        CheckTexts();
+        if (_options.ChecksTexts) CheckTexts();
     }
 }

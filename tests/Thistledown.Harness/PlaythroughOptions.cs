@@ -20,6 +20,9 @@ public sealed record PlaythroughOptions
 
     public float FrameSeconds { get; init; } = 1f / 60;
 
+    /// <summary>Whether every click fails on a text that overflows or shows a raw key.</summary>
+    public bool ChecksTexts { get; init; } = true;
+
     /// <summary>Called after every frame, for a window to draw it. A restart brings a new engine.</summary>
     public Action<EngineHost>? AfterFrame { get; init; }
 }

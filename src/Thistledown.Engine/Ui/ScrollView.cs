@@ -8,7 +8,6 @@ public sealed class ScrollView : Control
 {
     private const float WheelStep = 140;
     private const float WheelSeconds = 0.18f;
-    private const float CenteringSeconds = 0.5f;
     private const float Friction = 4;
     private const float RestingSpeed = 8;
     private const float ThumbThickness = 8;
@@ -44,16 +43,6 @@ public sealed class ScrollView : Control
         (_velocity, _glide) = (0, null);
         if (seconds > 0) _glide = (Scrolled, Math.Clamp(place, 0, Range), seconds, 0);
         else Scrolled = place;
-    }
-
-    /// <summary>Brings a widget of the content as near to the middle as the ends allow.</summary>
-    public void Center(Widget target, float seconds = CenteringSeconds)
-    {
-        Canvas?.Layout();
-        var middle = target.Size / 2;
-        for (var widget = target; widget is not null && widget != this; widget = widget.Parent)
-            middle += widget.Position;
-        ScrollTo((middle - Size / 2)[_axis], seconds);
     }
 
     protected internal override void OnPress(Vector2 point) => ScrollTo(Scrolled);

@@ -30,8 +30,8 @@ public sealed class TextField : Control
         });
     }
 
-    /// <summary>Raised when the field loses the keyboard, with its text.</summary>
-    public event Action<string>? EditEnded;
+    /// <summary>Whether the bound text is set only when the field loses the keyboard, instead of on every keystroke.</summary>
+    public bool OnlyUpdateValueOnEndEdit { get; init; }
 
     /// <summary>Whether the text wraps and Enter starts a new line.</summary>
     public bool Multiline { get; }
@@ -62,7 +62,7 @@ public sealed class TextField : Control
         if (HasFocus) Canvas!.Focus = null;
     }
 
-    internal void EndEdit() => EditEnded?.Invoke(_editor.Text);
+    internal void EndEdit() => _value.Value = _editor.Text;
 
     internal void Apply(Keystroke stroke)
     {
@@ -74,7 +74,8 @@ public sealed class TextField : Control
         }
         _editor.Apply(stroke, Canvas!.Input.Clipboard);
         _sinceCaretMoved = 0;
-        _value.Value = _editor.Text;
+        InvalidateLayout();
+        if (!OnlyUpdateValueOnEndEdit) _value.Value = _editor.Text;
     }
 
     protected internal override void OnPress(Vector2 point)

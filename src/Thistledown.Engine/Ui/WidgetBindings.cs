@@ -18,32 +18,13 @@ public static class WidgetBindings
 
         public T EnabledWhen(IBindable<bool> condition) => widget.Bind(condition, (w, value) => w.Enabled = value);
 
-        public T BlocksPointerWhen(IBindable<bool> condition) => widget.Bind(condition, (w, value) => w.PassesPointer = !value);
+        public T ShiftedRight(IBindable<float> x) => widget.Bind(x, Setters.RectTransformXBinding);
 
-        public T FloatingWhen(IBindable<bool> condition) => widget.Bind(condition, (w, value) => w.IgnoreLayout = value);
+        public T ShiftedUp(IBindable<float> y) => widget.Bind(y, Setters.RectTransformYBinding);
 
-        public T OffsetBy(IBindable<Vector2> offset) => widget.Bind(offset, (w, value) => w.Offset = value);
-
-        public T ShiftedRight(IBindable<float> x) => widget.Bind(x, (w, value) => w.Offset = w.Offset with { X = value });
-
-        public T ShiftedUp(IBindable<float> y) => widget.Bind(y, (w, value) => w.Offset = w.Offset with { Y = -value });
-
-        /// <summary>Restarts an animation when a condition turns true, and does something else when it is false.</summary>
-        public T Plays(TweenAnimation animation, IBindable<bool> condition, Action<TweenAnimation>? otherwise = null) =>
-            widget.Bind(condition, (_, value) =>
-            {
-                if (value) animation.Restart();
-                else otherwise?.Invoke(animation);
-            });
-
-        public T PlaysOrRewinds(TweenAnimation animation, IBindable<bool> condition) =>
-            widget.Plays(animation, condition, played => played.Rewind());
-
-        public T PlaysOrReverses(TweenAnimation animation, IBindable<bool> condition) =>
-            widget.Plays(animation, condition, played => played.PlayBackwards());
-
-        public T Reverses(TweenAnimation animation, IBindable<bool> condition) =>
-            widget.Bind(condition, (_, value) => { if (value) animation.PlayBackwards(); });
+        /// <summary>Restarts an animation whenever a condition turns true.</summary>
+        public T Plays(TweenAnimation animation, IBindable<bool> condition) =>
+            widget.Bind<T, bool>(condition, Setters.TweenPlayBinding(animation));
 
         /// <summary>Fades in and out with a condition, and is not visible once it has faded out.</summary>
         public T FadesWith(IBindable<bool> condition, float seconds)
@@ -87,9 +68,12 @@ public static class WidgetBindings
     {
         public T Colored(Color color) => widget.With(w => w.Color = color);
 
-        public T Colored(IBindable<Color> color) => widget.Bind(color, (w, value) => w.Color = value);
+        public T Colored(IBindable<Color> color) => widget.Bind(color, Setters.UiTextColorSetter);
 
-        public T ColoredWhen(IBindable<bool> condition, Color active, Color inactive) =>
-            widget.Colored(condition.Select(value => value ? active : inactive));
+        public T ColoredWhen(IBindable<bool> condition, Color active, Color inactive, params Label[] others) =>
+            widget.Bind<T, bool>(condition, Setters.UiTextBoolColorSwitcher(active, inactive, others));
+
+        public T ColoredWhen(IBindable<bool> condition, IBindable<Color> enabled, IBindable<Color> disabled) =>
+            widget.Bind<T, bool>(condition, Setters.GraphicColorSwitcher(enabled, disabled));
     }
 }

@@ -66,6 +66,9 @@ public sealed class TuningCheck : ContentCheck
 
         var animals = ConfigurationFiles.LoadAnimals();
         ExpectUnique("Animals.json", animals.Select(animal => animal.AnimalPrefab));
+        Assert.Equal(
+            ConfigurationFiles.LoadGameData().Animals.Select(animal => animal.PrefabId),
+            animals.Select(animal => $"{animal.AnimalPrefab}"));
         foreach (var animal in animals)
         {
             ExpectBetween($"{animal.AnimalPrefab}'s MinWalkDistance", animal.MinWalkDistance, 1, animal.MaxWalkDistance);

@@ -10,45 +10,45 @@ public sealed class GameInputController(InputManager input)
         ("settings", InputCategoryId.SettingsMap),
     ];
 
-    private readonly InputState _game = new(InputCategoryId.GameMap, "Game");
-    private readonly InputState _createChar = new(InputCategoryId.CreateCharMap, "Create character");
-    private readonly InputState _loading = new(InputCategoryId.LoadingMap, "Loading");
-    private readonly InputState _map = new(InputCategoryId.MapMap, "Map");
-    private readonly InputState _locationDialog = new(InputCategoryId.LocationDialogMap, "Location dialog");
-    private readonly InputState _playerWindow = new(InputCategoryId.PlayerWindowMap, "Player window");
-    private readonly InputState _orders = new(InputCategoryId.OrdersWindowMap, "Orders");
-    private readonly InputState _noFundsDialog = new(InputCategoryId.NoFundsDialogMap, "No funds dialog");
-    private readonly InputState _errorDialog = new(InputCategoryId.ErrorDialogMap, "Error dialog");
-    private readonly InputState _receiveItemWindow = new(InputCategoryId.ReceiveItemWindowMap, "Receive item window");
-    private readonly InputState _empty = new(InputCategoryId.EmptyState, "Empty State");
+    private InputState GameInputState { get; } = new(InputCategoryId.GameMap, "Game");
+    private InputState CreateCharInputState { get; } = new(InputCategoryId.CreateCharMap, "Create character");
+    private InputState LoadingInputState { get; } = new(InputCategoryId.LoadingMap, "Loading");
+    private InputState MapInputState { get; } = new(InputCategoryId.MapMap, "Map");
+    private InputState LocationDialogInputState { get; } = new(InputCategoryId.LocationDialogMap, "Location dialog");
+    private InputState PlayerWindowInputState { get; } = new(InputCategoryId.PlayerWindowMap, "Player window");
+    private InputState OrdersInputState { get; } = new(InputCategoryId.OrdersWindowMap, "Orders");
+    private InputState NoFundsDialogInputState { get; } = new(InputCategoryId.NoFundsDialogMap, "No funds dialog");
+    private InputState ErrorDialogInputState { get; } = new(InputCategoryId.ErrorDialogMap, "Error dialog");
+    private InputState ReceiveItemWindowInputState { get; } = new(InputCategoryId.ReceiveItemWindowMap, "Receive item window");
+    private InputState EmptyState { get; } = new(InputCategoryId.EmptyState, "Empty State");
 
     /// <summary>True while no window or dialog covers the game.</summary>
-    public bool IsGameState => input.LastStateEquals(_game);
+    public bool IsGameState => input.LastStateEquals(GameInputState);
 
     public void OnSceneChangeStarted() => input.ClearInput();
 
-    public void OnShowTouchToContinue() => input.PushState(_loading);
+    public void OnShowTouchToContinue() => input.PushState(LoadingInputState);
 
-    public void OnCreatePlayer() => input.PushState(_createChar);
+    public void OnCreatePlayer() => input.PushState(CreateCharInputState);
 
     public void OnPlayerCreatedSignal() => input.PopState();
 
-    public void OnGameStarted() => input.PushState(_game);
+    public void OnGameStarted() => input.PushState(GameInputState);
 
-    public void OnOpenMap() => input.PushState(_map);
+    public void OnOpenMap() => input.PushState(MapInputState);
 
     public void OnCloseMap() => input.PopState();
 
     public void OnSelectLocation(SelectLocationSignal signal)
     {
-        input.PushState(_locationDialog);
+        input.PushState(LocationDialogInputState);
         if (!signal.IsPlayerHere)
             input.AddSubState(InputCategoryId.LocationDialogTravelMap);
     }
 
     public void OnCloseLocationDialog() => input.PopState();
 
-    public void OnOpenPlayerWindow() => input.PushState(_playerWindow);
+    public void OnOpenPlayerWindow() => input.PushState(PlayerWindowInputState);
 
     public void OnClosePlayerWindow() => input.PopState();
 
@@ -66,14 +66,14 @@ public sealed class GameInputController(InputManager input)
             input.EnableLastState();
     }
 
-    public void OnOpenNoFundsDialog() => input.PushState(_noFundsDialog);
+    public void OnOpenNoFundsDialog() => input.PushState(NoFundsDialogInputState);
 
     public void OnCloseNoFundsDialog() => input.PopState();
 
     public void OnCollectTrash(CollectTrashSignal signal)
     {
         if (signal.Enabled)
-            input.PushState(_empty);
+            input.PushState(EmptyState);
         else
             input.PopState();
     }
@@ -85,15 +85,15 @@ public sealed class GameInputController(InputManager input)
     public void OnPutDownButtonStateChanged(PutDownButtonEnabledSignal signal) =>
         input.SetSubState(_game, InputCategoryId.PutDownItemActionMap, signal.State);
 
-    public void OnOrdersOpened() => input.PushState(_orders);
+    public void OnOrdersOpened() => input.PushState(OrdersInputState);
 
     public void OnOrdersClosed() => input.PopState();
 
     // A second error only replaces the message of the open dialog, which is then closed once.
     public void OnOpenErrorDialog()
     {
-        if (!input.Contains(_errorDialog))
-            input.PushState(_errorDialog);
+        if (!input.Contains(ErrorDialogInputState))
+            input.PushState(ErrorDialogInputState);
     }
 
     public void OnCloseErrorDialog() => input.PopState();
@@ -101,8 +101,8 @@ public sealed class GameInputController(InputManager input)
     // Likewise, more items only restart the open window.
     public void OnReceiveItem()
     {
-        if (!input.Contains(_receiveItemWindow))
-            input.PushState(_receiveItemWindow);
+        if (!input.Contains(ReceiveItemWindowInputState))
+            input.PushState(ReceiveItemWindowInputState);
     }
 
     public void OnReceivedItemWindowClosed() => input.PopState();

@@ -10,5 +10,6 @@ public static class TimeUtils
 
     public static long DateTimeToLong(DateTime dateTime) => dateTime.Ticks;
 
-    public static DateTime LongToDateTime(long ticks) => new(ticks);
+    /// <summary>Ticks that a save holds but no calendar does count as the first or the last moment.</summary>
+    public static DateTime LongToDateTime(long ticks) => new(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks));
 }

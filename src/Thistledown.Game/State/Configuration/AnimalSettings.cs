@@ -16,4 +16,10 @@ public sealed record AnimalSettings(
     float FleeLerpLookAtSpeed,
     float ChaseLerpLookAtSpeed,
     float AttackDistance,
-    float Attack);
+    float Attack,
+    float FleePathReccalculationInterval = 0,
+    float ChasePathRecalculationInterval = 0);
+
+/// <summary>An animal of the catalogue.</summary>
+/// <param name="PrefabId">The name of its kind, one of <see cref="PrefabType"/>.</param>
+public sealed record AnimalData(string Id, string PrefabId);

@@ -14,6 +14,7 @@ public sealed record GameData(
     IReadOnlyList<GameItem> Noses,
     IReadOnlyList<Item> Items,
     IReadOnlyList<SpecialItem> SpecialItems,
+    IReadOnlyList<AnimalData> Animals,
     IReadOnlyList<LocationItems> Locations,
     InitialStats InitialStats,
     SafeSettings SafeSettings,

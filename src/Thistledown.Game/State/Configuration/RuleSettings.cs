@@ -1,7 +1,9 @@
 namespace Thistledown.Game.State.Configuration;
 
 /// <param name="Bundle">The game's id in the store, whose page the rate-us dialog opens.</param>
-public sealed record PlatformSettings(string Bundle);
+/// <param name="IosId">Its id in a second store, for a build that is sold there.</param>
+/// <param name="WsaId">Likewise, in a third.</param>
+public sealed record PlatformSettings(string Bundle, string IosId = "", string WsaId = "");
 
 /// <param name="StartSceneId">The location that the game starts in once the tutorial's own location is done.</param>
 /// <param name="CharSelectIcon">The general icon that stands for a family member in the character preview.</param>

@@ -6,7 +6,7 @@ public sealed record WikiData(IReadOnlyList<WikiQuestion> WikiQuestions);
 public sealed record WikiQuestion(string Id, string QuestionKey, IReadOnlyList<WikiAnswer> Answers);
 
 /// <summary>One block of an answer: its long text if it has one, otherwise its short one, with buttons underneath.</summary>
-public sealed record WikiAnswer(string LongTextKey = "", string ShortTextKey = "")
+public sealed record WikiAnswer(string LongTextKey = "", string ShortTextKey = "", string LinkKey = "", string LinkUrl = "")
 {
     public IReadOnlyList<WikiAction> Actions { get; init; } = [];
 }

@@ -64,7 +64,7 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
 
     public ReadonlyOrders Orders => _data;
 
-    public bool HasOrders => _data.DueTimeTicks == 0;
+    public bool HasOrders => _data.DueTimeTicks <= 0;
 
     public bool CanSkipWithVideo => IsInPastWindow(_data.LastSkipByVideoTime);
 
@@ -198,7 +198,7 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
 
     private void CheckTimer()
     {
-        if (_data.DueTimeTicks <= 0)
+        if (HasOrders)
         {
             if (IsInPastWindow(_data.LastOrderGenTime))
                 GenerateAndSaveOrders();

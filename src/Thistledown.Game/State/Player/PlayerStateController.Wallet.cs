@@ -99,7 +99,7 @@ public sealed partial class PlayerStateController
     private void AddCurrency(CurrencyType type, int amount)
     {
         var balance = Balance(type);
-        balance.SetAmount(balance.Amount + amount);
+        balance.SetAmount(Sum(balance.Amount, amount));
         if (type == CurrencyType.Coins)
             _safeController.AddCoins(amount);
 

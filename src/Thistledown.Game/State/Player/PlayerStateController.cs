@@ -106,11 +106,11 @@ public sealed partial class PlayerStateController : AbstractSerializableControll
     private void AddXp(int amount)
     {
         var stats = _data.Stats;
-        var (level, xp) = (stats.Level, stats.Xp + amount);
+        var (level, xp) = (stats.Level, Sum(stats.Xp, amount));
         while (xp > GetXpForLevel(level))
         {
             xp -= GetXpForLevel(level);
-            level++;
+            level = Sum(level, 1);
         }
 
         var hasLevelledUp = level != stats.Level;
@@ -129,9 +129,12 @@ public sealed partial class PlayerStateController : AbstractSerializableControll
             _data.Inventory.Add(item);
         }
 
-        item.SetCount(item.Count + itemCount);
+        item.SetCount(Sum(item.Count, itemCount));
         FireOnNextFrame(new InventoryChangedSignal());
     }
+
+    // A count stops at its limit: wrapping round would turn a fortune into a debt.
+    private static int Sum(int count, int gain) => int.CreateSaturating((long)count + gain);
 
     private MutableInventoryItem? FindItem(string itemId) => _data.Inventory.Find(item => item.Id == itemId);
 

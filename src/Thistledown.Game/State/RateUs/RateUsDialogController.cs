@@ -117,7 +117,7 @@ public sealed class RateUsDialogController
         var body = JsonSerializer.Serialize(new FeedbackMessageDto(text));
         while (true)
         {
-            var request = _web.PostJson(_servers.RateMessage, body, RequestTimeout);
+            var request = CreateApiRequest(_servers.RateMessage, body);
             while (!request.IsDone)
                 yield return Wait.Frame;
 
@@ -128,6 +128,9 @@ public sealed class RateUsDialogController
 
         RateFeedbackSent = true;
     }
+
+    private Engine.Platform.WebRequest CreateApiRequest(Uri address, string body) =>
+        _web.PostJson(address, body, RequestTimeout);
 
     private static class Keys
     {

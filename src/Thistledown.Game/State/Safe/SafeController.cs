@@ -38,7 +38,7 @@ public sealed class SafeController : AbstractSerializableController<MutableSafeD
 
     public int Capacity => _settings.Capacity;
 
-    public int CurrentAmount => (int)_data.Amount;
+    public int CurrentAmount => (int)Amount;
 
     public bool IsSafeFull => CurrentAmount == Capacity;
 
@@ -46,6 +46,9 @@ public sealed class SafeController : AbstractSerializableController<MutableSafeD
 
     /// <summary>The countdown of a full safe, as in 01:05:03.</summary>
     public string TimeLeft => _timeLeft.ToString();
+
+    // A save may come from a time when the safe was larger.
+    private float Amount => Math.Clamp(_data.Amount, 0, Capacity);
 
     private DateTime DueTime => TimeUtils.LongToDateTime(_data.DueTime);
 
@@ -55,7 +58,7 @@ public sealed class SafeController : AbstractSerializableController<MutableSafeD
             return;
 
         var share = (long)coins * _settings.CoinMultiplierPercents / 100f;
-        _data.SetAmount(Math.Min(_data.Amount + share, Capacity));
+        _data.SetAmount(Math.Min(Amount + share, Capacity));
         if (IsSafeFull)
         {
             var now = _time.LocalNow();

@@ -47,14 +47,15 @@ public static class SaveJson
     {
         var name = member.Name.TrimStart('_');
         var key = char.ToUpperInvariant(name[0]) + name[1..];
-        var mayBeNull = field.FieldType.IsValueType || field.FieldType == typeof(string);
         var allowGaps = member.GetCustomAttribute<SavedAttribute>()!.AllowGaps;
 
         var property = record.CreateJsonPropertyInfo(field.FieldType, key);
         property.Get = field.GetValue;
         property.Set = (owner, value) =>
         {
-            if (value is null && !mayBeNull) throw new JsonException($"\"{key}\" is null.");
+            // A null text counts as a missing key, so an id is at worst empty.
+            if (value is null && field.FieldType == typeof(string)) return;
+            if (value is null && !field.FieldType.IsValueType) throw new JsonException($"\"{key}\" is null.");
             if (value is IList list && !allowGaps && list.Contains(null)) throw new JsonException($"\"{key}\" holds a null.");
             field.SetValue(owner, value);
         };

@@ -38,7 +38,7 @@ public sealed class TutorialController : AbstractSerializableController<MutableT
 
     public bool IsTutorialCompleted => _data.TutorialCompleted;
 
-    public bool IsTutorialSceneCompleted => _data.TutorialIndex > LastTutorialSceneIndex;
+    public bool IsTutorialSceneCompleted => IsTutorialCompleted || _data.TutorialIndex > LastTutorialSceneIndex;
 
     public bool HasAlreadyPlayed =>
         _player.AmountOf(CurrencyType.Coins) > 0

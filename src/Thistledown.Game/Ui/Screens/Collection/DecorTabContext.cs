@@ -84,7 +84,7 @@ public abstract class DecorTabContext : ShowroomTabContext
 
     private void ScrollTo(string itemId)
     {
-        if (Items.FirstOrDefault(item => item.ItemId == itemId)?.RectTransform is { } card) Scroll?.Center(card);
+        if (Items.FirstOrDefault(item => item.ItemId == itemId)?.RectTransform is { } card) Scroll?.CenterTargetVertically(card);
     }
 }
 

@@ -72,7 +72,7 @@ public sealed class MainPlayerProgressTabContext : BaseTabContext
         UpdateProgress();
         var next = ProgressItems.FirstOrDefault(card => card.CanBeClaimed.Value)
             ?? ProgressItems.FirstOrDefault(card => card.NextGoal.Value);
-        if (next?.IconRectTransform is { } icon) Scroll?.Center(icon);
+        if (next?.IconRectTransform is { } icon) Scroll?.CenterTargetHorizontally(icon);
     }
 
     private void UpdateProgress()

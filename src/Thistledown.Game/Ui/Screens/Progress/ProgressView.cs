@@ -20,8 +20,9 @@ internal static class ProgressView
         var track = progress.MainPlayerProgressTab;
         track.ContentHorizontalLayoutGroup = Row().Spaced(0).Listing(track.ProgressItems, Stop);
         // Each stretch of road runs from the middle of one card to the middle of the next, so it starts half a card early.
+        var place = track.ArrowPosition.Select(at => at with { X = at.X - (StopWidth + ArrowWidth) / 2 });
         var arrow = Arrow(Text.Key("ProgressLevel", Text.Plain(track.PlayerLevel)))
-            .OffsetBy(track.ArrowPosition.Select(at => new Vector2(at.X - (StopWidth + ArrowWidth) / 2, -at.Y)));
+            .Bind(place, Setters.RectTransformPositionBinding);
         var road = Stack(track.ContentHorizontalLayoutGroup.At(Anchor.TopLeft), arrow.At(Anchor.Left).Margins(top: 152));
         return Board(Column(
             Row(Icon(Icons.Experience, 64), Body("ProgressHint").Lines(1)),

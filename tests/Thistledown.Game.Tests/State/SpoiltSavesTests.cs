@@ -1,0 +1,184 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Thistledown.Engine.Input;
+using Thistledown.Engine.Signals;
+using Thistledown.Game.Core;
+using Thistledown.Game.Core.Files;
+using Thistledown.Game.State.Configuration;
+using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
+using Thistledown.Game.Ui.Features.Decoration;
+using Thistledown.Game.Ui.Features.Gifts;
+using Thistledown.Game.Ui.Features.OpenChest;
+using Thistledown.Game.Ui.Features.Orders;
+using Thistledown.Game.Ui.Screens.Hud;
+using Thistledown.Game.Ui.Screens.Shop;
+using Thistledown.Harness;
+
+namespace Thistledown.Game.Tests.State;
+
+/// <summary>Whatever the data folder holds, the game starts, plays and deletes nothing.</summary>
+public sealed class SpoiltSavesTests
+{
+    private const string Preferences = "preferences.json";
+
+    private static readonly EncryptedFileService Files = new(new AppSettings());
+    private static readonly PlaythroughOptions Brisk = new() { FrameSeconds = 0.05f, ChecksTexts = false };
+
+    private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
+    {
+        ["truncated"] = bytes => bytes[..(bytes.Length / 2)],
+        ["emptied"] = _ => [],
+        ["garbage"] = bytes => [.. bytes.Select((_, at) => (byte)(at * 151 + 7))],
+        ["null"] = _ => "null"u8.ToArray(),
+    };
+
+    private static readonly Dictionary<string, Oddity> Oddities = new()
+    {
+        ["unknown ids"] = new(Id: "from_a_later_version"),
+        ["missing ids"] = new(Id: null),
+        ["largest"] = new(Whole: int.MaxValue, Real: float.MaxValue, Time: long.MaxValue),
+        ["smallest"] = new(Whole: int.MinValue, Real: float.MinValue, Time: long.MinValue),
+        ["large"] = new(Whole: 1_000_000, Real: 1e6f, Time: DateTime.MaxValue.Ticks),
+        ["negative"] = new(Whole: -2, Real: -2, Time: -2),
+    };
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public static TheoryData<string> OddityNames => [.. Oddities.Keys];
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void Damaged_files_are_kept_aside_and_play_goes_on(string damage)
+    {
+        using var game = LivedIn();
+        var spoilt = SaveFiles(game).ToDictionary(path => path, path => Damages[damage](File.ReadAllBytes(path)));
+        foreach (var (path, bytes) in spoilt)
+            File.WriteAllBytes(path, bytes);
+
+        Resume(game);
+        LookAround(game);
+
+        Assert.All(spoilt, file => Assert.Equal(file.Value, File.ReadAllBytes(Assert.Single(SetAside(game, file.Key)))));
+    }
+
+    [Theory]
+    [MemberData(nameof(OddityNames))]
+    public void Odd_values_are_played_as_they_are_and_never_turn_into_damage(string oddity)
+    {
+        using var game = LivedIn();
+        foreach (var path in SaveFiles(game))
+        {
+            var json = Oddities[oddity].Spoil(JsonNode.Parse(Files.FileToString(path)))!.ToJsonString();
+            File.WriteAllText(path, json);
+        }
+
+        // What the catalogue lacks is logged and skipped; only an exception is a failure.
+        game.ExpectError("");
+        Resume(game);
+        var before = Wealth(game);
+        LookAround(game);
+        game.Get<SignalBus>().Fire(new OrderCompletedSignal { Coins = 50, Xp = 5000 });
+        game.Get<SignalBus>().Fire(new ItemReceivedSignal { ItemId = game.Player.GetInventory(0).Id, ItemCount = 1 });
+        Resume(game);
+
+        Assert.Empty(game.Log.Entries.Select(entry => entry.Exception?.ToString()).OfType<string>().Distinct());
+        Assert.Empty(SetAside(game, "*"));
+        Assert.All(before.Zip(Wealth(game)), amount => Assert.InRange(amount.Second, amount.First, int.MaxValue));
+    }
+
+    // Every file exists, has a previous version and holds something of everything.
+    private static Playthrough LivedIn()
+    {
+        var game = Playthrough.From(
+            Saves.WithFamily.WithPlentyOfEverything().InYard(("yard_well", 22, 14, 205)).InRoom(("room_table", 0, 5, 0)), Brisk);
+        game.Get<PlayerStateController>().SetWeather("weather_snow");
+        game.Get<PlayerStateController>().SetSky(game.Get<GameData>().DecorItems[0].Id);
+        game.Get<PlayerStateController>().SetGrass(game.Get<GameData>().DecorItems[0].Id);
+        game.Get<PlayerStateController>().SaveData();
+        game.Get<SettingsController>().SaveData();
+        game.Get<YardTrashController>().SaveData();
+        game.Get<OrdersController>().SaveData();
+        game.Get<GiftsController>().SaveData();
+        game.Get<TutorialController>().SaveData();
+        game.FillSafe();
+        game.Lying("apple")[0].isDestroyed = true;
+        game.Step(2);
+        game.Quit();
+        return game;
+    }
+
+    private static void Resume(Playthrough game)
+    {
+        game.Restart();
+        // Without its preferences the game shows the news again, and may ask for a rating.
+        for (var window = 0; window < 2; window++)
+        {
+            game.Wait(0.5f);
+            game.Press(Key.Escape);
+        }
+    }
+
+    private static void LookAround(Playthrough game)
+    {
+        var start = game.Position;
+        game.Steer(new Vector2(0.3f, 1), seconds: 0.5f);
+        Assert.InRange(Vector3.Distance(start, game.Position), 0.5f, 30);
+
+        game.Click(HudControls.Orders);
+        game.ClickThrough(OrdersControls.Note(0), OrdersControls.Note(1));
+        game.Click(InputActionId.CloseOrders);
+
+        game.OpenPlayerWindow();
+        game.Browse("CollectionTab", "Hats", "DecorTab", "ProgressTab", "FamilyTab", "SettingsTab", "ShopTab", ShopControls.Safe);
+        game.Click(InputActionId.CloseSafeWindow);
+        if (game.Get<GiftsController>().GiftAvailable) game.ClickThrough(ShopControls.Gift, GiftControls.Close);
+        game.Get<SignalBus>().Fire(new OpenChestSignal { SkipAnimation = true });
+        game.UnpackChest();
+        game.ClickThrough(ChestControls.NextItem);
+        game.LeavePlayerWindow();
+
+        foreach (var mode in new[] { HudControls.DecorateYard, HudControls.DecorateLandscape })
+        {
+            game.ClickAndPassTransition(mode);
+            game.ClickAndPassTransition(DecorationControls.Done);
+        }
+        Assert.True(game.Get<GameInputController>().IsGameState);
+    }
+
+    private static int[] Wealth(Playthrough game) =>
+        [game.Player.AmountOf(CurrencyType.Coins), game.Player.Stats.Level, game.Player.GetInventory(0).Count];
+
+    private static string[] SaveFiles(Playthrough game)
+    {
+        var files = Directory.GetFiles(game.Folder.Path, "*.json");
+        Assert.Superset(new HashSet<string?> { Preferences, "Locationtimers_0.json" }, files.Select(Path.GetFileName).ToHashSet());
+        return files;
+    }
+
+    private static string[] SetAside(Playthrough game, string path) =>
+        Directory.GetFiles(game.Folder.Path, $"{Path.GetFileName(path)}.damaged-*");
+
+    /// <summary>Replaces every value of a kind, short of what would count as damage. An empty id leaves ids alone.</summary>
+    private sealed record Oddity(string? Id = "", int? Whole = null, float? Real = null, long? Time = null)
+    {
+        public JsonNode? Spoil(JsonNode? node, string key = "") => (node, node?.GetValueKind()) switch
+        {
+            (JsonObject record, _) => new JsonObject(record.Select(each => KeyValuePair.Create(each.Key, Spoil(each.Value, each.Key)))),
+            (JsonArray list, _) => new JsonArray([.. list.Select(each => Spoil(each, key))]),
+            (_, JsonValueKind.Number) => SpoilNumber(node!.ToJsonString(), key) ?? node.DeepClone(),
+            (_, JsonValueKind.String) => SpoilText(node!.GetValue<string>(), key),
+            _ => node?.DeepClone(),
+        };
+
+        private JsonNode? SpoilNumber(string number, string key) =>
+            key == "Id" || (key == "Level" && Whole < 1) ? null
+            : key.Contains("Time") ? Time
+            : number.AsSpan().ContainsAny('.', 'E') ? Real
+            : (JsonNode?)Whole;
+
+        private string? SpoilText(string text, string key) =>
+            int.TryParse(text, out _) ? Whole?.ToString(null, null) ?? text
+            : Id == "" || key == "RoomId" || key == "Name" || (Id is null && key == "DecorInventory") ? text
+            : Id;
+    }
+}
