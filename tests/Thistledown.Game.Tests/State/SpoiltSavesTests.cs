@@ -72,8 +72,8 @@ public sealed class SpoiltSavesTests
             File.WriteAllText(path, json);
         }
 
-        // What the catalogue lacks is logged and skipped; only an exception is a failure.
-        game.ExpectError("");
+        // What the catalogue lacks is reported by a class's logger, and skipped. An exception has no such prefix.
+        game.ExpectError("]: ");
         Resume(game);
         var before = Wealth(game);
         LookAround(game);
@@ -81,7 +81,6 @@ public sealed class SpoiltSavesTests
         game.Get<SignalBus>().Fire(new ItemReceivedSignal { ItemId = game.Player.GetInventory(0).Id, ItemCount = 1 });
         Resume(game);
 
-        Assert.Empty(game.Log.Entries.Select(entry => entry.Exception?.ToString()).OfType<string>().Distinct());
         Assert.Empty(SetAside(game, "*"));
         Assert.All(before.Zip(Wealth(game)), amount => Assert.InRange(amount.Second, amount.First, int.MaxValue));
     }
@@ -131,7 +130,12 @@ public sealed class SpoiltSavesTests
         game.OpenPlayerWindow();
         game.Browse("CollectionTab", "Hats", "DecorTab", "ProgressTab", "FamilyTab", "SettingsTab", "ShopTab", ShopControls.Safe);
         game.Click(InputActionId.CloseSafeWindow);
-        if (game.Get<GiftsController>().GiftAvailable) game.ClickThrough(ShopControls.Gift, GiftControls.Close);
+        if (game.Get<GiftsController>().GiftAvailable)
+        {
+            game.Click(ShopControls.Gift);
+            game.WaitUntil(() => game.CanClick(GiftControls.Close));
+            game.Click(GiftControls.Close);
+        }
         game.Get<SignalBus>().Fire(new OpenChestSignal { SkipAnimation = true });
         game.UnpackChest();
         game.ClickThrough(ChestControls.NextItem);

@@ -22,7 +22,7 @@ public sealed class PlayerControllerSystem(Contexts contexts, ITimeService time,
 
         if (MathF.Abs(stick.Y) > DeadZone)
         {
-            var speed = player.playerStats.MoveSpeed * (settings.Settings.RunSpeedLevel!.Value + SlowestShare);
+            var speed = player.playerStats.MoveSpeed * ShareAt(settings.Settings.RunSpeedLevel);
             var agent = player.navMeshAgent.Value;
             agent.Move(forward * (stick.Y * speed * clock.SmoothDeltaTime));
             player.ReplacePosition(agent.Transform.Position);
@@ -30,8 +30,11 @@ public sealed class PlayerControllerSystem(Contexts contexts, ITimeService time,
 
         if (MathF.Abs(stick.X) > DeadZone)
         {
-            var speed = player.playerStats.RotateSpeed * (settings.Settings.TurnSpeedLevel!.Value + SlowestShare);
+            var speed = player.playerStats.RotateSpeed * ShareAt(settings.Settings.TurnSpeedLevel);
             player.ReplaceLookAtDir(Quaternion.AngleAxis(stick.X * speed * time.DeltaTime, Vector3.Up) * forward);
         }
     }
+
+    // The saved level is kept as it is, but counts only as far as its slider goes.
+    private static float ShareAt(float? level) => Scalar.Clamp01(level!.Value) + SlowestShare;
 }
