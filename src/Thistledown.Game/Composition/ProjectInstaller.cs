@@ -13,6 +13,7 @@ using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.SpawnTimers;
 using Thistledown.Game.Ecs.Simulation;
 using Thistledown.Game.Ecs.Simulation.Cameras;
+using Thistledown.Game.Ecs.Simulation.Combat;
 using Thistledown.Game.Ecs.Simulation.Views;
 using Thistledown.Game.Services.Ads;
 using Thistledown.Game.Services.Audio;
@@ -29,7 +30,7 @@ namespace Thistledown.Game.Composition;
 
 /// <summary>
 /// Wires everything that lives for the whole run. The order matters: objects are created, hooks are called and routed
-/// signals are delivered in the order they are bound here.
+/// signals are delivered in the order they are bound here. Teardown goes the other way.
 /// </summary>
 public sealed partial class ProjectInstaller : Installer
 {
@@ -38,20 +39,23 @@ public sealed partial class ProjectInstaller : Installer
         InstallControllers();
         InstallServices();
         Single<SceneChangeController>().WithHooks();
-        Route<ChangeLocationSignal, SceneChangeController>((scenes, signal) => scenes.OnTravelToLocation(signal));
         Install(new PlayerStateRoutesInstaller());
         Route<StartSceneLoadSignal, EcsGameController>(world => world.OnSceneLoadStarted());
         Route<SceneLoadedSignal, EcsGameController>(world => world.OnSceneLoadCompleted());
+        Single<MapContext>();
+        Single<PlayerContext>();
+        Single<UiBlockContext>();
         InstallFeatures();
-        Single<EcsFixedGameController>().WithHooks();
         Single<MainThreadDispatcher>().WithHooks();
         Install(new ProgressRewardInstaller());
         Single<AdsEventController>().AtOnce();
         InstallInputSignals();
         DeclareSharedSignals();
+        Single<EntityConfigService>();
         Install(new PlayerWindowTabsInstaller());
         Instance(new ListPool<ItemTimerData>(size: 10, itemCapacity: 5));
         Instance(new ListPool<Action<SceneObject>>(size: 10, itemCapacity: 5));
+        Single<EcsFixedGameController>().WithHooks();
     }
 
     private void InstallControllers()
@@ -63,29 +67,27 @@ public sealed partial class ProjectInstaller : Installer
         Single<CloudSdkService>().AtOnce();
         Single<SocialSdkService>().AtOnce();
         Single<PlayerStateController>().WithHooks();
-
-        // Ahead of the world, which is empty once it has been disposed.
-        Single<SerializeTimersController>().WithHooks();
-        Route<SceneLoadCompletedSignal, SerializeTimersController>(timers => timers.OnLocationLoaded());
-        Route<SceneChangeStartedSignal, SerializeTimersController>(timers => timers.OnSceneLoadStarted());
-        Single<EcsGameController>().WithHooks();
         Single<SettingsController>().WithHooks();
         Single<GameStateController>().AtOnce();
         Single<GameInputController>().AtOnce();
         Single<InputManager>();
+        Single<EcsGameController>().WithHooks();
         Single<TouchController>().WithHooks();
         Single<InputController>().WithHooks();
         Single<AudioController>().WithHooks();
-        Single<ServerTimeController>().AtOnce();
-        Single<FamilyController>();
+        Single<FamilyController>().AtOnce();
         Route<SpawnFamilyMemberSignal, FamilyController>((family, signal) => family.OnSpawnFamilyMember(signal));
+        Single<ServerTimeController>().AtOnce();
         Single<ItemUtils>().AtOnce();
         Single<PreviewCharController>();
         Single<DecorPreviewController>();
+
+        // After the world, so that its last save comes before the world is emptied.
+        Single<SerializeTimersController>().WithHooks();
+        Route<SceneLoadCompletedSignal, SerializeTimersController>(timers => timers.OnLocationLoaded());
+        Route<SceneChangeStartedSignal, SerializeTimersController>(timers => timers.OnSceneLoadStarted());
+        Single<LocationTimersSerializeService>().AtOnce();
         Single<GcController>().AtOnce();
-        Single<MapContext>();
-        Single<PlayerContext>();
-        Single<UiBlockContext>();
     }
 
     private void InstallServices()
@@ -103,8 +105,7 @@ public sealed partial class ProjectInstaller : Installer
         Single<SaveFolder>();
         Install(new ServersInstaller());
         Single<ViewConfigService>();
-        Single<EntityConfigService>();
-        Single<LocationTimersSerializeService>();
+        Single<CombatService>();
         Single<CameraClearance>();
         Single<LayerTable>().WithHooks();
         Single<SocialUtils>();

@@ -34,8 +34,8 @@ public sealed class SpoiltSavesTests
 
     private static readonly Dictionary<string, Oddity> Oddities = new()
     {
-        ["unknown ids"] = new(Id: "from_a_later_version"),
-        ["missing ids"] = new(Id: null),
+        ["unknown ids"] = new(Id: id => $"later_{id}"),
+        ["missing ids"] = new(Id: _ => null),
         ["largest"] = new(Whole: int.MaxValue, Real: float.MaxValue, Time: long.MaxValue),
         ["smallest"] = new(Whole: int.MinValue, Real: float.MinValue, Time: long.MinValue),
         ["large"] = new(Whole: 1_000_000, Real: 1e6f, Time: DateTime.MaxValue.Ticks),
@@ -62,6 +62,23 @@ public sealed class SpoiltSavesTests
     }
 
     [Theory]
+    [InlineData("PlayerState")]
+    [InlineData("Orders")]
+    [InlineData("TutorialData")]
+    public void A_document_lost_with_its_previous_version_starts_afresh_beside_the_others(string name)
+    {
+        using var game = LivedIn();
+        foreach (var path in Directory.GetFiles(game.Folder.Path, $"{name}.json*"))
+            File.WriteAllText(path, "");
+
+        Resume(game);
+        if (game.Player.Profile.Name is null) game.FillInForm();
+        LookAround(game);
+
+        Assert.Equal(2, SetAside(game, $"{name}*").Length);
+    }
+
+    [Theory]
     [MemberData(nameof(OddityNames))]
     public void Odd_values_are_played_as_they_are_and_never_turn_into_damage(string oddity)
     {
@@ -74,6 +91,7 @@ public sealed class SpoiltSavesTests
 
         // What the catalogue lacks is reported by a class's logger, and skipped. An exception has no such prefix.
         game.ExpectError("]: ");
+        game.ExpectError("the id is taken");
         Resume(game);
         var before = Wealth(game);
         LookAround(game);
@@ -90,10 +108,11 @@ public sealed class SpoiltSavesTests
     {
         var game = Playthrough.From(
             Saves.WithFamily.WithPlentyOfEverything().InYard(("yard_well", 22, 14, 205)).InRoom(("room_table", 0, 5, 0)), Brisk);
-        game.Get<PlayerStateController>().SetWeather("weather_snow");
-        game.Get<PlayerStateController>().SetSky(game.Get<GameData>().DecorItems[0].Id);
-        game.Get<PlayerStateController>().SetGrass(game.Get<GameData>().DecorItems[0].Id);
-        game.Get<PlayerStateController>().SaveData();
+        var (player, looks) = (game.Get<PlayerStateController>(), game.Get<GameData>().DecorItems);
+        player.SetSky(looks.Last(item => item.Type == HomeDecorationType.Sky).Id);
+        player.SetGrass(looks.Last(item => item.Type == HomeDecorationType.Grass).Id);
+        player.SetWeather(looks.Last(item => item.Type == HomeDecorationType.Weather).Id);
+        player.SaveData();
         game.Get<SettingsController>().SaveData();
         game.Get<YardTrashController>().SaveData();
         game.Get<OrdersController>().SaveData();
@@ -162,12 +181,12 @@ public sealed class SpoiltSavesTests
     private static string[] SetAside(Playthrough game, string path) =>
         Directory.GetFiles(game.Folder.Path, $"{Path.GetFileName(path)}.damaged-*");
 
-    /// <summary>Replaces every value of a kind, short of what would count as damage. An empty id leaves ids alone.</summary>
-    private sealed record Oddity(string? Id = "", int? Whole = null, float? Real = null, long? Time = null)
+    /// <summary>Replaces every value of a kind, short of what would count as damage.</summary>
+    private sealed record Oddity(Func<string, string?>? Id = null, int? Whole = null, float? Real = null, long? Time = null)
     {
         public JsonNode? Spoil(JsonNode? node, string key = "") => (node, node?.GetValueKind()) switch
         {
-            (JsonObject record, _) => new JsonObject(record.Select(each => KeyValuePair.Create(each.Key, Spoil(each.Value, each.Key)))),
+            (JsonObject record, _) => new JsonObject(record.ToDictionary(each => each.Key, each => Spoil(each.Value, each.Key))),
             (JsonArray list, _) => new JsonArray([.. list.Select(each => Spoil(each, key))]),
             (_, JsonValueKind.Number) => SpoilNumber(node!.ToJsonString(), key) ?? node.DeepClone(),
             (_, JsonValueKind.String) => SpoilText(node!.GetValue<string>(), key),
@@ -182,7 +201,7 @@ public sealed class SpoiltSavesTests
 
         private string? SpoilText(string text, string key) =>
             int.TryParse(text, out _) ? Whole?.ToString(null, null) ?? text
-            : Id == "" || key == "RoomId" || key == "Name" || (Id is null && key == "DecorInventory") ? text
-            : Id;
+            : Id is null || key is "RoomId" or "Name" ? text
+            : Id(text) ?? (key == "DecorInventory" ? "" : null);
     }
 }

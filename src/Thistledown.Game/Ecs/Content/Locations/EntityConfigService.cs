@@ -65,6 +65,11 @@ public sealed class EntityConfigService(
             Log.Err($"Family member with id {id} not found");
             return null;
         }
+        if (contexts.game.GetEntityWithId(id) is not null)
+        {
+            Log.Err($"Family member with id {id} is left out: the id is taken");
+            return null;
+        }
 
         var start = markers.Named(WorldIds.StartMarker);
         var aside = new Vector3(random.Range(-FamilyScatter, FamilyScatter), 0f, random.Range(-FamilyScatter, FamilyScatter));

@@ -11,6 +11,8 @@ public sealed class SceneDecorInitSystem(
     Contexts contexts, GameController game, PlayerStateController playerState, GameStateController gameState)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.InitLocation.Added())
 {
+    private static readonly ILog Log = LogManager.GetLogger(nameof(SceneDecorInitSystem));
+
     protected override bool Filter(GameEntity entity) => entity.isInitLocation;
 
     protected override void Execute(GameEntity announcement)
@@ -43,6 +45,12 @@ public sealed class SceneDecorInitSystem(
 
     private void SetOut(string regionId, ReadonlyDecorationObject saved)
     {
+        if (contexts.game.GetEntityWithId(saved.Id) is not null)
+        {
+            Log.Err($"Decoration with id {saved.Id} is left out: the id is taken");
+            return;
+        }
+
         var decoration = contexts.game.CreateDecoration(regionId, saved.Id, saved.Pos, Quaternion.Euler(0f, saved.Rot, 0f));
         decoration.isApplyPositionOneTime = decoration.isApplyRotationToTransform = true;
     }

@@ -54,7 +54,7 @@ public sealed partial class GameGuiContext
     {
         _coinsTween?.Kill();
         var shown = CointsAmount.Value;
-        var seconds = Math.Min(Math.Abs(amount - shown) / CoinsPerSecond, LongestCountSeconds);
+        var seconds = Math.Min(Math.Abs((float)amount - shown) / CoinsPerSecond, LongestCountSeconds);
         _coinsTween = _tweens.Sequence()
             .Animate(seconds, share => CointsAmount.Value = (int)Math.Round(double.Lerp(shown, amount, share)));
     }

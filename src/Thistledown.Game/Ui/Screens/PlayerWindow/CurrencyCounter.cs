@@ -32,7 +32,7 @@ internal sealed class CurrencyCounter(CurrencyType currency, Property<int> shown
         // A long count left running would outlast a short one and end on the older number.
         _counting?.Kill();
         var from = shown.Value;
-        var seconds = Math.Min(LongestCount, Math.Abs(amount - from) / CoinsPerSecond);
+        var seconds = Math.Min(LongestCount, Math.Abs((float)amount - from) / CoinsPerSecond);
         _counting = tweener.Sequence().Animate(seconds, t => shown.Value = (int)Math.Round(double.Lerp(from, amount, t)));
     }
 }

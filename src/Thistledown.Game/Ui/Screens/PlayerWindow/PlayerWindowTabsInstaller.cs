@@ -15,7 +15,6 @@ public sealed class PlayerWindowTabsInstaller : Installer
         Single<PlayerProgressTabContex>();
         Single<MainPlayerProgressTabContext>();
         Single<ShopContext>();
-        Single<FamilyTabContext>();
         Single<CommunityTabContext>();
         Single<DefaultCommunityTabContext>();
         Single<SettingsContext>();
@@ -24,6 +23,7 @@ public sealed class PlayerWindowTabsInstaller : Installer
         Single<DecorTabServices>();
         Single<CoinsFxContext>();
         Single<HomeDecorTabContext>();
+        Single<FamilyTabContext>();
         Single<FreeShopTabContext>();
         Single<ChestsShopTabContext>();
         Single<GemsShopTabContext>();
