@@ -10,6 +10,7 @@ using Thistledown.Game.Ui.Features.Decoration;
 using Thistledown.Game.Ui.Features.Gifts;
 using Thistledown.Game.Ui.Features.OpenChest;
 using Thistledown.Game.Ui.Features.Orders;
+using Thistledown.Game.Ui.Features.Tutorial;
 using Thistledown.Game.Ui.Screens.Hud;
 using Thistledown.Game.Ui.Screens.Shop;
 using Thistledown.Harness;
@@ -72,7 +73,12 @@ public sealed class SpoiltSavesTests
             File.WriteAllText(path, "");
 
         Resume(game);
-        if (game.Player.Profile.Name is null) game.FillInForm();
+        if (game.Player.Profile.Name is null)
+        {
+            game.ClickThrough("Age", "9", "Name");
+            game.Type(Saves.PlayerName);
+            game.ClickThrough("FirstRunConfirm");
+        }
         LookAround(game);
 
         Assert.Equal(2, SetAside(game, $"{name}*").Length);
@@ -101,6 +107,22 @@ public sealed class SpoiltSavesTests
 
         Assert.Empty(SetAside(game, "*"));
         Assert.All(before.Zip(Wealth(game)), amount => Assert.InRange(amount.Second, amount.First, int.MaxValue));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, false)]
+    [InlineData(int.MaxValue, true)]
+    public void A_step_that_the_tutorial_does_not_have_counts_as_its_nearest_end(int step, bool isOver)
+    {
+        var save = Saves.BeforeTutorial.With(draft =>
+            draft.Edit<MutableTutorialData>("TutorialData", tutorial => tutorial.SetTutorialIndex(step)));
+        using var game = Playthrough.From(save, Brisk);
+
+        game.Wait(3);
+
+        Assert.Equal(isOver, game.Get<TutorialController>().IsTutorialCompleted);
+        Assert.Equal(isOver, game.CanClick(HudControls.Map));
+        Assert.Equal(!isOver, game.Get<TutorialUiContext>().IsOpened.Value);
     }
 
     // Every file exists, has a previous version and holds something of everything.
@@ -202,6 +224,6 @@ public sealed class SpoiltSavesTests
         private string? SpoilText(string text, string key) =>
             int.TryParse(text, out _) ? Whole?.ToString(null, null) ?? text
             : Id is null || key is "RoomId" or "Name" ? text
-            : Id(text) ?? (key == "DecorInventory" ? "" : null);
+            : Id(text) ?? (key is "DecorInventory" or "ItemId" ? "" : null);
     }
 }

@@ -80,10 +80,10 @@ public sealed class GameInputController(InputManager input)
 
     // The world runs on under a window, and what it offers meanwhile must still answer when the window has closed.
     public void OnPickUpButtonStateChanged(PickUpButtonEnabledSignal signal) =>
-        input.SetSubState(_game, InputCategoryId.PickUpItemActionMap, signal.State);
+        input.SetSubState(GameInputState, InputCategoryId.PickUpItemActionMap, signal.State);
 
     public void OnPutDownButtonStateChanged(PutDownButtonEnabledSignal signal) =>
-        input.SetSubState(_game, InputCategoryId.PutDownItemActionMap, signal.State);
+        input.SetSubState(GameInputState, InputCategoryId.PutDownItemActionMap, signal.State);
 
     public void OnOrdersOpened() => input.PushState(OrdersInputState);
 

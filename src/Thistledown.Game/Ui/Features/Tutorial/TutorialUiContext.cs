@@ -38,7 +38,7 @@ public sealed partial class TutorialUiContext : BaseWindowContext
         _playerGroup = _world.GetGroup(GameMatcher.PlayerInput);
         _steps = new TutorialSteps(bus, this, input, tutorial, gifts, player, map, dispatcher, routines);
         _blocks = _steps.InOrder();
-        CurrentBlockIndex = _steps.IndexToResumeAt();
+        CurrentBlockIndex = Math.Clamp(_steps.IndexToResumeAt(), 0, _blocks.Count);
     }
 
     public int CurrentBlockIndex { get; private set; }
