@@ -22,6 +22,8 @@ public sealed class DissolveEffect(float seconds, Widget content) : Widget(conte
 
     public void Restore() => (_progress.Value, _isPlaying) = (0, false);
 
+    internal override bool Hides(SKRect canvasArea) => EffectFactor <= 0 && base.Hides(canvasArea);
+
     protected override void OnUpdate(float deltaTime)
     {
         if (_isPlaying) _isPlaying = !_progress.Advance(towardsOne: true, deltaTime);

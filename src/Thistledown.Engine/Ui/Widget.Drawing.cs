@@ -82,7 +82,7 @@ public partial class Widget
         canvas.RestoreToCount(depth);
     }
 
-    internal bool Hides(SKRect canvasArea)
+    internal virtual bool Hides(SKRect canvasArea)
     {
         if (!Visible || Opacity < 1 || Rotation != 0) return false;
         if ((IsOpaque || Clips) && !CanvasBounds.Contains(canvasArea)) return false;

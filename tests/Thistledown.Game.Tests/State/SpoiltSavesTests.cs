@@ -20,8 +20,6 @@ namespace Thistledown.Game.Tests.State;
 /// <summary>Whatever the data folder holds, the game starts, plays and deletes nothing.</summary>
 public sealed class SpoiltSavesTests
 {
-    private const string Preferences = "preferences.json";
-
     private static readonly EncryptedFileService Files = new(new AppSettings());
     private static readonly PlaythroughOptions Brisk = new() { FrameSeconds = 0.05f, ChecksTexts = false };
 
@@ -196,7 +194,8 @@ public sealed class SpoiltSavesTests
     private static string[] SaveFiles(Playthrough game)
     {
         var files = Directory.GetFiles(game.Folder.Path, "*.json");
-        Assert.Superset(new HashSet<string?> { Preferences, "Locationtimers_0.json" }, files.Select(Path.GetFileName).ToHashSet());
+        Assert.Contains(game.Folder.PathOf("preferences.json"), files);
+        Assert.Contains(game.Folder.PathOf("Locationtimers_0.json"), files);
         return files;
     }
 

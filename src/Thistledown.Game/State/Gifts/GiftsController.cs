@@ -153,7 +153,8 @@ public sealed class GiftsController : AbstractSerializableController<MutableGift
     private void DataLoadStartedSignal(bool state, bool failed = false) =>
         _signalBus.Fire(new GiftDataLoadStarted { State = state, Failed = failed });
 
-    private TimeSpan TimeUntil(long ticks) => TimeSpan.FromTicks(Math.Max(0, (TimeUtils.LongToDateTime(ticks) - _time.LocalNow()).Ticks));
+    private TimeSpan TimeUntil(long ticks) =>
+        TimeSpan.FromTicks(Math.Max(0, (TimeUtils.LongToDateTime(ticks) - _time.LocalNow()).Ticks));
 
     // The server counts whole seconds, while the first gift's due time has the local clock's fraction.
     private static bool HasCome(long dueTicks, DateTime serverNow) =>

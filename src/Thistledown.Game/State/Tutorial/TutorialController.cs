@@ -38,7 +38,7 @@ public sealed class TutorialController : AbstractSerializableController<MutableT
 
     public bool IsTutorialCompleted => _data.TutorialCompleted;
 
-    public bool IsTutorialSceneCompleted => IsTutorialCompleted || _data.TutorialIndex > LastTutorialSceneIndex;
+    public bool IsTutorialSceneCompleted => _data.TutorialIndex > LastTutorialSceneIndex;
 
     public bool HasAlreadyPlayed =>
         _player.AmountOf(CurrencyType.Coins) > 0
@@ -79,6 +79,12 @@ public sealed class TutorialController : AbstractSerializableController<MutableT
         _data.SetTutorialSceneCompleted(played);
         _data.SetTutorialIndex(played ? LastTutorialIndex : 0);
         _data.SetOrderFulfiled(played);
+    }
+
+    // With a step below the first, a finished tutorial would leave the player in its location for good.
+    protected override void ValidateValues()
+    {
+        if (IsTutorialCompleted && _data.TutorialIndex < 0) _data.SetTutorialIndex(LastTutorialIndex);
     }
 
     private void OnGameStart()
