@@ -25,7 +25,4 @@ public sealed record Prop(Shape Shape, float Room = 0f)
         [.. Enumerable.Range(1, count).Select(seed => make(new Dice(seed)))];
 
     public Prop Blocking(float radius) => this with { Solid = Footprint.Circle(Vector2.Zero, radius) };
-
-    /// <summary>For showing it by itself, outside the merged scenery.</summary>
-    public MeshRenderer ToRenderer() => new((Shape + Trimmings).ToMesh(), Surfaces.OfProps);
 }

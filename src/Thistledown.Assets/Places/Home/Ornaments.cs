@@ -129,6 +129,7 @@ internal static class Ornaments
         Hill(-0.42f, seed + 2).PaintByHeight(Color.Hex(0x6FB04A), Color.Hex(0xA5D65F))
             .Move(0f, 0f, 0.02f).Slot(Outlook.HillSlot));
 
+    /// <summary>Scattered over the upper half of that circle.</summary>
     private static Shape Stars(int seed) => Many(14, i => Polygon(Outline.Star(4, 0.03f + i % 3 * 0.014f, 0.013f))
         .Move(0f, 0.3f + (i * 5 + seed) % 14 * 0.042f, 0.005f).Turn(z: i * 12f - 78f)).Slot(Outlook.StarSlot);
 

@@ -66,6 +66,7 @@ public sealed class MapTests
             (new(90, 0, 10), new(1, 0), 90),
             (new(0, 90, 10), new(0, -1), 0),
             (new(-20, 0, -50), new(-1, 0), 270),
+            (new(0, 9, -50), new(0, 1), 180),
         ];
         foreach (var (seenAt, side, heading) in cases)
         {

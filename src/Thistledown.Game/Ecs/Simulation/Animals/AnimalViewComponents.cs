@@ -8,17 +8,29 @@ namespace Thistledown.Game.Ecs.Simulation.Animals;
 
 public sealed class AggressiveViewComponent(float radius) : Component, IViewComponent
 {
-    public void Initialize(Contexts contexts, GameEntity entity) => entity.ReplaceAggressive(radius);
+    public void Initialize(Contexts contexts, GameEntity entity)
+    {
+        entity.ReplaceAggressive(radius);
+        Destroy();
+    }
 }
 
 public sealed class ChickenViewComponent(float radius) : Component, IViewComponent
 {
-    public void Initialize(Contexts contexts, GameEntity entity) => entity.ReplaceChicken(radius);
+    public void Initialize(Contexts contexts, GameEntity entity)
+    {
+        entity.ReplaceChicken(radius);
+        Destroy();
+    }
 }
 
 public sealed class AnimalSettingsViewComponent(AnimalSettings data) : Component, IViewComponent
 {
-    public void Initialize(Contexts contexts, GameEntity entity) => entity.ReplaceAnimalSettings(data);
+    public void Initialize(Contexts contexts, GameEntity entity)
+    {
+        entity.ReplaceAnimalSettings(data);
+        Destroy();
+    }
 }
 
 /// <summary>Sets an animal of a scene wandering from where its object stands.</summary>

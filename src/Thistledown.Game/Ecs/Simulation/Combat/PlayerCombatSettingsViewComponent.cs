@@ -7,6 +7,9 @@ namespace Thistledown.Game.Ecs.Simulation.Combat;
 public sealed class PlayerCombatSettingsViewComponent(float attackDistance, float attackAngle, float senseDistance)
     : Component, IViewComponent
 {
-    public void Initialize(Contexts contexts, GameEntity entity) =>
+    public void Initialize(Contexts contexts, GameEntity entity)
+    {
         entity.ReplacePlayerCombatSettings(attackDistance, attackAngle, senseDistance);
+        Destroy();
+    }
 }

@@ -101,8 +101,9 @@ public sealed class MapController : Script
             return;
         }
 
-        // What lies behind the camera is projected through the middle of the screen to the wrong side.
-        var heading = projected.Z < 0 ? track.Middle - point : point - track.Middle;
+        // What lies behind the camera is projected to the wrong side. However tall it is, up would read as ahead.
+        var heading = point - track.Middle;
+        if (projected.Z < 0) heading = new Vector2(-heading.X, Math.Abs(heading.Y));
         marker.PointAlong(heading.Length() is > 0 and < float.PositiveInfinity ? heading : Vector2.UnitY);
         _atBorder.Add(marker);
     }
