@@ -44,6 +44,19 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_window_opens_with_a_sound_unless_it_comes_back_behind_a_transition()
+    {
+        _game.Wait(3);
+        object[] silent = [_game.Get<GameGuiContext>(), _game.Get<DecorationUiContext>(), _game.Get<PlaceModeUiContext>()];
+        foreach (var window in silent)
+            Fire(new WindowOpenedSignal { WindowContext = window });
+        Assert.Empty(Effects);
+
+        _game.Click(HudControls.Orders);
+        Assert.Same(Clip(SoundIds.OpenWindowId), Assert.Single(Effects).Clip);
+    }
+
+    [Fact]
     public void Each_slider_reaches_its_own_kind_even_an_ambience_paused_indoors()
     {
         _game.Wait(3);

@@ -9,13 +9,13 @@ namespace Thistledown.Game.Debugging.Scripts;
 /// <summary>Opens the help on a trial question with the space key, in whichever location.</summary>
 public sealed class Testeer : Script
 {
-    private SignalBus _signalBus = null!;
+    private SignalBus _bus = null!;
     private string _permanentScene = "";
 
     [Inject]
-    public void Construct(SignalBus signalBus, SceneConfig scenes)
+    public void Construct(SignalBus bus, SceneConfig scenes)
     {
-        _signalBus = signalBus;
+        _bus = bus;
         _permanentScene = scenes.SceneData.Single(scene => scene.SceneName == scenes.PermanentScenes).SceneFiles[0].SceneFileName;
     }
 
@@ -25,7 +25,7 @@ public sealed class Testeer : Script
     {
         if (!Host.Input.WasPressed(Key.Space)) return;
 
-        _signalBus.Fire(new OpenWikiSignal { Path = "test-question" });
+        _bus.Fire(new OpenWikiSignal { Path = "test-question" });
         LogConsole.Write(LogSeverity.Information, "Open wiki fired");
     }
 }

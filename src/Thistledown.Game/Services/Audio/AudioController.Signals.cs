@@ -8,63 +8,102 @@ public sealed partial class AudioController
 {
     private void ListenTo(SignalBus bus)
     {
-        void Always<TSignal>(string id) where TSignal : class => bus.Subscribe<TSignal>(() => PlaySound(id));
-
-        void Choose<TSignal>(Func<TSignal, string?> choose) where TSignal : class => bus.Subscribe<TSignal>(signal =>
-        {
-            if (choose(signal) is { } id) PlaySound(id);
-        });
-
         bus.Subscribe<AfterSceneLoadedSignal>(OnGameStart);
         bus.Subscribe<BeforeSceneLoadStarsSignal>(OnSceneLoadStarted);
-        bus.Subscribe<ChangeLocationSignal>(() => FadeAmbience(1f, 0f, FadeOutSeconds));
+        bus.Subscribe<ChangeLocationSignal>(OnChangeLocation);
+        bus.Subscribe<ItemReceivedSignal>(OnItemCollected);
+        bus.Subscribe<WindowClosedSignal>(OnWindowClosed);
+        bus.Subscribe<WindowOpenedSignal>(OnWindowOpened);
         bus.Subscribe<HomeRegionChangedSignal>(OnHomeRegionChanged);
+        bus.Subscribe<ItemPickedUpSignal>(OnItemPickedUp);
+        bus.Subscribe<OpenTab1Action>(OnPlayerTabOpened);
+        bus.Subscribe<OpenTab2Action>(OnPlayerTabOpened);
+        bus.Subscribe<OpenTab3Action>(OnPlayerTabOpened);
+        bus.Subscribe<OpenTab4Action>(OnPlayerTabOpened);
+        bus.Subscribe<OpenTab5Action>(OnPlayerTabOpened);
+        bus.Subscribe<OpenTab6Action>(OnPlayerTabOpened);
+        bus.Subscribe<OpenTab7Action>(OnPlayerTabOpened);
+        bus.Subscribe<InnerTabOpened>(OnInnerTabOpened);
+        bus.Subscribe<RewardReceivedSignal>(OnRewardReceived);
+        bus.Subscribe<OrderCompletedSignal>(OnOrderCompleted);
+        bus.Subscribe<ProgressRewardCurrencySignal>(OnProgressRewardCurrency);
+        bus.Subscribe<ItemPurchasedSignal>(OnItemPurchased);
+        bus.Subscribe<OpenOpenChestSignal>(OpenChestSignal);
+        bus.Subscribe<GiftAvailableSignal>(OnOpenGift);
+        bus.Subscribe<ObjectPlacedSignal>(OnObjectPlaced);
         bus.Subscribe<CollectTrashSignal>(OnCollectTrash);
+        bus.Subscribe<DoorOpenedSignal>(OnDoorOpened);
+        bus.Subscribe<TrashRewardSignal>(OnTrashReward);
+        bus.Subscribe<LevelUpSignal>(OnLevelUp);
+        bus.Subscribe<HasCompletedOrdersSignal>(OnNewOrderCompleted);
+        bus.Subscribe<OpenPlayerWindowAction>(OnOpenPlayerWindow);
+    }
 
-        Always<ItemReceivedSignal>(ItemPutDownId);
-        Always<WindowClosedSignal>(CloseWindowId);
-        Always<OpenPlayerWindowAction>(OpenWindowId);
-        Always<OpenTab1Action>(PlayerTabOpenedId);
-        Always<OpenTab2Action>(PlayerTabOpenedId);
-        Always<OpenTab3Action>(PlayerTabOpenedId);
-        Always<OpenTab4Action>(PlayerTabOpenedId);
-        Always<OpenTab5Action>(PlayerTabOpenedId);
-        Always<OpenTab6Action>(PlayerTabOpenedId);
-        Always<OpenTab7Action>(PlayerTabOpenedId);
-        Always<InnerTabOpened>(InnerTabOpenedId);
-        Always<RewardReceivedSignal>(ProgressRewardReceivedId);
-        Always<OrderCompletedSignal>(OrderCompletedId);
-        Always<ItemPurchasedSignal>(AddGemsId);
-        Always<GiftAvailableSignal>(OpenGiftId);
-        Always<ObjectPlacedSignal>(PlaceObjectId);
-        Always<TrashRewardSignal>(TrashRewardFoundId);
-        Always<LevelUpSignal>(LevelUpId);
+    private void OnItemCollected() => PlaySound(ItemPutDownId);
 
-        Choose<WindowOpenedSignal>(signal => OpensSilently(signal.WindowContext) ? null : OpenWindowId);
-        Choose<ItemPickedUpSignal>(signal => signal.PickedUp ? ItemPickedUpId : ItemPutDownId);
-        Choose<DoorOpenedSignal>(signal => signal.State ? OpenDoorId : CloseDoorId);
-        Choose<HasCompletedOrdersSignal>(signal => signal.HasCompletedOrders ? NewOrderCompletedId : null);
-        Choose<ProgressRewardCurrencySignal>(signal => signal.CurrencyType switch
-        {
-            CurrencyType.Coins => AddCoinsId,
-            CurrencyType.Dust => AddDustId,
-            _ => AddGemsId,
-        });
-        Choose<OpenOpenChestSignal>(signal => signal.Rarity switch
+    private void OnWindowClosed() => PlaySound(CloseWindowId);
+
+    private void OnWindowOpened(WindowOpenedSignal signal)
+    {
+        // These three come back behind a transition, which has sounded already.
+        if (signal.WindowContext is not (GameGuiContext or DecorationUiContext or PlaceModeUiContext))
+            PlaySound(OpenWindowId);
+    }
+
+    private void OnItemPickedUp(ItemPickedUpSignal signal) => PlaySound(signal.PickedUp ? ItemPickedUpId : ItemPutDownId);
+
+    private void OnPlayerTabOpened() => PlaySound(PlayerTabOpenedId);
+
+    private void OnInnerTabOpened() => PlaySound(InnerTabOpenedId);
+
+    private void OnRewardReceived() => PlaySound(ProgressRewardReceivedId);
+
+    private void OnOrderCompleted() => PlaySound(OrderCompletedId);
+
+    private void OnProgressRewardCurrency(ProgressRewardCurrencySignal signal) => PlaySound(signal.CurrencyType switch
+    {
+        CurrencyType.Coins => AddCoinsId,
+        CurrencyType.Dust => AddDustId,
+        _ => AddGemsId,
+    });
+
+    private void OnItemPurchased() => PlaySound(AddGemsId);
+
+    private void OpenChestSignal(OpenOpenChestSignal signal)
+    {
+        var id = signal.Rarity switch
         {
             ItemRarity.Common => OpenCommonChestId,
             ItemRarity.Rare => OpenRareChestId,
             ItemRarity.Epic => OpenEpicChestId,
             ItemRarity.Legendary => OpenLegendaryChestId,
             _ => null,
-        });
+        };
+        if (id is not null) PlaySound(id);
     }
 
-    private static bool OpensSilently(object? window) => window is null;
+    private void OnOpenGift() => PlaySound(OpenGiftId);
+
+    private void OnObjectPlaced() => PlaySound(PlaceObjectId);
 
     private void OnCollectTrash(CollectTrashSignal signal)
     {
-        if (signal.Enabled) PlaySound(CollectTrashId);
-        else StopSound(CollectTrashId);
+        if (signal.Enabled)
+            PlaySound(CollectTrashId);
+        else
+            StopSound(CollectTrashId);
     }
+
+    private void OnDoorOpened(DoorOpenedSignal signal) => PlaySound(signal.State ? OpenDoorId : CloseDoorId);
+
+    private void OnTrashReward() => PlaySound(TrashRewardFoundId);
+
+    private void OnLevelUp() => PlaySound(LevelUpId);
+
+    private void OnNewOrderCompleted(HasCompletedOrdersSignal signal)
+    {
+        if (signal.HasCompletedOrders) PlaySound(NewOrderCompletedId);
+    }
+
+    private void OnOpenPlayerWindow() => PlaySound(OpenWindowId);
 }

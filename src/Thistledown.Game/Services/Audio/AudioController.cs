@@ -15,7 +15,7 @@ public sealed partial class AudioController : ITickable
     private const float FadeInSeconds = 1.5f;
     private const float FadeOutSeconds = 1.1f;
 
-    private static readonly ILog Log = LogManager.GetLogger(nameof(AudioController));
+    private static readonly ILog Log = LogManager.GetSilencedLogger(nameof(AudioController));
 
     private readonly Stack<AudioSource> _channels = new(ChannelCount);
     private readonly List<SoundClip> _playingItems = new(ChannelCount);
@@ -28,16 +28,15 @@ public sealed partial class AudioController : ITickable
     private AudioSource? _ambient;
     private AssetHandle? _ambientLoad;
     private Tween? _ambientFade;
-
-    static AudioController() => Log.IsEnabled = false;
+    private float _ambientShare;
 
     public AudioController(
-        SignalBus signalBus, GameController gameController, SettingsController settingsController,
+        SignalBus bus, GameController gameController, SettingsController settingsController,
         AudioMixer mixer, AssetService assets, Tweener tweens)
     {
-        (_gameController, _settings, _mixer, _assets, _tweens) =
-            (gameController, settingsController.Settings, mixer, assets, tweens);
-        ListenTo(signalBus);
+        (_gameController, _settings) = (gameController, settingsController.Settings);
+        (_mixer, _assets, _tweens) = (mixer, assets, tweens);
+        ListenTo(bus);
         _settings.OnBackgroundSoundLevelChanged += SetBackgroundVolume;
         _settings.OnMusicSoundLevelChanged += SetMusicVolume;
         _settings.OnEffectsSoundLevelChanged += SetEffectsVolume;
@@ -106,7 +105,8 @@ public sealed partial class AudioController : ITickable
         (_ambient.Loops, _ambient.Volume) = (true, 0f);
         _ambient.Play(clip);
         _playingItems.Add(new SoundClip(key, _ambient, SoundType.Background));
-        FadeAmbience(0f, 1f, FadeInSeconds);
+        _ambientShare = 0f;
+        FadeAmbience(1f, FadeInSeconds);
     });
 
     private void CreateChannels()
@@ -138,11 +138,15 @@ public sealed partial class AudioController : ITickable
         _playingItems.Add(new SoundClip(id, channel, SoundType.Effect));
     }
 
-    /// <summary>Fades between shares of the player's level, read as it goes, so a slider moved meanwhile is obeyed.</summary>
-    private void FadeAmbience(float from, float to, float seconds)
+    /// <summary>Fades to a share of the player's level, read as it goes, so a slider moved meanwhile is obeyed.</summary>
+    private void FadeAmbience(float to, float seconds)
     {
         _ambientFade?.Kill();
-        _ambientFade = _tweens.To(from, to, seconds, share => SetBackgroundVolume(share * _settings.BackgroundSoundLevel));
+        _ambientFade = _tweens.To(_ambientShare, to, seconds, share =>
+        {
+            _ambientShare = share;
+            SetBackgroundVolume(share * _settings.BackgroundSoundLevel);
+        });
     }
 
     private void OnGameStart()
@@ -150,6 +154,8 @@ public sealed partial class AudioController : ITickable
         if (SoundIds.Ambiences.ElementAtOrDefault(_gameController.CurrentLocationId) is { } id)
             LoadAmbientSound(GetSoundPath(id));
     }
+
+    private void OnChangeLocation() => FadeAmbience(0f, FadeOutSeconds);
 
     private void OnSceneLoadStarted()
     {

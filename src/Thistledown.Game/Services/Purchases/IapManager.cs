@@ -9,15 +9,15 @@ public sealed class IapManager : IStoreListener
 {
     private const float RetrySeconds = 5;
 
-    private readonly SignalBus _signalBus;
+    private readonly SignalBus _bus;
     private readonly IapCatalogDto _catalog;
     private readonly IStore _store;
     private readonly RoutineScheduler _routines;
     private IStoreController? _controller;
 
-    public IapManager(SignalBus signalBus, IapCatalogDto catalog, IStore store, RoutineScheduler routines)
+    public IapManager(SignalBus bus, IapCatalogDto catalog, IStore store, RoutineScheduler routines)
     {
-        (_signalBus, _catalog, _store, _routines) = (signalBus, catalog, store, routines);
+        (_bus, _catalog, _store, _routines) = (bus, catalog, store, routines);
         Init();
     }
 
@@ -35,28 +35,28 @@ public sealed class IapManager : IStoreListener
     public void PurchaseOrExplain(string id)
     {
         if (Inited) PurchaseItemWithId(id);
-        else _signalBus.Fire(new OpenErrorDialogSignal { ErrorKey = "ShopInitedError" });
+        else _bus.Fire(new OpenErrorDialogSignal { ErrorKey = "ShopInitedError" });
     }
 
     public void OnInitialized(IStoreController controller)
     {
         _controller = controller;
-        _signalBus.Fire(new IapInitedSignal { State = true });
+        _bus.Fire(new IapInitedSignal { State = true });
     }
 
     public void OnInitializeFailed(string reason)
     {
-        _signalBus.Fire(new IapInitedSignal { State = false });
+        _bus.Fire(new IapInitedSignal { State = false });
         _routines.After(RetrySeconds, Init);
     }
 
-    public void ProcessPurchase(Product product, string transactionId) => _signalBus.Fire(new ItemPurchasedSignal
+    public void ProcessPurchase(Product product, string transactionId) => _bus.Fire(new ItemPurchasedSignal
     {
         Id = product.Id, Price = (float)product.LocalizedPrice, IosCode = product.IsoCurrencyCode, TransactionId = transactionId,
     });
 
     public void OnPurchaseFailed(string productId, string reason) =>
-        _signalBus.Fire(new OpenErrorDialogSignal { ErrorKey = "PurchaseFailed" });
+        _bus.Fire(new OpenErrorDialogSignal { ErrorKey = "PurchaseFailed" });
 
     private static ProductDefinition DefinitionOf(IapItem item) =>
         new(item.Id, new Dictionary<string, string> { ["GooglePlay"] = item.AndroidId, ["AppleAppStore"] = item.IosId });

@@ -57,6 +57,9 @@ public sealed class ItemUtils
 
     public IReadOnlyList<GameItem> GetItemsOfType(PlayerDecorType slot) => _wearablesBySlot.GetValueOrDefault(slot, []);
 
+    /// <summary>The translation key of an item's name.</summary>
+    public static string NameKey(string id) => id + "Key";
+
     /// <summary>The address of an item's icon, or an empty text.</summary>
     public string ResolveIconPath(string id)
     {

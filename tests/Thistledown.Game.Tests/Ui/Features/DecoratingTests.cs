@@ -285,7 +285,7 @@ public sealed class DecoratingTests
         game.Restart();
         game.ClickAndPassTransition(HudControls.DecorateLandscape);
         var cards = game.Get<DecorationUiContext>().DecorTabs.SelectMany(page => page.Items);
-        Assert.Equal(choices.Select(choice => choice.Id), cards.Where(card => card.Selected.Value).Select(card => card.Id.Value));
+        Assert.Equal(choices.Select(choice => choice.Id), cards.Where(card => card.Selected.Value).Select(card => card.Id));
     }
 
     [Theory]
@@ -302,6 +302,25 @@ public sealed class DecoratingTests
             Assert.True(game.Sees(game.Engine.Localiser.Get(advice)));
             game.ClickAndPassTransition(Done);
         }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_card_has_room_for_its_name(string language)
+    {
+        using var game = Decorating(DecoratedSaves.Pretty, language);
+        ReadPage();
+        game.ClickAndPassTransition(Done);
+        game.GoThroughDoor(HomeRegionType.LivingRoom);
+        game.ClickAndPassTransition(HudControls.DecorateRoom);
+        ReadPage();
+        game.Click(Tab(HomeDecorationType.Furniture));
+        ReadPage();
+        game.ClickAndPassTransition(Done);
+
+        void ReadPage() => Assert.All(game.Get<DecorationUiContext>().DecorTabs.Single(page => page.Enabled.Value).Items,
+            card => Assert.Contains(game.Engine.Localiser.Get(card.Id + "Key"), game.Texts));
     }
 
     private static Vector3 InYard(float east, float north) => HomeLayout.YardCentre + new Vector3(east, 0, north);

@@ -1,6 +1,8 @@
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Signals;
+using Thistledown.Game.Ui.Features.HouseAd;
 using Thistledown.Game.Ui.Features.Orders;
+using Thistledown.Game.Ui.Screens.Shop;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Features;
@@ -85,20 +87,46 @@ public sealed class OrdersWindowTests
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
-    public void Skipping_without_the_gems_changes_nothing_and_leads_to_the_shop(string language)
+    public void Skipping_without_the_gems_leads_to_the_shop_and_back_to_the_board(string language)
     {
         using var game = WithBareBoard(gems: 9, language);
-        var shopVisits = game.Record<OpenPlayerWindowSignal>();
+        var board = game.Get<OrdersController>();
 
         game.Click(OrdersControls.SkipWithGems);
         game.Click(InputActionId.CloseNoFundsDialog);
-        Assert.Empty(shopVisits);
+        Assert.Equal((9, false), (game.Player.AmountOf(CurrencyType.Gems), board.HasOrders));
+
         game.Click(OrdersControls.SkipWithGems);
         game.Click("NoFundsOk");
+        game.Click(ShopControls.GemPack(1));
+        game.Click("PurchaseBuy");
+        game.Click(InputActionId.ClosePlayerwindow);
+        game.Click(OrdersControls.SkipWithGems);
 
-        Assert.Equal("shop/gems", Assert.Single(shopVisits).Path);
-        Assert.Equal(9, game.Player.AmountOf(CurrencyType.Gems));
+        Assert.True(board.HasOrders);
+        game.Click(InputActionId.CloseOrders);
+        Assert.True(game.Get<GameInputController>().IsGameState);
+    }
+
+    [Fact]
+    public void A_video_watched_to_its_end_refills_the_board_and_is_not_offered_again_so_soon()
+    {
+        using var game = WithBareBoard(gems: 0, "ru");
+
+        game.Click(OrdersControls.SkipWithVideo);
+        game.Click(HouseAdContextHolder.CloseEarly);
+        game.Click(InputActionId.CloseErrorDialog);
+        Assert.Equal("WatchVideoFailed", game.Get<ErrorDialogContext>().ErrorMessage.Value);
         Assert.False(game.Get<OrdersController>().HasOrders);
+
+        game.Click(OrdersControls.SkipWithVideo);
+        game.Wait(HouseAdContext.Seconds + 1);
+        game.Ship(1, 2, 3, 4, 5);
+        game.WaitUntil(() => game.CanClick(OrdersControls.SkipWithGems));
+
+        Assert.False(game.CanClick(OrdersControls.SkipWithVideo));
+        game.Click(InputActionId.CloseOrders);
+        Assert.True(game.Get<GameInputController>().IsGameState);
     }
 
     private static Playthrough WithBareBoard(int gems, string language)

@@ -38,6 +38,3 @@ public sealed class ChestInfoDialogContext(SignalBus bus, ChestsStateController 
     private static string Chance(ChestsData odds, GameItemType category) =>
         $"{odds.Items.First(entry => entry.Type == category).Probability}%";
 }
-
-public sealed class ChestInfoDialogInputController(InputManager input)
-    : WindowInputController(input, InputCategoryId.ChestInfoDialogMap, "ChestInfoDialog");

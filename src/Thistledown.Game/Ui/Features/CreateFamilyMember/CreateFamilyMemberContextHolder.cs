@@ -21,8 +21,7 @@ public sealed class CreateFamilyMemberContextHolder : InjectableContextHolder<Cr
         Well(
             Rays(520),
             Icon(Illustrations.MatePortrait, 288).Bobbing(6).VisibleWhen(form.IsMate),
-            Icon(Illustrations.ChildPortrait, 288).Bobbing(6).HiddenWhen(form.IsMate))
-        .With(well => well.Clips = true);
+            Icon(Illustrations.ChildPortrait, 288).Bobbing(6).HiddenWhen(form.IsMate)).Clipped();
 
     private static Widget Question(CreateFamilyMemberContext form)
     {

@@ -97,6 +97,9 @@ public sealed class CreatePlayerFormContext : DataContext
     {
         if (!_enabled) return;
         _inited = true;
+
+        // Lowered first, so that a complaint shakes again at a second try.
+        IsError.Value = AgeError.Value = false;
         IsError.Value = NameIsShort;
         AgeError.Value = Age == AgeNotChosen;
         if (IsError.Value || AgeError.Value) return;

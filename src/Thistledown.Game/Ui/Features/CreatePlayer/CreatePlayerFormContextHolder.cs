@@ -21,8 +21,7 @@ public sealed class CreatePlayerFormContextHolder : InjectableContextHolder<Crea
     private static Widget Greeting() =>
         Well(Column(
             Stack(Rays(520), Icon(Illustrations.Portrait, 288).Bobbing(6)),
-            Body("FirstRunGreeting").Grow()))
-        .With(well => well.Clips = true);
+            Body("FirstRunGreeting").Grow())).Clipped();
 
     private static Widget Questions(CreatePlayerFormContext form)
     {

@@ -10,12 +10,12 @@ public sealed class LanguageDropdownItemContext : DropdownItemContext
 {
     public LanguageDropdownItemContext(string spriteKey, string label, string id, AssetService assets)
     {
-        (Label, Id) = (label, id);
-        assets.Load<Sprite>(spriteKey, flag => Sprite.Value = flag.Asset);
+        (Label, Id, Sprite) = (label, id, new(assets));
+        Sprite.Load(spriteKey);
     }
 
     /// <summary>The flag, once it has loaded.</summary>
-    public Property<Sprite?> Sprite { get; } = new();
+    public LoadedSprite Sprite { get; }
 
     /// <summary>The language's name in that language.</summary>
     public string Label { get; }

@@ -1,34 +1,23 @@
+using Thistledown.Engine.Assets;
 using Thistledown.Engine.Binding;
-using Thistledown.Engine.Graphics;
+using Thistledown.Game.Core.Loaders;
 using Thistledown.Game.State.Configuration;
 
 namespace Thistledown.Game.Ui.Features.Decoration;
 
 /// <summary>The card of one decoration.</summary>
-public sealed class DecorItemContext : DataContext
+public sealed class DecorItemContext(DecorationItem item, ColorSettings colors, AssetService assets)
+    : ItemCardContext(item.Rarity, SpritePathResolver.GetDecorationItemIconPath(item.Type, item.Id), colors, assets)
 {
-    public Property<Sprite?> Icon { get; } = new();
-    public Property<string> Id { get; } = new("");
+    public string Id => item.Id;
+    public int Price => item.Price.Amount;
     public Property<bool> Interactible { get; } = new(true);
     public Property<bool> Selected { get; } = new();
     public Property<bool> Owned { get; } = new(true);
     public Property<bool> Placed { get; } = new();
-    public Property<bool> IsNew { get; } = new();
-    public Property<Color> RarityColor { get; } = new();
-    public Property<string> RarityLocalizeKey { get; } = new("");
-    public Property<Color> RarityLabelColor { get; } = new(Color.White);
 
-    public int Index { get; init; }
-    public Action<int>? OnItemSelected { get; init; }
+    public required int Index { get; init; }
+    public required Action<int> OnItemSelected { get; init; }
 
-    public static DecorItemContext For(DecorationItem item, int index, ColorSettings colors, Action<int> onSelected) => new()
-    {
-        Id = { Value = item.Id },
-        RarityColor = { Value = colors.GetcolorForRarity(item.Rarity) },
-        RarityLocalizeKey = { Value = item.Rarity.ToString() },
-        Index = index,
-        OnItemSelected = onSelected,
-    };
-
-    public void SelectItemCommand() => OnItemSelected?.Invoke(Index);
+    public void SelectItemCommand() => OnItemSelected(Index);
 }

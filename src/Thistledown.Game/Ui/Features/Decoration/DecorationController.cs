@@ -6,7 +6,7 @@ namespace Thistledown.Game.Ui.Features.Decoration;
 
 /// <summary>Takes the game into a decorating mode and back, changing cameras and windows while the screen is covered.</summary>
 public sealed class DecorationController(
-    SignalBus signalBus, Contexts contexts, GameStateController gameState, PlayerStateController playerState)
+    SignalBus bus, Contexts contexts, GameStateController gameState, PlayerStateController playerState)
 {
     public const string LandscapeCamId = "LandscapeCamera";
     public const string OutsideCamId = "OutsideCamera";
@@ -39,27 +39,27 @@ public sealed class DecorationController(
 
     public void OnOpenInsideDecor() => OpenCurrentDecor(InsideCamId, InsideControllers, DecorationUiType.Inside);
 
-    public void OnCloseDecorUi() => signalBus.BehindTransition(() =>
+    public void OnCloseDecorUi() => bus.BehindTransition(() =>
     {
         SwitchCameras(isDecorating: false);
-        signalBus.Fire<OpenGameUiSignal>();
-        signalBus.Fire<CloseDecorationUiSignal>();
+        bus.Fire<OpenGameUiSignal>();
+        bus.Fire<CloseDecorationUiSignal>();
     });
 
     private void OpenCurrentDecor(string cameraId, DecorationTabController[] controllers, DecorationUiType type)
     {
         _currentCamId = cameraId;
-        signalBus.BehindTransition(() =>
+        bus.BehindTransition(() =>
         {
             SwitchCameras(isDecorating: true);
-            signalBus.Fire<CloseGameUiSignal>();
-            signalBus.Fire(new OpenDecorationUiAction { Controllers = controllers, CameraId = cameraId, UiType = type });
+            bus.Fire<CloseGameUiSignal>();
+            bus.Fire(new OpenDecorationUiAction { Controllers = controllers, CameraId = cameraId, UiType = type });
         });
     }
 
     private void SwitchCameras(bool isDecorating)
     {
-        contexts.meta.CreateEntity().AddEnablePlayerCamera(!isDecorating);
+        contexts.SwitchPlayerCamera(!isDecorating);
         contexts.game.GetEntityWithId(_currentCamId)!.isCameraDisabled = !isDecorating;
     }
 }

@@ -11,37 +11,32 @@ namespace Thistledown.Game.Ui.Features.Decoration;
 /// <summary>One page of the decoration window: the items of one kind that the player owns.</summary>
 public sealed class DecorationTabContext : DataContext
 {
-    private static readonly Vector2 SmallCell = new(190, 190), LargeCell = new(383, 190);
-
     private readonly Contexts _contexts;
-    private readonly SignalBus _signalBus;
+    private readonly SignalBus _bus;
     private readonly DecorationTabController _controller;
     private readonly PlayerStateController _playerState;
     private readonly DecorationUiType _decorationUiType;
-    private readonly List<AssetHandle> _icons = [];
     private int _currentIndex;
 
     public DecorationTabContext(
-        Contexts contexts, SignalBus signalBus, DecorationTabController controller, PlayerStateController playerState,
+        Contexts contexts, SignalBus bus, DecorationTabController controller, PlayerStateController playerState,
         DecorationUiType decorationUiType, ColorSettings colors, AssetService assets)
     {
-        (_contexts, _signalBus, _controller) = (contexts, signalBus, controller);
+        (_contexts, _bus, _controller) = (contexts, bus, controller);
         (_playerState, _decorationUiType) = (playerState, decorationUiType);
 
         foreach (var item in controller.Items.Where(item => playerState.PlayerData.Owns(item.Id)))
         {
-            var cell = DecorItemContext.For(item, Items.Count, colors, ItemSelectedCommand);
+            var cell = new DecorItemContext(item, colors, assets) { Index = Items.Count, OnItemSelected = ItemSelectedCommand };
+            cell.LoadIcon();
             cell.Placed.Value = controller.IsItemPlaced(item.Id);
             Items.Add(cell);
             if (item.Id == controller.CurrentItemId)
                 MakeCurrent(cell.Index);
-
-            var address = SpritePathResolver.GetDecorationItemIconPath(item.Type, item.Id);
-            _icons.Add(assets.Load<Sprite>(address, icon => cell.Icon.Value = icon.Asset));
         }
 
-        signalBus.Subscribe<ItemSelectedManuallySignal>(OnItemSelectedManually);
-        signalBus.Subscribe<ItemRemovedManuallySignal>(OnItemRemovedManually);
+        bus.Subscribe<ItemSelectedManuallySignal>(OnItemSelectedManually);
+        bus.Subscribe<ItemRemovedManuallySignal>(OnItemRemovedManually);
     }
 
     public BoundCollection<DecorItemContext> Items { get; } = [];
@@ -53,7 +48,7 @@ public sealed class DecorationTabContext : DataContext
 
     public bool MultipleMode => _controller.PlacementType == DecorationPlacementType.Multiple;
 
-    public Vector2 CellSize => _controller.IconSize == DecorationIconSize.Large ? LargeCell : SmallCell;
+    public Vector2 CellSize => _controller.CellSize;
 
     public void ItemSelectedCommand(int index)
     {
@@ -67,15 +62,15 @@ public sealed class DecorationTabContext : DataContext
 
     public void Clear()
     {
-        _icons.ForEach(icon => icon.Release());
-        _icons.Clear();
-        _signalBus.Unsubscribe<ItemSelectedManuallySignal>(OnItemSelectedManually);
-        _signalBus.Unsubscribe<ItemRemovedManuallySignal>(OnItemRemovedManually);
+        foreach (var cell in Items)
+            cell.Icon.Release();
+        _bus.Unsubscribe<ItemSelectedManuallySignal>(OnItemSelectedManually);
+        _bus.Unsubscribe<ItemRemovedManuallySignal>(OnItemRemovedManually);
     }
 
     private void SingleItemSelected(int index)
     {
-        _controller.ApplyItemWithId(Items[index].Id.Value);
+        _controller.ApplyItemWithId(Items[index].Id);
         MakeCurrent(index);
     }
 
@@ -89,20 +84,20 @@ public sealed class DecorationTabContext : DataContext
     {
         if (!Items[index].Placed.Value && IsLimitReached())
         {
-            _signalBus.Fire<ObjectLimitReachedSignal>();
+            _bus.Fire<ObjectLimitReachedSignal>();
             return;
         }
 
         _currentIndex = index;
-        var itemId = Items[index].Id.Value;
-        _signalBus.BehindTransition(() =>
+        var itemId = Items[index].Id;
+        _bus.BehindTransition(() =>
         {
-            _signalBus.Fire<HideDecorationUiSignal>();
-            _signalBus.Fire(
+            _bus.Fire<HideDecorationUiSignal>();
+            _bus.Fire(
                 new OpenPlaceModeUiSignal { ItemId = itemId, Controller = _controller, DecorationUiType = _decorationUiType });
             _contexts.game.CreateEntity().AddSelectObjectRequest(itemId);
-            _signalBus.Subscribe<ObjectPlacedSignal>(OnObjectPlaced);
-            _signalBus.Subscribe<ObjectDestroyedSignal>(OnObjectDestroyed);
+            _bus.Subscribe<ObjectPlacedSignal>(OnObjectPlaced);
+            _bus.Subscribe<ObjectDestroyedSignal>(OnObjectDestroyed);
         });
     }
 
@@ -120,8 +115,8 @@ public sealed class DecorationTabContext : DataContext
 
     private void EndPlacing(bool isPlaced)
     {
-        _signalBus.Unsubscribe<ObjectPlacedSignal>(OnObjectPlaced);
-        _signalBus.Unsubscribe<ObjectDestroyedSignal>(OnObjectDestroyed);
+        _bus.Unsubscribe<ObjectPlacedSignal>(OnObjectPlaced);
+        _bus.Unsubscribe<ObjectDestroyedSignal>(OnObjectDestroyed);
         Items[_currentIndex].Placed.Value = isPlaced;
     }
 
@@ -140,5 +135,5 @@ public sealed class DecorationTabContext : DataContext
         cell.Placed.Value = false;
     }
 
-    private DecorItemContext? CellOf(string itemId) => Items.FirstOrDefault(cell => cell.Id.Value == itemId);
+    private DecorItemContext? CellOf(string itemId) => Items.FirstOrDefault(cell => cell.Id == itemId);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Configuration;
@@ -25,6 +26,8 @@ public abstract class DecorationTabController(IReadOnlyList<DecorationItem> cata
     public IReadOnlyList<DecorationItem> Items => field ??= [.. catalogue.Where(item => item.Type == DecorationType)];
 
     public DecorationIconSize IconSize => DecorationType.HasWideCell() ? DecorationIconSize.Large : DecorationIconSize.Small;
+
+    public Vector2 CellSize => IconSize == DecorationIconSize.Large ? new(383, 190) : new(190, 190);
 
     public DecorationPlacementType PlacementType =>
         DecorationType.IsPlacedObject() ? DecorationPlacementType.Multiple : DecorationPlacementType.Single;

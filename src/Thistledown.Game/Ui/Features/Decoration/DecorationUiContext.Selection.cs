@@ -17,27 +17,26 @@ public sealed partial class DecorationUiContext
     private static readonly Vector2 OfferMargin = new(24f);
 
     private Camera _cam = null!;
-    private Routine? _hideRoutineHandle;
     private Routine? _updateLabelPosHandle;
 
     /// <summary>Kept just above the tapped object.</summary>
     public Widget? SelectBtn { get; set; }
 
-    public Property<bool> IsSelectEnabled { get; } = new();
+    public TimedFlag IsSelectEnabled { get; } = new(routines, OfferSeconds);
 
     public Property<string> ManuallySelectedId { get; } = new("");
 
     public void OnManualSelectCommand()
     {
         Bus.Fire(new ItemSelectedManuallySignal { ItemId = ManuallySelectedId.Value });
-        HideSelectButtons();
+        IsSelectEnabled.Lower();
     }
 
     public void OnPutAwayCommand()
     {
         contexts.game.GetEntityWithId(ManuallySelectedId.Value)?.isDestroyed = true;
         Bus.Fire(new ItemRemovedManuallySignal { ItemId = ManuallySelectedId.Value });
-        HideSelectButtons();
+        IsSelectEnabled.Lower();
         UpdateCounter();
     }
 
@@ -60,28 +59,22 @@ public sealed partial class DecorationUiContext
             || hit.Collider.Owner.GetLinkedEntity<GameEntity>() is not { isOutsideObject: true, hasId: true } tapped)
             return;
 
-        HideSelectButtons();
+        // Lowered first, so that the offer springs up anew over another object.
+        IsSelectEnabled.Lower();
         ManuallySelectedId.Value = tapped.id.Id;
-        IsSelectEnabled.Value = true;
-        _hideRoutineHandle = routines.After(OfferSeconds, HideSelectButtons);
+        IsSelectEnabled.Raise();
+        _updateLabelPosHandle?.Stop();
         _updateLabelPosHandle = routines.Start(KeepButtonsOver(tapped.transform.Value.Position));
     }
 
     private IEnumerable<Wait> KeepButtonsOver(Vector3 point)
     {
-        while (SelectBtn?.Canvas is { } canvas)
+        while (IsSelectEnabled.Value && SelectBtn?.Canvas is { } canvas)
         {
             var half = SelectBtn.Size / 2;
             var over = canvas.FromScreen(_cam.WorldToScreen(point).AsVector2()) - Vector2.UnitY * (half.Y + OfferLift);
             SelectBtn.CenterOn(Vector2.Clamp(over, half + OfferMargin, canvas.Size - half - OfferMargin));
             yield return Wait.Frame;
         }
-    }
-
-    private void HideSelectButtons()
-    {
-        _hideRoutineHandle?.Stop();
-        _updateLabelPosHandle?.Stop();
-        IsSelectEnabled.Value = false;
     }
 }

@@ -13,12 +13,11 @@ namespace Thistledown.Game.Ui.Features.Decoration;
 /// <summary>The screen of a decorating mode: a page for each kind of item, the counter, and the way out.</summary>
 public sealed partial class DecorationUiContext(
     SignalBus bus, Contexts contexts, ItemUtils itemUtils, PlayerStateController playerState, ColorSettings colors,
-    AssetService assets, RoutineScheduler routines, TouchController touch, PhysicsWorld physics) : BaseWindowContext(bus)
+    AssetService assets, RoutineScheduler routines, TouchController touch, PhysicsWorld physics) : InstantWindowContext(bus)
 {
     private const float MessageSeconds = 3f;
 
     private readonly WaitingFamily _family = new(contexts.game);
-    private Routine? _limitMessageHandle;
 
     public BoundCollection<DecorationTabContext> DecorTabs { get; } = [];
     public BoundCollection<DecorationTabButtonContext> TabButtons { get; } = [];
@@ -30,7 +29,7 @@ public sealed partial class DecorationUiContext(
     /// <summary>True for an instant whenever the limit refuses an object.</summary>
     public Property<bool> LimitReached { get; } = new();
 
-    public Property<bool> LimitReachedMsgAnim { get; } = new();
+    public TimedFlag LimitReachedMsgAnim { get; } = new(routines, MessageSeconds);
 
     public void OnOpenWindow(OpenDecorationUiAction action)
     {
@@ -70,16 +69,14 @@ public sealed partial class DecorationUiContext(
     {
         CloseWindow();
         UnsubscribeTouch();
-        HideSelectButtons();
+        IsSelectEnabled.Lower();
     }
 
     public void OnObjectLimitReached()
     {
         LimitReached.Value = true;
         LimitReached.Value = false;
-        LimitReachedMsgAnim.Value = true;
-        _limitMessageHandle?.Stop();
-        _limitMessageHandle = routines.After(MessageSeconds, () => LimitReachedMsgAnim.Value = false);
+        LimitReachedMsgAnim.Raise();
     }
 
     public void ApplyCommand() => Bus.Fire<CloseDecorUiSignal>();
@@ -89,11 +86,6 @@ public sealed partial class DecorationUiContext(
         playerState.SaveData();
         Bus.Fire<CloseDecorationUiAction>();
     }
-
-    // The window comes and goes while the screen is covered, so it has no animation to wait for.
-    protected override void OnOpeningStarted() => OpenAnimOver();
-
-    protected override void OnClosingStarted() => OpenAnimOver();
 
     private void OnTabSelected(int index)
     {

@@ -1,6 +1,7 @@
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
+using Thistledown.Game.State.Items;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Framework.Theme;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
@@ -11,6 +12,7 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
 {
     private const float Edge = 32;
     private const float ShelfWidth = 496;
+    private const float NameHeight = 64;
 
     protected override Widget BuildView(DecorationUiContext decor) =>
         Overlay(decor,
@@ -49,7 +51,8 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
     private static Widget Page(DecorationTabContext page)
     {
         var isWide = page.CellSize.X > page.CellSize.Y;
-        var cards = Grid(page.Items, isWide ? 1 : 2, cell => ItemCard(cell, isWide)).With(grid => grid.CellSize = page.CellSize);
+        var cards = Grid(page.Items, isWide ? 1 : 2, cell => NamedCard(cell, isWide))
+            .With(grid => grid.CellSize = isWide ? page.CellSize : page.CellSize with { Y = page.CellSize.Y + NameHeight });
         var content = page.Items.Count > 0 ? Well(Scroll(cards)) : Well(NothingYet(page));
         // The yard has this one page, which its title names well enough.
         var heading = Heading($"{page.Kind}").Lines(1);
@@ -61,22 +64,22 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
         ? Column(Icon(Icons.Chest, 144), Note("DecorNoObjects"))
         : Column(Icon(Icons.Star, 144), Note("DecorNoLooks"));
 
-    private static Button ItemCard(DecorItemContext cell, bool isWide)
+    private static Button NamedCard(DecorItemContext cell, bool isWide)
     {
-        Widget content = isWide
-            ? Row(Icon(cell.Icon, 136), NameOf(cell.Id).FontSize(30).Grow().Margins(right: 8))
-            : Picture(cell.Icon);
-        return Card(cell.RarityColor, cell.Selected, content, cell.SelectItemCommand)
-            .Named(DecorationControls.Card(cell.Id.Value)).EnabledWhen(cell.Interactible)
+        var name = ItemUtils.NameKey(cell.Id);
+        var content = isWide
+            ? Row(Icon(cell.Icon, 136), Heading(name).FontSize(30).Grow().Margins(right: 8))
+            : Column(Picture(cell.Icon).Grow(), Body(name).FontSize(26).Lines(2).High(NameHeight + 8).Margins(-8, 0, -8, -8))
+                .Spaced(0);
+        return ItemCard(cell, cell.Selected, content, cell.SelectItemCommand)
+            .Named(DecorationControls.Card(cell.Id)).EnabledWhen(cell.Interactible)
             .Overlaid(TickBadge(56).At(Anchor.TopRight, -8, -8).ClickThrough().VisibleWhen(cell.Placed.Or(cell.Selected)));
     }
-
-    private static Label NameOf(IBindable<string> itemId) => Heading(Text.Key(itemId.Select(id => $"{id}Key")));
 
     private static Widget Offer(DecorationUiContext decor) =>
         Board(
             Column(
-                NameOf(decor.ManuallySelectedId).FontSize(32).Lines(1),
+                Heading(Text.Key(decor.ManuallySelectedId.Select(ItemUtils.NameKey))).FontSize(32).Lines(1),
                 Row(
                     SecondaryButton(DecorationControls.Move, decor.OnManualSelectCommand),
                     ChunkyButton(UiColors.Red, Outlined(DecorationControls.PutAway).Lines(1), decor.OnPutAwayCommand)

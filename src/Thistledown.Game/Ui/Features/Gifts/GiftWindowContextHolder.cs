@@ -21,7 +21,7 @@ public sealed class GiftWindowContextHolder : InjectableContextHolder<GiftWindow
     protected override Widget BuildView(GiftWindowContext gift) =>
         Celebration(gift, () => UiColors.Gold, Stack(
             Waiting().VisibleWhen(gift.IndicatorEnabled.And(gift.AnimLayerEnabled.Not())),
-            Stack(Rays(1400).At(Anchor.Center), Box(gift), Ribbon("GiftTitle").At(Anchor.Top, 136, 56))
+            Stack(Rays(1400), Box(gift), Banner("GiftTitle"))
                 .VisibleWhen(gift.AnimLayerEnabled),
             Coins(gift).VisibleWhen(gift.ItemUiEnabled)
                 .Bind(gift.ItemUiEnabled, (_, revealed) => { if (revealed) _audio.PlaySound(SoundIds.AddCoinsId); }),
@@ -31,7 +31,7 @@ public sealed class GiftWindowContextHolder : InjectableContextHolder<GiftWindow
     // It holds back for a moment, so that a quick answer does not make it flash.
     private static LinearLayout Waiting() =>
         Column(
-            Icon(Icons.Clock, 160).Animated((clock, seconds) => clock.Rotation = 14 * MathF.Sin(seconds * 6)),
+            Icon(Icons.Clock, 160).Rocking(14, speed: 6),
             Outlined("GiftWaiting"))
         .Animated((waiting, seconds) => waiting.Opacity = Math.Clamp(seconds * 4 - 1, 0, 1));
 
@@ -60,10 +60,10 @@ public sealed class GiftWindowContextHolder : InjectableContextHolder<GiftWindow
 
     private static LinearLayout Buttons(GiftWindowContext gift) =>
         Column(
-            Tile(Body("GiftNoVideo"), new Property<bool>(), gift.OnOkAdsLoadFailedCommand).Named("GiftNoVideo").At(Anchor.Center)
+            Tile(Body("GiftNoVideo"), gift.OnOkAdsLoadFailedCommand).Named("GiftNoVideo").At(Anchor.Center)
                 .Padded(new Insets(32, 8, 32, 16)).VisibleWhen(gift.AdLoadingError.And(gift.AdLoadingBgEnabled)),
             Row(
-                ChunkyButton(UiColors.Blue, Amount(Icons.Video, Outlined("GiftDouble")), gift.DoubleRewardCommand)
+                IconButton(UiColors.Blue, Icons.Video, "GiftDouble", gift.DoubleRewardCommand)
                     .Named(GiftControls.Double).VisibleWhen(gift.DoubleButtonEnabled),
                 PrimaryButton(GiftControls.Close, gift.CloseCommand)
                     .WithKey(Key.Enter, Key.Escape, Key.E, Key.Space).AtLeast(360))

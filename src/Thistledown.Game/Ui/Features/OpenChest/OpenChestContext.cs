@@ -84,8 +84,7 @@ public sealed class OpenChestContext(SignalBus bus, Contexts contexts, RoutineSc
         yield return Wait.Seconds(FirstShakeDelay);
         for (var shake = 0; shake < Shakes; shake++)
         {
-            ShakeCamera.Value = false;
-            ShakeCamera.Value = true;
+            ShakeCamera.Retrigger();
             yield return Wait.Seconds(ShakePause);
         }
 
@@ -101,7 +100,7 @@ public sealed class OpenChestContext(SignalBus bus, Contexts contexts, RoutineSc
         _show = routines.After(secondsToClose, CloseWindow);
     }
 
-    private void DisablePlayerCamera() => contexts.meta.CreateEntity().AddEnablePlayerCamera(false);
+    private void DisablePlayerCamera() => contexts.SwitchPlayerCamera(false);
 
-    private void EnablePlayerCamera() => contexts.meta.CreateEntity().AddEnablePlayerCamera(true);
+    private void EnablePlayerCamera() => contexts.SwitchPlayerCamera(true);
 }

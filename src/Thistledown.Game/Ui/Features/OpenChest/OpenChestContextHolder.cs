@@ -24,7 +24,7 @@ public sealed class OpenChestContextHolder(ChestStage stage) : InjectableContext
 
     protected override Widget BuildView(OpenChestContext chest)
     {
-        var rays = Rays(1500, () => _light).At(Anchor.Center);
+        var rays = Rays(1500, () => _light);
         var flash = new Drawing((painter, bounds) => painter.RoundRect(bounds, 0, UiColors.Cream)) { Opacity = 0 };
         chest.FadeAnim = new(Tweens, FlashSeconds, t => flash.Opacity = t > 0 ? 0.8f * (1 - t) : 0);
         chest.ScaleAnim = new(Tweens, BurstSeconds, t =>
@@ -38,7 +38,7 @@ public sealed class OpenChestContextHolder(ChestStage stage) : InjectableContext
         return Celebration(chest, () => _light, Stack(
             rays,
             new Viewport(stage.Camera.Get<Camera>()!.Target!).With(picture => Direct(picture, chest)),
-            Ribbon(Text.Key(title)).At(Anchor.Top, 136, 56),
+            Banner(Text.Key(title)),
             Prompt("ChestPrompt").HiddenWhen(chest.OpenedChestEnabled),
             flash,
             ClickAnywhere(chest.SkipAnimCommand).Named(ChestControls.Skip)));

@@ -110,12 +110,12 @@ internal static class OrderBoardView
 
     private static Panel Countdown(OrdersContext orders) =>
         new Panel(Paper, Column(
-            Icon(Icons.Clock, 144).Animated((clock, seconds) => clock.Rotation = 6 * MathF.Sin(seconds * 4)),
+            Icon(Icons.Clock, 144).Rocking(6, speed: 4),
             Heading("OrdersNewIn"),
             Title(Text.Plain(orders.TimeCount)).FontSize(72).Lines(1),
             SpendButton("OrdersSkip", Amount(Icons.Gem, Outlined(Text.Plain(orders.SkipPrice))), orders.SkipWithGemsCommand)
                 .Named(OrdersControls.SkipWithGems).Wide(504),
-            ChunkyButton(UiColors.Blue, Amount(Icons.Video, Outlined("OrdersWatch")), orders.SkipWithVideoCommand)
+            IconButton(UiColors.Blue, Icons.Video, "OrdersWatch", orders.SkipWithVideoCommand)
                 .Named(OrdersControls.SkipWithVideo).Wide(504).VisibleWhen(orders.CanSkipWithVideo))).Padded(32, 0);
 
     private static void PaintPlanks(Painter painter, SKRect bounds)

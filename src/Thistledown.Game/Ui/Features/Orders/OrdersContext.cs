@@ -18,7 +18,6 @@ public sealed class OrdersContext : BaseWindowContext
     private readonly OrdersController _board;
     private readonly PlayerStateController _player;
     private readonly RoutineScheduler _routines;
-    private Routine? _tip;
 
     public OrdersContext(
         SignalBus bus,
@@ -29,6 +28,7 @@ public sealed class OrdersContext : BaseWindowContext
         RoutineScheduler routines) : base(bus)
     {
         (_board, _player, _routines) = (board, player, routines);
+        TipOpened = new(routines, TipSeconds);
 
         OrderResourceItemContext[] NewRows() =>
             [.. Enumerable.Range(0, MaxResources).Select(_ => new OrderResourceItemContext(assets))];
@@ -39,8 +39,8 @@ public sealed class OrdersContext : BaseWindowContext
         RefreshTimer();
 
         board.OnOrdersTimer += OnOrdersTimer;
-        bus.Subscribe<OrdersGeneratedSignal>(_ => OnOrdersGenerated());
-        bus.Subscribe<NoOrdersSignal>(_ => OnNoOrders());
+        bus.Subscribe<OrdersGeneratedSignal>(OnOrdersGenerated);
+        bus.Subscribe<NoOrdersSignal>(OnNoOrders);
     }
 
     public BoundCollection<OrderItemContext> Orders { get; } = [];
@@ -55,7 +55,7 @@ public sealed class OrdersContext : BaseWindowContext
     public Property<string> TimeCount { get; } = new("");
     public Property<int> SkipPrice { get; } = new();
     public Property<bool> CanSkipWithVideo { get; } = new();
-    public Property<bool> TipOpened { get; } = new();
+    public TimedFlag TipOpened { get; }
     public Property<bool> ShowNotification { get; } = new();
 
     /// <summary>The selected slot, or -1. It survives closing the window.</summary>
@@ -106,12 +106,7 @@ public sealed class OrdersContext : BaseWindowContext
 
     public void SkipWithVideoCommand() => _board.SkipWithAds();
 
-    public void ShowTipCommand()
-    {
-        _tip?.Stop();
-        TipOpened.Value = true;
-        _tip = _routines.After(TipSeconds, () => TipOpened.Value = false);
-    }
+    public void ShowTipCommand() => TipOpened.Raise();
 
     protected override void OnOpeningStarted()
     {

@@ -11,7 +11,7 @@ namespace Thistledown.Game.Ui.Features.PlaceMode;
 
 /// <summary>Turns the one object that is being moved, and ends with it placed or put away.</summary>
 public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, RoutineScheduler routines, Clock clock)
-    : BaseWindowContext(bus), IObjectCannotBePlacedListener, IObjectCannotBePlacedRemovedListener
+    : InstantWindowContext(bus), IObjectCannotBePlacedListener, IObjectCannotBePlacedRemovedListener
 {
     private const float DegreesPerSecond = 40f;
     private const float YouLabelDrop = 90f;
@@ -72,11 +72,6 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
     public void OnObjectCannotBePlaced(GameEntity entity) => CanBePlaced.Value = false;
 
     public void OnObjectCannotBePlacedRemoved(GameEntity entity) => CanBePlaced.Value = true;
-
-    // The window comes and goes while the screen is covered, so it has no animation to wait for.
-    protected override void OnOpeningStarted() => OpenAnimOver();
-
-    protected override void OnClosingStarted() => OpenAnimOver();
 
     private IEnumerable<Wait> BindEntity()
     {

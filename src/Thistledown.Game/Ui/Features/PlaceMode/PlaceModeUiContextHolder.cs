@@ -2,6 +2,7 @@ using Thistledown.Engine.Binding;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
+using Thistledown.Game.State.Items;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Framework.Theme;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
@@ -24,7 +25,7 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
 
     private static LinearLayout Header(PlaceModeUiContext mode) =>
         Column(
-            Ribbon(Text.Key(mode.ItemId.Select(id => $"{id}Key"))).At(Anchor.Center),
+            Ribbon(Text.Key(mode.ItemId.Select(ItemUtils.NameKey))).At(Anchor.Center),
             Hint("PlaceHint").VisibleWhen(mode.CanBePlaced),
             Refusal("PlaceRefused").HiddenWhen(mode.CanBePlaced)).Spaced(24);
 
@@ -47,7 +48,7 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
     }
 
     private static Button Choice(string caption, Sprite icon, Color color, Action command) =>
-        ChunkyButton(color, Row(Icon(icon, 56), Outlined(caption).Lines(1)).Spaced(8), command).Named(caption).Sized(360, 112);
+        IconButton(color, icon, caption, command).Sized(360, 112);
 
     private static Button TurnButton(Sprite icon, Action started, Action ended, Key key, Key otherKey)
     {

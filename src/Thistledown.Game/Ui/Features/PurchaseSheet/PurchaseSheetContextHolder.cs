@@ -9,7 +9,7 @@ public sealed class PurchaseSheetContextHolder() : InjectableContextHolder<Purch
     protected override Widget BuildView(PurchaseSheetContext sheet) =>
         Dialog(sheet, "PurchaseTitle", close: sheet.CancelCommand,
             Column(
-                Well().Showing(sheet.Offer, Goods).With(well => well.Clips = true),
+                Well().Showing(sheet.Offer, Goods).Clipped(),
                 Body("PurchaseNoCharge"),
                 Row(
                     SecondaryButton("Cancel", sheet.CancelCommand).Wide(320),
@@ -18,7 +18,7 @@ public sealed class PurchaseSheetContextHolder() : InjectableContextHolder<Purch
 
     private static Widget Goods(Listing offer) =>
         Row(
-            Stack(Rays(440).At(Anchor.Center), Icon(offer.Picture, 280)),
+            Stack(Rays(440), Icon(offer.Picture, 280)),
             Column(
                 Row(Icon(CurrencyIcon(offer.Currency), 88), Title(Text.Plain(offer.Amount)).FontSize(72)),
                 Heading(Text.Plain(offer.Product.PriceLabel)))).Spaced(64);

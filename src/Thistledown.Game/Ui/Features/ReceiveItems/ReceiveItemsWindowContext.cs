@@ -83,11 +83,7 @@ public sealed class ReceiveItemsWindowContext : BaseWindowContext
         if (!_seller.Sell(_signal.ChestRarity, _signal.CurrencyCoins, skipAnimation: true)) CloseWindow();
     }
 
-    public void PlayIconAnim()
-    {
-        ShowItemAnim.Value = false;
-        ShowItemAnim.Value = true;
-    }
+    public void PlayIconAnim() => ShowItemAnim.Retrigger();
 
     private void ShowNext()
     {

@@ -60,16 +60,16 @@ public sealed class ReceiveItemsWindowContextHolder : InjectableContextHolder<Re
             caption.Opacity = Math.Clamp(t * 2 - 1, 0, 1);
         }, Ease.Linear);
         return Stack(
-            Column(Stack(Rays(1300, light).At(Anchor.Center), Stack(card).Bobbing(6)), caption).Spaced(48).Margins(top: 72),
-            Ribbon(Text.Key(title)).At(Anchor.Top, 136, 56)).Plays(reveal, window.ShowItemAnim);
+            Column(Stack(Rays(1300, light), Stack(card).Bobbing(6)), caption).Spaced(48).Margins(top: 72),
+            Banner(Text.Key(title))).Plays(reveal, window.ShowItemAnim);
     }
 
     private static Widget Summary(ReceiveItemsWindowContext window) =>
         Stack(
-            Rays(1500).At(Anchor.Center),
+            Rays(1500),
             Column(Cells(window.RewardsRow1, 0), Cells(window.RewardsRow2, ReceiveItemsWindowContext.ItemsInRow))
                 .Spaced(32).Margins(top: 48),
-            Ribbon("ReceivedSummary").At(Anchor.Top, 136, 56));
+            Banner("ReceivedSummary"));
 
     private static LinearLayout Cells(BoundCollection<RewardItemContext> row, int first) =>
         Row().Spaced(32).Listing(row, cell => Cell(cell).BouncingIn((first + row.IndexOf(cell)) * CellDelay))

@@ -17,7 +17,7 @@ internal readonly record struct RewardLook(string IconPath, string NameKey, stri
         if (item.CurrencyType is { } currency)
             return new(IconAddresses.Currency(currency), $"{currency}", $"{currency}", NoRarity);
 
-        var counted = new RewardLook(items.ResolveIconPath(item.Icon), item.ItemId + "Key", item.ItemId, NoRarity);
+        var counted = new RewardLook(items.ResolveIconPath(item.Icon), ItemUtils.NameKey(item.ItemId), item.ItemId, NoRarity);
         return item.ItemType switch
         {
             ItemType.PlayerDecor when items.GetGameItem(item.ItemId) is { } worn =>

@@ -64,6 +64,3 @@ public sealed class SafeWindowContext(
         BuyButtonEnabled.Value = safe.IsSafeFull;
     }
 }
-
-public sealed class SafeWindowInputController(InputManager input)
-    : WindowInputController(input, InputCategoryId.SafeWindowMap, "SafeWindow");

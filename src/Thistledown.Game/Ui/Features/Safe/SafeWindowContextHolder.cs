@@ -21,8 +21,7 @@ public sealed class SafeWindowContextHolder : InjectableContextHolder<SafeWindow
         var gauge = Bar(safe.Progress, UiColors.Gold).High(64).Margins(left: 32, right: 16)
             .Overlaid(Outlined(amount).Lines(1)).Overlaid(Icon(Icons.Coin, 88).At(Anchor.Left, -32, 0));
         return Column(
-            Well(Column(Stack(Rays(520).At(Anchor.Center).VisibleWhen(full), new Image(Illustrations.Safe)).Grow(), gauge))
-                .With(well => well.Clips = true).Grow()
+            Well(Column(Stack(Rays(520).VisibleWhen(full), new Image(Illustrations.Safe)).Grow(), gauge)).Clipped().Grow()
                 .Overlaid(RoundButton(Icons.Info, safe.OpenInfoCommand, size: 88).Named("SafeInfo").At(Anchor.TopRight, 16, 16)),
             Body("SafeFilling").High(96).HiddenWhen(full),
             Row(Body("SafeEmptiesIn"), Amount(Icons.Clock, Heading(Text.Plain(safe.TimeLeft)))).VisibleWhen(full),

@@ -23,8 +23,7 @@ public sealed class WikiContextHolder : InjectableContextHolder<WikiContext>
             .Wide(PageWidth));
 
     private static Button QuestionRow(WikiQuestionContext entry) =>
-        Tile(Row(Icon(IconOf(entry.Question), 68), Choice(entry.QuestionKey).AlignLeft().Grow()),
-            isChosen: new Property<bool>(), entry.OnClickCommand).Named(entry.QuestionKey).High(94);
+        Tile(Row(Icon(IconOf(entry.Question), 68), Choice(entry.QuestionKey).AlignLeft().Grow()), entry.OnClickCommand).Named(entry.QuestionKey).High(94);
 
     private static LinearLayout Answer(WikiContext help)
     {
@@ -41,8 +40,8 @@ public sealed class WikiContextHolder : InjectableContextHolder<WikiContext>
                 Showcase(Icon(help.CurrentQuestion.Select(Sprite? (current) => IconOf(current)), 272)).Sized(400),
                 help.LayoutRectTransform.Grow().High(400)).Spaced(24),
             Row(
-                ChunkyButton(UiColors.Blue, Amount(Icons.ChevronLeft, Outlined("HelpBack")), help.CloseAnswerWindowCommand)
-                    .Named("HelpBack").Wide(400),
+                IconButton(UiColors.Blue, Icons.ChevronLeft, "HelpBack", help.CloseAnswerWindowCommand)
+                    .Wide(400),
                 Spacer(),
                 help.ActionListRectTransform,
                 PrimaryButton("HelpNext", help.NextAnswerBlockCommand).WithKey(Key.Enter).VisibleWhen(help.HasNext)))

@@ -10,7 +10,7 @@ public sealed class YardTrashWindowContext(SignalBus bus) : BaseWindowContext(bu
     public Property<bool> CoinsEnabled { get; } = new();
     public Property<bool> GemsEnabled { get; } = new();
     public Property<int> Amount { get; } = new();
-    public Property<Widget?> CurrencyPanelTransform { get; } = new();
+    public Widget? CurrencyPanelTransform { get; set; }
 
     public void OnOpenWindow(TrashRewardSignal reward)
     {
@@ -18,7 +18,7 @@ public sealed class YardTrashWindowContext(SignalBus bus) : BaseWindowContext(bu
         GemsEnabled.Value = reward.CurrencyType == CurrencyType.Gems;
         CoinsEnabled.Value = reward.CurrencyType == CurrencyType.Coins;
         Amount.Value = reward.Amount;
-        CurrencyPanelTransform.Value?.Canvas?.Layout();
+        CurrencyPanelTransform?.InvalidateLayout();
     }
 
     public void OnCloseWindow() => CloseWindow();

@@ -21,6 +21,9 @@ public static partial class Widgets
 
     public static Button SpendButton(Widget price, Action? command = null) => ChunkyButton(UiColors.Amber, price, command);
 
+    public static Button IconButton(Color color, Sprite icon, Text caption, Action? command = null) =>
+        ChunkyButton(color, Amount(icon, Outlined(caption)), command).Named(caption.CurrentKey);
+
     public static Button ChunkyButton(Color color, Widget content, Action? command = null) =>
         new Button(content)
         {
@@ -43,10 +46,13 @@ public static partial class Widgets
     public static Button ClickAnywhere(Action? command = null) =>
         new Button { Springy = false }.Named("Continue").Floating().OnKey(Key.E, Key.Space, Key.Enter).Calls(command);
 
-    /// <summary>A light sheet to click, gilded while it is the chosen one.</summary>
+    /// <summary>A light sheet to click.</summary>
+    public static Button Tile(Widget content, Action? command = null) =>
+        new Button(content) { Style = Styles.Tile }.Padded(new Insets(16, 8, 16, 16)).AtLeast(height: 88).Calls(command);
+
+    /// <summary>A tile that is gilded while it is the chosen one.</summary>
     public static Button Tile(Widget content, IBindable<bool> isChosen, Action? command = null) =>
-        new Button(content).Padded(new Insets(16, 8, 16, 16)).AtLeast(height: 88).Calls(command)
-            .Bind(isChosen, (tile, chosen) => tile.Style = chosen ? Styles.ChosenTile : Styles.Tile);
+        Tile(content, command).Bind(isChosen, (tile, chosen) => tile.Style = chosen ? Styles.ChosenTile : Styles.Tile);
 
     /// <summary>One of a row of tabs.</summary>
     public static Button Tab(Sprite icon, Text caption, IBindable<bool> isOpened, Action? command = null) =>
@@ -56,25 +62,6 @@ public static partial class Widgets
     /// <summary>One of a rail of tabs that have only icons.</summary>
     public static Button IconTab(Sprite icon, IBindable<bool> isOpened, Action? command = null) =>
         Tile(new Image(icon), isOpened, command).Named(icon.Name).Sized(136, 116);
-
-    /// <summary>A card framed in a rarity's colour, with a golden ring while it is the chosen one.</summary>
-    public static Button Card(IBindable<Color> rarity, IBindable<bool> isChosen, Widget content, Action? command = null) =>
-        new Button(Ring(UiColors.Gold, radius: 28, width: 8).Floating().VisibleWhen(isChosen), content)
-            .Padded(new Insets(16, 16, 16, 24)).Calls(command)
-            .Bind(rarity, (card, color) => card.Style = Styles.Card(color));
-
-    /// <summary>An outlined band just outside its parent, which marks it as the chosen one.</summary>
-    public static Widget Ring(Color color, float radius, float width) =>
-        new Drawing((painter, bounds) =>
-        {
-            painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(UiColors.Outline, width + 6));
-            painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(color, width));
-        }).At(Anchor.Fill, -3, -3);
-
-    /// <summary>A card that only shows something.</summary>
-    public static Panel Card(IBindable<Color> rarity, Widget content) =>
-        new Panel(default, content).Padded(new Insets(16, 16, 16, 24))
-            .Bind(rarity, (card, color) => card.Style = Styles.Card(color));
 
     /// <summary>Gives a button its keys, and shows the first on a keycap at its corner.</summary>
     public static Button WithKey(this Button button, params Key[] keys) =>

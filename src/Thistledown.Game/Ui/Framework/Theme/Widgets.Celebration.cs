@@ -27,6 +27,9 @@ public static partial class Widgets
         return view;
     }
 
+    /// <summary>The ribbon at the head of a <see cref="Celebration"/>.</summary>
+    public static Widget Banner(Text title) => Ribbon(title).At(Anchor.Top, 136, 56);
+
     /// <summary>A quiet line at the foot of a <see cref="Celebration"/> that says what a click will do.</summary>
     public static Label Prompt(Text text) => Outlined(text).Lines(1).At(Anchor.Bottom, 48, 48).Pulsing(0.02f);
 

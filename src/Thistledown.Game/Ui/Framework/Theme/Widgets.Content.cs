@@ -37,6 +37,13 @@ public static partial class Widgets
         _ => Icons.Gem,
     };
 
+    public static Sprite CurrencyPile(CurrencyType currency) => currency switch
+    {
+        CurrencyType.Coins => Icons.CoinPile,
+        CurrencyType.Dust => Icons.DustPile,
+        _ => Icons.GemPile,
+    };
+
     /// <summary>A number with its icon. Pass <see cref="Outlined"/> text on a button, <see cref="Heading"/> on a board.</summary>
     public static LinearLayout Amount(Sprite icon, Label number) => Row(Icon(icon, AmountIconSize), number.Lines(1)).Spaced(8);
 
@@ -50,10 +57,11 @@ public static partial class Widgets
             .Overlaid(Icon(CurrencyIcon(currency), 88).At(Anchor.Left, -24, 0));
 
     /// <summary>A small coloured pill with a word on it: a rarity, "New", a count.</summary>
-    public static Panel Tag(Text text, Color color) => Tag(text, new Property<Color>(color));
+    public static Panel Tag(Text text, Color color, Color? ink = null) => Tag(text, new Property<Color>(color), ink);
 
-    public static Panel Tag(Text text, IBindable<Color> color) =>
-        new Panel(default, Outlined(text).FontSize(26).Lines(1)).Padded(new Insets(16, 4, 16, 10)).At(Anchor.Center).AtLeast(48)
+    public static Panel Tag(Text text, IBindable<Color> color, Color? ink = null) =>
+        new Panel(default, Outlined(text).FontSize(26).Lines(1).Colored(ink ?? Color.White))
+            .Padded(new Insets(16, 4, 16, 10)).At(Anchor.Center).AtLeast(48)
             .Bind(color, (tag, value) => tag.Style = Styles.Chunky(value, Styles.Round) with { LipDepth = 6, BorderWidth = 3 });
 
     /// <summary>A line of advice over the world.</summary>

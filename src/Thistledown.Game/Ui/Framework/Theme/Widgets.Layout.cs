@@ -40,6 +40,9 @@ public static partial class Widgets
     /// <summary>A hollow that its scrolling content fills to the edge.</summary>
     public static Panel Well(ScrollView scroll) => new(Styles.Well, scroll) { Padding = new(0, 5, 0, 0) };
 
+    /// <summary>Cuts off what reaches over its edge, such as rays.</summary>
+    public static Panel Clipped(this Panel panel) => panel.With(clipped => clipped.Clips = true);
+
     /// <summary>A light sheet that is not clicked, such as a row of a list.</summary>
     public static Panel Sheet(params ReadOnlySpan<Widget> children) =>
         new(Styles.Tile, children) { Padding = new(24, 12, 24, 18) };

@@ -17,7 +17,7 @@ public static partial class Widgets
     public static Widget Rays(float size, Color? color = null) => Rays(size, () => color ?? UiColors.Gold);
 
     public static Widget Rays(float size, Func<Color> color) =>
-        new Drawing((painter, bounds) => PaintRays(painter, bounds, color())).Sized(size).Floating()
+        new Drawing((painter, bounds) => PaintRays(painter, bounds, color())).Sized(size).Floating().At(Anchor.Center)
             .Animated((rays, seconds) => rays.Rotation = seconds * RayDegreesPerSecond);
 
     /// <summary>A hollow in which a picture floats before turning rays.</summary>
@@ -45,6 +45,10 @@ public static partial class Widgets
 
     public static T Bobbing<T>(this T widget, float height = 10) where T : Widget =>
         widget.Animated((w, seconds) => w.Offset = w.Offset with { Y = height * MathF.Sin(seconds * 3) });
+
+    /// <summary>Swings to and fro about its middle.</summary>
+    public static T Rocking<T>(this T widget, float degrees, float speed, float lean = 0) where T : Widget =>
+        widget.Animated((w, seconds) => w.Rotation = lean + degrees * MathF.Sin(seconds * speed));
 
     /// <summary>Shakes its head once, as a complaint does.</summary>
     public static T Shaking<T>(this T widget) where T : Widget =>

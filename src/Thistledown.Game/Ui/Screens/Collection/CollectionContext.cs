@@ -34,13 +34,13 @@ public sealed class CollectionContext : BaseTabContext
     /// <summary>Something is being loaded onto a character.</summary>
     public Property<bool> IsResourceLoading { get; } = new();
 
-    public void OpenSkins() => OpenKind(SkinsContext.Id);
+    public void OpenSkins() => this.OpenInnerTab(SkinsContext.Id, _bus);
 
-    public void OpenHats() => OpenKind(HatsTabContext.Id);
+    public void OpenHats() => this.OpenInnerTab(HatsTabContext.Id, _bus);
 
-    public void OpenFace() => OpenKind(FaceTabContext.Id);
+    public void OpenFace() => this.OpenInnerTab(FaceTabContext.Id, _bus);
 
-    public void OpenClothes() => OpenKind("clothes");
+    public void OpenClothes() => this.OpenInnerTab("clothes", _bus);
 
     protected override void OnOpened()
     {
@@ -51,12 +51,6 @@ public sealed class CollectionContext : BaseTabContext
     }
 
     protected override void OnClosed() => _contexts.SwitchOrbitalCamera(PlayerContext.PreviewCameraId, false);
-
-    private void OpenKind(string tabId)
-    {
-        Open(new TabPath(tabId));
-        _bus.Fire<InnerTabOpened>();
-    }
 
     private void OnCharSelected(PreviewCharSelectedSignal signal) => SetActiveChar(signal.CharId);
 

@@ -24,12 +24,12 @@ internal static class CollectionView
     }
 
     private static Widget Shelf(DecorTabContext kind) =>
-        Well(kind.Scroll = ShowroomView.Shelf(kind.Items, ItemCard)).VisibleWhen(kind.IsOpened);
+        Well(kind.Scroll = ShowroomView.Shelf(kind.Items, Wearable)).VisibleWhen(kind.IsOpened);
 
-    private static Widget ItemCard(DecorItemContext item)
+    private static Widget Wearable(DecorItemContext item)
     {
-        var face = ShowroomView.CardFace(item.Icon, item.Price, item.ItemRarity, item.IsOwned);
-        return item.RectTransform = Card(item.RarityColor, item.IsSelected, face, item.OnSelected).Named(item.ItemId);
+        var face = ShowroomView.CardFace(item, item.Price, item.IsOwned);
+        return item.RectTransform = ItemCard(item, item.IsSelected, face, item.OnSelected).Named(item.ItemId);
     }
 
     private static Button CharButton(CharSelectionItemContext character)

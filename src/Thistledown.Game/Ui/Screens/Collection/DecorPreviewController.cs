@@ -36,7 +36,7 @@ public sealed class DecorPreviewController(
     public bool CanBuyItem(PlayerDecorType type, string itemId)
     {
         var price = _decorControllers[type].GetItemPrice(itemId);
-        return Player.AmountOf(price.CurrencyId) >= price.Amount;
+        return playerState.HasEnoughCurrency(price.CurrencyId, price.Amount);
     }
 
     public void BuyItem(string itemId) => bus.Fire(new BuyDecorItemSignal { ItemId = itemId });

@@ -28,8 +28,7 @@ public abstract class DecorTabContext : ShowroomTabContext
         : base(services.Bus, services.Colors, services.Routines)
     {
         (Id, DecorType, _preview, _itemUtils) = (id, decorType, services.Preview, services.ItemUtils);
-        Items.Reset(_preview.GetItems(decorType).Select(item =>
-            new DecorItemContext(Bus, item, services.Assets, services.Colors.GetcolorForRarity(item.Rarity))));
+        Items.Reset(_preview.GetItems(decorType).Select(item => new DecorItemContext(Bus, item, services.Colors, services.Assets)));
         Bus.Subscribe<ScrollToDecorItemWithId>(OnScrollTo);
         Bus.Subscribe<PreviewCharChangedSignal>(OnCharChanged);
         OnCharChanged();
@@ -48,7 +47,6 @@ public abstract class DecorTabContext : ShowroomTabContext
 
     protected override void OnOpened()
     {
-        // Not before: painting the whole catalogue's icons would hold up the start of the game.
         foreach (var item in Items)
             item.LoadIcon();
         Items.FirstOrDefault(item => item.IsSelected.Value)?.OnSelected();

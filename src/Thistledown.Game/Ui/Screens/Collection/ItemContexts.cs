@@ -3,6 +3,7 @@ using Thistledown.Engine.Binding;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Signals;
 using Thistledown.Engine.Ui;
+using Thistledown.Game.State.Configuration;
 
 namespace Thistledown.Game.Ui.Screens.Collection;
 
@@ -27,18 +28,14 @@ public sealed class CharSelectionItemContext(SignalBus bus, PreviewCharDto chara
 }
 
 /// <summary>The card of one wearable.</summary>
-public sealed class DecorItemContext(SignalBus bus, DecorItemDto item, AssetService assets, Color rarityColor) : DataContext
+public sealed class DecorItemContext(SignalBus bus, DecorItemDto item, ColorSettings colors, AssetService assets)
+    : ItemCardContext(item.Rarity, item.IconId, colors, assets)
 {
     public string ItemId => item.Id;
-    public LoadedSprite Icon { get; } = new(assets);
     public int Price => item.Price.Amount;
-    public ItemRarity ItemRarity => item.Rarity;
-    public Property<Color> RarityColor { get; } = new(rarityColor);
     public Property<bool> IsSelected { get; } = new();
     public Property<bool> IsOwned { get; } = new();
     public Widget? RectTransform { get; set; }
-
-    public void LoadIcon() => Icon.Load(item.IconId);
 
     public void OnSelected()
     {

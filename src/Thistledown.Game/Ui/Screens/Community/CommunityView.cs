@@ -33,10 +33,10 @@ internal static class CommunityView
     public static Button RateButton() => DialogButton(Icons.Star, "CommunityRate", InputActionId.OpenRateUsDialog);
 
     private static Button DialogButton(Sprite icon, string key, int action) =>
-        ChunkyButton(UiColors.Blue, Amount(icon, Outlined(key))).Named(key).Raises(action).AtLeast(width: 344);
+        IconButton(UiColors.Blue, icon, key).Raises(action).AtLeast(width: 344);
 
     private static Button PageCard(Sprite icon, string key, Color color, Action open) =>
-        Card(new Property<Color>(color), new Property<bool>(),
+        Card(color,
             Column(Icon(icon, 184), Heading(key).Lines(1), Stack(Note(key + "Note").At(Anchor.AlongTop)).High(120)).Spaced(8),
             open).Named(key).Grow();
 }

@@ -21,7 +21,7 @@ public sealed class FamilyTabContext : BaseTabContext
         (MateLvl, Child1Lvl, Child2Lvl) = (rules.MateLevel, rules.Child1Level, rules.Child2Level);
 
         // By the next frame the newcomer is in the player's data.
-        bus.Subscribe<FamilyMemberCreatedSignal>(_ => dispatcher.DispatchOnNextFrame(Refresh));
+        bus.Subscribe<FamilyMemberCreatedSignal>(() => dispatcher.DispatchOnNextFrame(Refresh));
     }
 
     public override string Id => "family";

@@ -55,11 +55,11 @@ public sealed class HomeDecorTabContext : ShowroomTabContext
     /// <summary>Something has been chosen, so there is an offer to show.</summary>
     public Property<bool> InsideElements { get; } = new();
 
-    public void OpenOutsideDecor() => OpenArea(OutsideDecor.Id);
+    public void OpenOutsideDecor() => this.OpenInnerTab(OutsideDecor.Id, Bus);
 
-    public void OpenInsideDecor() => OpenArea(InsideDecor.Id);
+    public void OpenInsideDecor() => this.OpenInnerTab(InsideDecor.Id, Bus);
 
-    public void OpenLandscapeDecor() => OpenArea("landscape");
+    public void OpenLandscapeDecor() => this.OpenInnerTab("landscape", Bus);
 
     public void OnItemSelected(string id, DecorationUiType area)
     {
@@ -83,16 +83,10 @@ public sealed class HomeDecorTabContext : ShowroomTabContext
     protected override bool TryBuy(string itemId)
     {
         var price = _itemUtils.GetHomeDecorItem(itemId)!.Price;
-        if (_playerState.PlayerData.AmountOf(price.CurrencyId) < price.Amount) return false;
+        if (!_playerState.HasEnoughCurrency(price.CurrencyId, price.Amount)) return false;
         Bus.Fire(new BuyHomeDecorItemSignal { Id = itemId });
         ShowOffer(itemId);
         return true;
-    }
-
-    private void OpenArea(string tabId)
-    {
-        Open(new TabPath(tabId));
-        Bus.Fire<InnerTabOpened>();
     }
 
     private void ShowOffer(string id)
@@ -105,7 +99,7 @@ public sealed class HomeDecorTabContext : ShowroomTabContext
     private void RefreshCards()
     {
         foreach (var card in OutsideDecor.DecorTabs.Concat(InsideDecor.DecorTabs).SelectMany(group => group.Items))
-            (card.Selected.Value, card.Owned.Value) = (card.Id.Value == SelectedItemId, Owns(card.Id.Value));
+            (card.Selected.Value, card.Owned.Value) = (card.Id == SelectedItemId, Owns(card.Id));
     }
 
     // The old object stays on the stage until the new one has come, or has failed to.

@@ -31,10 +31,8 @@ internal static class HomeDecorView
             kind.OnClickCommand).Named(kind.CategoryKey).Grow();
 
     private static Panel Shelf(DecorGroupTabContext group) =>
-        Well(ShowroomView.Shelf(group.Items, card =>
-        {
-            var item = group.ItemOf(card);
-            var face = ShowroomView.CardFace(card.Icon, item.Price.Amount, item.Rarity, card.Owned);
-            return Card(card.RarityColor, card.Selected, face, card.SelectItemCommand).Named(item.Id);
-        })).VisibleWhen(group.Enabled);
+        Well(ShowroomView.Shelf(group.Items, DecorationCard, group.CellSize.X)).VisibleWhen(group.Enabled);
+
+    private static Button DecorationCard(Features.Decoration.DecorItemContext card) =>
+        ItemCard(card, card.Selected, ShowroomView.CardFace(card, card.Price, card.Owned), card.SelectItemCommand).Named(card.Id);
 }

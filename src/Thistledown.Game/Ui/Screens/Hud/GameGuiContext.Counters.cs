@@ -7,11 +7,6 @@ namespace Thistledown.Game.Ui.Screens.Hud;
 // The purse and the level.
 public sealed partial class GameGuiContext
 {
-    private const float CoinsPerSecond = 10;
-    private const float LongestCountSeconds = 1;
-
-    private Tween? _coinsTween;
-
     /// <summary>The coins shown, which count towards those the player has.</summary>
     public Property<int> CointsAmount { get; } = new();
 
@@ -25,18 +20,9 @@ public sealed partial class GameGuiContext
     private void FollowPlayer()
     {
         var data = _player.PlayerData;
-        for (var index = 0; index < data.BankCount; index++)
-        {
-            var balance = data.GetBank(index);
-            Action<int> show = balance.Id switch
-            {
-                CurrencyType.Coins => CountCoinsTo,
-                CurrencyType.Dust => amount => DustAmount.Value = StringUtils.IntToString(amount),
-                _ => amount => GemsAmount.Value = StringUtils.IntToString(amount),
-            };
-            show(balance.Amount);
-            balance.OnAmountChanged += show;
-        }
+        new CurrencyCounter(CurrencyType.Coins, CointsAmount, _player, _tweens).Follow();
+        FollowBalance(CurrencyType.Dust, DustAmount);
+        FollowBalance(CurrencyType.Gems, GemsAmount);
 
         data.Stats.OnLevelChanged += _ => ShowLevel();
         data.Stats.OnXpChanged += _ => ShowLevel();
@@ -50,12 +36,12 @@ public sealed partial class GameGuiContext
         LevelProgress.Value = (float)stats.Xp / _player.GetXpForLevel(stats.Level);
     }
 
-    private void CountCoinsTo(int amount)
+    private void FollowBalance(CurrencyType currency, Property<string> shown)
     {
-        _coinsTween?.Kill();
-        var shown = CointsAmount.Value;
-        var seconds = Math.Min(Math.Abs((float)amount - shown) / CoinsPerSecond, LongestCountSeconds);
-        _coinsTween = _tweens.Sequence()
-            .Animate(seconds, share => CointsAmount.Value = (int)Math.Round(double.Lerp(shown, amount, share)));
+        void Show(int amount) => shown.Value = StringUtils.IntToString(amount);
+
+        var balance = _player.PlayerData.FindBank(entry => entry.Id == currency)!;
+        Show(balance.Amount);
+        balance.OnAmountChanged += Show;
     }
 }

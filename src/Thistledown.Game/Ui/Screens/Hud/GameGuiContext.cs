@@ -9,11 +9,10 @@ using Thistledown.Game.Ecs.Model;
 namespace Thistledown.Game.Ui.Screens.Hud;
 
 /// <summary>The heads-up display. It is open from the start and stays open through changes of scene.</summary>
-public sealed partial class GameGuiContext : BaseWindowContext
+public sealed partial class GameGuiContext : InstantWindowContext
 {
     private const float OrderNoticeSeconds = 4;
     private const float DecorPopSeconds = 0.3f;
-    private const string GemShopPath = "shop/gems";
 
     private static readonly ILog Log = LogManager.GetLogger(nameof(GameGuiContext));
 
@@ -24,7 +23,6 @@ public sealed partial class GameGuiContext : BaseWindowContext
     private readonly Clock _clock;
     private readonly RoutineScheduler _routines;
     private readonly Tweener _tweens;
-    private Routine? _newOrderNotifHandle;
 
     public GameGuiContext(
         SignalBus bus,
@@ -40,6 +38,7 @@ public sealed partial class GameGuiContext : BaseWindowContext
         (_player, _game, _contexts) = (player, game, contexts);
         (_assets, _clock, _routines, _tweens) = (assets, clock, routines, tweens);
 
+        ShowNewCompletedOrderNotification = new(routines, OrderNoticeSeconds);
         Subscribe();
         FollowPlayer();
         OpenWindow();
@@ -54,7 +53,7 @@ public sealed partial class GameGuiContext : BaseWindowContext
     public Property<bool> PutDownBtnEnabled { get; } = new();
     public Property<bool> PutInInventoryBtnEnabled { get; } = new();
     public Property<bool> HasCompletedOrders { get; } = new();
-    public Property<bool> ShowNewCompletedOrderNotification { get; } = new();
+    public TimedFlag ShowNewCompletedOrderNotification { get; }
     public Property<bool> IsHome { get; } = new();
     public Property<bool> IsOutside { get; } = new();
 
@@ -81,35 +80,26 @@ public sealed partial class GameGuiContext : BaseWindowContext
 
     public void OnHasCompletedOrders(HasCompletedOrdersSignal signal) => HasCompletedOrders.Value = signal.HasCompletedOrders;
 
-    public void OnNewCompletedOrder()
-    {
-        _newOrderNotifHandle?.Stop();
-        ShowNewCompletedOrderNotification.Value = true;
-        _newOrderNotifHandle = _routines.After(OrderNoticeSeconds, () => ShowNewCompletedOrderNotification.Value = false);
-    }
-
-    protected override void OnOpeningStarted() => OpenAnimOver();
-
-    protected override void OnClosingStarted() => OpenAnimOver();
+    public void OnNewCompletedOrder() => ShowNewCompletedOrderNotification.Raise();
 
     private void Subscribe()
     {
-        Bus.Subscribe<SceneChangeStartedSignal>(_ => OnSceneChangeStarted());
+        Bus.Subscribe<SceneChangeStartedSignal>(OnSceneChangeStarted);
         Bus.Subscribe<PickUpButtonEnabledSignal>(signal => PickUpBtnEnabled.Value = signal.State);
         Bus.Subscribe<PutDownButtonEnabledSignal>(signal => PutDownBtnEnabled.Value = signal.State);
         Bus.Subscribe<ItemReceivedSignal>(ShowItemNotice);
-        Bus.Subscribe<CurrencyClickAction>(_ => Bus.Fire(new OpenPlayerWindowSignal { Path = GemShopPath }));
-        Bus.Subscribe<AfterSceneLoadedSignal>(_ => OnAfterSceneLoaded());
-        Bus.Subscribe<OpenGameUiSignal>(_ => OpenWindow());
-        Bus.Subscribe<CloseGameUiSignal>(_ => CloseWindow());
+        Bus.Subscribe<CurrencyClickAction>(() => Bus.Fire(new OpenPlayerWindowSignal { Path = PlayerContext.GemShopPath }));
+        Bus.Subscribe<AfterSceneLoadedSignal>(OnAfterSceneLoaded);
+        Bus.Subscribe<OpenGameUiSignal>(OpenWindow);
+        Bus.Subscribe<CloseGameUiSignal>(CloseWindow);
         Bus.Subscribe<HomeRegionChangedSignal>(signal => EnterRegion(signal.RegionType));
         Bus.Subscribe<TrashIsCloseSignal>(signal => RemoveTrashButtonEnabled.Value = signal.Enabled);
-        Bus.Subscribe<TutorialSceneCompletedSignal>(_ => UnlockAll());
-        Bus.Subscribe<ShowJoystickSignal>(_ => JoystickEnabled.Value = true);
-        Bus.Subscribe<ShowPlayerWindowIconSignal>(_ => PlayerMenuEnabled.Value = true);
+        Bus.Subscribe<TutorialSceneCompletedSignal>(UnlockAll);
+        Bus.Subscribe<ShowJoystickSignal>(() => JoystickEnabled.Value = true);
+        Bus.Subscribe<ShowPlayerWindowIconSignal>(() => PlayerMenuEnabled.Value = true);
         Bus.Subscribe<ShowMapSignal>(signal => MapEnabled.Value = signal.Enabled);
-        Bus.Subscribe<ShowHelpSignal>(_ => HelpEnabled.Value = true);
-        Bus.Subscribe<CircleReachedSignal>(_ => OrdersEnabled.Value = true);
+        Bus.Subscribe<ShowHelpSignal>(() => HelpEnabled.Value = true);
+        Bus.Subscribe<CircleReachedSignal>(() => OrdersEnabled.Value = true);
     }
 
     private void OnSceneChangeStarted()

@@ -110,7 +110,7 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
 
     private static LinearLayout TrashSlider(GameGuiContext hud) =>
         Column(
-            Icon(Icons.Broom, 160).Animated((broom, seconds) => broom.Rotation = 22 * MathF.Sin(seconds * 14) - 15),
+            Icon(Icons.Broom, 160).Rocking(22, speed: 14, lean: -15),
             new Panel(Styles.Pill, Bar(hud.RemoveTrashSliderProgress)).Padded(new Insets(16, 0, 16, 6)).Sized(560, 80),
             Outlined("ClearingTrash"))
         .Spaced(8).At(Anchor.Top, 0, 160).BouncingIn();

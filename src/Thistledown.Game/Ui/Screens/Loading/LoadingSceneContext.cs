@@ -15,17 +15,17 @@ public sealed class LoadingSceneContext : DataContext
 
     private const float BarCatchUpSeconds = 0.5f;
 
-    private readonly SignalBus _signalBus;
+    private readonly SignalBus _bus;
     private readonly Tweener _tweens;
     private Tween? _barTween;
     private bool _touchToContinue;
     private bool _hasShownChange;
 
-    public LoadingSceneContext(SignalBus signalBus, Tweener tweens)
+    public LoadingSceneContext(SignalBus bus, Tweener tweens)
     {
-        (_signalBus, _tweens) = (signalBus, tweens);
-        signalBus.Subscribe<SceneChangeStartedSignal>(OnSceneChangeStarted);
-        signalBus.Subscribe<ContinueToGameAction>(OnTouchToContinueAction);
+        (_bus, _tweens) = (bus, tweens);
+        bus.Subscribe<SceneChangeStartedSignal>(OnSceneChangeStarted);
+        bus.Subscribe<ContinueToGameAction>(OnTouchToContinueAction);
     }
 
     public Property<float> LoadProgress { get; } = new();
@@ -67,7 +67,7 @@ public sealed class LoadingSceneContext : DataContext
 
     private void OnCovered()
     {
-        _signalBus.Fire<BeforeSceneLoadStarsSignal>();
+        _bus.Fire<BeforeSceneLoadStarsSignal>();
         LoadingCompleted.Value = false;
     }
 
@@ -77,7 +77,7 @@ public sealed class LoadingSceneContext : DataContext
         if (_touchToContinue)
         {
             ShowTapToContinue.Value = true;
-            _signalBus.Fire<ShowTouchToContinueSignal>();
+            _bus.Fire<ShowTouchToContinueSignal>();
         }
         else
         {
@@ -104,6 +104,6 @@ public sealed class LoadingSceneContext : DataContext
     private void OnUncovered()
     {
         IsCanvasEnabled.Value = false;
-        _signalBus.Fire<CompleteSceneLoadSignal>();
+        _bus.Fire<CompleteSceneLoadSignal>();
     }
 }

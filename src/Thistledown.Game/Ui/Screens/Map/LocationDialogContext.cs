@@ -21,9 +21,9 @@ public sealed class LocationDialogContext : DataContext
         (_map, _data, _bus, _assets) = (map, gameState.State, bus, assets);
 
         bus.Subscribe<SelectLocationSignal>(OnSelectLocation);
-        bus.Subscribe<GoToLocationAction>(_ => Travel());
-        bus.Subscribe<CloseLocationDialogAction>(_ => CloseDialog());
-        bus.Subscribe<StartSceneLoadSignal>(_ => CloseDialog());
+        bus.Subscribe<GoToLocationAction>(Travel);
+        bus.Subscribe<CloseLocationDialogAction>(CloseDialog);
+        bus.Subscribe<StartSceneLoadSignal>(CloseDialog);
     }
 
     /// <summary>The keys of the locations' names, by id.</summary>

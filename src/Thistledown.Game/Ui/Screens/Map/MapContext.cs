@@ -19,9 +19,9 @@ public sealed class MapContext : BaseWindowContext
         (_game, _contexts) = (game, contexts);
         LocationDialogContext = new(this, gameState, bus, assets);
 
-        bus.Subscribe<OpenMapAction>(_ => Open());
-        bus.Subscribe<CloseMapAction>(_ => Close());
-        bus.Subscribe<StartSceneLoadSignal>(_ =>
+        bus.Subscribe<OpenMapAction>(Open);
+        bus.Subscribe<CloseMapAction>(Close);
+        bus.Subscribe<StartSceneLoadSignal>(() =>
         {
             if (IsOpened.Value) CloseWindow();
         });
@@ -60,6 +60,6 @@ public sealed class MapContext : BaseWindowContext
     private void TakeScreen(bool taken)
     {
         PlayerWindowCameraEnabled.Value = taken;
-        _contexts.meta.CreateEntity().AddEnablePlayerCamera(!taken);
+        _contexts.SwitchPlayerCamera(!taken);
     }
 }

@@ -13,9 +13,9 @@ public sealed class SelectLocationSignalButton(int locationId, params ReadOnlySp
     [Inject]
     public void Construct(SignalBus bus, GameController game)
     {
-        bus.Subscribe<SelectLocationSignal>(_ => _isEnabled = false);
-        bus.Subscribe<CloseLocationDialogAction>(_ => _isEnabled = true);
-        bus.Subscribe<StartSceneLoadSignal>(_ => _isEnabled = true);
+        bus.Subscribe<SelectLocationSignal>(() => _isEnabled = false);
+        bus.Subscribe<CloseLocationDialogAction>(() => _isEnabled = true);
+        bus.Subscribe<StartSceneLoadSignal>(() => _isEnabled = true);
 
         Clicked += () =>
         {

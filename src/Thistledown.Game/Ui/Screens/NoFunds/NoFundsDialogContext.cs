@@ -15,7 +15,7 @@ public sealed class NoFundsDialogContext : BaseWindowContext
     public NoFundsDialogContext(SignalBus bus) : base(bus)
     {
         bus.Subscribe<NotEnouggCurrencySignal>(OnNotEnoughCurrency);
-        bus.Subscribe<CloseNoFundsDialogAction>(_ => Close());
+        bus.Subscribe<CloseNoFundsDialogAction>(Close);
     }
 
     public Property<CurrencyType> Currency { get; } = new();
@@ -25,7 +25,7 @@ public sealed class NoFundsDialogContext : BaseWindowContext
     public void OnOkButton()
     {
         Close();
-        if (Currency.Value == CurrencyType.Gems) Bus.Fire(new OpenPlayerWindowSignal { Path = "shop/gems" });
+        if (Currency.Value == CurrencyType.Gems) Bus.Fire(new OpenPlayerWindowSignal { Path = PlayerContext.GemShopPath });
     }
 
     private void OnNotEnoughCurrency(NotEnouggCurrencySignal signal)

@@ -15,16 +15,9 @@ public sealed class NoFundsDialogContextHolder : InjectableContextHolder<NoFunds
                 Well(Column(
                     Row(
                         Icon(Illustrations.PuzzledPortrait, 224),
-                        Stack(Rays(320), Icon(dialog.Currency.Select(Pile), 184).Bobbing(6))).Spaced(48),
+                        Stack(Rays(320), Icon(dialog.Currency.Select<CurrencyType, Sprite?>(CurrencyPile), 184).Bobbing(6))).Spaced(48),
                     Body(Text.Key(dialog.TextLocalizeTerm)).FontSize(36))),
                 PrimaryButton(Text.Key(dialog.ButtonLocalizeTerm), dialog.OnOkButton)
                     .Named("NoFundsOk").WithKey(Key.Enter).Wide(400))
             .Spaced(32).Wide(880));
-
-    private static Sprite? Pile(CurrencyType currency) => currency switch
-    {
-        CurrencyType.Coins => Icons.CoinPile,
-        CurrencyType.Dust => Icons.DustPile,
-        _ => Icons.GemPile,
-    };
 }

@@ -49,7 +49,14 @@ public sealed class CoinsFxContext(GeneralIcons icons, Tweener tweener, Random r
     {
         Emitter?.CenterOn(from);
         var sprite = icons.Sprites.First(icon => icon.Name == currency.ToString());
-        for (var left = Math.Min(amount * ItemsPerAmount, MaxItems); left > 0; left--)
+        var count = Math.Min(amount * ItemsPerAmount, MaxItems);
+
+        // An icon can be placed only once it has been laid out, which hidden ones are not.
+        foreach (var waiting in _poolItems.Take(count))
+            (waiting.Sprite, waiting.Visible) = (sprite, true);
+        LayerTransform?.Canvas?.Layout();
+
+        for (var sent = 0; sent < count; sent++)
         {
             if (!_poolItems.TryPop(out var icon))
             {
@@ -57,7 +64,6 @@ public sealed class CoinsFxContext(GeneralIcons icons, Tweener tweener, Random r
                 return;
             }
 
-            (icon.Sprite, icon.Visible) = (sprite, true);
             Fly(icon, currency, from, to);
         }
     }
@@ -70,17 +76,14 @@ public sealed class CoinsFxContext(GeneralIcons icons, Tweener tweener, Random r
             CurrencyType.Dust => DustAddedAnim,
             _ => GemsAddedAnim,
         };
-        pulse.Value = false;
-        pulse.Value = true;
+        pulse.Retrigger();
     }
 
     private void Fly(Image icon, CurrencyType currency, Vector2 from, Vector2 to)
     {
-        var canvas = icon.Canvas!;
         var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
         var scattered = from + new Vector2(cos, sin) * MathF.Sqrt(random.NextSingle()) * ScatterRadius;
-        var flightSeconds = Vector2.Distance(scattered, to) / canvas.Size.X;
-        canvas.Layout();
+        var flightSeconds = Vector2.Distance(scattered, to) / icon.Canvas!.Size.X;
         icon.CenterOn(from);
         tweener.Sequence()
             .Animate(ScatterSeconds, t => icon.CenterOn(Vector2.Lerp(from, scattered, t)))

@@ -18,6 +18,7 @@ namespace Thistledown.Game.Ui.Screens.PlayerWindow;
 /// <summary>The full-screen menu. It opens on a tab path, such as "shop/gems", and rests the world's camera meanwhile.</summary>
 public sealed class PlayerContext : BaseWindowContext
 {
+    public const string GemShopPath = "shop/gems";
     public const string PreviewCameraId = "playerPreview";
     public const string DecorPreviewCameraId = "decorPreviewCam";
 
@@ -160,7 +161,7 @@ public sealed class PlayerContext : BaseWindowContext
     private void TakeScreen(bool taken)
     {
         PlayerWindowCameraEnabled.Value = taken;
-        _contexts.meta.CreateEntity().AddEnablePlayerCamera(!taken);
+        _contexts.SwitchPlayerCamera(!taken);
     }
 
     private void OnShowCurrencyFx(ShowCurrencyFxSignal signal)

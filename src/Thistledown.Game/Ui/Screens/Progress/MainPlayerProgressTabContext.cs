@@ -11,9 +11,8 @@ namespace Thistledown.Game.Ui.Screens.Progress;
 /// <summary>The track of level rewards, with an arrow at the player's place on it.</summary>
 public sealed class MainPlayerProgressTabContext : BaseTabContext
 {
-    private const float ArrowY = -206;
+    private const float ARROW_Y = -206;
 
-    private readonly IReadOnlyList<int> _xpPerLevel;
     private readonly PlayerStateController _playerState;
     private readonly ItemUtils _itemUtils;
     private readonly RoutineScheduler _routines;
@@ -27,7 +26,6 @@ public sealed class MainPlayerProgressTabContext : BaseTabContext
         RoutineScheduler routines)
     {
         (_playerState, _itemUtils, _routines) = (playerState, itemUtils, routines);
-        _xpPerLevel = gameState.State.PlayerProgress.XpPerLevel;
         var rewards = gameState.State.ProgressRewards;
         ProgressItems.Reset(rewards.Select((reward, index) =>
             new ProgressItemContext(bus, reward, index, new LoadedSprite(assets)) { IsLast = index == rewards.Count - 1 }));
@@ -96,14 +94,14 @@ public sealed class MainPlayerProgressTabContext : BaseTabContext
     private float ShareOfWay(int fromLevel, int toLevel)
     {
         var stats = _playerState.PlayerData.Stats;
-        float levels = toLevel - fromLevel;
-        return (stats.Level - fromLevel) / levels + (float)stats.Xp / _xpPerLevel.Take(fromLevel..toLevel).Sum();
+        var shareOfLevel = (float)stats.Xp / _playerState.GetXpForLevel(stats.Level);
+        return (stats.Level - fromLevel + shareOfLevel) / (toLevel - fromLevel);
     }
 
     private void PlaceArrow(ProgressItemContext card)
     {
         var (width, spacing) = (card.RectTransform?.Size.X ?? 0, ContentHorizontalLayoutGroup?.Gap ?? 0);
         PlayerLevel.Value = _playerState.PlayerData.Stats.Level;
-        ArrowPosition.Value = new Vector2(width * card.Progress.Value + (width + spacing) * card.Index, ArrowY);
+        ArrowPosition.Value = new Vector2(width * card.Progress.Value + (width + spacing) * card.Index, ARROW_Y);
     }
 }

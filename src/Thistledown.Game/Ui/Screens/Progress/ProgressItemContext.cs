@@ -2,6 +2,7 @@ using Thistledown.Engine.Binding;
 using Thistledown.Engine.Signals;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Items;
 
 namespace Thistledown.Game.Ui.Screens.Progress;
 
@@ -25,7 +26,7 @@ public sealed class ProgressItemContext : DataContext
     public int Level => Reward.Level;
     public int Amount => Reward.Amount;
     public ProgressRewardType RewardType => Reward.RewardType;
-    public string NameKey => RewardType == ProgressRewardType.Item ? Reward.Id + "Key" : $"Reward{RewardType}";
+    public string NameKey => RewardType == ProgressRewardType.Item ? ItemUtils.NameKey(Reward.Id) : $"Reward{RewardType}";
 
     /// <summary>The currency it pays, if it is not a chest or an item.</summary>
     public CurrencyType? Currency => RewardType switch

@@ -45,7 +45,7 @@ internal static class ProgressView
             claimable ? UiColors.Amber : near ? UiColors.Blue : UiColors.Disabled);
         var tone = item.Claimed.With(waitingTone, (claimed, waiting) => claimed ? UiColors.Green : waiting);
         item.IconRectTransform = item.Currency is { } currency
-            ? Icon(currency == CurrencyType.Gems ? Icons.GemPile : Icons.DustPile, 200)
+            ? Icon(CurrencyPile(currency), 200)
             : Icon(item.Icon, 200);
         Widget caption = item.Currency is { } paid
             ? Column(Amount(CurrencyIcon(paid), Heading(Text.Plain(item.Amount))), Note(item.NameKey).Lines(1)).Spaced(0)

@@ -10,7 +10,7 @@ namespace Thistledown.Game.Ui.Screens.Shop;
 /// <summary>What comes with time: the gift, the free chest and the safe.</summary>
 public sealed class FreeShopTabContext : BaseTabContext
 {
-    private readonly SignalBus _signalBus;
+    private readonly SignalBus _bus;
     private readonly GiftsController _giftsController;
     private readonly SafeController _safeController;
     private readonly RoutineScheduler _routines;
@@ -20,7 +20,7 @@ public sealed class FreeShopTabContext : BaseTabContext
     public FreeShopTabContext(
         SignalBus bus, GiftsController gifts, SafeController safe, RoutineScheduler routines, AssetService assets)
     {
-        (_signalBus, _giftsController, _safeController, _routines) = (bus, gifts, safe, routines);
+        (_bus, _giftsController, _safeController, _routines) = (bus, gifts, safe, routines);
         ChestIcon = new(assets);
         bus.Subscribe<PlayerContextOpenedSignal>(OnPlayerContextOpened);
         bus.Subscribe<CloseGiftWindowAction>(OnGiftWindowClosed);
@@ -49,9 +49,9 @@ public sealed class FreeShopTabContext : BaseTabContext
 
     public void GetFreeChest() => _giftsController.GetFreeChest();
 
-    public void OpenSafe() => _signalBus.Fire<OpenSafeWindowAction>();
+    public void OpenSafe() => _bus.Fire<OpenSafeWindowAction>();
 
-    public void OpenChestInfoCommand() => _signalBus.Fire<OpenChestInfoDialogAction>();
+    public void OpenChestInfoCommand() => _bus.Fire<OpenChestInfoDialogAction>();
 
     public void StartTimer()
     {

@@ -11,15 +11,9 @@ public sealed class ShopContext(SignalBus bus, FreeShopTabContext free, ChestsSh
 
     public GemsShopTabContext GemsTab { get; } = gems;
 
-    public void OpenFreeCommand() => OpenInner(FreeTab);
+    public void OpenFreeCommand() => this.OpenInnerTab(FreeTab.Id, bus);
 
-    public void OpenChestsCommand() => OpenInner(ChestsTab);
+    public void OpenChestsCommand() => this.OpenInnerTab(ChestsTab.Id, bus);
 
-    public void OpenGemsCommand() => OpenInner(GemsTab);
-
-    private void OpenInner(ITab tab)
-    {
-        OpenWithPath(new TabPath(tab.Id));
-        bus.Fire<InnerTabOpened>();
-    }
+    public void OpenGemsCommand() => this.OpenInnerTab(GemsTab.Id, bus);
 }

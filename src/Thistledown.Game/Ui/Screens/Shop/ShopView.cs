@@ -76,9 +76,9 @@ internal static class ShopView
 
     /// <summary>A tall card: a name, the ware (shining while it can be had), a line about it and what to press.</summary>
     private static Panel Stall(Color color, Text title, Text about, Widget ware, IBindable<bool> shines, Widget buttons) =>
-        Card(new Property<Color>(color), Column(
+        Card(color, Column(
             Heading(title).FontSize(40).Lines(1).High(64),
-            Stack(Rays(440, color.Lighter(0.1f)).At(Anchor.Center).VisibleWhen(shines), ware).Grow(),
+            Stack(Rays(440, color.Lighter(0.1f)).VisibleWhen(shines), ware).Grow(),
             Body(about).FontSize(28).High(88),
             buttons).Spaced(8).Padded(8)).Grow();
 
@@ -88,8 +88,8 @@ internal static class ShopView
             Row(Pack(gems.Pack4, 4), Pack(gems.Pack5, 5), Pack(gems.Pack6, 6)).Spaced(24).Grow()).Spaced(24);
 
     private static Panel Pack(GemsPackContext pack, int number) =>
-        Card(new Property<Color>(GemPink), Row(
-            Stack(Rays(280, GemPink).At(Anchor.Center), new Image(Icons.GemPacks[number - 1])).Grow(),
+        Card(GemPink, Row(
+            Stack(Rays(280, GemPink), new Image(Icons.GemPacks[number - 1])).Grow(),
             Column(
                 Heading($"ShopPack{number}").FontSize(32).Lines(1),
                 Amount(Icons.Gem, Title(Text.Plain(pack.Amount))),

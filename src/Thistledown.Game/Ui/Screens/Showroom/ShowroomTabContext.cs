@@ -3,6 +3,7 @@ using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Items;
 
 namespace Thistledown.Game.Ui.Screens.Showroom;
 
@@ -13,15 +14,13 @@ public abstract class ShowroomTabContext(SignalBus bus, ColorSettings colors, Ro
 
     private static readonly ILog Log = LogManager.GetLogger(nameof(ShowroomTabContext));
 
-    private Routine? _hidingTip;
-
     public Property<string?> ItemNameKey { get; } = new();
     public Property<int> ItemPrice { get; } = new();
     public Property<bool> ItemOwned { get; } = new();
     public Property<bool> ItemExclusiveRarity { get; } = new();
     public Property<string?> RarityLabel { get; } = new();
     public Property<Color> RarityColor { get; } = new();
-    public Property<bool> TipOpened { get; } = new();
+    public TimedFlag TipOpened { get; } = new(routines, TipSeconds);
     public Property<string?> TipLabel { get; } = new();
 
     protected SignalBus Bus => bus;
@@ -37,9 +36,10 @@ public abstract class ShowroomTabContext(SignalBus bus, ColorSettings colors, Ro
 
     public void ShowTipCommand()
     {
-        _hidingTip?.Stop();
-        TipOpened.Value = !TipOpened.Value;
-        if (TipOpened.Value) _hidingTip = routines.After(TipSeconds, () => TipOpened.Value = false);
+        if (TipOpened.Value)
+            TipOpened.Lower();
+        else
+            TipOpened.Raise();
     }
 
     protected abstract bool Owns(string itemId);
@@ -50,7 +50,7 @@ public abstract class ShowroomTabContext(SignalBus bus, ColorSettings colors, Ro
     protected void Offer(string itemId, Price price, ItemRarity rarity)
     {
         SelectedItemId = itemId;
-        ItemNameKey.Value = itemId + "Key";
+        ItemNameKey.Value = ItemUtils.NameKey(itemId);
         ItemPrice.Value = price.Amount;
         ItemOwned.Value = Owns(itemId);
         RarityLabel.Value = rarity.ToString();

@@ -11,14 +11,16 @@ namespace Thistledown.Game.Ui.Screens.Showroom;
 /// <summary>What the collection and the home decor share: a stage with its offer, beside shelves of cards.</summary>
 internal static class ShowroomView
 {
-    private const int CardsAcross = 4;
+    private const float ShelfWidth = 788;
+    private const float CardWidth = 190;
 
     public static Widget Page(Widget stage, Widget offer, Widget tabs, Widget shelves) =>
         Row(
             Board(Column(stage.Grow(), offer.High(128))).Grow(),
             Board(Column(tabs, shelves.Grow())).Wide(900)).Spaced(24);
 
-    public static ScrollView Shelf<T>(BoundCollection<T> items, Func<T, Widget> card) => Scroll(Grid(items, CardsAcross, card));
+    public static ScrollView Shelf<T>(BoundCollection<T> items, Func<T, Widget> card, float cardWidth = CardWidth) =>
+        Scroll(Grid(items, columns: (int)(ShelfWidth / cardWidth), card));
 
     /// <summary>The name, rarity and price of what is on the stage.</summary>
     public static Widget Offer(ShowroomTabContext tab)
@@ -37,12 +39,13 @@ internal static class ShowroomView
     }
 
     /// <summary>An item's icon, and under it a tick, the price, or a lock on what cannot be bought.</summary>
-    public static Widget CardFace(IBindable<Sprite?> icon, int price, ItemRarity rarity, IBindable<bool> isOwned)
+    public static Widget CardFace(ItemCardContext item, int price, IBindable<bool> isOwned)
     {
-        Widget terms = rarity == ItemRarity.Exclusive
+        Widget terms = item.ItemRarity == ItemRarity.Exclusive
             ? Icon(Icons.Lock, 44)
             : Row(Icon(Icons.Dust, 44), Heading(Text.Plain(price)).FontSize(32).Lines(1)).Spaced(4);
-        return Column(Icon(icon, 124), Stack(terms.HiddenWhen(isOwned), TickBadge(44).VisibleWhen(isOwned)).High(44)).Spaced(0);
+        return Column(Icon(item.Icon, 124), Stack(terms.HiddenWhen(isOwned), TickBadge(44).VisibleWhen(isOwned)).High(44))
+            .Spaced(0);
     }
 
     /// <summary>Says where such items come from: when asked, and in place of a price for those that are not for sale.</summary>

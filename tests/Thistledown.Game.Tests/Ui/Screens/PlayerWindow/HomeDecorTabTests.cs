@@ -49,9 +49,9 @@ public sealed class HomeDecorTabTests
             game.Browse(button);
             foreach (var card in shelf.Items)
             {
-                game.Browse(card.Id.Value);
+                game.Browse(card.Id);
                 var exhibit = Assert.Single(Exhibits(game));
-                Assert.Equal((card.Id.Value, true), (exhibit.Name, camera.CullingMask.Contains(exhibit.Layer)));
+                Assert.Equal((card.Id, true), (exhibit.Name, camera.CullingMask.Contains(exhibit.Layer)));
                 Assert.NotNull(card.Icon.Value);
             }
         }

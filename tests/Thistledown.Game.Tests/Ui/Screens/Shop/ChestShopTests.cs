@@ -1,13 +1,14 @@
 using Thistledown.Engine.Signals;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Items;
+using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Screens.Shop;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Screens.Shop;
 
-public sealed class ChestShopTests : ShopTest
+public sealed class ChestShopTests
 {
     [Theory]
     [InlineData(ShopControls.CommonForCoins, ItemRarity.Common, CurrencyType.Coins, 200)]
@@ -17,7 +18,7 @@ public sealed class ChestShopTests : ShopTest
     public void A_chest_and_one_more_are_bought_until_the_money_runs_out(
         string button, ItemRarity rarity, CurrencyType currency, int price)
     {
-        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(currency, 3 * price - 1), Russian);
+        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(currency, 3 * price - 1), new() { Language = "ru" });
         var (shows, staged) = (game.Record<ShowItemSignal>(), game.Record<OpenOpenChestSignal>());
         game.GoShopping(ShopControls.ChestsTab);
 
@@ -38,7 +39,7 @@ public sealed class ChestShopTests : ShopTest
         Assert.Equal(currency, game.Get<NoFundsDialogContext>().Currency.Value);
         Assert.Equal(price - 1, game.Player.AmountOf(currency));
         game.Click(InputActionId.CloseNoFundsDialog);
-        LeaveShop(game);
+        game.LeavePlayerWindow();
     }
 
     [Fact]
@@ -54,7 +55,7 @@ public sealed class ChestShopTests : ShopTest
         game.Click(InputActionId.CloseNoFundsDialog);
 
         Assert.Equal(59, game.Player.AmountOf(CurrencyType.Gems));
-        LeaveShop(game);
+        game.LeavePlayerWindow();
     }
 
     [Theory]
@@ -117,7 +118,7 @@ public sealed class ChestShopTests : ShopTest
 
         game.Click(ChestControls.NextItem);
         Assert.Equal(dust, game.Player.AmountOf(CurrencyType.Dust));
-        LeaveShop(game);
+        game.LeavePlayerWindow();
     }
 
     [Fact]
@@ -140,7 +141,7 @@ public sealed class ChestShopTests : ShopTest
     [Fact]
     public void The_odds_are_listed_chest_by_chest()
     {
-        using var game = Playthrough.From(Saves.AfterTutorial, Russian);
+        using var game = Playthrough.From(Saves.AfterTutorial, new() { Language = "ru" });
         game.GoShopping(ShopControls.ChestsTab);
 
         game.Click(ShopControls.ChestInfo);
@@ -148,6 +149,6 @@ public sealed class ChestShopTests : ShopTest
         var odds = game.Get<ChestsData>().Chests.SelectMany(chest => chest.Probabilities.Select(entry => $"{entry.Chance}%"));
         Assert.Equal(odds, game.Texts.Where(text => text.EndsWith('%')).Take(12));
         game.Click(InputActionId.CloseChestInfoDialog);
-        LeaveShop(game);
+        game.LeavePlayerWindow();
     }
 }

@@ -1,4 +1,5 @@
 using Thistledown.Game.State.Safe;
+using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
 using Thistledown.Game.Ui.Features.Gifts;
 using Thistledown.Game.Ui.Features.HouseAd;
 using Thistledown.Game.Ui.Screens.Shop;
@@ -6,12 +7,12 @@ using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Screens.Shop;
 
-public sealed class FreeShopTests : ShopTest
+public sealed class FreeShopTests
 {
     [Fact]
     public void Each_gift_can_be_doubled_once_by_a_video_watched_to_its_end()
     {
-        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(CurrencyType.Coins, 0), Russian);
+        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(CurrencyType.Coins, 0), new() { Language = "ru" });
         game.GoShopping(ShopControls.FreeTab);
         var coins = TakeGift(game);
 
@@ -36,7 +37,7 @@ public sealed class FreeShopTests : ShopTest
         TakeGift(game);
         Assert.True(game.CanClick(GiftControls.Double));
         game.Click(GiftControls.Close);
-        LeaveShop(game);
+        game.LeavePlayerWindow();
     }
 
     [Fact]
@@ -56,7 +57,7 @@ public sealed class FreeShopTests : ShopTest
         Assert.Empty(spent);
         Assert.False(game.CanClick(ShopControls.FreeChest));
         Assert.Contains(game.Texts, text => text.StartsWith("1:59:", StringComparison.Ordinal));
-        LeaveShop(game);
+        game.LeavePlayerWindow();
     }
 
     [Fact]
@@ -81,13 +82,13 @@ public sealed class FreeShopTests : ShopTest
         }
 
         Assert.Empty(rewards);
-        LeaveShop(game);
+        game.LeavePlayerWindow();
     }
 
     [Fact]
     public void The_safe_is_for_sale_only_while_it_is_full()
     {
-        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(CurrencyType.Coins, 0), Russian);
+        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(CurrencyType.Coins, 0), new() { Language = "ru" });
         var capacity = game.Get<SafeController>().Capacity;
         game.FillSafe();
         game.GoShopping(ShopControls.FreeTab);
@@ -111,7 +112,7 @@ public sealed class FreeShopTests : ShopTest
         game.Time.Advance(TimeSpan.FromDays(1));
         game.WaitUntil(() => !game.CanClick("SafeBuy"), seconds: 1.5f);
         game.Click(InputActionId.CloseSafeWindow);
-        LeaveShop(game);
+        game.LeavePlayerWindow();
     }
 
     private static int TakeGift(Playthrough game)

@@ -1,15 +1,16 @@
 using Thistledown.Game.State.Configuration;
+using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
 using Thistledown.Game.Ui.Screens.Shop;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Screens.Shop;
 
-public sealed class GemShopTests : ShopTest
+public sealed class GemShopTests
 {
     [Fact]
     public void A_cancelled_pack_brings_nothing_and_each_bought_one_brings_its_gems_for_good()
     {
-        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(CurrencyType.Gems, 0), Russian);
+        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(CurrencyType.Gems, 0), new() { Language = "ru" });
         var purchases = game.Record<ItemPurchasedSignal>();
         var packs = game.Get<GameData>().ShopSettings.GemPacks;
         game.GoShopping(ShopControls.GemsTab);
@@ -26,7 +27,7 @@ public sealed class GemShopTests : ShopTest
             game.Click("PurchaseBuy");
         }
 
-        LeaveShop(game);
+        game.LeavePlayerWindow();
         Assert.Equal(packs.Select(pack => pack.IapSku), purchases.Select(purchase => purchase.Id));
         Assert.Equal((0.99f, "USD"), (purchases[0].Price, purchases[0].IosCode));
         game.Restart();

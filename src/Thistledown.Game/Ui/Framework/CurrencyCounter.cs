@@ -1,7 +1,7 @@
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Frames;
 
-namespace Thistledown.Game.Ui.Screens.PlayerWindow;
+namespace Thistledown.Game.Ui.Framework;
 
 /// <summary>Counts a shown amount up or down after its balance in the wallet.</summary>
 internal sealed class CurrencyCounter(CurrencyType currency, Property<int> shown, PlayerStateController player, Tweener tweener)
@@ -21,7 +21,7 @@ internal sealed class CurrencyCounter(CurrencyType currency, Property<int> shown
 
     public void Follow()
     {
-        Refresh();
+        CountTo(Balance.Amount);
         Balance.OnAmountChanged += CountTo;
     }
 
