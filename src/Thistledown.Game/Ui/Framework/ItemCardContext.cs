@@ -6,7 +6,8 @@ using Thistledown.Game.State.Configuration;
 namespace Thistledown.Game.Ui.Framework;
 
 /// <summary>What the card of a wearable and that of a decoration have in common.</summary>
-public abstract class ItemCardContext(ItemRarity rarity, string iconAddress, ColorSettings colors, AssetService assets) : DataContext
+public abstract class ItemCardContext(ItemRarity rarity, string iconAddress, ColorSettings colors, AssetService assets)
+    : DataContext
 {
     public LoadedSprite Icon { get; } = new(assets);
     public ItemRarity ItemRarity => rarity;

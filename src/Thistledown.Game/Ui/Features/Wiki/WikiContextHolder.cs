@@ -23,7 +23,8 @@ public sealed class WikiContextHolder : InjectableContextHolder<WikiContext>
             .Wide(PageWidth));
 
     private static Button QuestionRow(WikiQuestionContext entry) =>
-        Tile(Row(Icon(IconOf(entry.Question), 68), Choice(entry.QuestionKey).AlignLeft().Grow()), entry.OnClickCommand).Named(entry.QuestionKey).High(94);
+        Tile(Row(Icon(IconOf(entry.Question), 68), Choice(entry.QuestionKey).AlignLeft().Grow()), entry.OnClickCommand)
+            .Named(entry.QuestionKey).High(94);
 
     private static LinearLayout Answer(WikiContext help)
     {

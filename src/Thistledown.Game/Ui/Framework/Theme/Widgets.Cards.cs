@@ -18,7 +18,7 @@ public static partial class Widgets
     public static Button Card(Color frame, Widget content, Action command) =>
         new Button(content) { Style = Styles.Card(frame), Padding = CardPadding }.Calls(command);
 
-    /// <summary>An item's card: framed in its rarity's colour, which it names under the pointer, and ringed when chosen.</summary>
+    /// <summary>An item's card, ringed when chosen. Its frame shows the rarity, which it names under the pointer.</summary>
     public static Button ItemCard(ItemCardContext item, IBindable<bool> isChosen, Widget content, Action command)
     {
         var rarity = Tag(item.RarityLocalizeKey, item.RarityColor, item.RarityLabelColor).Padded(new Insets(10, 0, 10, 6));

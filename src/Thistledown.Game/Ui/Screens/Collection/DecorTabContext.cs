@@ -28,7 +28,8 @@ public abstract class DecorTabContext : ShowroomTabContext
         : base(services.Bus, services.Colors, services.Routines)
     {
         (Id, DecorType, _preview, _itemUtils) = (id, decorType, services.Preview, services.ItemUtils);
-        Items.Reset(_preview.GetItems(decorType).Select(item => new DecorItemContext(Bus, item, services.Colors, services.Assets)));
+        Items.Reset(_preview.GetItems(decorType).Select(item =>
+            new DecorItemContext(Bus, item, services.Colors, services.Assets)));
         Bus.Subscribe<ScrollToDecorItemWithId>(OnScrollTo);
         Bus.Subscribe<PreviewCharChangedSignal>(OnCharChanged);
         OnCharChanged();

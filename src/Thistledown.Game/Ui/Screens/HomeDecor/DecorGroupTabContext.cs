@@ -11,7 +11,8 @@ public sealed class DecorGroupTabContext : BaseTabContext
 {
     private readonly Action<string> _onItemSelected;
 
-    public DecorGroupTabContext(DecorationTabController kind, ColorSettings colors, AssetService assets, Action<string> onItemSelected)
+    public DecorGroupTabContext(
+        DecorationTabController kind, ColorSettings colors, AssetService assets, Action<string> onItemSelected)
     {
         (Id, CellSize, _onItemSelected) = (kind.DecorationType.ToString(), kind.CellSize, onItemSelected);
         Items.Reset(kind.Items.Select((item, index) =>

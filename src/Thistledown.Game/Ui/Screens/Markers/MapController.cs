@@ -9,6 +9,8 @@ public sealed class MapController : Script
 {
     public const int PoolSize = 20;
 
+    private const string PoolIsEmpty = "No items in pool";
+
     // Farther than any two points of one place. The home's room lies beyond it, so the yard's markers do not show indoors.
     private const float Range = 1000;
 
@@ -33,8 +35,8 @@ public sealed class MapController : Script
     {
         if (!_elemPool.TryPop(out var marker))
         {
-            Log.Err("No items in pool");
-            return;
+            Log.Err(PoolIsEmpty);
+            throw new InvalidOperationException(PoolIsEmpty);
         }
 
         marker.SetIcon(element.Sprite);

@@ -15,7 +15,8 @@ public sealed class NoFundsDialogContextHolder : InjectableContextHolder<NoFunds
                 Well(Column(
                     Row(
                         Icon(Illustrations.PuzzledPortrait, 224),
-                        Stack(Rays(320), Icon(dialog.Currency.Select<CurrencyType, Sprite?>(CurrencyPile), 184).Bobbing(6))).Spaced(48),
+                        Stack(Rays(320), Icon(dialog.Currency.Select<CurrencyType, Sprite?>(CurrencyPile), 184).Bobbing(6)))
+                        .Spaced(48),
                     Body(Text.Key(dialog.TextLocalizeTerm)).FontSize(36))),
                 PrimaryButton(Text.Key(dialog.ButtonLocalizeTerm), dialog.OnOkButton)
                     .Named("NoFundsOk").WithKey(Key.Enter).Wide(400))

@@ -65,7 +65,8 @@ public sealed class FreeShopTests
     {
         using var server = new LoopbackServer();
         server.Answer(503);
-        using var game = Playthrough.From(Saves.AfterTutorial, new PlaythroughOptions { Language = "ru", Settings = new() { TimeServer = server.Address } });
+        using var game = Playthrough.From(
+            Saves.AfterTutorial, new() { Language = "ru", Settings = new() { TimeServer = server.Address } });
         game.GoShopping(ShopControls.FreeTab);
         TakeGift(game);
         game.Click(GiftControls.Close);
