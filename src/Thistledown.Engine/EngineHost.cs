@@ -80,9 +80,10 @@ public sealed class EngineHost : IDisposable
         Audio.Update(Clock.DeltaTime);
     }
 
-    /// <summary>Closes every scene, then runs the teardown hooks.</summary>
+    /// <summary>Announces the end, closes every scene, then runs the teardown hooks.</summary>
     public void Dispose()
     {
+        Container.Quit();
         Scenes.CloseAll();
         Container.Dispose();
     }

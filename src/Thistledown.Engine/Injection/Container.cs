@@ -47,10 +47,11 @@ public sealed class Container(Container? parent = null) : IDisposable
 
     public void FixedTick() => CallHooks<IFixedTickable>(static hook => hook.FixedTick());
 
-    /// <summary>Runs the teardown hooks, the last bound first, and ends this container's routes.</summary>
+    public void Quit() => CallHooks<IQuitListener>(static hook => hook.OnQuit());
+
+    /// <summary>Runs the teardown hooks and ends this container's routes.</summary>
     public void Dispose()
     {
-        Array.Reverse(_hooked);
         CallHooks<IDisposable>(static hook => hook.Dispose());
         _hooked = [];
         _subscriptions.ForEach(subscription => subscription.Dispose());

@@ -18,6 +18,12 @@ public interface IFixedTickable
     void FixedTick();
 }
 
+/// <summary>Called when the run is about to end, while the world is still whole.</summary>
+public interface IQuitListener
+{
+    void OnQuit();
+}
+
 /// <summary>
 /// Marks a field, property or method that the container fills or calls after construction.
 /// On a parameter it only names the identifier of the binding wanted.

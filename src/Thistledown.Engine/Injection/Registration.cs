@@ -20,7 +20,7 @@ public sealed class Registration
 
     /// <summary>
     /// Creates the object at once and calls the hooks it implements: <see cref="IInitializable"/>, <see cref="ITickable"/>,
-    /// <see cref="IFixedTickable"/> and <see cref="IDisposable"/>.
+    /// <see cref="IFixedTickable"/>, <see cref="IQuitListener"/> and <see cref="IDisposable"/>.
     /// </summary>
     public Registration WithHooks()
     {

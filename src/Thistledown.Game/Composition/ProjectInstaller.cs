@@ -30,7 +30,7 @@ namespace Thistledown.Game.Composition;
 
 /// <summary>
 /// Wires everything that lives for the whole run. The order matters: objects are created, hooks are called and routed
-/// signals are delivered in the order they are bound here. Teardown goes the other way.
+/// signals are delivered in the order they are bound here.
 /// </summary>
 public sealed partial class ProjectInstaller : Installer
 {
@@ -81,8 +81,6 @@ public sealed partial class ProjectInstaller : Installer
         Single<ItemUtils>().AtOnce();
         Single<PreviewCharController>();
         Single<DecorPreviewController>();
-
-        // After the world, so that its last save comes before the world is emptied.
         Single<SerializeTimersController>().WithHooks();
         Route<SceneLoadCompletedSignal, SerializeTimersController>(timers => timers.OnLocationLoaded());
         Route<SceneChangeStartedSignal, SerializeTimersController>(timers => timers.OnSceneLoadStarted());

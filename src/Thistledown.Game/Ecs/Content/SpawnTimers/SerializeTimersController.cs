@@ -1,11 +1,12 @@
 using Thistledown.Engine.Frames;
+using Thistledown.Engine.Injection;
 using Thistledown.Game.Ecs.Model;
 
 namespace Thistledown.Game.Ecs.Content.SpawnTimers;
 
 /// <summary>Has a location's timers saved every few seconds of play, and a last time when the player leaves or quits.</summary>
 public sealed class SerializeTimersController(
-    Contexts contexts, LocationTimersSerializeService timerFile, RoutineScheduler routines, TimeProvider clock) : IDisposable
+    Contexts contexts, LocationTimersSerializeService timerFile, RoutineScheduler routines, TimeProvider clock) : IQuitListener
 {
     private const float SecondsBetweenSaves = 3f;
 
@@ -15,7 +16,7 @@ public sealed class SerializeTimersController(
 
     public void OnSceneLoadStarted() => EndVisit();
 
-    public void Dispose() => EndVisit();
+    public void OnQuit() => EndVisit();
 
     private IEnumerable<Wait> SaveAgainAndAgain()
     {
