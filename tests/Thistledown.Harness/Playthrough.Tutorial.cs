@@ -12,9 +12,12 @@ public sealed partial class Playthrough
 {
     private const float TutorialPatienceSeconds = 20;
 
-    /// <summary>What a new player clicks on sight: the tutorial's own controls, and the way out of the windows it opens.</summary>
+    /// <summary>What a new player clicks on sight: the tutorial's controls, and the way out of each window.</summary>
     private static readonly string[] Invitations =
-        [TutorialControls.Ok, TutorialControls.Highlight, GiftControls.Close, ChestControls.Skip, ChestControls.NextItem, "Continue"];
+    [
+        TutorialControls.Ok, TutorialControls.Highlight, GiftControls.Close, ChestControls.Skip, ChestControls.NextItem,
+        "Continue",
+    ];
 
     public TutorialUiContext Tutorial => Get<TutorialUiContext>();
 

@@ -19,7 +19,10 @@ public static class Saves
         player.Profile.SetAge(12);
     });
 
-    /// <summary>At home at level 2, with the news read and the game rated, so that no window opens by itself.</summary>
+    /// <summary>
+    /// At home at level 2, with the news read and the game rated, so that no window opens by itself. Purse, wardrobe and home
+    /// are bare; for what the tutorial really leaves, call <see cref="Playthrough.FollowTutorial"/>.
+    /// </summary>
     public static Save AfterTutorial { get; } = BeforeTutorial
         .WithPlayer(player =>
         {

@@ -21,7 +21,7 @@ public static class GladeScene
     private static readonly Lazy<Landscape> Landscape = new(GladeLandscape.Make);
 
     public static SceneRecipe Recipe { get; } =
-        new("Glade", () => Landscape.Value.Build(), Air, GladeLandmarks.Sails, Markers, Gathering, () => TutorialProps.Circle(Circle, CircleRadius));
+        new("Glade", () => Landscape.Value.Build(), Air, GladeLandmarks.Sails, Markers, Gathering, Goal);
 
     /// <summary>Daylight, with thistledown adrift in it.</summary>
     private static SceneObject Air() => new SceneObject("Air").With(
@@ -43,6 +43,8 @@ public static class GladeScene
     private static SceneObject Gathering() => new SceneObject("Gathering")
         .With(BasketTemplate.At(Basket).With(new TutorialBasketView()))
         .With(Spawners.AtPoints("glade_mushroom_spawner", Mushroom));
+
+    private static SceneObject Goal() => TutorialProps.Circle(Circle, CircleRadius);
 
     private static SceneObject Markers() => Fixtures.Markers(Start, yaw: 0f);
 }

@@ -12,7 +12,7 @@ namespace Thistledown.Assets.Places.Glade;
 /// <summary>What shows a new player the way: a circle of light, and an arrow that floats overhead.</summary>
 internal static class TutorialProps
 {
-    private const float ArrowLift = 4.3f;
+    private const float ArrowLift = 4.9f;
     private const float CircleLift = 0.15f;
     private const int Sides = 48;
 
@@ -62,7 +62,7 @@ internal static class TutorialProps
         var face = Slab(0.42f, 0f).PaintByHeight(Color.Hex(0xF6A22C), Gold).Glow(0.6f);
         var edge = Slab(0.3f, 0.14f).Paint(Palette.Cream).Glow(0.6f);
         var outline = Slab(0.2f, 0.22f).Paint(0x8A5E3B).Glow(0.3f);
-        return Shape.Merge(face, edge, outline).Scale(0.8f).Turn(x: 62f);
+        return Shape.Merge(face, edge, outline).Scale(0.8f).Turn(x: 52f);
     }
 
     /// <summary>Nudges the arrow the way it points, high enough to clear what the hedgehog carries.</summary>

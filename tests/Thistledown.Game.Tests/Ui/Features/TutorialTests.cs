@@ -15,7 +15,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("en", 1280, 720)]
     [InlineData("ru", 1024, 900)]
-    public void A_new_player_is_led_from_the_form_to_a_decorated_home_and_then_plays_freely(string language, int width, int height)
+    public void A_new_player_is_led_from_the_form_to_free_play_in_a_decorated_home(string language, int width, int height)
     {
         using var game = Playthrough.From(Saves.FirstRun, new() { Language = language, ScreenSize = new(width, height) });
         var shown = game.Record<TutorialStepSignal>();
@@ -70,6 +70,24 @@ public sealed class TutorialTests
 
         int[] chained = [6, 25, 26, 27, 29, 30, 31, 32];
         Assert.Equal(Enumerable.Range(0, StepCount).Except(chained), resumedAt);
+    }
+
+    [Theory]
+    [InlineData(12, "TutorialData.json")]
+    [InlineData(14, "TutorialData.json")]
+    [InlineData(16, "PlayerState.json")]
+    public void Killed_between_saving_a_deed_and_saving_its_step_it_goes_on_with_the_next(int step, string unwritten)
+    {
+        using var game = Playthrough.From(Saves.BeforeTutorial, Hurried);
+        game.FollowTutorial(untilStep: step);
+        var before = game.SnapshotFolder();
+        game.FollowTutorial(untilStep: step + 1);
+
+        game.RestartFrom(new Dictionary<string, string>(game.SnapshotFolder()) { [unwritten] = before[unwritten] });
+
+        Assert.Equal(step + 1, game.Tutorial.CurrentBlockIndex);
+        game.FollowTutorial();
+        AssertFinished(game);
     }
 
     [Fact]
@@ -135,7 +153,7 @@ public sealed class TutorialTests
         Assert.False(game.CanClick(HudControls.Orders));
     }
 
-    // The gift's and the spawners' timers change nothing about the steps.
+    // The other files change only together with these two, or do not matter to the steps.
     private static bool AreAlike(IReadOnlyDictionary<string, string> one, IReadOnlyDictionary<string, string> other) =>
         one["TutorialData.json"] == other["TutorialData.json"] && one["PlayerState.json"] == other["PlayerState.json"];
 

@@ -10,7 +10,7 @@ public sealed class TutorialFeature(
     SignalBus signalBus, Contexts contexts, TutorialController tutorial, GameController game, GameStateController gameState)
     : Feature(new TutorialResourceConfigSystem(signalBus, contexts, tutorial, game, gameState));
 
-/// <summary>Keeps the items of the tutorial's location out of reach until a step unlocks them, and reports their pick-up.</summary>
+/// <summary>Locks the items of the tutorial's location until a step frees them, and reports their pick-up.</summary>
 public sealed class TutorialResourceConfigSystem(
     SignalBus signalBus, Contexts contexts, TutorialController tutorial, GameController game, GameStateController gameState)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.Collectable.Added(), GameMatcher.Collider.Added())

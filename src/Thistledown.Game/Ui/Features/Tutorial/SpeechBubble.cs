@@ -15,16 +15,13 @@ internal static class SpeechBubble
     private const float PortraitSize = 216;
     private const float AsidePerSecond = 12;
 
-    /// <summary>What the hedgehog says of the world, it says from above, so as not to hide it.</summary>
-    private const float SkyLift = 320;
-
     /// <summary>OK is deaf for this long, so that a key or click meant for the game does not sweep the message away.</summary>
     private const float ReadingSeconds = 0.4f;
 
     private static readonly SKPath Tail = SKPath.ParseSvgPathData("M42 0Q28 22 2 30Q24 46 42 44");
     private static readonly SKRect TailJoint = new(38, 3, 48, 42);
 
-    public static Widget Build(TutorialUiContext tutorial, Spotlight spotlight, IBindable<bool> isAboutWorld)
+    public static Widget Build(TutorialUiContext tutorial, Spotlight spotlight, IBindable<float> lift)
     {
         tutorial.TextLayoutRect = Body(Text.Key(tutorial.StepMessageKey)).FontSize(34).AlignLeft();
         var ok = PrimaryButton(TutorialControls.Ok, tutorial.OkCommand).WithKey(Key.Enter, Key.Space, Key.E)
@@ -36,7 +33,7 @@ internal static class SpeechBubble
 
         var speaker = Row(Icon(Illustrations.Portrait, PortraitSize).Bobbing(5), bubble).Spaced(36);
         var message = speaker.Named(TutorialControls.Message).At(Anchor.Center).BouncingIn()
-            .ShiftedUp(tutorial.MessageY.With(isAboutWorld, (y, isLifted) => isLifted ? y + SkyLift : y));
+            .ShiftedUp(tutorial.MessageY.With(lift, (y, more) => y + more));
         message.ShownChanged += _ => message.Offset = message.Offset with { X = tutorial.MessageX.Value };
         message.Updated += deltaTime => StepAside(message, spotlight.Reach, deltaTime);
         return tutorial.MessageLayoutRect = message;

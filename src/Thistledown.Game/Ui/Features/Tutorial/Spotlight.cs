@@ -61,10 +61,10 @@ public sealed class Spotlight : Widget
         _dim += (Depth - _dim) * Math.Min(1, deltaTime / PopSeconds * 2);
         if (_target is not { IsShown: true }) _target = _find?.Invoke(Canvas!);
 
-        var before = new Vector2(_bounds.MidX, _bounds.MidY);
-        _bounds = SKRect.Inflate(_target?.CanvasBounds ?? default, Clearance, Clearance);
+        var before = _bounds;
+        _bounds = _target is null ? default : BoundsOf(_target);
         var isInPlace = _target is not null && IsUncovered(_target)
-            && (_standIn.Visible || Vector2.Distance(before, _target.CanvasCenter) < StillDistance);
+            && (_standIn.Visible || Vector2.Distance(MiddleOf(before), MiddleOf(_bounds)) < StillDistance);
         if (!isInPlace) _settled.Value = 0;
         _standIn.Visible = isInPlace && _settled.Advance(true, deltaTime);
         _hand.Visible = _settled.Value > 0;
@@ -97,6 +97,17 @@ public sealed class Spotlight : Widget
             painter.Stroke(UiColors.Gold.WithAlpha(0.7f * (1 - ripple) * _settled.Value), 6));
     }
 
+    private static Vector2 MiddleOf(SKRect box) => new(box.MidX, box.MidY);
+
+    // A button without a box of its own is as large as all that hangs from it, such as a landmark and its sign.
+    private static SKRect BoundsOf(Widget target)
+    {
+        var bounds = target.CanvasBounds;
+        for (var i = 0; target is Button { Style: null } && i < target.Children.Count; i++)
+            if (target.Children[i].IsShown) bounds.Union(target.Children[i].CanvasBounds);
+        return SKRect.Inflate(bounds, Clearance, Clearance);
+    }
+
     private static float RadiusOf(Widget? target) => target switch
     {
         Button { Style: { } style } => style.Radius,
@@ -114,8 +125,8 @@ public sealed class Spotlight : Widget
 
     private void StandOver(Widget target)
     {
-        (_standIn.Width, _standIn.Height) = (target.Size.X + 2 * Clearance, target.Size.Y + 2 * Clearance);
-        _standIn.Offset = target.CanvasCenter - target.Size / 2 - new Vector2(Clearance);
+        (_standIn.Width, _standIn.Height) = (_bounds.Width, _bounds.Height);
+        _standIn.Offset = new(_bounds.Left, _bounds.Top);
         _standIn.Keys = (target as Button)?.Keys ?? [];
 
         // From below, unless that is off the screen. The fingertip is left of the picture's middle.
@@ -123,6 +134,6 @@ public sealed class Spotlight : Widget
         var away = _bounds.Height / 2 + HandSize * 0.32f + HandBob * MathF.Sin(_seconds * 6);
         _hand.Rotation = side > 0 ? 0 : 180;
         _hand.Scale = Ease.OutBack.At(_settled.Value);
-        _hand.CenterOn(target.CanvasCenter + side * new Vector2(HandSize * 0.09f, away));
+        _hand.CenterOn(MiddleOf(_bounds) + side * new Vector2(HandSize * 0.09f, away));
     }
 }

@@ -17,7 +17,8 @@ internal sealed partial class TutorialSteps
     }
 
     private TutorialBlock ClaimReward() =>
-        Deed("claimReward", "TutorialGetLevelReward", window.GetReward, () => bus.Fire(new CollectProgressRewardSignal { Index = 0 }))
+        Deed("claimReward", "TutorialGetLevelReward", window.GetReward,
+            () => bus.Fire(new CollectProgressRewardSignal { Index = 0 }))
             with { MessagePositionY = TutorialMessagePosition.Top, MessagePositionX = TutorialMessagePositionX.Right };
 
     private TutorialBlock OpenShop() =>

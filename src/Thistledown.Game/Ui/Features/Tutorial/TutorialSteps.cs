@@ -61,7 +61,7 @@ internal sealed partial class TutorialSteps(
         return isDone ? saved + 1 : saved;
     }
 
-    /// <summary>The chest is handed over a frame after its step is saved as done, and the later steps need what it holds.</summary>
+    /// <summary>The chest is handed over a frame after its step is saved, and later steps need what it holds.</summary>
     public void GrantMissingChestItems(int resumedAt)
     {
         var missing = ChestItems.Select(item => item.Id).Where(id => !player.PlayerData.Owns(id)).ToList();

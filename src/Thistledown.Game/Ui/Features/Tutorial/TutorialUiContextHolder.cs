@@ -14,11 +14,16 @@ public sealed class TutorialUiContextHolder() : InjectableContextHolder<Tutorial
     /// <summary>The share of the usual dimming while there is something to admire, or somewhere to walk to.</summary>
     private const float LightDim = 0.4f;
 
+    /// <summary>What the hedgehog says of the world, it says from above, so as not to hide it.</summary>
+    private const float LiftOverWay = 336, LiftOverDecoration = 280;
+
     protected override Widget BuildView(TutorialUiContext tutorial)
     {
         var isWalk = tutorial.StepJoystick.Or(tutorial.PickUpItem).Or(tutorial.DropItem).Or(tutorial.RunToDoor);
-        var isAboutWorld = isWalk.Or(tutorial.PlaceDecorItem);
-        var isWorthSeeing = isAboutWorld.Or(tutorial.SelectHat).Or(tutorial.ClosePlayerWindow).Or(tutorial.CloseDecorWindow);
+        var lift =
+            isWalk.With(tutorial.PlaceDecorItem, (walks, places) => walks ? LiftOverWay : places ? LiftOverDecoration : 0);
+        var isWorthSeeing =
+            isWalk.Or(tutorial.PlaceDecorItem).Or(tutorial.ClosePlayerWindow).Or(tutorial.CloseDecorWindow);
         var highlights = Highlights(tutorial);
         var spotlight = new Spotlight(OnHighlightClicked)
             .Bind(isWorthSeeing, (light, isLight) => light.Depth = isLight ? LightDim : 1)
@@ -29,8 +34,7 @@ public sealed class TutorialUiContextHolder() : InjectableContextHolder<Tutorial
         return Stack(
             Reminder(tutorial).VisibleWhen(isWalk.And(tutorial.IsEnabled.Not())),
             Shield(tutorial.IsEnabled),
-            Stack(spotlight, SpeechBubble.Build(tutorial, spotlight, isAboutWorld).VisibleWhen(isSpeaking))
-                .VisibleWhen(tutorial.IsEnabled),
+            Stack(spotlight, SpeechBubble.Build(tutorial, spotlight, lift).VisibleWhen(isSpeaking)).VisibleWhen(tutorial.IsEnabled),
             Curtain().FadesWith(tutorial.IsReplaying, PopSeconds));
 
         void OnHighlightClicked()
@@ -42,7 +46,8 @@ public sealed class TutorialUiContextHolder() : InjectableContextHolder<Tutorial
 
     private static (IBindable<bool> Flag, Search Search)[] Highlights(TutorialUiContext tutorial)
     {
-        static Search Named(params string[] names) => canvas => names.Select(canvas.Find).FirstOrDefault(found => found is not null);
+        static Search Named(params string[] names) =>
+            canvas => names.Select(canvas.Find).FirstOrDefault(found => found is not null);
         static Search Raising(int action) => canvas => canvas.FindButton(action);
 
         return
@@ -67,7 +72,8 @@ public sealed class TutorialUiContextHolder() : InjectableContextHolder<Tutorial
             (tutorial.SelectHome, Named("Home")),
             (tutorial.GoHome, Raising(InputActionId.GoToLocation)),
             (tutorial.OpenDecor, Named(HudControls.DecorateYard, HudControls.DecorateRoom)),
-            (tutorial.SelectDecorItem, Named(DecorationControls.Card(TutorialSteps.Hay), DecorationControls.Card(TutorialSteps.Rug))),
+            (tutorial.SelectDecorItem,
+                Named(DecorationControls.Card(TutorialSteps.Hay), DecorationControls.Card(TutorialSteps.Rug))),
             (tutorial.PlaceDecorItem, Named(DecorationControls.Place)),
             (tutorial.CloseDecorWindow, Named(DecorationControls.Done)),
             (tutorial.OpenHelp, Named(HudControls.Help)),

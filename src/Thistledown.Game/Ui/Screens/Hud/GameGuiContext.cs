@@ -66,7 +66,7 @@ public sealed partial class GameGuiContext : InstantWindowContext
     public Property<bool> HelpEnabled { get; } = new();
     public Property<bool> OtherEnabled { get; } = new();
 
-    /// <summary>False while the tutorial leaves the player to walk, when a window would get in the way of its next step.</summary>
+    /// <summary>False while the tutorial leaves the player to walk, when a window would be in its way.</summary>
     public Property<bool> MenusEnabled { get; } = new();
 
     /// <summary>The decorating buttons, which change with the place.</summary>

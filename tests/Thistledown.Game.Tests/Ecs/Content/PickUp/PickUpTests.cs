@@ -34,6 +34,24 @@ public sealed class PickUpTests
     }
 
     [Fact]
+    public void An_item_that_grows_at_the_players_feet_under_a_window_can_be_picked_up_once_that_has_closed()
+    {
+        using var game = Playthrough.In("Glade", ByHand, new() { FrameSeconds = 0.1f });
+        var spot = game.Lying()[0].transform.Value.Position;
+        game.Fetch("mushroom");
+        game.WalkTo(spot);
+
+        game.Click(HudControls.Orders);
+        Assert.Empty(game.Lying());
+        game.WaitUntil(() => game.Hedgehog.hasPickUpTarget, seconds: 120);
+        game.Click(InputActionId.CloseOrders);
+        game.Click(HudControls.PickUp);
+        game.Step(2);
+
+        Assert.NotNull(game.Carried);
+    }
+
+    [Fact]
     public void With_automatic_pick_up_off_a_button_is_offered_within_reach_and_its_key_picks_up_and_puts_down()
     {
         using var game = Playthrough.In("Glade", ByHand);
