@@ -34,7 +34,8 @@ public sealed class TutorialUiContextHolder() : InjectableContextHolder<Tutorial
         return Stack(
             Reminder(tutorial).VisibleWhen(isWalk.And(tutorial.IsEnabled.Not())),
             Shield(tutorial.IsEnabled),
-            Stack(spotlight, SpeechBubble.Build(tutorial, spotlight, lift).VisibleWhen(isSpeaking)).VisibleWhen(tutorial.IsEnabled),
+            Stack(spotlight, SpeechBubble.Build(tutorial, spotlight, lift).VisibleWhen(isSpeaking))
+                .VisibleWhen(tutorial.IsEnabled),
             Curtain().FadesWith(tutorial.IsReplaying, PopSeconds));
 
         void OnHighlightClicked()
