@@ -18,6 +18,9 @@ public sealed class Ground
     private const float Coarsening = 1.3f;
     private const float PatchLift = 0.025f;
 
+    /// <summary>How far in under the lifted edge of a patch the ground may still be glimpsed.</summary>
+    private const float PatchOverhang = 0.4f;
+
     private readonly float[] _xs;
     private readonly float[] _zs;
     private readonly float[,] _heights;
@@ -41,6 +44,9 @@ public sealed class Ground
 
     /// <summary>Each lies over those before it.</summary>
     public IReadOnlyList<Patch> Patches { get; init; } = [];
+
+    /// <summary>Where water hides it, so that it need not be drawn.</summary>
+    public Func<Vector2, bool> IsSubmerged { get; init; } = _ => false;
 
     /// <summary>The three greens in broad soft patches.</summary>
     public static Color Meadow(Vector2 point) => Color.Ramp(
@@ -73,7 +79,9 @@ public sealed class Ground
     {
         Material[] materials = [Material, .. Patches.Select(patch => patch.Material)];
         return Runs(_xs).SelectMany(_ => Runs(_zs), (xs, zs) => (xs, zs)).AsParallel().AsOrdered()
-            .Select(part => Sheet(part.xs, part.zs).Paint(point => ColorAt(point.XZ)) + Shape.Merge(Cover(part.xs, part.zs)))
+            .Select(part => (Uncovered(part.xs, part.zs) + Shape.Merge(Cover(part.xs, part.zs)))
+                .Without(point => IsSubmerged(point.XZ)))
+            .Where(shape => shape.TriangleCount > 0)
             .Select(shape => new Chunk(shape.ToMesh(), materials, Layers.Terrain, Field.Covers(shape.Bounds.Center.XZ)));
     }
 
@@ -110,6 +118,14 @@ public sealed class Ground
     private Shape Sheet(float[] xs, float[] zs) => Shape
         .Surface(zs.Length - 1, xs.Length - 1, (u, v) => At(new(LineAt(xs, v), LineAt(zs, u))))
         .Edit(vertex => vertex with { Normal = NormalAt(vertex.Position.XZ), Uv = vertex.Position.XZ / Surfaces.GroundTile });
+
+    /// <summary>A chunk's own cells, less those that a patch hides: pixels cost as much drawn over as seen.</summary>
+    private Shape Uncovered(float[] xs, float[] zs) => Sheet(xs, zs).Paint(point => ColorAt(point.XZ)).Where(middle =>
+    {
+        var (column, row) = (Locate(xs, middle.X).Cell, Locate(zs, middle.Z).Cell);
+        return !Patches.Any(patch => Divide(xs[column], xs[column + 1], patch.Fineness)
+            .All(x => Divide(zs[row], zs[row + 1], patch.Fineness).All(z => patch.DepthAt(new(x, z)) > PatchOverhang)));
+    });
 
     /// <summary>The patches over a chunk. They are cut from the ground's own triangles, so they never dip under.</summary>
     private IEnumerable<Shape> Cover(float[] xs, float[] zs) =>

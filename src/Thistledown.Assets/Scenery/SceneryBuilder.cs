@@ -100,9 +100,11 @@ public sealed class SceneryBuilder(Ground ground, int seed)
     /// <summary>Merges everything. Walkers can go wherever <paramref name="walkable"/> is not solid.</summary>
     public Landscape Finish(Region walkable)
     {
+        var welded = _pieces.Select(piece => piece.Shape).Distinct()
+            .ToDictionary(shape => shape, shape => shape.Welded());
         var props = _pieces.GroupBy(ChunkOf).AsParallel().AsOrdered().Select(pieces =>
         {
-            var mesh = Shape.Merge(pieces.Select(piece => piece.Shape.Transformed(piece.Matrix))).ToMesh();
+            var mesh = Shape.Merge(pieces.Select(piece => welded[piece.Shape].Transformed(piece.Matrix))).ToMesh();
             return pieces.Key.DrawDistance is { } distance
                 ? new Chunk(mesh, Surfaces.OfProps, Layers.Detail, CastsShadow: false, distance)
                 : new Chunk(mesh, Surfaces.OfProps, Layers.Default, CastsShadow: pieces.Key.Side == ChunkSide);

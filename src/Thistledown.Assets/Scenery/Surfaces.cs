@@ -84,7 +84,7 @@ public static class Surfaces
             Leaf(canvas, shadow, at - new Vector2(0f, 4f), Step * 1.15f, 0.62f, turn);
             Leaf(canvas, dice.Pick(shades), at, Step * 1.15f, 0.62f, turn);
         }
-    });
+    }) with { SoftensShadows = true };
 
     internal static Material Brushed(int side, uint background, Action<SKCanvas, Dice> draw) =>
         new() { Texture = Texture.Draw(side, side, Color.Hex(background), canvas => draw(canvas, new Dice(side))) };

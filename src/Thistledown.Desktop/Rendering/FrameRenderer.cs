@@ -57,6 +57,7 @@ internal sealed class FrameRenderer : IDisposable
             _pictures.Sweep();
         }
 
+        Gl.Disable(EnableCap.SampleAlphaToCoverage);
         _skia.ResetContext();
         if (mainCamera is null) buffers.Canvas.Clear(SKColors.Black);
         LogConsole.Guard((host.Ui, buffers.Canvas), static frame => frame.Ui.Draw(frame.Canvas));

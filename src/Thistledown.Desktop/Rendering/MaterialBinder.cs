@@ -18,6 +18,8 @@ internal enum ShaderFeatures
     Additive = 128,
     Dye = 256,
     Snow = 512,
+    VertexShadows = 1024,
+    Fade = 2048,
 }
 
 /// <summary>Sets the graphics card up for a material, with a shader that does only what that material needs.</summary>
@@ -28,7 +30,7 @@ internal sealed class MaterialBinder(GL gl, GpuCache<Texture, GpuTexture> textur
     public ShaderProgram Bind(Material material, ShaderFeatures features = ShaderFeatures.None)
     {
         features |= FeaturesOf(material);
-        if (material.Shading == Shading.Unlit) features &= ~ShaderFeatures.Shadows;
+        if (material.Shading == Shading.Unlit) features &= ~(ShaderFeatures.Shadows | ShaderFeatures.VertexShadows);
         if (!_programs.TryGetValue(features, out var program)) _programs[features] = program = Compile(features);
         program.Use();
         program.SetTint(material.Tint.ToVector());
@@ -38,6 +40,7 @@ internal sealed class MaterialBinder(GL gl, GpuCache<Texture, GpuTexture> textur
         var isOpaque = material.Blending == Blending.Opaque;
         gl.DepthMask(isOpaque && (features & ShaderFeatures.Sky) == 0);
         Switch(EnableCap.Blend, !isOpaque);
+        Switch(EnableCap.SampleAlphaToCoverage, isOpaque && (features & ShaderFeatures.Fade) != 0);
         Switch(EnableCap.CullFace, !material.IsDoubleSided);
         return program;
     }

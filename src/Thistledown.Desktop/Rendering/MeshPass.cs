@@ -10,6 +10,9 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     // Swaying and posed vertices leave their mesh's bounds.
     private const float BoundsMargin = 1f;
 
+    private const float FadeEnd = 1.14f;
+    private const float SharpShadowDistance = 90f;
+
     // Snow lies on scenery and on the far country. Flowers and what moves keep their colours, and stand out against it.
     private const float SnowfieldWidth = 30f;
 
@@ -30,20 +33,24 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
         {
             var bounds = renderer.WorldBounds;
             bounds = Bounds.Around(bounds.Center, bounds.Extents + new Vector3(BoundsMargin));
-            if (!view.Sees(bounds, renderer.Owner.Layer, renderer.DrawDistance)) continue;
+            if (!view.Sees(bounds, renderer.Owner.Layer, renderer.DrawDistance * FadeEnd)) continue;
 
             var features = renderer.Bones.Length > 0 ? ShaderFeatures.Bones : ShaderFeatures.None;
-            if (worldToShadow is { } projection && ShadowMap.Reaches(bounds, projection)) features |= ShaderFeatures.Shadows;
             if (isSnowy && (renderer.CastsShadow || bounds.Size.X > SnowfieldWidth)) features |= ShaderFeatures.Snow;
 
             // By the far side, which puts the ground and the sea after what stands on them.
             var distance = (Vector3.Abs(bounds.Center - view.Eye) + bounds.Extents).Length();
+            if (distance > renderer.DrawDistance) features |= ShaderFeatures.Fade;
+
+            var isShaded = worldToShadow is { } projection && ShadowMap.Reaches(bounds, projection);
+            var isSharp = renderer.CastsShadow && view.DistanceTo(bounds) < SharpShadowDistance;
             for (var slot = 0; slot < renderer.Materials.Length; slot++)
             {
                 var material = renderer.Materials[slot];
                 if (material.Shading == Shading.Hidden || renderer.Mesh.Submeshes[slot].IndexCount == 0) continue;
                 var solids = renderer.Bones.Length > 0 ? _figures : _opaque;
-                (material.Blending == Blending.Opaque ? solids : _blended).Add(new Item(renderer, slot, features, distance));
+                var item = new Item(renderer, slot, isShaded ? features | ShadowsOn(material, isSharp) : features, distance);
+                (material.Blending == Blending.Opaque ? solids : _blended).Add(item);
             }
         }
 
@@ -58,6 +65,12 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
 
     public void DrawBlended() => Draw(_blended);
 
+    // Plants and figures have vertices enough to carry a shadow. The ground, trunks, walls and water need it by the pixel.
+    private static ShaderFeatures ShadowsOn(Material material, bool isSharp) =>
+        (isSharp && !material.SoftensShadows) || material.Shading == Shading.Water
+            ? ShaderFeatures.Shadows
+            : ShaderFeatures.VertexShadows;
+
     private void Draw(List<Item> items)
     {
         var unsentIndices = 0;
@@ -66,7 +79,9 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             ref readonly var toWorld = ref renderer.Transform.LocalToWorld;
             _bones[0] = toWorld;
             for (var i = 0; i < renderer.Bones.Length; i++) _bones[i] = renderer.Bones[i].MeshToWorld;
-            materials.Bind(renderer.Materials[slot], features).SetModel(_bones.AsSpan(0, Math.Max(1, renderer.Bones.Length)));
+            var shader = materials.Bind(renderer.Materials[slot], features);
+            shader.SetModel(_bones.AsSpan(0, Math.Max(1, renderer.Bones.Length)));
+            if ((features & ShaderFeatures.Fade) != 0) shader.SetFade(renderer.DrawDistance, renderer.DrawDistance * FadeEnd);
             gl.FrontFace(toWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             var part = renderer.Mesh.Submeshes[slot];
             meshes[renderer.Mesh].Draw(part);

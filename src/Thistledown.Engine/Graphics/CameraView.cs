@@ -11,11 +11,14 @@ public readonly struct CameraView(Camera camera)
 
     public Vector3 Eye { get; } = camera.Transform.Position;
 
+    /// <summary>From the eye to the nearest point of a box.</summary>
+    public float DistanceTo(Bounds bounds) => Vector3.Distance(Eye, Vector3.ClampNative(Eye, bounds.Min, bounds.Max));
+
     public bool Sees(Bounds bounds, int layer, float drawDistance = float.PositiveInfinity)
     {
         if (!camera.CullingMask.Contains(layer)) return false;
         if (camera.LayerCullDistances[layer] is > 0f and var layerDistance) drawDistance = MathF.Min(drawDistance, layerDistance);
-        if (Vector3.Distance(Eye, Vector3.ClampNative(Eye, bounds.Min, bounds.Max)) > drawDistance) return false;
+        if (DistanceTo(bounds) > drawDistance) return false;
         return IsBetween(_clipRows.X, bounds) && IsBetween(_clipRows.Y, bounds) && IsBetween(_clipRows.Z, bounds);
     }
 

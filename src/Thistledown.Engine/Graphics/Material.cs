@@ -40,6 +40,9 @@ public record Material
     public Shading Shading { get; init; }
     public Blending Blending { get; init; }
     public bool IsDoubleSided { get; init; }
+
+    /// <summary>Shadows fall on it as broad patches with no edge, as they do on leaves. That costs far less.</summary>
+    public bool SoftensShadows { get; init; }
 }
 
 /// <summary>A sky, with the light that falls from it. The distance haze takes the horizon's colour.</summary>

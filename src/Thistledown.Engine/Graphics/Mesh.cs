@@ -5,7 +5,7 @@ namespace Thistledown.Engine.Graphics;
 
 /// <summary>One corner of a mesh, laid out as the graphics card reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public struct Vertex
+public record struct Vertex
 {
     public Vector3 Position;
     public Vector3 Normal;

@@ -29,7 +29,7 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Drawa
     /// <summary>For scenery, which stands still. What moves has a <see cref="BlobShadow"/> instead.</summary>
     public bool CastsShadow { get; init; }
 
-    /// <summary>How far from the camera it is still drawn.</summary>
+    /// <summary>How far from the camera it is drawn in full. A little further on it has faded away.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
     public Bounds WorldBounds => mesh.Bounds.Transformed(Transform.LocalToWorld);

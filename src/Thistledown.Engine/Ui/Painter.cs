@@ -14,6 +14,8 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
+    internal BoxPictures Boxes { get; } = new();
+
     /// <summary>The shared paint, set to fill. It is good until the next call on this painter.</summary>
     public SKPaint Fill(Color color)
     {
@@ -53,6 +55,11 @@ public sealed class Painter
     }
 
     public void Box(SKRect rect, in BoxStyle style)
+    {
+        if (!Boxes.TryDraw(Canvas, rect, style)) Coats(rect, style);
+    }
+
+    internal void Coats(SKRect rect, in BoxStyle style)
     {
         var radius = RadiusIn(rect, style.Radius);
         if (style.ShadowBlur > 0) Shadow(rect, radius, style.Shadow, style.ShadowBlur);

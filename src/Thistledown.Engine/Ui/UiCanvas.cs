@@ -119,6 +119,7 @@ public sealed class UiCanvas
         for (var i = Math.Max(0, lowest); i < Root.Children.Count; i++)
             Root.Children[i].Draw(_painter);
         surface.RestoreToCount(depth);
+        _painter.Boxes.EndFrame();
     }
 
     private List<Widget> CollectShown()

@@ -9,13 +9,8 @@ namespace Thistledown.Assets.Places.Forest;
 /// <summary>Golden haze, shafts of sun between the crowns, and what drifts in them.</summary>
 internal static class ForestAir
 {
-    private const float ShaftLength = 30f;
-
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.52f, 0.8f, -0.22f));
     private static readonly Color Gold = Color.Hex(0xFFE098);
-
-    private static readonly Material Light =
-        new() { Shading = Shading.Unlit, Blending = Blending.Additive, IsDoubleSided = true };
 
     private static readonly Vector2[] Shafts =
     [
@@ -53,15 +48,13 @@ internal static class ForestAir
         })
         .With(new SceneObject("Motes").With(new ParticleEmitter(Motes)))
         .With(new SceneObject("Leaves").With(new ParticleEmitter(Leaves)))
-        .With([.. Shafts.Select((foot, i) => new SceneObject("Shaft").At(ForestLayout.Ground.At(foot))
-            .With(new MeshRenderer(Shaft(new Dice(i)).ToMesh(), Light)))]);
+        .With(Shafts.SelectMany((foot, i) => Shaft(ForestLayout.Ground.At(foot), new Dice(i))));
 
-    /// <summary>Two rays, each of crossed sheets that fade out towards every edge and are too faint to show one by one.</summary>
-    private static Shape Shaft(Dice dice) => Shape.Many(2, i =>
+    /// <summary>A broad ray and a narrow one.</summary>
+    private static SceneObject[] Shaft(Vector3 foot, Dice dice)
     {
-        var width = i == 0 ? dice.Between(6f, 8f) : dice.Between(2f, 3.5f);
-        var sheet = Shape.Surface(2, 4, (u, v) => new Vector3((u - 0.5f) * width * (1.2f - v * 0.6f), v * ShaftLength, 0f))
-            .Paint(point => Gold.WithAlpha(point.X == 0f && point.Y is > 0f and < ShaftLength ? 0.07f : 0f));
-        return sheet.Around(3).Aim(ToSun).Move(dice.InCircle(6f).AtHeight(0f));
-    });
+        return [Ray(dice.Between(6f, 8f)), Ray(dice.Between(2f, 3.5f))];
+
+        SceneObject Ray(float width) => Sunbeam.Build(foot + dice.InCircle(6f).AtHeight(0f), ToSun, width, Gold);
+    }
 }

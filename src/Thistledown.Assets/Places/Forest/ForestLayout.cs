@@ -48,6 +48,7 @@ public static class ForestLayout
     public static Ground Ground { get; } = new(new Vector2(-104f), new Vector2(104f), HeightAt, reach: 130f)
     {
         ColorAt = Floor,
+        IsSubmerged = point => Pond.Outside(point) < -1f,
         Patches =
         [
             Patch.Trodden(point => PathWidth / 2f - DistanceToPath(point)) with { Fineness = 2 },

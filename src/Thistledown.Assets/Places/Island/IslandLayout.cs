@@ -49,6 +49,7 @@ public static class IslandLayout
     {
         ColorAt = Sand,
         Material = Surfaces.Sand,
+        IsSubmerged = point => Coast.Outside(point) > 1f,
         Patches = [new Patch(GrassDepthAt, Grass) { Material = Surfaces.Turf, Fineness = 2, IsBare = false }],
     };
 

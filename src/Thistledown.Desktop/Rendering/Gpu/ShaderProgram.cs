@@ -16,6 +16,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly int _model;
     private readonly int _tint;
     private readonly int _dye;
+    private readonly int _fade;
 
     public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
         : this(gl, name, OwnAssembly, defines) { }
@@ -33,7 +34,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
         Use();
         (_model, _tint) = (gl.GetUniformLocation(_handle, "model"), gl.GetUniformLocation(_handle, "tint"));
-        _dye = gl.GetUniformLocation(_handle, "dye");
+        (_dye, _fade) = (gl.GetUniformLocation(_handle, "dye"), gl.GetUniformLocation(_handle, "fade"));
         gl.Uniform1(gl.GetUniformLocation(_handle, "picture"), PictureUnit);
         gl.Uniform1(gl.GetUniformLocation(_handle, "shadowMap"), ShadowUnit);
         if (gl.GetUniformBlockIndex(_handle, "View") is var block and not uint.MaxValue)
@@ -52,6 +53,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void SetDye(Vector4 dark, Vector4 light) =>
         _gl.Uniform4(_dye, [dark.X, dark.Y, dark.Z, dark.W, light.X, light.Y, light.Z, light.W]);
+
+    /// <summary>Sets the distances from the eye between which the mesh fades away.</summary>
+    public void SetFade(float start, float end) => _gl.Uniform2(_fade, start, end);
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 

@@ -8,20 +8,7 @@ in vec2 texel;
 #endif
 
 #ifdef SHADOWS
-uniform sampler2D shadowMap;
 in vec3 shadowPoint;
-
-const float LeastVariance = 0.012;
-const float LeakCut = 0.18;
-
-// The map holds the blurred mean and mean square of the casters' heights, so one look-up gives a soft edge.
-float sunShare()
-{
-    vec2 heights = textureLod(shadowMap, shadowPoint.xy, 0.0).rg;
-    float variance = max(heights.y - heights.x * heights.x, LeastVariance);
-    float below = max(heights.x - max(shadowPoint.z, 0.0), 0.0);
-    return max(variance / (variance + below * below) - LeakCut, 0.0) / (1.0 - LeakCut);
-}
 #endif
 
 #ifdef WATER
@@ -54,10 +41,8 @@ void main()
 {
     vec4 color = shade;
     float haze = sun.a;
-#if defined(SHADOWS)
-    color.rgb += sun.rgb * sunShare();
-#elif defined(LIT)
-    color.rgb += sun.rgb;
+#ifdef SHADOWS
+    color.rgb += sun.rgb * sunShare(shadowPoint);
 #endif
 #ifdef TEXTURE
     color *= texture(picture, texel);
@@ -73,6 +58,8 @@ void main()
     pixel = vec4(color.rgb * (color.a * (1.0 - haze)), 0.0);
 #elif defined(ALPHA)
     pixel = vec4(mix(color.rgb, hazeColor, haze), 1.0) * color.a;
+#elif defined(FADE)
+    pixel = vec4(mix(color.rgb, hazeColor, haze), shade.a); // the share of the samples that it covers
 #else
     pixel = vec4(mix(color.rgb, hazeColor, haze), 1.0);
 #endif

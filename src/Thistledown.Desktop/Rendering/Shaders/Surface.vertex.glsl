@@ -14,9 +14,12 @@ uniform vec4 tint;
 #ifdef DYE
 uniform vec4 dye[2];
 #endif
+#ifdef FADE
+uniform vec2 fade;
+#endif
 
-out vec4 shade; // the colour out of the sun, and the opacity
-out vec4 sun;   // what the sun adds to that, and the haze
+out vec4 shade; // the colour, and the opacity
+out vec4 sun;   // what the sun adds where shadows are by the pixel, and the haze
 #ifdef TEXTURE
 out vec2 texel;
 #endif
@@ -59,6 +62,12 @@ float snowOn(vec3 at, vec3 n)
     return snow * smoothstep(0.25, 0.6, n.y) * (0.78 + 0.15 * drift) * (1.0 - traits.w * traits.w) * (1.0 - traits.z);
 }
 
+vec3 inShadowMap(vec3 at, vec3 n)
+{
+    vec3 lifted = at + n * ShadowNormalOffset;
+    return vec3((worldToShadow * vec4(lifted, 1.0)).xy * 0.5 + 0.5, lifted.y - shadowFloor);
+}
+
 void main()
 {
 #ifdef BONES
@@ -86,6 +95,9 @@ void main()
     shade = paint;
     sun = vec4(0.0, 0.0, 0.0, hazeAt(range));
 #endif
+#ifdef FADE
+    shade.a *= clamp((fade.y - range) / (fade.y - fade.x), 0.0, 1.0);
+#endif
 
 #ifdef LIT
     vec3 n = normalize(mat3(toWorld) * normal);
@@ -104,9 +116,12 @@ void main()
 
     shade.rgb = mix(shaded + skyLight * (traits.z * rim * rim * 0.25), paint.rgb, traits.w);
     sun.rgb = (sunny - shaded) * (facing * (1.0 - traits.w)) + sunlight * (traits.z * glint * glint * 0.7);
-#ifdef SHADOWS
-    vec3 lifted = world + n * ShadowNormalOffset;
-    shadowPoint = vec3((worldToShadow * vec4(lifted, 1.0)).xy * 0.5 + 0.5, lifted.y - shadowFloor);
+#if defined(SHADOWS)
+    shadowPoint = inShadowMap(world, n);
+#elif defined(VERTEXSHADOWS)
+    shade.rgb += sun.rgb * sunShare(inShadowMap(world, n));
+#else
+    shade.rgb += sun.rgb;
 #endif
 #ifdef WATER
     fromEye = world - eye;

@@ -21,3 +21,17 @@ float hazeAt(float range)
     float t = clamp((range - hazeStart) * hazePerUnit, 0.0, 1.0);
     return t * (1.5 - 0.5 * t);
 }
+
+uniform sampler2D shadowMap;
+
+const float LeastVariance = 0.012;
+const float LeakCut = 0.18;
+
+// The map holds the blurred mean and mean square of the casters' heights, so one look-up gives a soft edge.
+float sunShare(vec3 shadowPoint)
+{
+    vec2 heights = textureLod(shadowMap, shadowPoint.xy, 0.0).rg;
+    float variance = max(heights.y - heights.x * heights.x, LeastVariance);
+    float below = max(heights.x - max(shadowPoint.z, 0.0), 0.0);
+    return max(variance / (variance + below * below) - LeakCut, 0.0) / (1.0 - LeakCut);
+}

@@ -12,6 +12,18 @@ public sealed partial class Shape
         return Compact(_vertices, _faces.Where(face => !(inside[face.A] && inside[face.B] && inside[face.C])));
     }
 
+    /// <summary>Keeps the triangles whose middles pass a test.</summary>
+    public Shape Where(Func<Vector3, bool> keeps) => Compact(_vertices, _faces.Where(face =>
+        keeps((_vertices[face.A].Position + _vertices[face.B].Position + _vertices[face.C].Position) / 3f)));
+
+    /// <summary>The same surface with each distinct vertex only once, as the two sides of a leaf lit alike can have it.</summary>
+    public Shape Welded()
+    {
+        var firsts = new Dictionary<Vertex, int>(_vertices.Length);
+        var same = _vertices.Select((vertex, index) => firsts.TryAdd(vertex, index) ? index : firsts[vertex]).ToArray();
+        return Compact(_vertices, _faces.Select(face => new Face(same[face.A], same[face.B], same[face.C], face.Slot)));
+    }
+
     /// <summary>Keeps the part where <paramref name="depthAt"/> is positive, with a clean cut where it is zero.</summary>
     public Shape Clip(Func<Vector3, float> depthAt)
     {
