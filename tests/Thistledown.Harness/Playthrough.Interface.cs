@@ -18,7 +18,7 @@ public sealed partial class Playthrough
     private UiCanvas Ui => Engine.Ui;
     private InputQueue Queue => Engine.Input.Queue;
 
-    public IEnumerable<T> Shown<T>() where T : Widget => Ui.Root.SelfAndDescendants().OfType<T>().Where(widget => widget.IsShown);
+    public IEnumerable<T> Shown<T>() where T : Widget => ShownWithin(Ui.Root, []).OfType<T>();
 
     public bool Sees(string words) => Texts.Contains(words);
 
@@ -103,6 +103,14 @@ public sealed partial class Playthrough
         }
 
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static List<Widget> ShownWithin(Widget widget, List<Widget> found)
+    {
+        found.Add(widget);
+        for (var i = 0; i < widget.Children.Count; i++)
+            if (widget.Children[i].IsShown) ShownWithin(widget.Children[i], found);
+        return found;
     }
 
     private static bool IsCalled(Control control, string nameOrWords) =>

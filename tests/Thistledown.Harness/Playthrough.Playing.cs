@@ -12,6 +12,9 @@ public sealed partial class Playthrough
 
     public int LocationId => Get<GameController>().CurrentLocationId;
 
+    /// <summary>Whether the controls belong to the game, rather than to a window.</summary>
+    public bool IsGameState => Get<GameInputController>().IsGameState;
+
     public int Inventory(string itemId) => Player.CountOf(itemId);
 
     /// <summary>Waits for the bar to fill, touches the screen and waits for the cover to go.</summary>

@@ -1,10 +1,12 @@
 using Thistledown.Engine.Platform;
+using Thistledown.Harness.RandomPlay;
 using Thistledown.Tour;
 using Thistledown.Tour.Measuring;
 
 const string Usage = """
     shots FOLDER [WIDTHxHEIGHT] [NAME...]   writes NAME.en.png and NAME.ru.png; every shot when none is named
     measure                                 prints the game's speed and memory as one JSON object
+    random FRAMES [FIRST_SEED]              lets one random player after another loose, until so many frames are played
     """;
 
 try
@@ -16,6 +18,10 @@ try
         case ["measure"]:
             Console.WriteLine(Benchmark.Run().ToJson());
             return 0;
+        case ["random", var frames]:
+            return LongRun.Play(int.Parse(frames), firstSeed: 0, Console.Out) ? 0 : 1;
+        case ["random", var frames, var seed]:
+            return LongRun.Play(int.Parse(frames), int.Parse(seed), Console.Out) ? 0 : 1;
         default:
             Console.Error.WriteLine(Usage);
             return 2;

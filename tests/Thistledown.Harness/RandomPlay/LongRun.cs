@@ -1,0 +1,31 @@
+namespace Thistledown.Harness.RandomPlay;
+
+public static class LongRun
+{
+    /// <summary>Plays seed after seed, reports each failure and where the players got to, and tells whether all went well.</summary>
+    public static bool Play(int frames, int firstSeed, TextWriter report)
+    {
+        var sightings = new Sightings();
+        var (played, seed, failures) = (0, firstSeed, 0);
+        for (; played < frames; seed++)
+        {
+            var player = new RandomPlayer(seed, sightings);
+            try
+            {
+                player.Play();
+            }
+            catch (PlaythroughException failure)
+            {
+                failures++;
+                report.WriteLine($"{failure.Message}\n");
+            }
+
+            played += Math.Max(1, player.Frames);
+        }
+
+        report.WriteLine(sightings);
+        report.WriteLine($"Never opened: {string.Join(", ", sightings.MissedWindows.DefaultIfEmpty("none"))}");
+        report.WriteLine($"{played} frames, seeds {firstSeed} to {seed - 1}, {failures} failed");
+        return failures == 0;
+    }
+}
