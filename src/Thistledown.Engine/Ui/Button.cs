@@ -34,7 +34,7 @@ public class Button(params ReadOnlySpan<Widget> children) : Control(children)
 
     protected internal override void OnRelease(bool isClick)
     {
-        if (isClick) Click();
+        if (isClick) Canvas!.Work(this);
     }
 
     internal virtual void Click()

@@ -14,6 +14,7 @@ public sealed class UiCanvas
     private readonly Painter _painter = new();
     private readonly List<Widget> _shown = [];
     private readonly Screen _screen;
+    private bool _hasClicked;
 
     public UiCanvas(Screen screen, InputDevices input, ActionMap actions, Localiser localiser)
     {
@@ -80,9 +81,10 @@ public sealed class UiCanvas
     public Button? FindButton(int inputAction) =>
         Root.SelfAndDescendants().OfType<Button>().LastOrDefault(button => button.IsShown && button.InputAction == inputAction);
 
-    /// <summary>Gives this frame's pointer and keys to the controls.</summary>
+    /// <summary>Gives this frame's pointer and keys to the controls. At most one button is clicked.</summary>
     public void RouteInput()
     {
+        _hasClicked = false;
         Layout();
         LogConsole.Guard(this, static canvas => canvas.Pointer.Route(canvas.Input));
         foreach (var stroke in Input.Keystrokes)
@@ -122,6 +124,14 @@ public sealed class UiCanvas
         _painter.Boxes.EndFrame();
     }
 
+    // What a click does shows only later in the frame, so a second one would be meant for a screen that is already gone.
+    internal void Work(Button button)
+    {
+        if (_hasClicked) return;
+        _hasClicked = true;
+        button.Click();
+    }
+
     private List<Widget> CollectShown()
     {
         _shown.Clear();
@@ -138,6 +148,7 @@ public sealed class UiCanvas
         }
         if (stroke.IsRepeat || stroke.Key == Key.None) return;
         Layout();
-        CollectShown().OfType<Button>().LastOrDefault(button => button.Keys.Contains(stroke.Key) && button.IsReachable)?.Click();
+        var buttons = CollectShown().OfType<Button>();
+        if (buttons.LastOrDefault(button => button.Keys.Contains(stroke.Key) && button.IsReachable) is { } pressed) Work(pressed);
     }
 }

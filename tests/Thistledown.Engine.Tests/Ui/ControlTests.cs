@@ -33,6 +33,24 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void OnlyOneButtonIsClickedInAFrame()
+    {
+        var (clicked, keyed) = (Counted(), Counted().At(Anchor.TopLeft).OnKey(Key.M, Key.O));
+        var stage = new Stage(clicked, keyed);
+        stage.Point(clicked.CanvasCenter);
+        stage.Queue.PressMouse();
+        stage.Run();
+
+        stage.Queue.ReleaseMouse();
+        stage.Queue.PressKey(Key.O);
+        stage.Press(Key.M);
+        Assert.Equal(1, _clicks);
+
+        stage.Press(Key.M);
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
     public void LettingGoBesideAButtonIsNoClick()
     {
         var button = Counted();

@@ -2,6 +2,8 @@ namespace Thistledown.Harness.RandomPlay;
 
 public static class LongRun
 {
+    private const int FramesPerSeed = 6000;
+
     /// <summary>Plays seed after seed, reports each failure and where the players got to, and tells whether all went well.</summary>
     public static bool Play(int frames, int firstSeed, TextWriter report)
     {
@@ -12,7 +14,7 @@ public static class LongRun
             var player = new RandomPlayer(seed, sightings);
             try
             {
-                player.Play();
+                player.Play(FramesPerSeed);
             }
             catch (PlaythroughException failure)
             {

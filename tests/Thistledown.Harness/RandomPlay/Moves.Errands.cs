@@ -7,19 +7,27 @@ namespace Thistledown.Harness.RandomPlay;
 // Blind steering would seldom find an apple or a door, so now and then the player heads for one.
 internal sealed partial class Moves
 {
-    private const float ErrandSeconds = 8;
+    private const float ErrandSeconds = 12;
 
     private bool CanSteer => _game.Engine.Ui.Find(HudControls.Stick) is Joystick { IsReachable: true } && _game.IsGameState;
 
     private void RunErrand()
     {
-        if (!CanSteer || Destinations().ToArray() is not { Length: > 0 } destinations) return;
-        var (name, point) = _dice.Pick(destinations);
+        for (var legs = _dice.Next(1, 4); legs > 0 && CanSteer; legs--)
+        {
+            var (name, point) = _dice.Pick([.. Destinations().DefaultIfEmpty(("nowhere", _game.Position))]);
+            WalkTo(name, point);
+            if (name == "trash") Tap(Key.E);
+        }
+    }
+
+    private void WalkTo(string name, Vector3 point)
+    {
         Note($"walk to {name}");
         LetGo();
 
         // Stopping a little short leaves the arrival to held keys, in the middle of other moves.
-        var stopsShort = _dice.OneIn(3);
+        var stopsShort = _dice.OneIn(4);
         var (carried, giveUp) = (_game.Carried, _game.Time.GetUtcNow().AddSeconds(ErrandSeconds));
         _game.WalkTo(point, within: stopsShort ? 6 : 0.5f, until: () =>
             !CanSteer || _game.Carried != carried || _game.Time.GetUtcNow() > giveUp

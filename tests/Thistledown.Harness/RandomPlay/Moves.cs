@@ -28,11 +28,13 @@ internal sealed partial class Moves
     public Moves(Playthrough game, Random dice, Diary diary, Sightings sightings)
     {
         (_game, _dice, _diary, _sightings) = (game, dice, diary, sightings);
+        // Some players would rather be outdoors, and some are always in a hurry.
+        var (roaming, haste) = (dice.Pick(10, 20, 300), dice.Pick(1, 1, 5));
         _moves =
         [
-            (100, ClickControl), (12, Hammer), (8, ClickAndPress), (8, ClickAnywhere), (8, Drag), (6, TurnWheel), (2, TouchTwice),
-            (10, PressShortcuts), (4, PressAnyKeys), (5, HoldKey), (4, Type), (6, RunErrand), (6, Dawdle),
-            (1, Resize), (1, JumpClock), (0.15, Restart),
+            (100, ClickControl), (12 * haste, Hammer), (12 * haste, ClickAndPress), (10 * haste, PressShortcuts),
+            (8, ClickAnywhere), (8, Drag), (6, TurnWheel), (2, TouchTwice), (4, PressAnyKeys), (5, HoldKey), (4, Type),
+            (roaming, RunErrand), (6, Dawdle), (1, Resize), (1, JumpClock), (0.15, Restart),
         ];
     }
 
@@ -75,10 +77,15 @@ internal sealed partial class Moves
     {
         if (PickControl() is not { } control || Shortcuts() is not { Length: > 0 } shortcuts) return;
         var key = _dice.Pick(shortcuts);
-        Note($"click {NameOf(control)} and press {key}");
-        Click(control.CanvasCenter);
-        _game.Step(_dice.Next(3));
-        Tap(key);
+        Action[] deeds = [() => Queue.ReleaseMouse(), () => Tap(key)];
+        var (first, framesApart) = (_dice.Next(2), _dice.Next(3));
+        Note($"click {NameOf(control)} {framesApart} frames {(first == 0 ? "before" : "after")} pressing {key}");
+        Queue.MoveMouse(Ui.ToScreen(control.CanvasCenter));
+        Queue.PressMouse();
+        _game.Step();
+        deeds[first]();
+        _game.Step(framesApart);
+        deeds[1 - first]();
     }
 
     private void ClickAnywhere()
@@ -137,7 +144,10 @@ internal sealed partial class Moves
         var modifiers = _dice.OneIn(4) ? _dice.Pick(KeyModifiers.Shift, KeyModifiers.Control) : KeyModifiers.None;
         Note($"press {string.Join('+', keys)} ({modifiers})");
         foreach (var key in keys)
+        {
             Tap(key, modifiers);
+            _game.Step(_dice.Next(2));
+        }
     }
 
     /// <summary>Steers, and goes on steering through the moves that follow.</summary>

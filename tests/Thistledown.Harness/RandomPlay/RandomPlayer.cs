@@ -13,7 +13,6 @@ namespace Thistledown.Harness.RandomPlay;
 /// </summary>
 public sealed class RandomPlayer(int seed, Sightings sightings)
 {
-    private const int FramesOfMischief = 6000;
     private const int MovesBetweenChecks = 150;
     private const int FramesBetweenDrawings = 7;
     private const int TutorialSteps = 34;
@@ -24,6 +23,7 @@ public sealed class RandomPlayer(int seed, Sightings sightings)
     private readonly Diary _diary = new();
     private Playthrough? _game;
     private EngineHost? _watched;
+    private Inspector? _inspector;
 
     private enum Start { NewSave, MidTutorial, Rich, Poor }
 
@@ -31,8 +31,9 @@ public sealed class RandomPlayer(int seed, Sightings sightings)
 
     private Start From => (Start)(seed % Enum.GetValues<Start>().Length);
 
+    /// <summary>Makes mischief for so many frames; the last way back takes some more.</summary>
     /// <exception cref="PlaythroughException">Something broke. The message names the seed and the last moves.</exception>
-    public void Play()
+    public void Play(int frames)
     {
         using var canvas = new SKNoDrawCanvas(1920, 1080);
         var options = new PlaythroughOptions
@@ -47,7 +48,7 @@ public sealed class RandomPlayer(int seed, Sightings sightings)
         try
         {
             using var game = _game = Playthrough.Launch(StartingSave(), options);
-            MakeMischief(game);
+            MakeMischief(game, frames);
         }
         catch (Exception fault)
         {
@@ -67,7 +68,7 @@ public sealed class RandomPlayer(int seed, Sightings sightings)
             .WithCurrency(CurrencyType.Coins, 90_000).WithCurrency(CurrencyType.Gems, 9000),
     };
 
-    private void MakeMischief(Playthrough game)
+    private void MakeMischief(Playthrough game, int frames)
     {
         if (From == Start.MidTutorial)
         {
@@ -77,10 +78,10 @@ public sealed class RandomPlayer(int seed, Sightings sightings)
 
         var moves = new Moves(game, _dice, _diary, sightings);
         var wayBack = new WayBack(game, _diary);
-        for (var end = Frames + FramesOfMischief; Frames < end;)
+        for (var end = Frames + frames; Frames < end;)
         {
             moves.MakeOne();
-            game.CheckTexts();
+            _inspector!.CheckScreen();
 
             // Finding the way back would finish the tutorial, and that is best left to mischief for as long as possible.
             if (Frames < end && (wayBack.LeadsThroughTutorial || !_dice.OneIn(MovesBetweenChecks))) continue;
@@ -94,24 +95,14 @@ public sealed class RandomPlayer(int seed, Sightings sightings)
         if (_game is not { } game) return;
         if (++_diary.Frame % FramesBetweenDrawings == 0) engine.Ui.Draw(canvas);
         if (engine != _watched) Watch(game);
-
-        var player = game.Player;
-        foreach (var currency in Enum.GetValues<CurrencyType>())
-            ExpectNoDebt(currency, player.AmountOf(currency));
-        for (var i = 0; i < player.InventoryCount; i++)
-            ExpectNoDebt(player.GetInventory(i).Id, player.GetInventory(i).Count);
+        _inspector!.CheckFrame(engine.Clock.DeltaTime);
     }
 
     // Every restart brings a new engine.
     private void Watch(Playthrough game)
     {
-        _watched = game.Engine;
+        (_watched, _inspector) = (game.Engine, new Inspector(game));
         sightings.Watch(game);
         game.Get<SignalBus>().Subscribe<WindowOpenedSignal>(signal => _diary.Note($"({signal.WindowContext!.GetType().Name} opens)"));
-    }
-
-    private static void ExpectNoDebt<T>(T what, int amount)
-    {
-        if (amount < 0) throw new PlaythroughException($"The player has {amount} {what}");
     }
 }

@@ -76,6 +76,7 @@ internal sealed class WayBack(Playthrough game, Diary diary)
         }
         else if (game.CanClick(HudControls.Stick))
         {
+            if (game.Tutorial.DropItem.Value && game.Carried is null) game.PickUp("mushroom");
             game.FollowArrow();
         }
     }
