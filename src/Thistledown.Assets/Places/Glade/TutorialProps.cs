@@ -12,7 +12,7 @@ namespace Thistledown.Assets.Places.Glade;
 /// <summary>What shows a new player the way: a circle of light, and an arrow that floats overhead.</summary>
 internal static class TutorialProps
 {
-    private const float ArrowLift = 4.9f;
+    private const float ArrowLift = 4.5f;
     private const float CircleLift = 0.15f;
     private const int Sides = 48;
 

@@ -1,9 +1,11 @@
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Injection;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.State.Items;
 using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Features.Tutorial;
 using Thistledown.Game.Ui.Framework.Theme;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
 
@@ -12,6 +14,9 @@ namespace Thistledown.Game.Ui.Features.PlaceMode;
 public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceModeUiContext>
 {
     private const float Edge = 32;
+
+    // Nothing can be dragged while the tutorial points at Place, so the hint must not say so.
+    [Inject] private readonly TutorialUiContext _tutorial = null!;
 
     protected override Widget BuildView(PlaceModeUiContext mode)
     {
@@ -23,10 +28,10 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
         return Overlay(mode, you, Header(mode).At(Anchor.Top, Edge, Edge), tools);
     }
 
-    private static LinearLayout Header(PlaceModeUiContext mode) =>
+    private LinearLayout Header(PlaceModeUiContext mode) =>
         Column(
             Ribbon(Text.Key(mode.ItemId.Select(ItemUtils.NameKey))).At(Anchor.Center),
-            Hint("PlaceHint").VisibleWhen(mode.CanBePlaced),
+            Hint("PlaceHint").VisibleWhen(mode.CanBePlaced.And(_tutorial.IsEnabled.Not())),
             Refusal("PlaceRefused").HiddenWhen(mode.CanBePlaced)).Spaced(24);
 
     private static Panel Tools(PlaceModeUiContext mode)

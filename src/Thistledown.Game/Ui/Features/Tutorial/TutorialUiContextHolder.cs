@@ -15,7 +15,7 @@ public sealed class TutorialUiContextHolder() : InjectableContextHolder<Tutorial
     private const float LightDim = 0.4f;
 
     /// <summary>What the hedgehog says of the world, it says from above, so as not to hide it.</summary>
-    private const float LiftOverWay = 336, LiftOverDecoration = 280;
+    private const float LiftOverWay = 356, LiftOverDecoration = 280;
 
     protected override Widget BuildView(TutorialUiContext tutorial)
     {
