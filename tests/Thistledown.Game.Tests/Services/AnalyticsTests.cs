@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Services.Analytics;
-using Thistledown.Game.Ui.Screens.Hud;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Services;

@@ -31,7 +31,7 @@ public sealed class DebugWindowConextHolder : InjectableContextHolder<DebugWindo
                 Icon(icon, 96),
                 Column(Choice(key).AlignLeft(), Note(Text.Key(key + "Note", Text.Plain(amount))).AlignLeft().Lines(1))
                     .Spaced(0).Grow()),
-            isChosen: new Property<bool>(), command).Named(key).High(136);
+            command).Named(key).High(136);
 }
 
 /// <summary>The button that opens the debug window. It lies with the heads-up display, under every window.</summary>

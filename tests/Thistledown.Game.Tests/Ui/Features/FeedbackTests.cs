@@ -3,7 +3,6 @@ using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.RateUs;
 using Thistledown.Game.Ui.Features.Feedback;
 using Thistledown.Game.Ui.Features.RateUs;
-using Thistledown.Game.Ui.Screens.Hud;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Features;

@@ -1,10 +1,6 @@
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Signals;
-using Thistledown.Game.Core.Input;
 using Thistledown.Game.Ui.Features.News;
-using Thistledown.Game.Ui.Features.Wiki;
-using Thistledown.Game.Ui.Screens.Hud;
-using Thistledown.Game.Ui.Screens.PlayerWindow;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Features;

@@ -1,5 +1,4 @@
 using Thistledown.Engine.Input;
-using Thistledown.Engine.Ui;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ui.Features.Tutorial;
 using Thistledown.Harness;

@@ -1,6 +1,4 @@
 using Thistledown.Engine.Assets;
-using Thistledown.Engine.Binding;
-using Thistledown.Engine.Graphics;
 
 namespace Thistledown.Game.Ui.Features.CreatePlayer;
 

@@ -1,8 +1,6 @@
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Binding;
-using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Signals;
-using Thistledown.Game.Core.Loaders;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Configuration;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Configuration;

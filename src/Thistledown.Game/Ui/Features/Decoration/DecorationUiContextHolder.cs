@@ -31,7 +31,7 @@ public sealed class DecorationUiContextHolder : InjectableContextHolder<Decorati
         var number = Heading(Text.Plain(decor.CounterLabel)).Lines(1)
             .ColoredWhen(decor.LimitReachedMsgAnim, UiColors.BadInk, UiColors.Ink);
         var icon = decor.UiType.Select(mode => mode == DecorationUiType.Inside ? Icons.Furniture : Icons.Outside);
-        return new Panel(Styles.Pill, Row(Body("DecorPlacedCount").Lines(1), number)).Padded(new Insets(88, 0, 32, 6)).High(80)
+        return Pill(Row(Body("DecorPlacedCount").Lines(1), number)).Padded(new Insets(88, 0, 32, 6)).High(80)
             .Overlaid(Icon(icon, 104).At(Anchor.Left, -28, 0));
     }
 

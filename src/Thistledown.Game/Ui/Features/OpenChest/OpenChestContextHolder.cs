@@ -25,7 +25,7 @@ public sealed class OpenChestContextHolder(ChestStage stage) : InjectableContext
     protected override Widget BuildView(OpenChestContext chest)
     {
         var rays = Rays(1500, () => _light);
-        var flash = new Drawing((painter, bounds) => painter.RoundRect(bounds, 0, UiColors.Cream)) { Opacity = 0 };
+        var flash = Veil(UiColors.Cream).With(veil => veil.Opacity = 0);
         chest.FadeAnim = new(Tweens, FlashSeconds, t => flash.Opacity = t > 0 ? 0.8f * (1 - t) : 0);
         chest.ScaleAnim = new(Tweens, BurstSeconds, t =>
         {

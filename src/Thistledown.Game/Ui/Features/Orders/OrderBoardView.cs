@@ -53,7 +53,7 @@ internal static class OrderBoardView
         .Sized(NoteWidth, NoteHeight);
 
     private static Panel Pin(int index) =>
-        new Panel(Styles.Chunky(PinColors[index % PinColors.Length], Styles.Round) with { LipDepth = 6, BorderWidth = 3 })
+        new Panel(Styles.Bead(PinColors[index % PinColors.Length]))
             .Sized(36).At(Anchor.Top, 0, -12).ClickThrough();
 
     private static Button PinnedNote(OrderItemContext order)

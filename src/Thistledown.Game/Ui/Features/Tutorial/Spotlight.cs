@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Thistledown.Engine.Frames;
-using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Framework.Theme;

@@ -88,12 +88,11 @@ public sealed class TutorialUiContextHolder() : InjectableContextHolder<Tutorial
 
     /// <summary>Says in a few words where to go, while the overlay is out of the way.</summary>
     private static Widget Reminder(TutorialUiContext tutorial) =>
-        new Panel(Styles.Pill, Heading(Text.Key(tutorial.StepMessageKey.Select(key => $"{key}Short"))).FontSize(32).Lines(1))
+        Pill(Heading(Text.Key(tutorial.StepMessageKey.Select(key => $"{key}Short"))).FontSize(32).Lines(1))
             .Padded(new Insets(88, 0, 40, 6)).High(80).At(Anchor.Bottom, 0, 48).ClickThrough().BouncingIn()
             .Overlaid(Icon(Illustrations.Portrait, 112).At(Anchor.Left, -36, 0));
 
     /// <summary>Hides the windows that flit by while finished steps are replayed.</summary>
     private static Drawing Curtain() =>
-        new((painter, bounds) => painter.RoundRect(bounds, 0, UiColors.Dusk),
-            Column(Icon(Illustrations.Portrait, 280).Bobbing(), OutlinedTitle("TutorialWhereWereWe")));
+        Veil(UiColors.Dusk, Column(Icon(Illustrations.Portrait, 280).Bobbing(), OutlinedTitle("TutorialWhereWereWe")));
 }

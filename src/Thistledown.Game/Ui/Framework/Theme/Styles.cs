@@ -55,6 +55,9 @@ public static class Styles
         Lip = color.Deeper(0.22f), LipDepth = 12, Sheen = 0.32f, Shadow = UiColors.Shadow.WithAlpha(0.25f), ShadowBlur = 4,
     };
 
+    /// <summary>A small round sweet: a tag, a badge, the head of a pin.</summary>
+    public static BoxStyle Bead(Color color) => Chunky(color, Round) with { LipDepth = 6, BorderWidth = 3 };
+
     public static BoxStyle BarFill(Color color) => new(color, Round) { Lip = color.Deeper(0.18f), LipDepth = 5, Sheen = 0.5f };
 
     /// <summary>A pale card in a frame of a rarity's colour.</summary>

@@ -62,23 +62,26 @@ public static partial class Widgets
     public static Panel Tag(Text text, IBindable<Color> color, Color? ink = null) =>
         new Panel(default, Outlined(text).FontSize(26).Lines(1).Colored(ink ?? Color.White))
             .Padded(new Insets(16, 4, 16, 10)).At(Anchor.Center).AtLeast(48)
-            .Bind(color, (tag, value) => tag.Style = Styles.Chunky(value, Styles.Round) with { LipDepth = 6, BorderWidth = 3 });
+            .Bind(color, (tag, value) => tag.Style = Styles.Bead(value));
 
     /// <summary>A line of advice over the world.</summary>
     public static Panel Hint(Text text) =>
-        new Panel(Styles.Pill, Body(text).Lines(1)).Padded(new Insets(40, 8, 40, 16)).At(Anchor.Center).ClickThrough();
+        Pill(Body(text).Lines(1)).Padded(new Insets(40, 8, 40, 16)).At(Anchor.Center).ClickThrough();
 
-    /// <summary>A red notice over the world that shakes its head as it appears.</summary>
-    public static Panel Refusal(Text text) =>
-        new Panel(Styles.Chunky(UiColors.Red, Styles.Round) with { LipDepth = 8 }, Outlined(text).Lines(1))
-            .Padded(new Insets(40, 8, 40, 18)).At(Anchor.Center).ClickThrough().Shaking();
+    /// <summary>A line of news over the world.</summary>
+    public static Panel Notice(Color color, Text text) =>
+        new Panel(Styles.Chunky(color, Styles.Round) with { LipDepth = 8 }, Outlined(text).Lines(1))
+            .Padded(new Insets(40, 8, 40, 18)).At(Anchor.Center).ClickThrough();
+
+    /// <summary>A red notice that shakes its head as it appears.</summary>
+    public static Panel Refusal(Text text) => Notice(UiColors.Red, text).Shaking();
 
     /// <summary>A red dot for the corner of a button that wants attention; add it with Overlaid.</summary>
     public static Panel AlertBadge() => Tag(Text.Plain("!"), UiColors.Red).At(Anchor.TopRight, -8, -8).Pulsing();
 
     /// <summary>A green dot with a tick: done, or ready.</summary>
     public static Panel TickBadge(float size) =>
-        new Panel(Styles.Chunky(UiColors.Green, Styles.Round) with { LipDepth = 5, BorderWidth = 3 }, new Image(Icons.TickLight))
+        new Panel(Styles.Bead(UiColors.Green), new Image(Icons.TickLight))
             .Padded(size / 6).Sized(size);
 
     public static ProgressBar Bar(IBindable<float> progress, Color? color = null) =>

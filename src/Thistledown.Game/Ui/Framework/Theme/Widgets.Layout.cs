@@ -1,4 +1,5 @@
 using Thistledown.Engine.Binding;
+using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Ui;
 
 namespace Thistledown.Game.Ui.Framework.Theme;
@@ -33,6 +34,13 @@ public static partial class Widgets
     /// <summary>A raised cream board.</summary>
     public static Panel Board(params ReadOnlySpan<Widget> children) =>
         new(Styles.Panel, children) { Padding = new(32, 32, 32, 40) };
+
+    /// <summary>A small board with round ends, for a line or a bar over the world.</summary>
+    public static Panel Pill(params ReadOnlySpan<Widget> children) => new(Styles.Pill, children);
+
+    /// <summary>One flat colour over all the room it is given.</summary>
+    public static Drawing Veil(Color color, params ReadOnlySpan<Widget> children) =>
+        new((painter, bounds) => painter.RoundRect(bounds, 0, color), children);
 
     /// <summary>A hollow in a board.</summary>
     public static Panel Well(params ReadOnlySpan<Widget> children) => new(Styles.Well, children) { Padding = 24 };

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Binding;
 using Thistledown.Game.State.Configuration;

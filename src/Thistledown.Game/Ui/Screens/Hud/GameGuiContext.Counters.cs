@@ -1,5 +1,4 @@
 using Thistledown.Engine.Binding;
-using Thistledown.Engine.Frames;
 using Thistledown.Game.Core.Utilities;
 
 namespace Thistledown.Game.Ui.Screens.Hud;

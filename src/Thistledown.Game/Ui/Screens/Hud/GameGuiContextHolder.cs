@@ -33,20 +33,20 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
 
     private static Widget LevelMeter(GameGuiContext hud) =>
         Stack(
-            new Panel(Styles.Pill, Bar(hud.LevelProgress, UiColors.Blue)).Padded(new Insets(64, 0, 16, 6))
+            Pill(Bar(hud.LevelProgress, UiColors.Blue)).Padded(new Insets(64, 0, 16, 6))
                 .Sized(360, 72).At(Anchor.Left).Margins(left: 72),
             Icon(Icons.LevelBadge, 136).At(Anchor.Left)
                 .Overlaid(OutlinedTitle(Text.Plain(hud.Level)).Lines(1).Margins(28, 0, 28, 6)));
 
     private static LinearLayout Purse(GameGuiContext hud)
     {
-        static Button Pill(CurrencyType currency, Text amount) =>
+        static Button Counter(CurrencyType currency, Text amount) =>
             CurrencyPill(currency, amount).Raises(InputActionId.CurrencyClick);
 
         return Row(
-            Pill(CurrencyType.Coins, Text.Plain(hud.CointsAmount)),
-            Pill(CurrencyType.Dust, Text.Plain(hud.DustAmount)),
-            Pill(CurrencyType.Gems, Text.Plain(hud.GemsAmount))).Spaced(24);
+            Counter(CurrencyType.Coins, Text.Plain(hud.CointsAmount)),
+            Counter(CurrencyType.Dust, Text.Plain(hud.DustAmount)),
+            Counter(CurrencyType.Gems, Text.Plain(hud.GemsAmount))).Spaced(24);
     }
 
     private static LinearLayout Tools(GameGuiContext hud)
@@ -59,7 +59,7 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
             Column(
                 Tool(HudControls.DecorateYard, Icons.DecorateYard)
                     .Raises(InputActionId.OpenOutsideDecorWindow).VisibleWhen(hud.IsOutside),
-                Tool(HudControls.DecorateLandscape, Icons.DecorateLandscape).Calls(hud.LandscapeDecorCommand)
+                Tool(HudControls.DecorateLandscape, Icons.DecorateLandscape)
                     .Raises(InputActionId.OpenLandscapeDecorWindow).VisibleWhen(hud.IsOutside),
                 Tool(HudControls.DecorateRoom, Icons.DecorateRoom)
                     .Raises(InputActionId.OpenInsideDecorWindow).HiddenWhen(hud.IsOutside))
@@ -86,9 +86,9 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
     }
 
     private static Widget OrderReadyNotice(GameGuiContext hud) =>
-        new Panel(Styles.Chunky(UiColors.Green, Styles.Round) with { LipDepth = 8 }, Outlined("OrderIsReady").Lines(1))
+        Notice(UiColors.Green, "OrderIsReady")
             .Padded(new Insets(24, 0, 24, 10)).Sized(336, 80).At(Anchor.Right).Margins(right: MenuButtonSize + 24)
-            .With(notice => notice.Pivot = new(1, 0.5f)).ClickThrough().BouncingIn()
+            .With(notice => notice.Pivot = new(1, 0.5f)).BouncingIn()
             .FadesWith(hud.ShowNewCompletedOrderNotification.And(hud.OrdersEnabled), PopSeconds);
 
     // When two show at once they share their keys, and the one in the corner answers.
@@ -111,7 +111,7 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
     private static LinearLayout TrashSlider(GameGuiContext hud) =>
         Column(
             Icon(Icons.Broom, 160).Rocking(22, speed: 14, lean: -15),
-            new Panel(Styles.Pill, Bar(hud.RemoveTrashSliderProgress)).Padded(new Insets(16, 0, 16, 6)).Sized(560, 80),
+            Pill(Bar(hud.RemoveTrashSliderProgress)).Padded(new Insets(16, 0, 16, 6)).Sized(560, 80),
             Outlined("ClearingTrash"))
         .Spaced(8).At(Anchor.Top, 0, 160).BouncingIn();
 }

@@ -27,7 +27,7 @@ public sealed class LoadingSceneContextHolder() : InjectableContextHolder<Loadin
             new Label("GameTitle", Logo).Margins(top: 6));
 
     private static Widget Progress(LoadingSceneContext loading) =>
-        new Panel(Styles.Pill,
+        Pill(
             Bar(loading.LoadProgress, UiColors.Amber).High(80),
             Outlined("Loading").FontSize(40).VisibleWhen(loading.LoadProgress.Select(progress => progress < 1)),
             Outlined("ClickToContinue").FontSize(44).Pulsing(0.04f).VisibleWhen(loading.ShowTapToContinue))

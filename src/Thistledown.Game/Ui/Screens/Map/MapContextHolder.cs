@@ -56,7 +56,7 @@ public sealed class MapContextHolder : InjectableContextHolder<MapContext>
     private Button Landmark(int id, MapContext map)
     {
         var (place, key) = (Places[id], LocationDialogContext.LocationKeys[id]);
-        var sign = new Panel(Styles.Pill, Heading(key).Lines(1)).Padded(new Insets(32, 0, 32, 6)).Sized(240, 72)
+        var sign = Pill(Heading(key).Lines(1)).Padded(new Insets(32, 0, 32, 6)).Sized(240, 72)
             .Overlaid(Keycap(place.Key).At(Anchor.BottomRight, -12, -14));
         var pin = Icon(Icons.Pin, 168).Overlaid(Icon(Illustrations.Portrait, 96).At(Anchor.Top, 0, 14));
         var button = new SelectLocationSignalButton(id, new Image(place.Landmark))

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Thistledown.Engine.Binding;
-using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ui.Art;
@@ -64,8 +63,7 @@ internal static class ProgressView
     private static Widget Arrow(Text level) =>
         Column(
             Icon(Icons.ArrowUp, 48).Bobbing(4),
-            new Panel(Styles.Pill,
-                Row(Icon(Illustrations.Portrait, 72), Heading(level).FontSize(28).Lines(1)).Spaced(8))
+            Pill(Row(Icon(Illustrations.Portrait, 72), Heading(level).FontSize(28).Lines(1)).Spaced(8))
                 .Padded(new Insets(12, 4, 16, 10)))
         .Spaced(0).Wide(ArrowWidth).Named("PlayerArrow");
 

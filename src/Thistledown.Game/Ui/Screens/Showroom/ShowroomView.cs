@@ -53,7 +53,7 @@ internal static class ShowroomView
         Bubble(Text.Key(tab.TipLabel))
             .FadesWith(tab.IsOpened.And(tab.TipOpened.Or(tab.ItemExclusiveRarity.And(tab.ItemOwned.Not()))), PopSeconds);
 
-    public static Panel Bubble(Text text) =>
+    private static Panel Bubble(Text text) =>
         new Panel(Styles.Pill with { Radius = 24 }, Body(text).FontSize(28))
             .Padded(new Insets(24, 12, 24, 20)).At(Anchor.AlongTop, 16, 16).ClickThrough();
 

@@ -1,4 +1,3 @@
-using Thistledown.Engine.Input;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
