@@ -82,7 +82,7 @@ internal static class DecorationTemplates
             return new Vector3(corner < 2 ? 1f : -1f, 0f, corner is 0 or 3 ? 1f : -1f) * bounds.Extents + outward * margin;
         }
 
-        var mat = Shape.Surface(Steps, 1, (u, v) => OnOutline(u, MarkerMargin) * v).Paint(Color.Hex(0xF0C8F0, alpha: 0.85f));
+        var mat = Shape.Surface(Steps, 1, (u, v) => OnOutline(u, MarkerMargin) * v).Paint(Color.Hex(0xF0F0F0, alpha: 0.4f));
         var rim = Shape.Surface(Steps, 1, (u, v) => OnOutline(u, MarkerMargin + RimWidth * v)).Paint(Color.White).Slot(1);
         return (mat + rim).TwoSided().Move(bounds.Center with { Y = OverRugs + 0.1f }).ToMesh();
     }

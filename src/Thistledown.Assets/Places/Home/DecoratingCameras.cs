@@ -24,10 +24,10 @@ internal static class DecoratingCameras
     public static SceneObject Build() => new SceneObject("DecoratingCameras").With(
         Rig(DecorationController.LandscapeCamId, new Camera { FieldOfView = 56f, CullingMask = Seen },
             YardCentre + new Vector3(12f, 21f, -44f), pitch: 7f, Area(YardCentre, new(-20f, -46f), new(30f, -30f))),
-        Rig(DecorationController.OutsideCamId, new Camera { FieldOfView = 58f, CullingMask = Seen },
-            YardCentre + new Vector3(15f, 56f, -27f), pitch: 66f, Area(YardCentre, new(-30f, -44f), new(36f, 0f)), Yard),
-        Rig(DecorationController.InsideCamId, new Camera { FieldOfView = 58f, CullingMask = Seen, Background = AroundTheRoom },
-            RoomCentre + new Vector3(10f, 48f, -20f), pitch: 68f, Area(RoomCentre, new(-12f, -25f), new(16f, -6f)), Room));
+        Rig(DecorationController.OutsideCamId, new Camera { FieldOfView = 46f, CullingMask = Seen },
+            YardCentre + new Vector3(12f, 48f, -46f), pitch: 46f, Area(YardCentre, new(-30f, -62f), new(36f, -18f)), Yard),
+        Rig(DecorationController.InsideCamId, new Camera { FieldOfView = 54f, CullingMask = Seen, Background = AroundTheRoom },
+            RoomCentre + new Vector3(10f, 46f, -26f), pitch: 60f, Area(RoomCentre, new(-12f, -30f), new(16f, -12f)), Room));
 
     private static Bounds Area(Vector3 origin, Vector2 southWest, Vector2 northEast) =>
         new(origin + southWest.AtHeight(0f), origin + northEast.AtHeight(0f));

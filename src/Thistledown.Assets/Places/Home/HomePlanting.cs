@@ -70,16 +70,16 @@ internal static class HomePlanting
         IReadOnlyList<Prop>[] kinds = [Flowers.Daisies, Flowers.Poppies, Flowers.Buttercups, Flowers.Lupins, Flowers.Cornflowers];
         for (var i = 0; i < 14; i++)
         {
-            var bed = FromDoor(i % 2 == 0 ? -5.4f : 5.8f, -44f + i * 2.7f);
-            scenery.Clump(Showy(kinds[i % kinds.Length]), bed, i < 6 ? 6 : 4, 1.5f, scale: 0.85f);
+            var bed = FromDoor(i % 2 == 0 ? -4.8f : 5f, -37.5f + i * 2.2f);
+            scenery.Clump(Showy(kinds[i % kinds.Length]), bed, i < 6 ? 6 : 4, 1.3f, scale: 0.85f);
         }
 
         scenery.Scatter(Tufts, 110, Walk.Near(5f, beyond: 3f));
 
         // Flat flowers only on the lawn, which decorations can stand on.
         var lawn = Walk.Near(36f, beyond: 7f).Where(point => Lawn.DistanceTo(point) < -3f);
-        scenery.Clumps(Flowers.Speckles(Color.White), 28, each: 3, radius: 2.4f, lawn);
-        scenery.Clumps(Flowers.Speckles(Palette.Buttercup), 12, each: 3, radius: 2f, lawn);
+        scenery.Clumps(Showy(Flowers.Speckles(Color.White)), 28, each: 3, radius: 2.4f, lawn);
+        scenery.Clumps(Showy(Flowers.Speckles(Palette.Buttercup)), 12, each: 3, radius: 2f, lawn);
         scenery.Clumps(Tufts, 120, each: 3, radius: 1.5f, lawn, scale: 0.75f);
     }
 

@@ -64,8 +64,8 @@ internal static class Joinery
     /// <summary>A lantern that hangs from the origin.</summary>
     public static Shape Lantern() => Merge(
         Cone(0.5f, 1.3f, 6, 0.68f).PaintByHeight(Ember, Candlelight, Candlelight).Glow().Move(0f, -2.3f, 0f),
+        Cone(0.9f, 0.7f, 6, 0.12f).PaintByHeight(Brass, Candlelight).Glow(0.3f).Move(0f, -1.05f, 0f),
         Merge(
-            Cone(0.98f, 0.7f, 6, 0.12f).Move(0f, -1.05f, 0f),
             Cylinder(0.6f, 0.18f, 6).Move(0f, -2.45f, 0f),
             Rod(new(0f, -2.3f, 0.52f), new(0f, -1f, 0.7f), 0.05f, 3).Around(6),
             Upright(Torus(0.22f, 0.06f, 8, 3)).Move(0f, -0.18f, 0f)).Paint(Iron));

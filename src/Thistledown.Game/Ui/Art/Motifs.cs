@@ -123,11 +123,11 @@ internal static class Motifs
     }
 
     public static void Door(Pen p) => p
-        .Solid("M9 90V50A41 41 0 0 1 91 50V90Z", Straw,
-            q => q.Line("M9 70H91M9 48H91M50 50L18 20M50 50V5M50 50L82 20", Wood, 2.5f))
-        .Detail("M22 90V51A28 28 0 0 1 78 51V90Z", Pine.Lit(.1f), q => q.Line("M36 20V90M50 20V90M64 20V90", Pine.Shaded(.3f), 2))
+        .Solid("M22 90A45 45 0 1 1 78 90Z", Stone.Mix(Paper, .55f),
+            q => q.Line("M4 70L50 55L96 70M4 42L50 55L96 42M22 16L50 55L78 16M50 55V5", Bark.Faded(.6f), 2.5f))
+        .Detail("M35 87A33 33 0 1 1 65 87Z", Teal, q => q.Line("M34 20V90M50 20V90M66 20V90", Teal.Shaded(.3f), 2))
         .Detail(Circle(50, 46, 10), Gold.Lit(.4f), q => q.Line("M50 36V56M40 46H60", Bark, 2.5f))
-        .Detail(Circle(67, 68, 4), Gold);
+        .Detail(Circle(30, 64, 4), Gold);
 
     public static void Gift(Pen p) => p.Put(GiftBase, 50, 50, 100).Put(GiftLid, 50, 50, 100);
 

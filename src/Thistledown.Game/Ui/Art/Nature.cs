@@ -10,22 +10,20 @@ internal static class Nature
     private static readonly SKColor StumpBark = 0xFFAC7643;
 
     public static void Cottage(Pen p) => p
-        .Solid(Rounded("M64 28L66 7H75L76 34Z", 1.5f), Stone.Mix(Straw, .3f),
-            q => q.Line("M60 14H80M60 20H80M70 14V20", Bark.Faded(.5f), .6f))
-        .Solid(Box(63.5f, 5, 14, 4, 1), Stone)
-        .Solid("M22 34C24 56 22 76 6 90Q14 95 24 90Q28 96 38 93H64Q74 97 78 90Q88 95 95 90C78 76 77 56 79 34Z", StumpBark, q => q
-            .Line("M28 66Q28 80 23 90M35 42Q36 50 35 58M44 42V52M57 42Q58 48 57 54M73 68Q73 80 79 90M18 84L13 90",
-                Bark.Shaded(.3f), .9f)
-            .Flat("M10 30H90V44Q50 54 10 44Z", Ink.Faded(.22f)))
-        .Solid("M18 30C18 14 83 14 83 30C86 40 78 44 75 39C73 47 64 47 62 41"
-            + "C58 45 52 45 49 41C46 49 36 48 35 41C31 45 26 44 25 39C20 43 15 38 18 30Z", Green)
-        .Detail(Oval(49, 26.5f, 25, 7), Straw.Lit(.2f),
-            q => q.Line(Oval(49, 26.5f, 18, 4.6f), Wood, .7f).Line(Oval(49, 26.5f, 9, 2.2f), Wood, .7f))
-        .Put(Motifs.Mushroom, 30, 19, 15, -10).Put(Motifs.Mushroom, 39, 22, 9, 10)
-        .Put(Window, 32.5f, 58, 14).Put(Window, 68, 58, 14)
-        .Put(Motifs.Door, 50, 78, 37)
+        .Solid(Rounded("M22 36L24 13H33L34 30Z", 1.5f), Stone.Mix(Straw, .4f),
+            q => q.Line("M20 19H36M20 24H36M28 19V24", Bark.Faded(.5f), .6f))
+        .Solid(Box(22, 10.5f, 13, 4, 1), Stone.Mix(Straw, .2f))
+        .Solid("M23 38C24 58 22 76 6 90Q14 95 24 90Q28 96 38 93H64Q74 97 78 90Q88 95 95 90C78 76 76 58 77 38Z", StumpBark, q => q
+            .Line("M27 70Q27 80 22 90M43 46V56M50 46V52M57 46V56M74 70Q74 80 79 90M18 84L13 90", Bark.Shaded(.3f), .9f)
+            .Flat("M10 30H90V45Q50 56 10 45Z", Ink.Faded(.25f)))
+        .Solid("M50 5Q60 26 87 39Q84 44 78 43Q50 50 22 43Q16 44 13 39Q40 26 50 5Z", Paints.Poppy, Tiles)
+        .Detail(Circle(50, 5, 2.4f), Gold)
+        .Put(Window, 33, 56, 14).Put(Window, 67, 56, 14)
+        .Solid("M31 93V75L50 60L69 75V93Z", Cream)
+        .Solid(Thick("M29 76Q42 69 50 59Q58 69 71 76", 3), Paints.Poppy)
+        .Put(Motifs.Door, 50, 81, 30)
         .Solid(Box(34, 92, 32, 4.5f, 1.5f), Stone.Lit(.3f))
-        .Put(Motifs.Daisy, 70, 37, 5).Put(Motifs.Daisy, 41, 39, 4.5f);
+        .Put(Motifs.Mushroom, 22, 88, 12, -10).Put(Motifs.Daisy, 77, 89, 6).Put(Motifs.Daisy, 82, 92, 5);
 
     public static void Tree(Pen p) => Broadleaf(p, Green);
 
@@ -108,10 +106,25 @@ internal static class Nature
     public static void Hill(Pen p) => p.Solid(Rounded("M2 80L38 14L58 48L70 32L98 80Z", 8), Stone.Mix(Paints.Thistle, .3f),
         q => q.Flat("M10 10H60L54 42L45 36L38 45L32 36L22 42Z", White));
 
+    // From the eaves up, so that each course laps over the one below.
+    private static void Tiles(Pen p)
+    {
+        for (var course = 5; course >= 0; course--)
+        {
+            for (var place = -5; place <= 5; place++)
+            {
+                var across = (place + course % 2 / 2f) * 7.5f;
+                var tile = Oval(50 + across, 11 + course * 6.2f - across * across / 260, 3.9f, 5);
+                p.Flat(tile, Paints.Poppy.Mix(Amber, (place * 2 + course + 10) % 3 * .14f))
+                    .Line(tile, Paints.Poppy.Shaded(.35f), .5f);
+            }
+        }
+    }
+
     private static void Window(Pen p) => p
         .Glow(50, 50, 80, Gold.Faded(.5f))
         .Solid(Circle(50, 50, 44), Straw)
-        .Detail(Circle(50, 50, 32), Gold.Lit(.35f), q => q.Line("M50 10V90M10 50H90", Bark, 7));
+        .Detail(Circle(50, 50, 32), Gold.Lit(.35f), q => q.Line("M50 10V90M10 50H90", Teal, 8));
 
     private static void Broadleaf(Pen p, SKColor leaves) => p
         .Solid("M44 55Q45 82 35 94Q50 98 65 94Q55 82 56 55Z", Bark, q => q.Line("M48 74V86M53 80L55 92", Bark.Shaded(.35f), 1))

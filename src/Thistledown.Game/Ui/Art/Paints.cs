@@ -11,6 +11,7 @@ internal static class Paints
     public static readonly SKColor Lime = 0xFF8CC751, Green = 0xFF6DBE45, Moss = 0xFF4F9447, Pine = 0xFF3E8C58;
     public static readonly SKColor Blue = 0xFF58AEE6, Navy = 0xFF2F5BB0, Water = 0xFF4FC3CF, Haze = 0xFFDDF1FA;
     public static readonly SKColor Thistle = 0xFFB48CE0, Plum = 0xFF8A5BC7, Ruby = 0xFFF0508C, Fur = 0xFFFFE8C2;
+    public static readonly SKColor Teal = 0xFF3FA3A0;
 
     private static readonly SKColor Sunlight = 0xFFFFFBE0, Shadow = 0xFF5A2430;
 

@@ -25,7 +25,7 @@ public static class UiColors
     /// <summary>Green and red dark enough to read as text on cream.</summary>
     public static readonly Color GoodInk = Color.Hex(0x3F8A2B), BadInk = Color.Hex(0xCF3A26);
 
-    public static readonly Color Dusk = Color.Hex(0x1C2A22);
+    public static readonly Color Dusk = Color.Hex(0x2E1A47);
     public static readonly Color Shadow = Dusk.WithAlpha(0.35f);
 
     /// <summary>A darker tone that stays rich, where mixing in black would turn it muddy.</summary>
