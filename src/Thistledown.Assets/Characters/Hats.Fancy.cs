@@ -81,12 +81,13 @@ internal static partial class Hats
         var panels = Shape.Dome(0.92f, 0.88f, 16).Wedged(4, Red, Blue, Green, Yellow)
             .Move(0f, -0.06f, 0f);
         var peak = Shape.Ellipsoid(0.72f, 0.06f, 0.68f).Turn(x: 4f).Move(0f, 0f, 0.8f).Paint(0x2F5BB0);
-        var blades = Shape.Many(2, i => Shape.Ellipsoid(0.46f, 0.035f, 0.19f, 8).Turn(x: 28f)
-            .Move(0.5f, 0f, 0f).Turn(y: 20f + i * 180f).Paint(Pick(i, Red, Yellow)));
         var spindle = Shape.Cylinder(0.045f, 0.5f, 6).Move(0f, 0.75f, 0f).Paint(0xC9D2D8);
-        return Shape.Merge(panels, Shape.Torus(0.91f, 0.06f, 16, 4).Paint(Linen), peak, spindle,
-            (blades + Bead(0.12f, Blue)).Move(0f, 1.27f, 0f));
+        return Shape.Merge(panels, Shape.Torus(0.91f, 0.06f, 16, 4).Paint(Linen), peak, spindle);
     }
+
+    private static Shape Propeller() =>
+        Bead(0.12f, Blue) + Shape.Many(2, i => Shape.Ellipsoid(0.46f, 0.035f, 0.19f, 8).Turn(x: 28f)
+            .Move(0.5f, 0f, 0f).Turn(y: 20f + i * 180f).Paint(Pick(i, Red, Yellow)));
 
     private static Shape WizardsHat()
     {

@@ -1,3 +1,4 @@
+using Thistledown.Assets.Workshop;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
@@ -24,6 +25,12 @@ internal static partial class Hats
         ["hat_propeller"] = PropellerCap,
         ["hat_wizard"] = WizardsHat,
         ["hat_crown"] = ForestCrown,
+    };
+
+    /// <summary>The moving part of each hat that has one.</summary>
+    public static IReadOnlyDictionary<string, Rotor> Rotors { get; } = new Dictionary<string, Rotor>
+    {
+        ["hat_propeller"] = new(Propeller, hub: Vector3.Up * 1.27f, degreesPerSecond: 420f),
     };
 
     private static Shape Headband()

@@ -1,3 +1,4 @@
+using Thistledown.Assets.Workshop;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
@@ -32,7 +33,7 @@ internal static class Wardrobe
         foreach (var (id, hat) in Hats.ById)
         {
             var address = WearableAddresses.Hat(id);
-            catalog.Add(address, () => Template(id, hat()));
+            catalog.Add(address, () => Template(id, hat(), Hats.Rotors.GetValueOrDefault(id)));
             AddIcon(PlayerDecorType.Hats, id, () => HatPainter.Paint(id, Build(address)));
         }
 
@@ -55,10 +56,14 @@ internal static class Wardrobe
         SceneObject Build(string address) => catalog.Get<ObjectTemplate>(address).Build();
     }
 
-    private static ObjectTemplate Template(string id, Shape shape)
+    private static ObjectTemplate Template(string id, Shape shape, Rotor? rotor = null)
     {
         var mesh = shape.ToMesh();
-        return new ObjectTemplate(id, () => new SceneObject(id).With(new MeshRenderer(mesh, Material.Default, Glass)));
+        return new ObjectTemplate(id, () =>
+        {
+            var worn = new SceneObject(id).With(new MeshRenderer(mesh, Material.Default, Glass));
+            return rotor is null ? worn : worn.With(rotor.Build());
+        });
     }
 
     private static ObjectTemplate Nothing(string id) => new(id, () => new SceneObject(id));

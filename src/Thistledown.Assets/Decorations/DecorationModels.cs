@@ -28,12 +28,12 @@ public static class DecorationModels
             new("yard_mailbox", Waymarks.Letterbox),
             new("yard_lantern", Waymarks.Lantern, Low),
             new("yard_birdhouse", Waymarks.Birdhouse, Low),
-            new("yard_campfire", Pastimes.Campfire),
+            new("yard_campfire", Pastimes.Campfire) { Effect = Pastimes.Sparks },
             new("yard_swing", Pastimes.Swing, Low with { Yaw = -20f }),
             new("yard_tent", Pastimes.Tent, Low with { Yaw = -16f }),
             new("yard_well", Landmarks.Well),
-            new("yard_windmill", Landmarks.Windmill, Low),
-            new("yard_fountain", Landmarks.Fountain),
+            new("yard_windmill", Landmarks.Windmill, Low) { Rotor = Landmarks.Sails },
+            new("yard_fountain", Landmarks.Fountain) { Effect = Landmarks.Spray },
         ],
         [HomeDecorationType.Furniture] =
         [

@@ -43,8 +43,7 @@ internal static class DecorationTemplates
         var (bounds, isRug) = (model.Mesh.Bounds, type == HomeDecorationType.Rugs);
         var trigger = new BoxCollider(bounds.Center, bounds.Size) { IsTrigger = true };
 
-        var standing = new SceneObject("Standing")
-            .With(new MeshRenderer(model.Mesh) { CastsShadow = type == HomeDecorationType.OutsideGeneral });
+        var standing = model.Build("Standing", castsShadow: type == HomeDecorationType.OutsideGeneral);
         if (!isRug)
             standing.Add(new NavObstacle(trigger));
         // The sun casts no shadows indoors.

@@ -11,6 +11,15 @@ namespace Thistledown.Assets.Decorations;
 /// <summary>The pride of a yard.</summary>
 internal static class Landmarks
 {
+    public static readonly Rotor Sails = new(SailCross, hub: new(0f, 6.3f, 2.45f), degreesPerSecond: 32f, tilt: 83f);
+
+    public static readonly ParticleEffect Spray = new()
+    {
+        Shape = ParticleShape.Disc, IsLocal = true, IsPrewarmed = true, Rate = 46f, Lifetime = 1.15f, Size = 0.24f,
+        Offset = Vector3.Up * 6.4f, Velocity = Vector3.Up * 5.5f, VelocitySpread = new(2.4f, 0.6f, 2.4f),
+        Acceleration = Vector3.Down * 16f, OtherColor = Ice, FadeOut = 0.15f,
+    };
+
     public static Shape Well()
     {
         var stones = Many(30, i => Box(1.32f, 0.64f, 0.66f).Jitter(0.06f, i).Flat()
@@ -44,12 +53,6 @@ internal static class Landmarks
             + Lathe(3, (0.08f, 0f), (0.08f, 0.8f)).Move(0f, 0f, 2.45f).Around(8).Paint(Teal);
         var shrub = (Bead(0.65f).Shaded(Crown) + Bloom(0.32f, Rose).Move(0f, 0.62f, 0f).Turn(x: 45f).Around(3))
             .Move(1.7f, 0.5f, 2.2f);
-        var lattice = Box(0.1f, 3.1f, 0.1f).Move(1.3f, 2.55f, 0f)
-            + Box(1.35f, 0.09f, 0.1f).Row(5, new(0f, 0.75f, 0f)).Move(0.65f, 2.55f, 0f);
-        var sail = Block(0.2f, 4.3f, 0.2f).Paint(Bark) + lattice.Paint(Cream).Glow(0.2f)
-            + Pane(1.25f, 3f).TwoSided().Move(0.65f, 1.05f, -0.04f).PaintByHeight(Color.White, Azure).Glow(0.35f);
-        var sails = Many(4, i => sail.Turn(z: 38f + i * 90f)) + Ball(0.42f).Polished(Gold)
-            + Rod(Vector3.Zero, new(0f, 0f, -1.4f), 0.25f, 6).Paint(Bark);
         var doorway = Extrude(0.6f, [(-0.7f, 0f), (0.7f, 0f), .. Outline.Smooth(2, (0.7f, 1.5f), (0f, 2.1f), (-0.7f, 1.5f))]);
         var door = doorway.Paint(Wood) + doorway.Scale(0.78f, 0.92f, 1.15f).Shaded(Teal)
             + Bead(0.1f).Polished(Gold).Move(0.3f, 0.9f, 0.38f);
@@ -57,7 +60,7 @@ internal static class Landmarks
         var sack = Lathe(6, (0f, 0f), (0.6f, 0.1f), (0.62f, 0.8f), (0.18f, 1.2f), (0.36f, 1.5f), (0f, 1.4f))
             .Smooth().Shaded(Sand);
         return Merge((tower + cap + gallery.Move(0f, 2.5f, 0f)).Turn(y: 22.5f), shrub,
-            Bead(0.25f).Polished(Gold).Move(0f, 8.3f, 0f), sails.Turn(x: -7f).Move(0f, 6.3f, 2.45f),
+            Bead(0.25f).Polished(Gold).Move(0f, 8.3f, 0f),
             door.Move(0f, 0f, 2.15f), Many(3, i => window.Turn(x: -9f).Move(0f, 4.4f, 1.64f).Turn(y: 90f + i * 90f)),
             sack.Move(-1.9f, 0f, 2.2f));
     }
@@ -79,6 +82,17 @@ internal static class Landmarks
 
         static Shape Pool(float radius) =>
             Disc(radius, 12).Paint(point => Color.Lerp(Ice, Water, point.Length() / radius)).Gloss().Glow(0.35f);
+    }
+
+    private static Shape SailCross()
+    {
+        var lattice = Box(0.1f, 3.1f, 0.1f).Move(1.3f, 2.55f, 0f)
+            + Box(1.35f, 0.09f, 0.1f).Row(5, new(0f, 0.75f, 0f)).Move(0.65f, 2.55f, 0f);
+        var sail = Block(0.2f, 4.3f, 0.2f).Paint(Bark) + lattice.Paint(Cream).Glow(0.2f)
+            + Pane(1.25f, 3f).TwoSided().Move(0.65f, 1.05f, -0.04f).PaintByHeight(Color.White, Azure).Glow(0.35f);
+        var cross = Many(4, i => sail.Turn(z: 38f + i * 90f)) + Ball(0.42f).Polished(Gold)
+            + Rod(Vector3.Zero, new(0f, 0f, -1.4f), 0.25f, 6).Paint(Bark);
+        return cross.Turn(x: -90f);
     }
 
     private static Shape Statue(Color marble)

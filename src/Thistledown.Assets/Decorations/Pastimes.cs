@@ -11,6 +11,13 @@ namespace Thistledown.Assets.Decorations;
 /// <summary>Things for an afternoon in the yard.</summary>
 internal static class Pastimes
 {
+    public static readonly ParticleEffect Sparks = new()
+    {
+        Shape = ParticleShape.Glow, IsLocal = true, IsPrewarmed = true, Rate = 12f, Lifetime = 1.3f, Size = 0.45f, Growth = 0.3f,
+        Offset = Vector3.Up * 1.4f, Extents = new(0.9f, 0.3f, 0.9f), Velocity = Vector3.Up * 2.6f,
+        VelocitySpread = new(0.7f, 0.8f, 0.7f), Flutter = 0.6f, Color = Buttercup, OtherColor = Orange,
+    };
+
     public static Shape Campfire()
     {
         var logs = Log(0.3f, 2f).Turn(z: -18f).Move(0.7f, 0.55f, 0f).Around(4).Turn(y: 20f);

@@ -8,7 +8,6 @@ internal sealed class DebugShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("debug-buttons", Saves.WellOff, game => game.Wait(1)) { Settings = WithTools },
         new("debug-window", Saves.WellOff, game => game.ClickThrough("DebugWindow")) { Settings = WithTools },
         new("debug-console", Saves.WellOff, PrintInputLog) { Settings = WithTools },
     ];

@@ -12,15 +12,9 @@ internal sealed class HelpShots : IShotList
         new("help-answer", Saves.WellOff, game => game.ClickThrough(HudControls.Help, "Wiki/OrdersQuestion", "HelpNext")),
         new("help-keys", Saves.WellOff, game => game.ClickThrough(HudControls.Help, "Wiki/KeysQuestion")),
         new("news", Saves.WellOff.WithUnreadNews(), game => game.Wait(2)),
-        new("news-last", Saves.WellOff.WithUnreadNews(), game => game.ClickThrough("NewsNext", "NewsNext")),
         new("rate-us", Saves.WellOff.DueForRating(), game => game.Wait(2)),
         new("rate-us-message", Saves.WellOff.DueForRating(), game => game.ClickThrough("RateUsDecline", "MessageSend")),
         new("feedback", Saves.WellOff, WriteLetter),
-        new("feedback-saved", Saves.WellOff, game =>
-        {
-            WriteLetter(game);
-            game.ClickThrough("MessageSend");
-        }),
     ];
 
     private static void WriteLetter(Playthrough game)

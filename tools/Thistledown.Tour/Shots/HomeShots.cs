@@ -6,7 +6,7 @@ internal sealed class HomeShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("home", Saves.AfterTutorial, game => game.Wait(1)),
+        new("home", Saves.AfterTutorial.Swept(), game => game.Wait(1)),
         new("living-room", Saves.AfterTutorial, game => game.GoThroughDoor(HomeRegionType.LivingRoom)),
     ];
 }

@@ -16,9 +16,9 @@ public sealed class DebugConsoleHolder() : InjectableContextHolder<DebugConsoleC
             .WithKey(Key.F2).At(Anchor.Bottom).Margins(left: 120, bottom: 24).HiddenWhen(console.IsEnabled);
         var content = Row(
             Column(
-                Section("ConsoleVariables", List(console.Variables, VariableRow)).Grow(),
-                Section("ConsoleActions", List(console.Actions, ActionButton)).High(320)).Wide(680),
-            Section("ConsoleLog", List(console.LogLines, LogLine).Spaced(8)).Grow()).Spaced(32).Sized(1520, 776);
+                Section("ConsoleVariables", List(console.Variables, VariableRow)).High(416),
+                Section("ConsoleActions", List(console.Actions, ActionButton).Spaced(8)).Grow()).Wide(680),
+            Section("ConsoleLog", List(console.LogLines, LogLine).Spaced(8)).Grow()).Spaced(32).Sized(1520, 832);
 
         return Stack(
             opener,

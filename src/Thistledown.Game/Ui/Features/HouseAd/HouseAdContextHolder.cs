@@ -9,7 +9,7 @@ public sealed class HouseAdContextHolder() : InjectableContextHolder<HouseAdCont
 {
     public const string CloseEarly = "CloseAd";
 
-    private const float Width = 1040;
+    private const float Width = 1120;
 
     protected override Widget BuildView(HouseAdContext ad)
     {
