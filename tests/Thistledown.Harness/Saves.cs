@@ -65,4 +65,13 @@ public static class Saves
             player.Family.Add(member);
         }
     });
+
+    /// <summary>The player, or a member of the family, owns and wears a hat, and a coat if one is named.</summary>
+    public static Save Wearing(this Save save, string hat, string? skin = null, string? memberId = null) =>
+        save.Owning(skin is null ? [hat] : [hat, skin]).WithPlayer(player =>
+        {
+            var decor = player.Family.Find(member => member.Id == memberId)?.Decor ?? player.Decor;
+            decor.SetHat(hat);
+            decor.SetSkin(skin ?? decor.Skin);
+        });
 }

@@ -1,3 +1,4 @@
+using Thistledown.Assets.Workshop;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;

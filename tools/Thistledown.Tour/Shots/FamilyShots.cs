@@ -1,4 +1,4 @@
-using System.Numerics;
+using Thistledown.Assets.Places.Home;
 using Thistledown.Game.State.Player;
 using Thistledown.Game.Ui.Screens.Hud;
 
@@ -12,6 +12,11 @@ internal sealed class FamilyShots : IShotList
         player.Family.RemoveAll(member => member.Id != FamilyIds.Mate);
     });
 
+    private static readonly Save InTheirBest = Saves.WithFamily.Decorated().Wearing("Hat1")
+        .Wearing("hat_daisies", "skin_blossom", FamilyIds.Mate)
+        .Wearing("hat_propeller", "skin_ginger", FamilyIds.Child1)
+        .Wearing("hat_toadstool", "skin_bumblebee", FamilyIds.Child2);
+
     public IEnumerable<Shot> Shots =>
     [
         new("family-tab", ReadyForAChild, OpenTab),
@@ -22,11 +27,14 @@ internal sealed class FamilyShots : IShotList
             game.Click("MemberName");
             game.Type("Pip");
         }),
-        new("family", Saves.WithFamily, game =>
+        new("family", InTheirBest, game =>
         {
-            // A few steps back bring everyone into the picture.
-            game.Steer(-Vector2.UnitY, seconds: 0.6f);
-            game.Wait(0.4f);
+            // A stroll up to the door and back gathers everyone on the path.
+            game.WalkTo(HomeLayout.YardArrival);
+            game.Wait(2);
+            game.WalkTo(HomeLayout.YardCentre - Vector3.UnitZ * 6);
+            game.Wait(0.6f);
+            game.SitForPortrait(eye: new(2f, 4f, 13f), aimHeight: 3.4f, fieldOfView: 44f);
         }),
     ];
 

@@ -16,7 +16,7 @@ internal sealed class HudShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("hud", HalfStocked.Decorated().Wearing("Hat1"), game => game.PickUp("apple")),
+        new("hud", HalfStocked.Decorated().Wearing("Hat1"), game => game.Wait(2)),
         new("orders", HalfStocked, game => game.ClickThrough(HudControls.Orders, OrdersControls.Note(2))),
         new("orders-waiting", FullyStocked, EmptyTheBoard),
         new("no-funds", FullyStocked.WithCurrency(CurrencyType.Gems, 4), game =>

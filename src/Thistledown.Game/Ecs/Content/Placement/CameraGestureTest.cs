@@ -24,6 +24,9 @@ public sealed class CameraGestureTest(Bounds panArea, LayerMask objectMask, Laye
     private const float HeightRange = 15f;
     private const float ArrivedDistanceSquared = 0.1f;
 
+    /// <summary>Nearer the horizon than this, the ground is too far off to be pulled by.</summary>
+    private const float ShallowestSight = 0.38f;
+
     [Inject] private readonly Contexts _contexts = null!;
     [Inject] private readonly SignalBus _signalBus = null!;
     [Inject] private readonly TouchController _touch = null!;
@@ -143,10 +146,14 @@ public sealed class CameraGestureTest(Bounds panArea, LayerMask objectMask, Laye
 
     private void Pan()
     {
-        var height = _cameraAtTouch.Y;
-        var pulled = _cam.ScreenToWorld(_touch.CurrentPos with { Z = height })
-            - _cam.ScreenToWorld(_pointerAtTouch with { Z = height });
-        _targetPos = ApplyPosition((_cameraAtTouch - pulled) with { Y = height });
+        var pulled = ToGroundUnder(_touch.CurrentPos) - ToGroundUnder(_pointerAtTouch);
+        _targetPos = ApplyPosition((_cameraAtTouch - pulled) with { Y = _cameraAtTouch.Y });
+    }
+
+    private Vector3 ToGroundUnder(Vector3 pointer)
+    {
+        var sight = _cam.ScreenToRay(pointer.AsVector2()).Direction;
+        return sight * (_cameraAtTouch.Y / MathF.Max(-sight.Y, ShallowestSight));
     }
 
     private void OnTouchUp() => _isDrag = _isPinch = false;
