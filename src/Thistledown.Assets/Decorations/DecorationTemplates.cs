@@ -20,7 +20,7 @@ internal static class DecorationTemplates
     /// <summary>Just over the thickest rug.</summary>
     private const float OverRugs = 0.22f;
     private const float Lift = 0.6f;
-    private const float MarkerMargin = 0.9f;
+    private const float MarkerMargin = 1.1f;
     private const float RimWidth = 0.3f;
 
     private static readonly Material Rim = new() { Shading = Shading.Unlit };
@@ -66,7 +66,7 @@ internal static class DecorationTemplates
 
     private static BlobShadow Blob(Bounds bounds) => new(bounds.Size.X * 1.35f, bounds.Size.Z * 1.35f);
 
-    /// <summary>A rounded mat under the footprint, with a white rim that sets its green off from the lawn's.</summary>
+    /// <summary>A bright band round a faint mat, with a white rim that sets its green off from the lawn's.</summary>
     private static Mesh Marker(Bounds bounds)
     {
         const int StepsPerCorner = 5;
@@ -81,8 +81,11 @@ internal static class DecorationTemplates
             return new Vector3(corner < 2 ? 1f : -1f, 0f, corner is 0 or 3 ? 1f : -1f) * bounds.Extents + outward * margin;
         }
 
-        var mat = Shape.Surface(Steps, 1, (u, v) => OnOutline(u, MarkerMargin) * v).Paint(Color.Hex(0xF0F0F0, alpha: 0.4f));
-        var rim = Shape.Surface(Steps, 1, (u, v) => OnOutline(u, MarkerMargin + RimWidth * v)).Paint(Color.White).Slot(1);
-        return (mat + rim).TwoSided().Move(bounds.Center with { Y = OverRugs + 0.1f }).ToMesh();
+        Shape Band(float from, float to) =>
+            Shape.Surface(Steps, 1, (u, v) => OnOutline(u, float.Lerp(from, to, v))).Paint(Color.White);
+
+        var mat = Shape.Surface(Steps, 1, (u, v) => OnOutline(u, RimWidth) * v).Paint(Color.White.WithAlpha(0.3f));
+        var rim = Band(MarkerMargin, MarkerMargin + RimWidth).Slot(1);
+        return (mat + Band(RimWidth, MarkerMargin) + rim).TwoSided().Move(bounds.Center with { Y = OverRugs + 0.1f }).ToMesh();
     }
 }

@@ -1,4 +1,7 @@
 using Thistledown.Assets.Places.Home;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Game.Ecs.Content.FamilyAi;
+using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Player;
 using Thistledown.Game.Ui.Screens.Hud;
 
@@ -17,6 +20,9 @@ internal sealed class FamilyShots : IShotList
         .Wearing("hat_propeller", "skin_ginger", FamilyIds.Child1)
         .Wearing("hat_toadstool", "skin_bumblebee", FamilyIds.Child2);
 
+    private static readonly (string Id, float East, float North, float Yaw)[] Places =
+        [(FamilyIds.Mate, -3.6f, 0.2f, 152f), (FamilyIds.Child1, 2.9f, -2.2f, 212f), (FamilyIds.Child2, -1.7f, -3.4f, 158f)];
+
     public IEnumerable<Shot> Shots =>
     [
         new("family-tab", ReadyForAChild, OpenTab),
@@ -27,16 +33,24 @@ internal sealed class FamilyShots : IShotList
             game.Click("MemberName");
             game.Type("Pip");
         }),
-        new("family", InTheirBest, game =>
-        {
-            // A stroll up to the door and back gathers everyone on the path.
-            game.WalkTo(HomeLayout.YardArrival);
-            game.Wait(2);
-            game.WalkTo(HomeLayout.YardCentre - Vector3.UnitZ * 6);
-            game.Wait(0.6f);
-            game.SitForPortrait(eye: new(2f, 4f, 13f), aimHeight: 3.4f, fieldOfView: 44f);
-        }),
+        new("family", InTheirBest, LineUp),
     ];
+
+    // Left to themselves they would stroll all over the yard.
+    private static void LineUp(Playthrough game)
+    {
+        game.WalkTo(HomeLayout.YardCentre - Vector3.UnitZ * 6);
+        game.Face(game.Position - Vector3.UnitZ);
+        foreach (var (id, east, north, yaw) in Places)
+        {
+            var member = game.World.GetEntityWithId(id)!;
+            member.ParkAt(game.Position + new Vector3(east, 0f, north));
+            member.transform.Value.Rotation = Quaternion.Euler(0f, yaw, 0f);
+            member.ReplaceRotation(member.transform.Value.Rotation);
+        }
+
+        game.SitForPortrait(eye: new(0f, 3.4f, 13f), aimHeight: 3.6f, fieldOfView: 44f);
+    }
 
     private static void OpenTab(Playthrough game)
     {

@@ -76,7 +76,7 @@ internal static class OrderBoardView
     {
         static Widget Thing(OrderResourceItemContext thing) =>
             Icon(thing.Icon, 82).VisibleWhen(thing.Enabled)
-                .Overlaid(Icon(Icons.Tick, 40).At(Anchor.BottomRight, -4, -4).VisibleWhen(thing.IsCompleted));
+                .Overlaid(TickBadge(44).At(Anchor.BottomRight, -6, -8).VisibleWhen(thing.IsCompleted));
 
         var rows = order.Resources.Chunk(order.IsSpecial.Value ? 2 : 3);
         return Column([.. rows.Select(row => Row([.. row.Select(Thing)]).Spaced(4).VisibleWhen(row[0].Enabled))]).Spaced(4);

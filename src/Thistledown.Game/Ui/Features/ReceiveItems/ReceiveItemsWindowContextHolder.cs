@@ -79,8 +79,10 @@ public sealed class ReceiveItemsWindowContextHolder : InjectableContextHolder<Re
     {
         var icon = Picture(cell.Icon).Grow().Bind(cell.BigIconEnabled, (picture, big) => picture.Scale = big ? 1 : 0.94f);
         var rarity = Text.Key(cell.Rarity.Select(value => $"{(ItemRarity)value}"));
-        return Card(cell.RarityColor, Column(icon, Heading(Text.Key(cell.ItemLabelLocalization)).FontSize(32).Lines(1)).Spaced(8))
-            .Sized(320, 328).VisibleWhen(cell.IsActive)
+        var name = Heading(Text.Key(cell.ItemName)).FontSize(32).Lines(1);
+        var kind = Note(Text.Key(cell.ItemLabelLocalization)).Lines(1).HiddenWhen(cell.AmountEnabled);
+        return Card(cell.RarityColor, Column(icon.Margins(top: 16), name, kind).Spaced(0))
+            .Sized(416, 336).VisibleWhen(cell.IsActive)
             .Overlaid(Tag(rarity, cell.RarityColor).At(Anchor.Top, 0, -20).HiddenWhen(cell.AmountEnabled))
             .Overlaid(Tag(Text.Plain(cell.AmountLabel), UiColors.Green).At(Anchor.Top, 0, -20).VisibleWhen(cell.AmountEnabled));
     }

@@ -25,6 +25,8 @@ public sealed class RewardItemContext(ItemUtils items, ColorSettings colors, Ass
 
     public Property<string> ItemLabelLocalization { get; } = new("");
 
+    public Property<string> ItemName { get; } = new("");
+
     public void SetItem(ReceivedItem item)
     {
         var look = RewardLook.Of(item, items);
@@ -35,5 +37,6 @@ public sealed class RewardItemContext(ItemUtils items, ColorSettings colors, Ass
         AmountEnabled.Value = look.IsCounted;
         AmountLabel.Value = $"x{item.Count}";
         ItemLabelLocalization.Value = look.KindKey;
+        ItemName.Value = look.NameKey;
     }
 }

@@ -1,6 +1,7 @@
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ui.Art;
+using Thistledown.Game.Ui.Framework.Theme;
 using Thistledown.Game.Ui.Screens.Showroom;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
 
@@ -28,7 +29,8 @@ internal static class CollectionView
 
     private static Widget Wearable(DecorItemContext item)
     {
-        var face = ShowroomView.CardFace(item, item.Price, item.IsOwned);
+        var face = ShowroomView.CardFace(item, item.Price, item.IsOwned)
+            .Overlaid(Tag("ItemIsWorn", UiColors.Green).At(Anchor.Bottom).VisibleWhen(item.IsWorn));
         return item.RectTransform = ItemCard(item, item.IsSelected, face, item.OnSelected).Named(item.ItemId);
     }
 

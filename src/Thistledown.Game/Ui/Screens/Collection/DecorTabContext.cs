@@ -42,6 +42,8 @@ public abstract class DecorTabContext : ShowroomTabContext
     public BoundCollection<DecorItemContext> Items { get; } = [];
     public ScrollView? Scroll { get; set; }
 
+    private string WornId => _itemUtils.KnownOrDefault(DecorType, _preview.GetCurrentItemId(DecorType));
+
     public void GroupRaritySortOwned() => Items.Reset(Items.OrderBy(item => item.ItemRarity).ThenBy(item => !Owns(item.ItemId)));
 
     public void GroupOwnedSortRarity() => Items.Reset(Items.OrderBy(item => !Owns(item.ItemId)).ThenBy(item => item.ItemRarity));
@@ -66,7 +68,7 @@ public abstract class DecorTabContext : ShowroomTabContext
         return true;
     }
 
-    private void OnCharChanged() => EnableItemWithId(_itemUtils.KnownOrDefault(DecorType, _preview.GetCurrentItemId(DecorType)));
+    private void OnCharChanged() => EnableItemWithId(WornId);
 
     private void OnDecorItemSelected(DecorItemSelectedSignal signal) => EnableItemWithId(signal.ItemId);
 
@@ -79,6 +81,10 @@ public abstract class DecorTabContext : ShowroomTabContext
             (item.IsSelected.Value, item.IsOwned.Value) = (item.ItemId == itemId, Owns(item.ItemId));
         Offer(itemId, chosen.Price, chosen.Rarity);
         _preview.SetPreviewItem(DecorType, itemId);
+
+        var wornId = WornId;
+        foreach (var item in Items)
+            item.IsWorn.Value = item.ItemId == wornId;
     }
 
     private void ScrollTo(string itemId)

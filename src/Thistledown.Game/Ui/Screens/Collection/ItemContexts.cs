@@ -35,6 +35,7 @@ public sealed class DecorItemContext(SignalBus bus, DecorItemDto item, ColorSett
     public int Price => item.Price.Amount;
     public Property<bool> IsSelected { get; } = new();
     public Property<bool> IsOwned { get; } = new();
+    public Property<bool> IsWorn { get; } = new();
     public Widget? RectTransform { get; set; }
 
     public void OnSelected()

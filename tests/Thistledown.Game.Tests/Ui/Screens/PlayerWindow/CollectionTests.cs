@@ -19,10 +19,12 @@ public sealed class CollectionTests
         Assert.Equal(("Hat1", EmptySlots.Hat), (Model(game).hat.ItemId, game.Hedgehog.hat.ItemId));
         var hat = Assert.Single(Model(game).hatAnchor.Transform.Children).Owner;
         Assert.True(StageCamera(game).CullingMask.Contains(hat.Layer));
+        Assert.Equal(EmptySlots.Hat, MarkedWorn(game));
 
         game.Browse("BuyItem", "Face", "face_spectacles", "BuyItem", "face_red_nose");
         Assert.Equal(("Hat1", "face_spectacles"), (game.Hedgehog.hat.ItemId, game.Hedgehog.nose.Id));
         Assert.Equal(0, game.Player.AmountOf(CurrencyType.Dust));
+        Assert.Equal("Hat1", MarkedWorn(game));
         game.LeavePlayerWindow();
 
         game.OpenPlayerWindow();
@@ -123,6 +125,9 @@ public sealed class CollectionTests
     }
 
     private static GameEntity Model(Playthrough game) => game.World.GetGroup(GameMatcher.PlayerPreview).GetSingleEntity()!;
+
+    private static string MarkedWorn(Playthrough game) =>
+        game.Get<PlayerContext>().CollectionContext.HatsTabContext.Items.Single(item => item.IsWorn.Value).ItemId;
 
     private static Camera StageCamera(Playthrough game) => Assert.Single(game.Engine.Graphics.Cameras);
 
