@@ -16,8 +16,8 @@ internal static class Landmarks
 
     public static readonly ParticleEffect Spray = new()
     {
-        Shape = ParticleShape.Disc, IsLocal = true, IsPrewarmed = true, Rate = 46f, Lifetime = 1.15f, Size = 0.24f,
-        Offset = Vector3.Up * 6.4f, Velocity = Vector3.Up * 5.5f, VelocitySpread = new(2.4f, 0.6f, 2.4f),
+        Shape = ParticleShape.Disc, IsLocal = true, IsPrewarmed = true, Rate = 60f, Lifetime = 1.15f, Size = 0.34f,
+        Offset = Vector3.Up * 6.4f, Velocity = Vector3.Up * 5.5f, VelocitySpread = new(2.8f, 0.6f, 2.8f),
         Acceleration = Vector3.Down * 16f, OtherColor = Ice, FadeOut = 0.15f,
     };
 

@@ -21,7 +21,7 @@ internal sealed class FamilyShots : IShotList
         .Wearing("hat_toadstool", "skin_bumblebee", FamilyIds.Child2);
 
     private static readonly (string Id, float East, float North, float Yaw)[] Places =
-        [(FamilyIds.Mate, -3.6f, 0.2f, 152f), (FamilyIds.Child1, 2.9f, -2.2f, 212f), (FamilyIds.Child2, -1.7f, -3.4f, 158f)];
+        [(FamilyIds.Mate, -3.4f, 0.2f, 156f), (FamilyIds.Child1, 2.5f, -1.8f, 206f), (FamilyIds.Child2, -1.6f, -2.4f, 164f)];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -49,7 +49,7 @@ internal sealed class FamilyShots : IShotList
             member.ReplaceRotation(member.transform.Value.Rotation);
         }
 
-        game.SitForPortrait(eye: new(0f, 3.4f, 13f), aimHeight: 3.6f, fieldOfView: 44f);
+        game.SitForPortrait(eye: new(0f, 3.2f, 12f), aimHeight: 2.9f, fieldOfView: 44f);
     }
 
     private static void OpenTab(Playthrough game)

@@ -127,7 +127,7 @@ public sealed class CollectionTests
     private static GameEntity Model(Playthrough game) => game.World.GetGroup(GameMatcher.PlayerPreview).GetSingleEntity()!;
 
     private static string MarkedWorn(Playthrough game) =>
-        game.Get<PlayerContext>().CollectionContext.HatsTabContext.Items.Single(item => item.IsWorn.Value).ItemId;
+        game.Get<CollectionContext>().HatsTabContext.Items.Single(item => item.IsWorn.Value).ItemId;
 
     private static Camera StageCamera(Playthrough game) => Assert.Single(game.Engine.Graphics.Cameras);
 
