@@ -10,7 +10,7 @@ public static partial class Widgets
 {
     public const float PopSeconds = 0.2f;
 
-    private const float DimStrength = 0.52f;
+    private const float DimStrength = 0.62f;
     private const float HeaderHeight = 128;
 
     private static readonly BoxStyle Beam = Styles.Chunky(UiColors.Wood, 0) with { Sheen = 0.15f };
