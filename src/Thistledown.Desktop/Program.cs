@@ -33,6 +33,7 @@ internal static class Program
 
     private static void Play()
     {
+        Task.Run(PaintLoadingPicture);
         using var stop = new StopSignals();
         var settings = AppSettings.Load(AppContext.BaseDirectory);
         Display.Connect();
@@ -47,5 +48,12 @@ internal static class Program
         window.SetIcon(Illustrations.WindowIcon);
         using var speaker = new Speaker(game.Engine.Audio);
         new FrameLoop(window, game.Engine).Run(stop.Token);
+    }
+
+    // A sprite keeps its pixels, so the first frame finds them ready.
+    private static void PaintLoadingPicture()
+    {
+        var cover = Illustrations.Loading;
+        cover.ImageFor(WindowHeight * cover.Size.X / cover.Size.Y);
     }
 }

@@ -10,6 +10,7 @@ public sealed class SceneManager
     private readonly EngineHost _host;
     private readonly List<Scene> _loaded = [];
     private readonly List<PendingOperation> _pending = [];
+    private readonly Dictionary<string, Building> _prepared = [];
     private readonly List<Component> _refreshing = [];
     private readonly Queue<SceneObject> _doomedObjects = new();
     private readonly Queue<Component> _doomedComponents = new();
@@ -33,11 +34,13 @@ public sealed class SceneManager
         return true;
     }
 
+    /// <summary>Gives a scene that is about to be loaded a head start. Nothing of it joins the world before that.</summary>
+    public void Prepare(string name) => _prepared[name] = StartBuilding(name);
+
     /// <summary>Starts building the scene of that name in the asset catalogue. It joins the world in a later frame.</summary>
     public SceneOperation Load(string name)
     {
-        var recipe = _host.Assets.Catalog.Get<SceneRecipe>(name);
-        var roots = recipe.Roots.Select(build => Task.Run(build)).ToArray();
+        var (recipe, roots) = _prepared.Remove(name, out var prepared) ? prepared : StartBuilding(name);
         return Begin(roots, () => Open(recipe, Array.ConvertAll(roots, root => root.GetAwaiter().GetResult())));
     }
 
@@ -115,6 +118,12 @@ public sealed class SceneManager
         while (_loaded is [.., var last]) Close(last);
     }
 
+    private Building StartBuilding(string name)
+    {
+        var recipe = _host.Assets.Catalog.Get<SceneRecipe>(name);
+        return new Building(recipe, [.. recipe.Roots.Select(build => Task.Run(build))]);
+    }
+
     private SceneOperation Begin(Task[] work, Action finish)
     {
         var operation = new SceneOperation();
@@ -144,6 +153,8 @@ public sealed class SceneManager
         _loaded.Remove(scene);
         if (Active == scene) Active = _loaded.FirstOrDefault();
     }
+
+    private sealed record Building(SceneRecipe Recipe, Task<SceneObject>[] Roots);
 
     private sealed record PendingOperation(SceneOperation Operation, int Frame, Task[] Work, Action Finish);
 }

@@ -19,6 +19,7 @@ internal static class ColdStart
         var launch = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Thistledown.Desktop"))
         {
             Environment = { [AppSettings.EnvironmentPrefix + nameof(AppSettings.DataFolder)] = prepared.Folder.Path },
+            RedirectStandardError = true,
         };
         var watch = Stopwatch.StartNew();
         using var program = Process.Start(launch)!;

@@ -45,7 +45,7 @@ public static class ForestLayout
         Route.Through((7f, 51f), (9f, 66f), (0f, 80f), (0f, 96f), (14f, 122f)),
     ];
 
-    public static Ground Ground { get; } = new(new Vector2(-104f), new Vector2(104f), HeightAt, reach: 130f)
+    public static Ground Ground { get; } = new(new Vector2(-104f), new Vector2(104f), HeightAt, reach: 60f)
     {
         ColorAt = Floor,
         IsSubmerged = point => Pond.Outside(point) < -1f,

@@ -37,6 +37,10 @@ public sealed class SceneController
 
     private string CurrentScene => _currentScene ?? throw new InvalidOperationException("No scene change has started");
 
+    private IEnumerable<string> FilesToLoad => _previousScene is null && _config.PermanentScenes != ""
+        ? FileNamesOf(_config.PermanentScenes).Concat(FileNamesOf(CurrentScene))
+        : FileNamesOf(CurrentScene);
+
     public void LoadScene(string sceneName, bool useTapToContinue)
     {
         if (_isLoading)
@@ -56,6 +60,9 @@ public sealed class SceneController
         if (!_isLoading)
             throw new InvalidOperationException("Loading must be in progress");
 
+        // At start-up this lets the scenes be built side by side, while the window is still opening.
+        foreach (var file in FilesToLoad)
+            _scenes.Prepare(file);
         _routines.Start(DelayedLoadRoutine());
     }
 
@@ -70,20 +77,20 @@ public sealed class SceneController
 
         if (_previousScene is null)
         {
-            LoadCurrentScene(_config.PermanentScenes == "" ? [] : FileNamesOf(_config.PermanentScenes), progressSoFar: 0);
+            LoadCurrentScene(progressSoFar: 0);
         }
         else
         {
             _loader.UnloadScenes(
                 [.. FileNamesOf(_previousScene).Reverse()],
                 progress => OnLoadInProgress(progress * UnloadShare),
-                () => LoadCurrentScene([], UnloadShare));
+                () => LoadCurrentScene(UnloadShare));
         }
     }
 
-    private void LoadCurrentScene(IEnumerable<string> permanentFiles, float progressSoFar) =>
+    private void LoadCurrentScene(float progressSoFar) =>
         _loader.LoadScenes(
-            [.. permanentFiles, .. FileNamesOf(CurrentScene)],
+            [.. FilesToLoad],
             progress => OnLoadInProgress(float.Lerp(progressSoFar, 1, progress)),
             OnLoadCompleted,
             _files[CurrentScene].First(file => file.IsMain).SceneFileName);
