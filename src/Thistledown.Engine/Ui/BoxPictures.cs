@@ -13,6 +13,9 @@ internal sealed class BoxPictures
     private const int FramesKeptUnseen = 120;
     private const float MostPixels = 1_500_000;
 
+    /// <summary>A window full of boxes settles all at once, which must not cost a frame.</summary>
+    private const int MostNewPerFrame = 2;
+
     /// <summary>A blur fades out within three times its size, and a shadow falls by once more.</summary>
     private const float ShadowReach = 4;
 
@@ -20,6 +23,7 @@ internal sealed class BoxPictures
 
     private readonly Dictionary<Look, Entry> _entries = [];
     private int _frame;
+    private int _madeThisFrame;
 
     /// <summary>False for a box that is moving, turned, plain or huge, which is cheaper to paint afresh.</summary>
     public bool TryDraw(SKCanvas canvas, SKRect rect, in BoxStyle style)
@@ -36,7 +40,8 @@ internal sealed class BoxPictures
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, look, out var isKnown);
         if (!isKnown) entry.FirstSeen = _frame;
         entry.LastSeen = _frame;
-        if (_frame - entry.FirstSeen < FramesToSettle) return false;
+        if (entry.Picture is null && (_frame - entry.FirstSeen < FramesToSettle || ++_madeThisFrame > MostNewPerFrame))
+            return false;
 
         canvas.Save();
         canvas.ResetMatrix();
@@ -54,7 +59,7 @@ internal sealed class BoxPictures
             _entries.Remove(look);
         }
 
-        _frame++;
+        (_frame, _madeThisFrame) = (_frame + 1, 0);
     }
 
     private static SKImage Paint(in Look look)

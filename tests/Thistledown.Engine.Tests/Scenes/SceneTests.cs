@@ -12,6 +12,25 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
+    public void A_prepared_scene_stays_out_until_it_is_loaded_and_serves_for_one_load()
+    {
+        var (scenes, builds) = (_world.Host.Scenes, 0);
+        _world.Host.Assets.Catalog.Add("Pond", () => new SceneRecipe("Pond", () => new SceneObject($"Lily {++builds}")));
+
+        scenes.Prepare("Pond");
+        _world.Run();
+        Assert.Null(scenes.Find("Pond"));
+
+        foreach (var lily in (string[])["Lily 1", "Lily 2"])
+        {
+            scenes.Load("Pond");
+            _world.Run();
+            Assert.Equal(lily, scenes.Find("Pond")!.Roots.Single().Name);
+            scenes.Unload("Pond");
+        }
+    }
+
+    [Fact]
     public void A_scene_arrives_in_a_later_frame_all_injected_then_created_then_started()
     {
         _world.Host.Assets.Catalog.Add("Pond", () => new SceneRecipe("Pond", () => Watched("a"), () => Watched("b")));

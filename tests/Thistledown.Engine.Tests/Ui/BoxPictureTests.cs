@@ -1,0 +1,58 @@
+using SkiaSharp;
+using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Ui;
+
+namespace Thistledown.Engine.Tests.Ui;
+
+public sealed class BoxPictureTests
+{
+    private const int FramesToStandStill = 6;
+    private const int RoundingError = 8;
+
+    private static readonly BoxStyle Chunky = new(Color.Hex(0x6DBE45), 24)
+    {
+        Border = Color.Hex(0x5A3D24), BorderWidth = 4, Sheen = 0.3f, Shadow = Color.Hex(0x202020), ShadowBlur = 14,
+    };
+
+    private static readonly Dictionary<string, Action<Panel>> Changes = new()
+    {
+        ["none"] = _ => { },
+        ["colour"] = panel => panel.Color = Color.Hex(0xF6B23C),
+        ["size"] = panel => panel.Width = 301,
+        ["less than a pixel"] = panel => panel.Offset = new(0.9f, 0.5f),
+        ["scale"] = panel => panel.Scale = 1.3f,
+        ["turn"] = panel => panel.Rotation = 20,
+        ["fade"] = panel => panel.Opacity = 0.5f,
+    };
+
+    public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    [Theory, MemberData(nameof(ChangeNames))]
+    public void A_box_that_has_stood_still_looks_freshly_painted_after_a_change(string change)
+    {
+        var (old, fresh) = (NewPanel(), NewPanel());
+        var stage = new Stage(old);
+        Draw(stage, FramesToStandStill);
+        Changes[change](old);
+        Changes[change](fresh);
+
+        var expected = Draw(new Stage(fresh), frames: 1);
+        foreach (var frames in (int[])[1, FramesToStandStill])
+            Assert.InRange(Draw(stage, frames).Zip(expected, (a, b) => Math.Abs(a - b)).Max(), 0, RoundingError);
+    }
+
+    private static Panel NewPanel() => new(Chunky) { Width = 300, Height = 121, Anchor = Anchor.Center };
+
+    private static byte[] Draw(Stage stage, int frames)
+    {
+        using var pixels = new SKBitmap((int)stage.Host.Screen.Size.X, (int)stage.Host.Screen.Size.Y);
+        using var canvas = new SKCanvas(pixels);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            canvas.Clear(SKColors.White);
+            stage.Ui.Draw(canvas);
+        }
+
+        return pixels.Bytes;
+    }
+}
