@@ -20,7 +20,7 @@ public sealed class CullingTests
     [InlineData(31, 0, NearLayer, true)]
     [InlineData(33, 0, NearLayer, false)]
     [InlineData(20, 0, HiddenLayer, false)]
-    public void ABoxIsSeenWhileAnyOfItIsInViewAndInRange(float ahead, float aside, int layer, bool isSeen)
+    public void A_box_is_seen_while_any_of_it_is_in_view_and_in_range(float ahead, float aside, int layer, bool isSeen)
     {
         using var world = new TestWorld();
         var camera = world.Put(new Camera { CullingMask = LayerMask.All.Without(HiddenLayer) }, new(0, 50, 0));
@@ -31,7 +31,7 @@ public sealed class CullingTests
     }
 
     [Fact]
-    public void OnlyASolidWidgetOverTheWholeScreenHidesTheWorld()
+    public void Only_a_solid_widget_over_the_whole_screen_hides_the_world()
     {
         var cover = new Panel(new BoxStyle(Color.Black, Radius: 0));
         var window = new Widget(cover);

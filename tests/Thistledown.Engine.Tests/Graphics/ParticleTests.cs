@@ -13,7 +13,7 @@ public sealed class ParticleTests : IDisposable
     [Theory]
     [InlineData(0.01f)]
     [InlineData(0.1f)]
-    public void AStreamIsEvenAtAnyFrameRateAndAllocatesNothing(float frameSeconds)
+    public void A_stream_is_even_at_any_frame_rate_and_allocates_nothing(float frameSeconds)
     {
         var emitter = _world.Put(new ParticleEmitter(Rising with { IsPrewarmed = true }));
         _world.Run(1, frameSeconds);
@@ -29,7 +29,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void ParticlesDieAwayAfterEmissionStopsAndABurstComesWithEverySwitchingOn()
+    public void Particles_die_away_after_emission_stops_and_a_burst_comes_with_every_switching_on()
     {
         var emitter = _world.Put(new ParticleEmitter(Rising with { Burst = 5 }));
         emitter.IsEmitting = false;
@@ -49,7 +49,7 @@ public sealed class ParticleTests : IDisposable
     [InlineData(false, false, 11)]
     [InlineData(true, false, 1)]
     [InlineData(false, true, 101)]
-    public void ParticlesAreBornByTheEmitterInItsOwnSpaceOrByTheCamera(bool isLocal, bool followsCamera, float x)
+    public void Particles_are_born_by_the_emitter_in_its_own_space_or_by_the_camera(bool isLocal, bool followsCamera, float x)
     {
         var effect = new ParticleEffect { Burst = 1, Offset = Vector3.UnitX, IsLocal = isLocal, FollowsCamera = followsCamera };
         var emitter = _world.Put(new ParticleEmitter(effect), new(10, 0, 0));

@@ -7,7 +7,7 @@ public sealed class InputTests
     private readonly InputDevices _input = new();
 
     [Fact]
-    public void ClicksShorterThanAFrameArriveOneEdgeAtATimeWhereTheyHappened()
+    public void Clicks_shorter_than_a_frame_arrive_one_edge_at_a_time_where_they_happened()
     {
         foreach (var x in new[] { 10, 20 })
         {
@@ -20,7 +20,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void OnlyTheFirstFingerIsThePointerAndACancelledOneNeverGoesUp()
+    public void Only_the_first_finger_is_the_pointer_and_a_cancelled_one_never_goes_up()
     {
         _input.Queue.Touch(1, TouchPhase.Began, new(10, 0));
         _input.Queue.Touch(2, TouchPhase.Began, new(50, 0));
@@ -35,7 +35,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void ATappedKeyIsHeldForOneFrame()
+    public void A_tapped_key_is_held_for_one_frame()
     {
         _input.Queue.PressKey(Key.W);
         _input.Queue.ReleaseKey(Key.W);
@@ -44,7 +44,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void AnActionCountsForOneFrameAndOnlyWhileOneOfItsCategoriesIsOn()
+    public void An_action_counts_for_one_frame_and_only_while_one_of_its_categories_is_on()
     {
         var actions = new ActionMap();
         actions.Map(category: 1, 7, 8);

@@ -16,7 +16,7 @@ public sealed class ControlTests
     [InlineData("hidden", 0)]
     [InlineData("disabled", 0)]
     [InlineData("inert", 0)]
-    public void AKeyWorksExactlyWhenAClickWould(string situation, int expected)
+    public void A_key_works_exactly_when_a_click_would(string situation, int expected)
     {
         var button = Counted().OnKey(Key.M);
         var window = new Widget(button) { Visible = situation != "hidden", Enabled = situation != "disabled" };
@@ -33,7 +33,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void OnlyOneButtonIsClickedInAFrame()
+    public void Only_one_button_is_clicked_in_a_frame()
     {
         var (clicked, keyed) = (Counted(), Counted().At(Anchor.TopLeft).OnKey(Key.M, Key.O));
         var stage = new Stage(clicked, keyed);
@@ -51,7 +51,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void LettingGoBesideAButtonIsNoClick()
+    public void Letting_go_beside_a_button_is_no_click()
     {
         var button = Counted();
 
@@ -61,7 +61,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void ASecondFingerClicksWhileTheFirstDrags()
+    public void A_second_finger_clicks_while_the_first_drags()
     {
         var (area, button) = (new DragArea().Sized(200).At(Anchor.TopLeft), Counted());
         var stage = new Stage(area, button);
@@ -75,7 +75,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void AScrollViewTakesDragsAndTheWheelFromItsButtonsAndClipsThem()
+    public void A_scroll_view_takes_drags_and_the_wheel_from_its_buttons_and_clips_them()
     {
         var cards = Enumerable.Range(0, 20).Select(_ => Counted()).ToArray();
         var scroll = new ScrollView(Axis.Vertical, new LinearLayout(Axis.Vertical, cards)).Sized(200, 300);
@@ -99,7 +99,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void ASliderFollowsThePointerToItsEnds()
+    public void A_slider_follows_the_pointer_to_its_ends()
     {
         var value = new Property<float>();
         var slider = new Slider(value, default, default, default) { Min = 1, Max = 3 }.Sized(440, 40);
@@ -113,7 +113,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void EscapeClosesAPopupBeforeItsWindowAndHidingTheWindowClosesItToo()
+    public void Escape_closes_a_popup_before_its_window_and_hiding_the_window_closes_it_too()
     {
         var dropdown = new Dropdown(new()).Sized(100).At(Anchor.TopLeft);
         var popup = new Popup(dropdown, new Panel(default).Sized(100), dropdown.IsOpen, () => dropdown.IsOpen.Value = false);
@@ -133,7 +133,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void AFieldEditsSelectsAndPastesWithinItsLimitAndKeepsLettersFromButtons()
+    public void A_field_edits_selects_and_pastes_within_its_limit_and_keeps_letters_from_buttons()
     {
         var text = new Property<string>("");
         var field = new TextField(text, new(FontFace.Body, 30, 30, default), maxLength: 8).Sized(400, 80).At(Anchor.TopLeft);

@@ -10,7 +10,7 @@ public sealed class LayoutTests
     [InlineData(960, 540, 1920, 1080)]
     [InlineData(2560, 1080, 2560, 1080)]
     [InlineData(960, 720, 1920, 1440)]
-    public void TheCanvasGrowsToFillTheWindowAndCornersFollow(float pixelsX, float pixelsY, float width, float height)
+    public void The_canvas_grows_to_fill_the_window_and_corners_follow(float pixelsX, float pixelsY, float width, float height)
     {
         var corner = new Widget().Sized(100).At(Anchor.BottomRight, 20, 10);
         var stage = new Stage(corner);
@@ -22,7 +22,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void WeightsShareWhatFixedChildrenLeaveAndHiddenOrFloatingOnesTakeNothing()
+    public void Weights_share_what_fixed_children_leave_and_hidden_or_floating_ones_take_nothing()
     {
         Widget[] children =
             [new Widget().Grow(), new Widget().Wide(100), new Widget().Grow(3), new Widget().Sized(50).Floating()];
@@ -35,7 +35,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void AListFollowsItsCollectionKeepingWidgetsAndEndingTheBindingsOfThoseThatLeave()
+    public void A_list_follows_its_collection_keeping_widgets_and_ending_the_bindings_of_those_that_leave()
     {
         BoundCollection<string> items = ["a", "b", "c"];
         var shared = new Property<int>();

@@ -16,7 +16,7 @@ public sealed class CatalogueCheck : ContentCheck
     ];
 
     [Fact]
-    public void IdsAreUniqueAndThoseThatTheCodeNamesExist()
+    public void Ids_are_unique_and_those_that_the_code_names_exist()
     {
         ExpectUnique("The catalogue", AllIds);
         ExpectIncludes("Items", Config.Items.Select(item => item.Id), OrderGenerator.TutorialItem);
@@ -34,7 +34,7 @@ public sealed class CatalogueCheck : ContentCheck
     }
 
     [Fact]
-    public void OrdersAskOnlyForWhatCanBeHad()
+    public void Orders_ask_only_for_what_can_be_had()
     {
         ExpectBetween("The number of Items", Config.Items.Count, GatheredKinds, GatheredKinds);
         Expect(Config.SpecialItems.Count >= OrderGenerator.SpecialOrderRows, "SpecialItems", "too few for a special order");
@@ -47,7 +47,7 @@ public sealed class CatalogueCheck : ContentCheck
     }
 
     [Fact]
-    public void LocationsAreNumberedAsTheMapExpectsAndSpawnSoundly()
+    public void Locations_are_numbered_as_the_map_expects_and_spawn_soundly()
     {
         ExpectExactly(
             "Locations.json", Locations.Locations, new(0, "Home"), new(1, "Forest"), new(2, "Island"), new(GladeId, "Glade"));
@@ -65,7 +65,7 @@ public sealed class CatalogueCheck : ContentCheck
     }
 
     [Fact]
-    public void DecorIsPricedInDust()
+    public void Decor_is_priced_in_dust()
     {
         foreach (var (id, price, _) in Decor)
         {
@@ -75,7 +75,7 @@ public sealed class CatalogueCheck : ContentCheck
     }
 
     [Fact]
-    public void EveryDrawFromAChestFindsSomething()
+    public void Every_draw_from_a_chest_finds_something()
     {
         ItemRarity[] opened = [ItemRarity.Common, ItemRarity.Epic, ItemRarity.Legendary];
         ExpectExactly("Chests", Chests.Chests.Select(chest => chest.Rarity), opened);
@@ -98,7 +98,7 @@ public sealed class CatalogueCheck : ContentCheck
     }
 
     [Fact]
-    public void LevelsGiveWhatNeitherChestsNorShopsDo()
+    public void Levels_give_what_neither_chests_nor_shops_do()
     {
         var rewards = Config.ProgressRewards.Where(reward => reward.RewardType == ProgressRewardType.Item).ToList();
         var landscape = Config.DecorItems.Where(item => !item.Type.IsPlacedObject()).ToList();

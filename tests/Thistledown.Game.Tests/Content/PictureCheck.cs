@@ -8,7 +8,7 @@ namespace Thistledown.Game.Tests.Content;
 public sealed class PictureCheck : ContentCheck
 {
     [Fact]
-    public void TheGeneralIconsAreThoseThatWindowsAskForByName()
+    public void The_general_icons_are_those_that_windows_ask_for_by_name()
     {
         using var container = new Container().Install(new ConfigurationInstaller()).Build();
         var tabIcons = Config.DecorItems.Select(item => $"{item.Type}TabIcon").Distinct();
@@ -19,7 +19,7 @@ public sealed class PictureCheck : ContentCheck
     }
 
     [Fact]
-    public void NewsPagesHaveTheirPictures()
+    public void News_pages_have_their_pictures()
     {
         foreach (var address in Config.NewsData.Data.SelectMany(page => page.SmallImages))
             ExpectAsset<Sprite>("The news", address);

@@ -18,7 +18,7 @@ public sealed class TextCheck : ContentCheck
     }
 
     [Fact]
-    public void BothLanguagesHaveTheSameKeysAndArguments()
+    public void Both_languages_have_the_same_keys_and_arguments()
     {
         ExpectExactly("Russian", _russian.Keys, _english.Keys);
         foreach (var key in _english.Keys.Intersect(_russian.Keys))
@@ -29,7 +29,7 @@ public sealed class TextCheck : ContentCheck
     }
 
     [Fact]
-    public void EveryItemAndKindOfItemHasAName()
+    public void Every_item_and_kind_of_item_has_a_name()
     {
         ExpectTexts("The catalogue", AllIds.Select(id => id + "Key"));
         ExpectTexts("The list of collectables", CollectableIds);
@@ -41,7 +41,7 @@ public sealed class TextCheck : ContentCheck
     }
 
     [Fact]
-    public void HelpAndNewsHaveTheirTexts()
+    public void Help_and_news_have_their_texts()
     {
         foreach (var (id, questionKey, answers) in Config.WikiData.WikiQuestions)
         {

@@ -11,7 +11,7 @@ public sealed class TuningCheck : ContentCheck
     private const int LongestCountdownMinutes = 24 * 60 - 1;
 
     [Fact]
-    public void TheTutorialCanBePlayedThrough()
+    public void The_tutorial_can_be_played_through()
     {
         Expect(Config.GameConfig.StartPlayerWindowTab == "progress", "StartPlayerWindowTab", "the tutorial needs \"progress\"");
         Expect(
@@ -26,7 +26,7 @@ public sealed class TuningCheck : ContentCheck
     }
 
     [Fact]
-    public void LevelRewardsRiseWithinTheTableOfLevels()
+    public void Level_rewards_rise_within_the_table_of_levels()
     {
         var previousLevel = 2;
         foreach (var reward in Config.ProgressRewards)
@@ -41,7 +41,7 @@ public sealed class TuningCheck : ContentCheck
     }
 
     [Fact]
-    public void CountdownsFitInADay()
+    public void Countdowns_fit_in_a_day()
     {
         var orderHours = Config.OrdersSettings.OrdersIntervalHours;
         Expect(orderHours is > 0 and < 24 && 24 % orderHours == 0, "OrdersIntervalHours", "does not divide the day");
@@ -51,7 +51,7 @@ public sealed class TuningCheck : ContentCheck
     }
 
     [Fact]
-    public void RangesAndLimitsAreSound()
+    public void Ranges_and_limits_are_sound()
     {
         var (trash, family) = (Config.YardTrashData, Config.FamilyData);
         ExpectBetween("The gift's MinCoins", Config.GiftSettings.MinCoins, 1, Config.GiftSettings.MaxCoins - 1);
@@ -77,7 +77,7 @@ public sealed class TuningCheck : ContentCheck
     }
 
     [Fact]
-    public void TheStoreSellsTheGemPacksAndTheSafe()
+    public void The_store_sells_the_gem_packs_and_the_safe()
     {
         var packs = Config.ShopSettings.GemPacks;
         ExpectBetween("The number of gem packs", packs.Count, GemPackCount, GemPackCount);
@@ -88,7 +88,7 @@ public sealed class TuningCheck : ContentCheck
     }
 
     [Fact]
-    public void NewsHasAPageAndHelpLeadsSomewhere()
+    public void News_has_a_page_and_help_leads_somewhere()
     {
         Expect(Config.NewsData is { Id: not "", Data.Count: > 0 }, "The news", "needs an id and a page");
 

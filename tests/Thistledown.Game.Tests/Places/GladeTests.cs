@@ -23,7 +23,7 @@ public sealed class GladeTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void TheTutorialsStopsLieOnTheGroundWithAStraightWayBetweenThem()
+    public void The_tutorials_stops_lie_on_the_ground_with_a_straight_way_between_them()
     {
         var corners = new List<Vector3>();
         foreach (var (from, to) in Stops.Zip(Stops.Skip(1)))
@@ -37,7 +37,7 @@ public sealed class GladeTests : IDisposable
     }
 
     [Fact]
-    public void WhereverAWalkerRunsSomethingSolidStopsIt()
+    public void Wherever_a_walker_runs_something_solid_stops_it()
     {
         foreach (var (stop, heading) in Stops.SelectMany(_ => Headings(36), (stop, heading) => (stop, heading)))
         {
@@ -49,7 +49,7 @@ public sealed class GladeTests : IDisposable
     }
 
     [Fact]
-    public void TheGroundIsDrawnWhereItIsWalkedOn()
+    public void The_ground_is_drawn_where_it_is_walked_on()
     {
         var drawn = _landscape.GetInChildren<MeshRenderer>().Where(renderer => renderer.Owner.Layer == Layers.Terrain)
             .SelectMany(renderer => renderer.Mesh.Vertices.ToArray(), (_, vertex) => vertex.Position)

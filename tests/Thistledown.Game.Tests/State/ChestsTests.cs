@@ -57,7 +57,7 @@ public sealed class ChestsTests : RulesTest
     }
 
     [Fact]
-    public void WhatIsOwnedOrDrawnTwiceIsPaidInDustAtItsOwnRarity()
+    public void What_is_owned_or_drawn_twice_is_paid_in_dust_at_its_own_rarity()
     {
         Rules.Fire(new RewardSignal { Decor = { "crown" } });
 
@@ -95,7 +95,7 @@ public sealed class ChestsTests : RulesTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheRewardIsGrantedInTheNextFrameAndShownLater(bool isOneMore)
+    public void The_reward_is_granted_in_the_next_frame_and_shown_later(bool isOneMore)
     {
         Rules.Start();
         Rules.Signals.Clear();
@@ -115,7 +115,7 @@ public sealed class ChestsTests : RulesTest
     }
 
     [Fact]
-    public void ACustomChestGivesItsItemsOwnedOrNot()
+    public void A_custom_chest_gives_its_items_owned_or_not()
     {
         Rules.Fire(new RewardSignal { Decor = { "cap" } });
 
@@ -129,7 +129,7 @@ public sealed class ChestsTests : RulesTest
     }
 
     [Fact]
-    public void AnUnknownChestAndADrawWithNoPoolAreLoggedAndSkipped()
+    public void An_unknown_chest_and_a_draw_with_no_pool_are_logged_and_skipped()
     {
         Open(Legendary);
         Assert.Empty(Rules.Fired<RewardSignal>());

@@ -6,7 +6,7 @@ namespace Thistledown.Game.Tests.State;
 public sealed class FirstRewardsTests
 {
     [Fact]
-    public void TheFirstOrderPaysForALevelAndAChestAndARestartKeepsItAll()
+    public void The_first_order_pays_for_a_level_and_a_chest_and_a_restart_keeps_it_all()
     {
         using var game = Playthrough.From(Saves.BeforeTutorial);
         var bus = game.Get<SignalBus>();

@@ -14,7 +14,7 @@ public sealed class ItemUtilsTests : RulesTest
     [InlineData("no_face", ItemType.PlayerDecor, PlayerDecorType.Face, "Assets/Content/Face/Icons/no_face.png")]
     [InlineData("hay_1", ItemType.HomeDecor, null, "Assets/Content/Home/OutsideGeneral/Icons/hay_1.png")]
     [InlineData("sky_day", ItemType.HomeDecor, null, "Assets/Content/Home/Sky/Icons/sky_day.png")]
-    public void AnIdTellsItsKindSlotRecordAndIcon(string id, ItemType kind, PlayerDecorType? slot, string icon)
+    public void An_id_tells_its_kind_slot_record_and_icon(string id, ItemType kind, PlayerDecorType? slot, string icon)
     {
         Assert.Equal((kind, slot, icon), (Items.GetItemTypeById(id), Items.GetItemDecorType(id), Items.ResolveIconPath(id)));
         Assert.Equal(kind == ItemType.PlayerDecor ? id : null, Items.GetGameItem(id)?.Id);
@@ -24,7 +24,7 @@ public sealed class ItemUtilsTests : RulesTest
     [Theory]
     [InlineData("no_clothes")]
     [InlineData("hat1")]
-    public void ClothesAndUnknownIdsHaveNoRecordAndNoIcon(string id)
+    public void Clothes_and_unknown_ids_have_no_record_and_no_icon(string id)
     {
         Assert.Null(Items.GetGameItem(id));
         Assert.Equal("", Items.ResolveIconPath(id));

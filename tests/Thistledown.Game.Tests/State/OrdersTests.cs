@@ -16,7 +16,7 @@ public sealed class OrdersTests : RulesTest
     private MutableOrders SavedBoard => Rules.Saved<MutableOrders>("Orders");
 
     [Fact]
-    public void ANormalOrderAsksForTwoToSixKindsAndPaysTheirPrices()
+    public void A_normal_order_asks_for_two_to_six_kinds_and_pays_their_prices()
     {
         var generator = new OrderGenerator(Rules.Config, Rules.Dice);
         var smallest = generator.GenerateOrder();
@@ -32,7 +32,7 @@ public sealed class OrdersTests : RulesTest
     }
 
     [Fact]
-    public void AFirstRunSavesAFullBoardWithTheSpecialAndTheTutorialOrder()
+    public void A_first_run_saves_a_full_board_with_the_special_and_the_tutorial_order()
     {
         Assert.Equal([0, 1, 2, 3, 4, 5], FilledSlots);
 
@@ -44,7 +44,7 @@ public sealed class OrdersTests : RulesTest
     }
 
     [Fact]
-    public void AnOrderIsAnnouncedOnceWhenItBecomesReadyAndAgainAfterARestart()
+    public void An_order_is_announced_once_when_it_becomes_ready_and_again_after_a_restart()
     {
         Gather("apple", 1);
         Assert.Empty(Rules.Fired<NewCompletedOrderSignal>());
@@ -61,7 +61,7 @@ public sealed class OrdersTests : RulesTest
     }
 
     [Fact]
-    public void ShippingPaysEmptiesTheSlotAndUnmarksOrdersThatCountedOnTheSameItems()
+    public void Shipping_pays_empties_the_slot_and_unmarks_orders_that_counted_on_the_same_items()
     {
         var order = Board.Orders.GetOrders(2)!;
         GatherFor(2);
@@ -82,7 +82,7 @@ public sealed class OrdersTests : RulesTest
     [InlineData(1)]
     [InlineData(6)]
     [InlineData(-1)]
-    public void AHalfGatheredEmptyOrUnknownSlotShipsNothing(int slot)
+    public void A_half_gathered_empty_or_unknown_slot_ships_nothing(int slot)
     {
         GatherAndShip(1);
         Gather("apple", 1);
@@ -95,7 +95,7 @@ public sealed class OrdersTests : RulesTest
     }
 
     [Fact]
-    public void TheSpecialOrderIsReplacedAtOnceAndPaysAnEpicChest()
+    public void The_special_order_is_replaced_at_once_and_pays_an_epic_chest()
     {
         var shipped = Board.Orders.GetOrders(0);
         GatherAndShip(0);
@@ -107,7 +107,7 @@ public sealed class OrdersTests : RulesTest
     }
 
     [Fact]
-    public void ShippedSlotsAreRefilledOnceWhenAnotherWindowHasBegun()
+    public void Shipped_slots_are_refilled_once_when_another_window_has_begun()
     {
         var kept = Board.Orders.GetOrders(3);
         GatherAndShip(2);
@@ -130,7 +130,7 @@ public sealed class OrdersTests : RulesTest
     [Theory]
     [InlineData(false, "mushroom")]
     [InlineData(true, "apple")]
-    public void TheTutorialOrderComesBackUntilTheTutorialHasSeenItShipped(bool fulfilled, string askedFor)
+    public void The_tutorial_order_comes_back_until_the_tutorial_has_seen_it_shipped(bool fulfilled, string askedFor)
     {
         GatherAndShip(1);
         if (fulfilled)
@@ -142,7 +142,7 @@ public sealed class OrdersTests : RulesTest
     }
 
     [Fact]
-    public void ABareBoardCountsDownToTheNextWindowEvenAcrossARestart()
+    public void A_bare_board_counts_down_to_the_next_window_even_across_a_restart()
     {
         SetClock(hours: 1.5);
         ShipAllNormalOrders();
@@ -162,7 +162,7 @@ public sealed class OrdersTests : RulesTest
     }
 
     [Fact]
-    public void GemsSkipTheWaitAndOrdersThatAreReadyAtOnceAreMarked()
+    public void Gems_skip_the_wait_and_orders_that_are_ready_at_once_are_marked()
     {
         ShipAllNormalOrders();
         Gather("mushroom", 1);
@@ -176,7 +176,7 @@ public sealed class OrdersTests : RulesTest
     }
 
     [Fact]
-    public void AVideoSkipsTheWaitOnceInEachWindow()
+    public void A_video_skips_the_wait_once_in_each_window()
     {
         SetClock(hours: 2);
         ShipAllNormalOrders();
@@ -197,7 +197,7 @@ public sealed class OrdersTests : RulesTest
     [Theory]
     [InlineData(false, "VideoNotAvailable")]
     [InlineData(true, "WatchVideoFailed")]
-    public void AVideoThatWasNotWatchedSkipsNothingAndIsNotUsedUp(bool available, string error)
+    public void A_video_that_was_not_watched_skips_nothing_and_is_not_used_up(bool available, string error)
     {
         ShipAllNormalOrders();
         (Rules.Ads.RewardedVideoAvailable, Rules.Ads.IsWatchedToTheEnd) = (available, false);

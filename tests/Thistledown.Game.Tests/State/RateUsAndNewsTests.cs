@@ -13,7 +13,7 @@ public sealed class RateUsAndNewsTests : RulesTest
     private RateUsDialogController RateUs => Rules.Get<RateUsDialogController>();
 
     [Fact]
-    public void EveryThirdStartAfterTheTutorialAsksUntilThePlayerRates()
+    public void Every_third_start_after_the_tutorial_asks_until_the_player_rates()
     {
         Assert.Empty(FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(4));
         CompleteTutorial();
@@ -31,13 +31,13 @@ public sealed class RateUsAndNewsTests : RulesTest
     }
 
     [Fact]
-    public void OnlyTheTenthOrderAsks() => Assert.Equal([10], FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(21));
+    public void Only_the_tenth_order_asks() => Assert.Equal([10], FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(21));
 
     [Theory]
     [InlineData(500)]
     [InlineData(202)]
     [InlineData(null)]
-    public void AMessageIsSentAgainEveryMinuteUntilTheServerTakesIt(int? firstStatus)
+    public void A_message_is_sent_again_every_minute_until_the_server_takes_it(int? firstStatus)
     {
         using var server = UseServer();
         if (firstStatus is { } status)
@@ -66,7 +66,7 @@ public sealed class RateUsAndNewsTests : RulesTest
     }
 
     [Fact]
-    public void AnUnsentMessageGoesOutAtTheNextStartAndASentOneDoesNot()
+    public void An_unsent_message_goes_out_at_the_next_start_and_a_sent_one_does_not()
     {
         using var server = UseServer();
         server.NeverAnswer();
@@ -86,7 +86,7 @@ public sealed class RateUsAndNewsTests : RulesTest
     }
 
     [Fact]
-    public void TheNewsOpensOnceARunAfterTheTutorialUntilThisEditionIsRead()
+    public void The_news_opens_once_a_run_after_the_tutorial_until_this_edition_is_read()
     {
         Assert.Empty(FiresThatOpen<GameStartSignal, OpenNewsAction>(1));
         CompleteTutorial();

@@ -12,7 +12,7 @@ public sealed class IconPainterTests
     [Theory]
     [InlineData(0f, 0xFFFF0000)]
     [InlineData(180f, 0xFF0000FF)]
-    public void ShowsTheNearestVisibleSurfaceFillingTheFrame(float yaw, uint middle)
+    public void Shows_the_nearest_visible_surface_filling_the_frame(float yaw, uint middle)
     {
         var ball = Shape.Sphere(1f, sides: 24);
         var mesh = Shape.Merge(ball.Paint(0xFF0000).Move(0, 0, 3), ball.Slot(1), ball.Scale(9f).Slot(2)).ToMesh();

@@ -44,7 +44,7 @@ public sealed class ShapeTests
     }
 
     [Fact]
-    public void SlotsBecomeSubmeshesAndAnUnusedOneStaysEmpty()
+    public void Slots_become_submeshes_and_an_unused_one_stays_empty()
     {
         var mesh = (Shape.Box(1, 1, 1).Move(0, 5, 0).Slot(2) + Shape.Disc(1, sides: 5)).ToMesh();
 
@@ -53,7 +53,7 @@ public sealed class ShapeTests
     }
 
     [Fact]
-    public void PointsAlongACurveAreEvenHoweverItsOwnPointsLie()
+    public void Points_along_a_curve_are_even_however_its_own_points_lie()
     {
         var points = Curve.Through(Vector3.Zero, new(3, 0, 0), new(12, 0, 0)).Every(2.1f);
 

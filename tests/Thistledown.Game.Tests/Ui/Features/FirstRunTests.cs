@@ -9,7 +9,7 @@ public sealed class FirstRunTests
     private const string AgeError = "Choose your age";
 
     [Fact]
-    public void ANewPlayerSwitchesToRussianNamesTheHedgehogAndIsNotAskedAgain()
+    public void A_new_player_switches_to_Russian_names_the_hedgehog_and_is_not_asked_again()
     {
         using var game = Playthrough.From(Saves.FirstRun);
         var created = game.Record<PlayerCreatedSignal>();
@@ -36,7 +36,7 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void ComplaintsWaitForTheFirstTryAndThenFollowTheAnswers()
+    public void Complaints_wait_for_the_first_try_and_then_follow_the_answers()
     {
         using var game = Playthrough.From(Saves.FirstRun);
         game.Wait(0.5f);

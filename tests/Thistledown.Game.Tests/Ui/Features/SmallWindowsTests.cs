@@ -9,7 +9,7 @@ public sealed class SmallWindowsTests
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
-    public void EachErrorReplacesTheLastAndOneEscapeGivesTheGameBack(string language)
+    public void Each_error_replaces_the_last_and_one_escape_gives_the_game_back(string language)
     {
         using var game = Playthrough.From(Saves.AfterTutorial, new() { Language = language });
         string[] keys = ["WatchVideoClosed", "WatchVideoFailed", "VideoNotAvailable", "PurchaseFailed", "ShopInitedError"];
@@ -31,7 +31,7 @@ public sealed class SmallWindowsTests
     }
 
     [Fact]
-    public void TransitionsTakeTurnsRunTheirActionsBehindTheCoverAndGiveTheGameBack()
+    public void Transitions_take_turns_run_their_actions_behind_the_cover_and_give_the_game_back()
     {
         using var game = Playthrough.From(Saves.AfterTutorial);
         List<string> ran = [];
@@ -53,7 +53,7 @@ public sealed class SmallWindowsTests
     }
 
     [Fact]
-    public void TheBlockerCoversAnOpenWindowUntilItIsLifted()
+    public void The_blocker_covers_an_open_window_until_it_is_lifted()
     {
         using var game = Playthrough.From(Saves.AfterTutorial);
         var bus = game.Get<SignalBus>();

@@ -13,7 +13,7 @@ public sealed class TabTests
     [InlineData("shop/gems family shop", "+root +shop +gems -shop +family -family +shop -gems +free")]
     [InlineData("shop//gems", "+root +shop", "Error in path TabPath: [shop//gems] in tab shop ")]
     [InlineData("broken", "+root +broken", "Default tab [missing] not found in tab with id [broken]")]
-    public void APathOpensOneTabAtEachLevel(string paths, string expected, string? error = null)
+    public void A_path_opens_one_tab_at_each_level(string paths, string expected, string? error = null)
     {
         using var log = new LogRecorder();
         var root = Tab("root", "shop", Tab("shop", "free", Tab("free"), Tab("gems")), Tab("family"), Tab("broken", "missing"));

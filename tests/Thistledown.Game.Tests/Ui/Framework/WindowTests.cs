@@ -9,7 +9,7 @@ namespace Thistledown.Game.Tests.Ui.Framework;
 public sealed class WindowTests
 {
     [Fact]
-    public void AWindowReportsEachFinishedAnimationOnceAndTakesNoClickMeanwhile()
+    public void A_window_reports_each_finished_animation_once_and_takes_no_click_meanwhile()
     {
         using var game = Playthrough.From(Saves.AfterTutorial);
         var window = Add(game, "Ok");
@@ -30,7 +30,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void WindowsStackInTheOrderTheyWereOpened()
+    public void Windows_stack_in_the_order_they_were_opened()
     {
         using var game = Playthrough.From(Saves.AfterTutorial);
         var (builtFirst, builtLast) = (Add(game, "Ok"), Add(game, "Cancel"));
@@ -47,7 +47,7 @@ public sealed class WindowTests
     [InlineData("Shrinkable", 150, 90, null)]
     [InlineData("Unbreakableness", 150, 200, "does not fit")]
     [InlineData("A few words that have to wrap", 300, 40, "does not fit")]
-    public void TextWrapsThenShrinksAndOnlyThenOverflows(string words, float width, float height, string? fault)
+    public void Text_wraps_then_shrinks_and_only_then_overflows(string words, float width, float height, string? fault)
     {
         using var game = Playthrough.From(Saves.AfterTutorial);
         var text = new Property<string>("");
@@ -61,7 +61,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void AKeyWithoutATextFailsThePlaythroughEvenInsideAnotherText()
+    public void A_key_without_a_text_fails_the_playthrough_even_inside_another_text()
     {
         using var game = Playthrough.From(Saves.AfterTutorial);
 
@@ -71,7 +71,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void AQuietFrameOfTheInterfaceAllocatesNothing()
+    public void A_quiet_frame_of_the_interface_allocates_nothing()
     {
         using var game = Playthrough.From(Saves.FirstRun);
         game.Click("Name");
