@@ -16,6 +16,7 @@ internal static class Portraits
         var camera = new SceneObject("Portrait").With(lens);
         game.Engine.Scenes.Active!.Add(camera.At(hedgehog.Position + hedgehog.Rotation * eye));
         camera.Transform.LookAt(hedgehog.Position + Vector3.Up * aimHeight);
-        game.Engine.Ui.Root.Opacity = 0f;
+        foreach (var window in game.Engine.Ui.Root.Children)
+            window.Opacity = 0f;
     }
 }

@@ -31,10 +31,15 @@ internal sealed class Turntable : Script
     private void Present(Transform exhibit)
     {
         var (reach, height) = (0f, 0f);
+        Matrix4x4.Invert(exhibit.LocalToWorld, out var fromWorld);
         foreach (var renderer in exhibit.Owner.GetInChildren<MeshRenderer>())
         {
+            var toExhibit = renderer.Transform.LocalToWorld * fromWorld;
             foreach (var vertex in renderer.Mesh.Vertices)
-                (reach, height) = (MathF.Max(reach, vertex.Position.XZ.Length()), MathF.Max(height, vertex.Position.Y));
+            {
+                var point = Vector3.Transform(vertex.Position, toExhibit);
+                (reach, height) = (MathF.Max(reach, point.XZ.Length()), MathF.Max(height, point.Y));
+            }
         }
 
         exhibit.Owner.MoveToLayer(Layers.Stage);

@@ -14,7 +14,7 @@ internal sealed class DecoratingShots : IShotList
         new("decorate-outside", DecoratedSaves.Pretty, game =>
         {
             game.ClickAndPassTransition(HudControls.DecorateYard);
-            game.Click(game.OnCanvas(game.Decoration("yard_windmill").position.Value));
+            game.Click(game.OnCanvas(game.Decoration("yard_pumpkins").position.Value));
             game.Wait(0.5f);
         }),
         new("place-allowed", DecoratedSaves.Pretty, game => MoveSwing(game, new(23, 0, -1))),

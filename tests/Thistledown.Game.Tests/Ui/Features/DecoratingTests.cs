@@ -225,6 +225,20 @@ public sealed class DecoratingTests
     }
 
     [Fact]
+    public void The_windmills_sails_go_round_on_an_axle_that_stays_put()
+    {
+        using var game = Playthrough.From(Saves.WellOff.Swept().InYard(("yard_windmill", 22, 12, 90)));
+        var sails = game.Decoration("yard_windmill").transform.Value.Owner.Find("Rotor")!.Transform;
+        var (axle, sail) = (sails.Rotation * Vector3.Up, sails.Forward);
+
+        game.Wait(2);
+
+        Assert.InRange(Vector3.Dot(sail, sails.Forward), -0.9f, 0.9f);
+        Assert.Equal(1f, Vector3.Dot(axle, sails.Rotation * Vector3.Up), tolerance: 0.001f);
+        Assert.InRange(axle.X, 0.95f, 1f);
+    }
+
+    [Fact]
     public void A_drag_beside_the_object_pans_and_the_wheel_zooms_both_within_bounds()
     {
         using var game = Decorating(WithWell);

@@ -12,7 +12,7 @@ namespace Thistledown.Game.Ui.Features.Decoration;
 public sealed partial class DecorationUiContext
 {
     private const float OfferSeconds = 3f;
-    private const float OfferLift = 80f;
+    private const float OfferLift = 32f;
 
     private static readonly Vector2 OfferMargin = new(24f);
 
@@ -64,7 +64,8 @@ public sealed partial class DecorationUiContext
         ManuallySelectedId.Value = tapped.id.Id;
         IsSelectEnabled.Raise();
         _updateLabelPosHandle?.Stop();
-        _updateLabelPosHandle = routines.Start(KeepButtonsOver(tapped.transform.Value.Position));
+        var top = tapped.transform.Value.Position with { Y = hit.Collider.WorldBounds.Max.Y };
+        _updateLabelPosHandle = routines.Start(KeepButtonsOver(top));
     }
 
     private IEnumerable<Wait> KeepButtonsOver(Vector3 point)
