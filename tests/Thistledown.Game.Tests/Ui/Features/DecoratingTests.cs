@@ -216,7 +216,7 @@ public sealed class DecoratingTests
     {
         using var game = Playthrough.From(WithWell);
         game.TravelTo("Forest");
-        Assert.Equal(0, game.World.GetGroup(GameMatcher.OutsideObject).Count);
+        Assert.Empty(game.World.GetGroup(GameMatcher.OutsideObject));
 
         game.TravelTo("Home");
         game.ClickAndPassTransition(HudControls.DecorateYard);
