@@ -8,11 +8,13 @@ public sealed class InputManager(IInputService input, InputDebug history)
 {
     private static readonly ILog Log = LogManager.GetSilencedLogger(nameof(InputManager));
 
-    private readonly Stack<InputState> _states = new();
+    private readonly List<InputState> _states = [];
 
     public bool HasStates => _states.Count > 0;
 
-    public bool LastStateEquals(InputState state) => _states.TryPeek(out var top) && top == state;
+    private InputState? Top => HasStates ? _states[^1] : null;
+
+    public bool LastStateEquals(InputState state) => Top == state;
 
     public bool Contains(InputState state) => _states.Contains(state);
 
@@ -20,24 +22,35 @@ public sealed class InputManager(IInputService input, InputDebug history)
     {
         input.DisableInput();
         Enable(state);
-        _states.Push(state);
+        _states.Add(state);
         history.AddInput(state.MainCategory, state.Tag, enabled: true);
     }
 
-    /// <summary>Removes whatever is on top, whoever pushed it: the tutorial closes its windows out of order.</summary>
+    /// <summary>Removes whatever is on top, whoever pushed it.</summary>
     public void PopState()
     {
-        if (!TryGetTop(out var popped))
+        if (TryGetTop(out var top))
+            PopState(top);
+    }
+
+    /// <summary>Removes a state wherever it lies: windows do not always close in the order they opened.</summary>
+    public void PopState(InputState state)
+    {
+        var index = _states.LastIndexOf(state);
+        if (index < 0)
+            return;
+
+        _states.RemoveAt(index);
+        state.ClearSubStates();
+        history.AddInput(state.MainCategory, state.Tag, enabled: false);
+        if (index < _states.Count)
             return;
 
         input.DisableInput();
-        _states.Pop().ClearSubStates();
-        if (_states.TryPeek(out var below))
+        if (Top is { } below)
             Enable(below);
         else
             Log.Info("No more states");
-
-        history.AddInput(popped.MainCategory, popped.Tag, enabled: false);
     }
 
     public void AddSubState(int category)
@@ -82,8 +95,9 @@ public sealed class InputManager(IInputService input, InputDebug history)
     {
         Log.Info("Input cleared");
         input.DisableInput();
-        while (_states.TryPop(out var state))
+        foreach (var state in _states)
             state.ClearSubStates();
+        _states.Clear();
     }
 
     public void DisableLastState()
@@ -108,7 +122,8 @@ public sealed class InputManager(IInputService input, InputDebug history)
 
     private bool TryGetTop([NotNullWhen(true)] out InputState? top)
     {
-        if (_states.TryPeek(out top))
+        top = Top;
+        if (top is not null)
             return true;
 
         Log.Err("No input states in stack");

@@ -4,20 +4,11 @@ namespace Thistledown.Game.Ui.Framework;
 public abstract class WindowInputController(InputManager input, int category, string tag)
 {
     private readonly InputState _state = new(category, tag);
-    private bool _isOpen;
 
     public void OnOpenWindow()
     {
-        // A change of scene empties the stack without closing the window.
-        if (_isOpen && input.Contains(_state)) return;
-        _isOpen = true;
-        input.PushState(_state);
+        if (!input.Contains(_state)) input.PushState(_state);
     }
 
-    public void OnCloseWindow()
-    {
-        if (!_isOpen) return;
-        _isOpen = false;
-        input.PopState();
-    }
+    public void OnCloseWindow() => input.PopState(_state);
 }

@@ -73,6 +73,9 @@ public sealed class PlayerContext : BaseWindowContext
     public Property<int> GemsAmount { get; } = new();
     public Property<string?> OpenedTabId { get; } = new();
 
+    /// <summary>The frame between the request and the opening, in which nothing else may be asked for.</summary>
+    public Property<bool> IsAboutToOpen { get; } = new();
+
     /// <summary>The window has the screen to itself, and the world's camera is off.</summary>
     public Property<bool> PlayerWindowCameraEnabled { get; } = new();
 
@@ -153,7 +156,9 @@ public sealed class PlayerContext : BaseWindowContext
 
     private IEnumerable<Wait> OpenOnNextFrame(TabPath path)
     {
+        IsAboutToOpen.Value = true;
         yield return Wait.Frame;
+        IsAboutToOpen.Value = false;
         OpenWindow();
         OpenTabByPath(path);
     }

@@ -6,6 +6,30 @@ namespace Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
 
 public sealed class PlayerWindowTests
 {
+    [Fact]
+    public void Nothing_else_can_be_opened_in_the_frame_before_it_opens()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+
+        game.Press(Key.Tab);
+        game.Press(Key.M);
+
+        game.LeavePlayerWindow();
+        Assert.True(game.CanClick(HudControls.Map));
+    }
+
+    [Fact]
+    public void It_still_answers_after_opening_under_a_transition_that_ends_first()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+
+        game.Press(Key.Tab);
+        game.Get<SignalBus>().Fire(new OpenCircleTransitionUISignal());
+        game.Wait(2);
+
+        game.LeavePlayerWindow();
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
