@@ -88,21 +88,22 @@ public sealed partial class Playthrough
             throw new PlaythroughException($"In {Engine.Localiser.Language.Value}:\n{string.Join('\n', faults)}");
     }
 
-    /// <summary>What the interface allocates in one frame, drawing included, once its caches are warm.</summary>
+    /// <summary>What the interface allocates in its median frame, drawing included. The first few fill its caches.</summary>
     public long BytesOfAnInterfaceFrame()
     {
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
-        var (canvas, before) = (surface.Canvas, 0L);
-        for (var frame = 0; frame < 2; frame++)
+        var (canvas, bytes) = (surface.Canvas, new long[90]);
+        for (var frame = 0; frame < bytes.Length; frame++)
         {
-            before = GC.GetAllocatedBytesForCurrentThread();
+            var before = GC.GetAllocatedBytesForCurrentThread();
             Engine.Input.BeginFrame();
             Ui.RouteInput();
             Ui.Update(_options.FrameSeconds);
             Ui.Draw(canvas);
+            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return bytes.Order().ElementAt(bytes.Length / 2);
     }
 
     private static List<Widget> ShownWithin(Widget widget, List<Widget> found)
