@@ -4,7 +4,7 @@ public static class LongRun
 {
     private const int FramesPerSeed = 6000;
 
-    /// <summary>Plays seed after seed, reports each failure and where the players got to, and tells whether all went well.</summary>
+    /// <summary>Plays seed after seed and reports each failure, then where the players got to. True if none failed.</summary>
     public static bool Play(int frames, int firstSeed, TextWriter report)
     {
         var sightings = new Sightings();

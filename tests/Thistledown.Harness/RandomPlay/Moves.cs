@@ -194,7 +194,7 @@ internal sealed partial class Moves
     /// <summary>Prefers what it has seldom used, and is slow to close things, so that it gets deep into the windows.</summary>
     private Control? PickControl()
     {
-        var controls = _game.Shown<Control>().Where(control => control.IsReachable).Select(each => (Control: each, Name: NameOf(each)));
+        var controls = _game.Shown<Control>().Where(each => each.IsReachable).Select(each => (Control: each, Name: NameOf(each)));
         if (controls.ToList() is not { Count: > 0 } choices) return null;
 
         var (control, name) = _dice.PickByWeight(choices, choice =>

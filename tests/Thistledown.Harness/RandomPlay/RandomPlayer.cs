@@ -103,6 +103,7 @@ public sealed class RandomPlayer(int seed, Sightings sightings)
     {
         (_watched, _inspector) = (game.Engine, new Inspector(game));
         sightings.Watch(game);
-        game.Get<SignalBus>().Subscribe<WindowOpenedSignal>(signal => _diary.Note($"({signal.WindowContext!.GetType().Name} opens)"));
+        game.Get<SignalBus>()
+            .Subscribe<WindowOpenedSignal>(signal => _diary.Note($"({signal.WindowContext!.GetType().Name} opens)"));
     }
 }

@@ -34,7 +34,7 @@ internal sealed class WayBack(Playthrough game, Diary diary)
         {
             var (obstacle, step) = (Obstacle(), game.Tutorial.CurrentBlockIndex);
             if (spent > PatienceSeconds && obstacle is not null)
-                throw new PlaythroughException($"No way back to the game: {obstacle}. Within reach: {string.Join(", ", Reachable())}");
+                throw new PlaythroughException($"No way back: {obstacle}. Within reach: {string.Join(", ", Reachable())}");
 
             calm = obstacle is null ? calm + GlanceSeconds : 0;
             if (obstacle is not null) TakeStep();
