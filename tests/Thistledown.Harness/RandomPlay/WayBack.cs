@@ -88,7 +88,7 @@ internal sealed class WayBack(Playthrough game, Diary diary)
         game.Type(Saves.PlayerName);
         game.Click("Age");
         game.Click("12");
-        game.Click("FirstRunConfirm");
+        game.ClickThrough("FirstRunConfirm");
     }
 
     private void TryControls()
