@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Thistledown.Assets;
 using Thistledown.Engine.Localisation;
+using Thistledown.Game.State.Items;
 
 namespace Thistledown.Game.Tests.Content;
 
@@ -32,7 +33,7 @@ public sealed class TextCheck : ContentCheck
     public void Every_item_and_kind_of_item_has_a_name()
     {
         ExpectTexts("The catalogue", AllIds.Select(id => id + "Key"));
-        ExpectTexts("The list of collectables", CollectableIds);
+        ExpectTexts("The list of collectables", CollectableIds.Concat(CollectableIds.Select(ItemUtils.SourceKey)));
         ExpectTexts("The list of currencies", Enum.GetNames<CurrencyType>());
         ExpectTexts("The list of rarities", Enum.GetNames<ItemRarity>());
         ExpectTexts("The list of slots", Enum.GetNames<PlayerDecorType>());

@@ -34,12 +34,12 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void Fruit_and_the_basket_lie_on_level_ground_that_the_player_can_reach()
+    public void Fruit_and_the_baskets_lie_on_level_ground_that_the_player_can_reach()
     {
         var navigation = _game.Get<NavigationWorld>();
 
-        var besideBasket = HomeLayout.Basket + Vector3.UnitZ * 5.5f;
-        Assert.All([besideBasket, .. HomeLayout.Windfalls, .. HomeLayout.StrawberrySpots], spot =>
+        var besideBaskets = HomeLayout.Baskets.Select(basket => basket + Vector3.UnitZ * 5.5f);
+        Assert.All([.. besideBaskets, .. HomeLayout.Windfalls, .. HomeLayout.StrawberrySpots], spot =>
         {
             Assert.True(navigation.IsWalkable(spot) && navigation.AreConnected(HomeLayout.Start, spot));
             Assert.Equal(spot.Y, navigation.Slide(spot, Vector3.Zero).Y, tolerance: 0.1f);

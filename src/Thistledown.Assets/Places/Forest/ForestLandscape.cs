@@ -12,6 +12,9 @@ internal static class ForestLandscape
     private const float LaneHalfWidth = 6.5f;
     private const float TreeSpacing = 18.5f;
 
+    /// <summary>Left open all round the pond, so that a run along the water never ends in a wedge.</summary>
+    private const float BankWidth = 5f;
+
     private static readonly Footprint Log = Footprint.Line(new Vector2(15f, -23f), new Vector2(40f, -16f), radius: 3f);
     private static readonly Region Wood = Edge.Between(float.MinValue, -2f).Where(point => Pond.Outside(point) > 2.5f);
     private static readonly Region Verges = Wood.Where(point => DistanceToPath(point) < 10f);
@@ -95,7 +98,7 @@ internal static class ForestLandscape
     }
 
     private static bool IsOutOfTheWay(Vector2 point, float radius) =>
-        Wood.Contains(point) && Pond.Outside(point) > radius + 2f && DistanceToPath(point) > LaneHalfWidth + radius
+        Wood.Contains(point) && Pond.Outside(point) > radius + BankWidth && DistanceToPath(point) > LaneHalfWidth + radius
         && Clearings.All(clearing => clearing.DistanceTo(point) > radius + 2f);
 
     private static void PlantPond(SceneryBuilder scenery)
@@ -104,7 +107,7 @@ internal static class ForestLandscape
         foreach (var bearing in new[] { 20f, 62f, 170f, 215f, 275f, 325f })
             scenery.Clump(Undergrowth.Reeds, Pond.At(bearing, -0.5f), 7, 3f);
         foreach (var bearing in new[] { 0f, 140f, 245f, 300f })
-            scenery.Place(dice.Pick(Undergrowth.MossyRocks), Pond.At(bearing, -0.5f), dice.Angle(), 0.8f);
+            scenery.Place(dice.Pick(Undergrowth.MossyRocks), Pond.At(bearing, -1.5f), dice.Angle(), 0.8f);
         scenery.Scatter(Litter.Pebbles, 50, Pond.Between(-0.5f, 2f), scale: 1.6f);
 
         // A spiral spreads the pads so that none lies on another.

@@ -63,7 +63,7 @@ internal static class HomeLandscape
         var trodden = Patch.Trodden(point => MathF.Max(
             MathF.Max(3.3f - MathF.Min(Lane.DistanceTo(point), Walk.DistanceTo(point)),
                 2.3f - Tracks.Min(track => track.DistanceTo(point))),
-            8f - MathF.Min(Vector2.Distance(point, Basket.XZ), Vector2.Distance(point, Door.XZ))));
+            8f - Baskets.Append(Door).Min(spot => Vector2.Distance(point, spot.XZ))));
         var straw = new Patch(point => Noise.At(point / 2f) * 0.6f - Bed.DistanceTo(point), StrawAt);
         var ground =
             new Ground(FromDoor(-112f, -120f), FromDoor(112f, 72f), HeightAt) { Patches = [trodden, straw], ColorAt = TurfAt };
@@ -88,7 +88,7 @@ internal static class HomeLandscape
             + Scalar.SmoothStep(90f, 200f, away) * (Noise.At(point / 80f, seed: 5) * 9f + 1f);
         height = Ground.Levelled(height, point, AppleTree + new Vector3(3f, 0f, -11f), 17f, 14f);
         height = Ground.Levelled(height, point, StrawberryBed, 19f, 12f);
-        height = Ground.Levelled(height, point, Basket, 11f, 10f);
+        foreach (var basket in Baskets) height = Ground.Levelled(height, point, basket, 9f, 8f);
         var fromFlat = MathF.Min(Lawn.DistanceTo(point) - 2f, Vector2.Distance(point, StumpCentre) - 26f);
         return height * Scalar.SmoothStep(0f, 8f, fromFlat);
     }

@@ -17,14 +17,15 @@ public static class HomeLayout
     public static readonly Vector3 YardCentre = FromDoor(0f, -28f).AtHeight(0f);
 
     /// <summary>Where a new decoration first stands.</summary>
-    public static readonly Vector3 YardObjects = FromDoor(21f, -28f).AtHeight(0f);
+    public static readonly Vector3 YardObjects = FromDoor(17f, -19f).AtHeight(0f);
 
     /// <summary>What may be decorated: the lawn within the fence, less the roots and the way to the door.</summary>
     public static readonly IReadOnlyList<Vector3> Yard =
         Symmetric(Door, (7f, -40f), (7f, -8f), (22f, -8f), (27f, -1f), (37f, -1f), (39f, -6f), (39f, -45f), (33f, -51f));
 
-    /// <summary>On level ground beside the lane, outside the south gate.</summary>
-    public static readonly Vector3 Basket = FromDoor(17f, -75f).AtHeight(0.6f);
+    /// <summary>On level ground outside the fence, each a straight run from its fruit: the apples, then the berries.</summary>
+    public static readonly IReadOnlyList<Vector3> Baskets =
+        [FromDoor(-52f, -62f).AtHeight(0.8f), FromDoor(52f, -63f).AtHeight(0.6f)];
 
     public static readonly Vector3 AppleTree = FromDoor(-70f, -10f).AtHeight(1.6f);
 

@@ -76,8 +76,7 @@ public static class HomeScene
                 new SceneObject("Smoke").At(Cottage.ChimneyTop).With(new ParticleEmitter(Cottage.Smoke)));
     }
 
-    private static SceneObject Gathering() => new SceneObject("Gathering").With(
-        BasketTemplate.At(Basket),
+    private static SceneObject Gathering() => new SceneObject("Gathering").With(Baskets.Select(BasketTemplate.At)).With(
         Spawners.Within("home_apple_spawner", Windfalls),
         Spawners.AtPoints("home_strawberry_spawner", StrawberrySpots));
 

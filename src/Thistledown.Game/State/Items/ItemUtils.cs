@@ -60,6 +60,9 @@ public sealed class ItemUtils
     /// <summary>The translation key of an item's name.</summary>
     public static string NameKey(string id) => id + "Key";
 
+    /// <summary>The text that tells where a collectable is to be found.</summary>
+    public static string SourceKey(string id) => "Source/" + id;
+
     /// <summary>The address of an item's icon, or an empty text.</summary>
     public string ResolveIconPath(string id)
     {

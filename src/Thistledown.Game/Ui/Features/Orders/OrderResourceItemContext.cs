@@ -10,6 +10,7 @@ public sealed class OrderResourceItemContext(AssetService assets) : DataContext
     public Property<bool> Enabled { get; } = new();
     public LoadedSprite Icon { get; } = new(assets);
     public Property<string> NameKey { get; } = new("");
+    public Property<string> SourceKey { get; } = new("");
     public Property<int> Amount { get; } = new();
     public Property<int> RequiredAmount { get; } = new();
     public Property<bool> IsCompleted { get; } = new();
@@ -28,6 +29,7 @@ public sealed class OrderResourceItemContext(AssetService assets) : DataContext
     {
         Icon.Load(IconAddresses.InAtlas(asked.ItemId));
         NameKey.Value = asked.ItemId;
+        SourceKey.Value = ItemUtils.SourceKey(asked.ItemId);
         Amount.Value = player.CountOf(asked.ItemId);
         RequiredAmount.Value = asked.Count;
         IsCompleted.Value = Amount.Value >= asked.Count;

@@ -42,7 +42,9 @@ public sealed class OrdersContextHolder : InjectableContextHolder<OrdersContext>
     private static Panel ResourceRow(OrderResourceItemContext row) =>
         Sheet(Row(
             Icon(row.Icon, 68),
-            Body(Text.Key(row.NameKey)).AlignLeft().Lines(2).Grow(),
+            Column(
+                Body(Text.Key(row.NameKey)).AlignLeft().Lines(1).High(36),
+                Note(Text.Key(row.SourceKey)).FontSize(22).AlignLeft().Lines(1).High(28)).Spaced(0).Grow(),
             Heading(Text.Plain(row.Amount.With(row.RequiredAmount, (held, asked) => $"{held}/{asked}"))).Lines(1)
                 .ColoredWhen(row.IsCompleted, UiColors.GoodInk, UiColors.BadInk),
             Icon(Icons.Tick, 44).VisibleWhen(row.IsCompleted)))
