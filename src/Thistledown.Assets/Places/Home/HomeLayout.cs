@@ -17,7 +17,7 @@ public static class HomeLayout
     public static readonly Vector3 YardCentre = FromDoor(0f, -28f).AtHeight(0f);
 
     /// <summary>Where a new decoration first stands.</summary>
-    public static readonly Vector3 YardObjects = FromDoor(17f, -19f).AtHeight(0f);
+    public static readonly Vector3 YardObjects = FromDoor(15f, -25f).AtHeight(0f);
 
     /// <summary>What may be decorated: the lawn within the fence, less the roots and the way to the door.</summary>
     public static readonly IReadOnlyList<Vector3> Yard =

@@ -18,7 +18,7 @@ public sealed class TimerFileTests
         Assert.Equal("[]", Saved(game));
 
         game.Fetch("apple");
-        var due = (game.Time.GetUtcNow() + TimeSpan.FromSeconds(PickUpItemView.ShrinkSeconds + 45)).ToUnixTimeMilliseconds();
+        var due = (game.Time.GetUtcNow() + TimeSpan.FromSeconds(PickUpItemView.ShrinkSeconds + 30)).ToUnixTimeMilliseconds();
         game.Wait(6);
 
         Assert.Matches("""^\[\{"ItemId":"apple","DueTime":\d+\}\]$""", Saved(game));
