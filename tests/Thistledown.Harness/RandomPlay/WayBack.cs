@@ -83,12 +83,16 @@ internal sealed class WayBack(Playthrough game, Diary diary)
 
     private void FillInForm()
     {
+        // A form that has just been accepted lingers for a moment.
+        game.Wait(CalmSeconds);
+        if (!game.CanClick("Name")) return;
+
         game.Click("Name");
         game.Press(Key.A, KeyModifiers.Control);
         game.Type(Saves.PlayerName);
         game.Click("Age");
         game.Click("12");
-        game.ClickThrough("FirstRunConfirm");
+        game.Click("FirstRunConfirm");
     }
 
     private void TryControls()

@@ -28,6 +28,8 @@ public sealed class OrdersWindowTests
         game.Press(Key.Digit4);
         Assert.True(game.Sees($"{held}/{asked.Count}"));
         game.Click(OrdersControls.Ship);
+        // An impatient second try, in the very next frame, must find nothing to ship.
+        game.Press(Key.Enter);
         game.Wait(1.5f);
 
         Assert.Equal(held - asked.Count, game.Inventory(asked.ItemId));

@@ -74,6 +74,7 @@ public sealed class OrdersContext : BaseWindowContext
     public void OnOrderCompleted(OrderCompletedSignal signal)
     {
         var slot = Orders[signal.Index];
+        ShipButtonEnabled.Value = false;
         _routines.NextFrame(() =>
         {
             slot.IsCompleted.Value = OrderIn(slot.Index) is null;
