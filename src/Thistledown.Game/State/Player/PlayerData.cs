@@ -14,12 +14,14 @@ public abstract class ReadonlyPlayerData : SavedDocument
     [Saved] protected readonly List<string> _decorInventory = [];
 
     /// <summary>The index of the last level reward claimed; -1 before the first.</summary>
-    [Saved] public int LastClaimedReward { get; protected set; }
+    [Saved] public int LastClaimedReward { get; protected set { field = value; OnRewardClaimed?.Invoke(); } }
 
     [Saved] protected readonly MutableLandscapeDecor _landscapeDecor = new();
     [Saved] protected readonly MutableOutsideDecor _outsideDecor = new();
     [Saved] protected readonly List<MutableRoomDecor> _roomDecor = [];
     [Saved] protected readonly MutablePrefs _prefs = new();
+
+    public event Action? OnRewardClaimed;
 
     public ReadonlyProfile Profile => _profile;
     public ReadonlyStats Stats => _stats;

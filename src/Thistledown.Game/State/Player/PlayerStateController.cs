@@ -88,6 +88,9 @@ public sealed partial class PlayerStateController : AbstractSerializableControll
         SaveData();
     }
 
+    public bool HasRewardToClaim() =>
+        _config.ProgressRewards.ElementAtOrDefault(_data.LastClaimedReward + 1)?.Level <= _data.Stats.Level;
+
     public void OnProgressRewardReceived()
     {
         _data.SetLastClaimedReward(_data.LastClaimedReward + 1);

@@ -1,5 +1,6 @@
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Signals;
+using Thistledown.Game.State.ProgressRewards;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Screens;
@@ -43,6 +44,24 @@ public sealed class HudTests
 
         game.TravelTo("Forest");
         Assert.Equal(Controls[..^3], Offered(game));
+    }
+
+    [Fact]
+    public void A_new_level_is_announced_and_marks_the_paw_until_its_reward_is_claimed()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+        Assert.False(game.Sees("!"));
+
+        game.Get<SignalBus>().Fire(new OrderCompletedSignal { Xp = 100 });
+        game.Wait(1);
+        Assert.True(game.Sees("New level!"));
+
+        game.Restart();
+        Assert.Equal((false, true), (game.Sees("New level!"), game.Sees("!")));
+
+        game.Get<SignalBus>().Fire<RewardReceivedSignal>();
+        game.Wait(1);
+        Assert.False(game.Sees("!"));
     }
 
     [Fact]

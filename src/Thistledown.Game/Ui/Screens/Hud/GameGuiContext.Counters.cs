@@ -16,6 +16,8 @@ public sealed partial class GameGuiContext
     /// <summary>The way to the next level, from 0 to 1.</summary>
     public Property<float> LevelProgress { get; } = new();
 
+    public Property<bool> IsRewardWaiting { get; } = new();
+
     private void FollowPlayer()
     {
         var data = _player.PlayerData;
@@ -25,6 +27,7 @@ public sealed partial class GameGuiContext
 
         data.Stats.OnLevelChanged += _ => ShowLevel();
         data.Stats.OnXpChanged += _ => ShowLevel();
+        data.OnRewardClaimed += ShowLevel;
         ShowLevel();
     }
 
@@ -33,6 +36,7 @@ public sealed partial class GameGuiContext
         var stats = _player.PlayerData.Stats;
         Level.Value = StringUtils.IntToString(stats.Level);
         LevelProgress.Value = (float)stats.Xp / _player.GetXpForLevel(stats.Level);
+        IsRewardWaiting.Value = _player.HasRewardToClaim();
     }
 
     private void FollowBalance(CurrencyType currency, Property<string> shown)

@@ -14,6 +14,9 @@ public sealed partial class GameGuiContext : InstantWindowContext
     private const float OrderNoticeSeconds = 4;
     private const float DecorPopSeconds = 0.3f;
 
+    /// <summary>Long enough to be seen once the orders, where levels are earned, are closed.</summary>
+    private const float LevelNoticeSeconds = 12;
+
     private static readonly ILog Log = LogManager.GetLogger(nameof(GameGuiContext));
 
     private readonly PlayerStateController _player;
@@ -39,6 +42,7 @@ public sealed partial class GameGuiContext : InstantWindowContext
         (_assets, _clock, _routines, _tweens) = (assets, clock, routines, tweens);
 
         ShowNewCompletedOrderNotification = new(routines, OrderNoticeSeconds);
+        ShowLevelNotice = new(routines, LevelNoticeSeconds);
         Subscribe();
         FollowPlayer();
         OpenWindow();
@@ -54,6 +58,7 @@ public sealed partial class GameGuiContext : InstantWindowContext
     public Property<bool> PutInInventoryBtnEnabled { get; } = new();
     public Property<bool> HasCompletedOrders { get; } = new();
     public TimedFlag ShowNewCompletedOrderNotification { get; }
+    public TimedFlag ShowLevelNotice { get; }
     public Property<bool> IsHome { get; } = new();
     public Property<bool> IsOutside { get; } = new();
 
@@ -87,6 +92,7 @@ public sealed partial class GameGuiContext : InstantWindowContext
         Bus.Subscribe<SceneChangeStartedSignal>(OnSceneChangeStarted);
         Bus.Subscribe<PickUpButtonEnabledSignal>(signal => PickUpBtnEnabled.Value = signal.State);
         Bus.Subscribe<PutDownButtonEnabledSignal>(signal => PutDownBtnEnabled.Value = signal.State);
+        Bus.Subscribe<LevelUpSignal>(ShowLevelNotice.Raise);
         Bus.Subscribe<ItemReceivedSignal>(ShowItemNotice);
         Bus.Subscribe<CurrencyClickAction>(() => Bus.Fire(new OpenPlayerWindowSignal { Path = PlayerContext.GemShopPath }));
         Bus.Subscribe<AfterSceneLoadedSignal>(OnAfterSceneLoaded);

@@ -77,19 +77,23 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
 
         var orders = Entry(HudControls.Orders, Icons.Clipboard, InputActionId.OpenOrders, Key.O)
             .Overlaid(TickBadge(56).At(Anchor.TopLeft, -8, -8).Pulsing(0.1f).VisibleWhen(hud.HasCompletedOrders));
+        var player = Entry(HudControls.PlayerWindow, Icons.Paw, InputActionId.OpenPlayerWindow, Key.Tab)
+            .Overlaid(AlertBadge().VisibleWhen(hud.IsRewardWaiting));
+
+        var isOrderNews = hud.ShowNewCompletedOrderNotification.And(hud.OrdersEnabled);
+        var isLevelNews = hud.ShowLevelNotice.And(hud.IsRewardWaiting).And(hud.PlayerMenuEnabled);
 
         return Column(
-            Slot(orders, hud.OrdersEnabled).Overlaid(OrderReadyNotice(hud)),
+            Slot(orders, hud.OrdersEnabled).Overlaid(MenuNotice(UiColors.Green, "OrderIsReady", isOrderNews)),
             Slot(Entry(HudControls.Map, Icons.Map, InputActionId.OpenMap, Key.M), hud.MapEnabled),
-            Slot(Entry(HudControls.PlayerWindow, Icons.Paw, InputActionId.OpenPlayerWindow, Key.Tab), hud.PlayerMenuEnabled))
+            Slot(player, hud.PlayerMenuEnabled).Overlaid(MenuNotice(UiColors.Thistle, "NewLevel", isLevelNews)))
             .Spaced(32);
     }
 
-    private static Widget OrderReadyNotice(GameGuiContext hud) =>
-        Notice(UiColors.Green, "OrderIsReady")
+    private static Widget MenuNotice(Color color, Text text, IBindable<bool> isShown) =>
+        Notice(color, text)
             .Padded(new Insets(24, 0, 24, 10)).Sized(336, 80).At(Anchor.Right).Margins(right: MenuButtonSize + 24)
-            .With(notice => notice.Pivot = new(1, 0.5f)).BouncingIn()
-            .FadesWith(hud.ShowNewCompletedOrderNotification.And(hud.OrdersEnabled), PopSeconds);
+            .With(notice => notice.Pivot = new(1, 0.5f)).BouncingIn().FadesWith(isShown, PopSeconds);
 
     // When two show at once they share their keys, and the one in the corner answers.
     private static LinearLayout Actions(GameGuiContext hud)

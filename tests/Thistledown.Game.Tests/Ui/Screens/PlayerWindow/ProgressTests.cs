@@ -73,7 +73,7 @@ public sealed class ProgressTests
     [Theory]
     [InlineData(1, 0, -1, null, 0, 0)]
     [InlineData(1, 40, -1, null, 0, 0.5f)]
-    [InlineData(2, 90, 0, null, 1, 2)]
+    [InlineData(2, 85, 0, null, 1, 2)]
     [InlineData(4, 0, 1, 2, 3, 4)]
     [InlineData(4, 0, 3, null, 4, 4)]
     [InlineData(35, 0, 20, 21, 22, 32)]
