@@ -17,6 +17,8 @@ public sealed class GcController
     private void OnSceneLoaded()
     {
         _assets.UnloadUnused();
-        GC.Collect();
+
+        // Building a place leaves large gaps in the heap, which only this kind of collection hands back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
