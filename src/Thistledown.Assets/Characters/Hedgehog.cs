@@ -1,6 +1,5 @@
 using Thistledown.Engine.Animation;
 using Thistledown.Engine.Graphics;
-using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Scenes;
 
 namespace Thistledown.Assets.Characters;

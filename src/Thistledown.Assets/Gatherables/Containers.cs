@@ -3,7 +3,6 @@ using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Scenery.Palette;
 using static Thistledown.Assets.Workshop.Finishes;
-using static Thistledown.Assets.Workshop.Parts;
 using static Thistledown.Engine.Graphics.Modelling.Shape;
 
 namespace Thistledown.Assets.Gatherables;

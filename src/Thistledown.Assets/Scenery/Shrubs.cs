@@ -1,4 +1,3 @@
-using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Navigation;

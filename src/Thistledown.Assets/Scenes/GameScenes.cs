@@ -1,4 +1,3 @@
-using Thistledown.Assets.Places;
 using Thistledown.Assets.Places.Forest;
 using Thistledown.Assets.Places.Glade;
 using Thistledown.Assets.Places.Home;

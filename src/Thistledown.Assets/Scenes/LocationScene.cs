@@ -1,7 +1,6 @@
 using Thistledown.Assets.Characters;
 using Thistledown.Assets.Configuration;
 using Thistledown.Engine.Assets;
-using Thistledown.Engine.Injection;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Composition;
 using Thistledown.Game.Ecs.Content.Locations;

@@ -1,5 +1,5 @@
-using Thistledown.Game.Debugging.Window;
 using Thistledown.Engine.Injection;
+using Thistledown.Game.Debugging.Window;
 using Thistledown.Game.Ui.Features.ChestInfo;
 using Thistledown.Game.Ui.Features.Feedback;
 using Thistledown.Game.Ui.Features.Gifts;

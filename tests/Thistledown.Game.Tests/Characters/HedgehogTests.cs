@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistledown.Assets.Characters;
 using Thistledown.Engine;
 using Thistledown.Engine.Assets;

@@ -2,7 +2,6 @@ using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Debugging;
 using Thistledown.Game.State.Safe;
-using Thistledown.Game.Ui.Screens.Hud;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Debugging;

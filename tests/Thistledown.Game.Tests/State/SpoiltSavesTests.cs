@@ -6,12 +6,9 @@ using Thistledown.Game.Core;
 using Thistledown.Game.Core.Files;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
-using Thistledown.Game.Ui.Features.Decoration;
 using Thistledown.Game.Ui.Features.Gifts;
-using Thistledown.Game.Ui.Features.OpenChest;
 using Thistledown.Game.Ui.Features.Orders;
 using Thistledown.Game.Ui.Features.Tutorial;
-using Thistledown.Game.Ui.Screens.Hud;
 using Thistledown.Game.Ui.Screens.Shop;
 using Thistledown.Harness;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Thistledown.Engine.Mathematics;
 
 namespace Thistledown.Tour.Shots;

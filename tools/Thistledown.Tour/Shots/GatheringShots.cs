@@ -1,5 +1,3 @@
-using Thistledown.Harness;
-
 namespace Thistledown.Tour.Shots;
 
 /// <summary>Things to gather, on the ground and on their way to a basket.</summary>

@@ -1,5 +1,3 @@
-using Thistledown.Engine.Mathematics;
-
 namespace Thistledown.Tour.Shots;
 
 internal sealed class HedgehogShots : IShotList

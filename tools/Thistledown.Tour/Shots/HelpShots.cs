@@ -1,5 +1,4 @@
 using Thistledown.Game.Ui.Screens.Hud;
-using Thistledown.Harness;
 
 namespace Thistledown.Tour.Shots;
 

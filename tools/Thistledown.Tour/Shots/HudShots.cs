@@ -1,7 +1,6 @@
 using Thistledown.Game.State;
 using Thistledown.Game.Ui.Features.Orders;
 using Thistledown.Game.Ui.Screens.Hud;
-using Thistledown.Harness;
 
 namespace Thistledown.Tour.Shots;
 

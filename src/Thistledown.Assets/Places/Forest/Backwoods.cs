@@ -1,5 +1,4 @@
 using Thistledown.Assets.Scenery;
-using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
 

@@ -1,5 +1,4 @@
 using Thistledown.Assets.Scenery;
-using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Navigation;
 using static Thistledown.Assets.Places.Forest.ForestLayout;

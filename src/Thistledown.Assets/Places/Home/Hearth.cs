@@ -1,6 +1,5 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;
-using Thistledown.Engine.Mathematics;
 using static Thistledown.Assets.Places.Home.HomeColors;
 using static Thistledown.Engine.Graphics.Modelling.Shape;
 

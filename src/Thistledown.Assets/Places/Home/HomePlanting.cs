@@ -1,6 +1,5 @@
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
-using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Game.Ecs.Content.Polygons;
 using static Thistledown.Assets.Places.Home.HomeLandscape;

@@ -1,4 +1,3 @@
-using Thistledown.Engine.Binding;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;

@@ -1,6 +1,5 @@
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Signals;
-using Thistledown.Game.State.ProgressRewards;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Screens;

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Graphics.Modelling;

@@ -5,7 +5,6 @@ using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Configuration;
-using Thistledown.Game.State.Tutorial;
 
 namespace Thistledown.Game.Ecs.Content.YardTrash;
 

@@ -1,7 +1,6 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Items;
-using Thistledown.Game.Ui.Features.Decoration;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ecs.Content.Landscape;

@@ -1,5 +1,4 @@
 using Thistledown.Assets.Places.Home;
-using Thistledown.Engine.Mathematics;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Harness;
 
