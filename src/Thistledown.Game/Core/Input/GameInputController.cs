@@ -31,13 +31,13 @@ public sealed class GameInputController(InputManager input)
 
     public void OnCreatePlayer() => input.PushState(CreateCharInputState);
 
-    public void OnPlayerCreatedSignal() => input.PopState(CreateCharInputState);
+    public void OnPlayerCreatedSignal() => input.PopState();
 
     public void OnGameStarted() => input.PushState(GameInputState);
 
     public void OnOpenMap() => input.PushState(MapInputState);
 
-    public void OnCloseMap() => input.PopState(MapInputState);
+    public void OnCloseMap() => input.PopState();
 
     public void OnSelectLocation(SelectLocationSignal signal)
     {
@@ -46,11 +46,11 @@ public sealed class GameInputController(InputManager input)
             input.AddSubState(InputCategoryId.LocationDialogTravelMap);
     }
 
-    public void OnCloseLocationDialog() => input.PopState(LocationDialogInputState);
+    public void OnCloseLocationDialog() => input.PopState();
 
     public void OnOpenPlayerWindow() => input.PushState(PlayerWindowInputState);
 
-    public void OnClosePlayerWindow() => input.PopState(PlayerWindowInputState);
+    public void OnClosePlayerWindow() => input.PopState();
 
     public void OnTabOpened(TabOpenedSignal signal)
     {
@@ -68,14 +68,14 @@ public sealed class GameInputController(InputManager input)
 
     public void OnOpenNoFundsDialog() => input.PushState(NoFundsDialogInputState);
 
-    public void OnCloseNoFundsDialog() => input.PopState(NoFundsDialogInputState);
+    public void OnCloseNoFundsDialog() => input.PopState();
 
     public void OnCollectTrash(CollectTrashSignal signal)
     {
         if (signal.Enabled)
             input.PushState(EmptyState);
         else
-            input.PopState(EmptyState);
+            input.PopState();
     }
 
     // The world runs on under a window, and what it offers meanwhile must still answer when the window has closed.
@@ -87,7 +87,7 @@ public sealed class GameInputController(InputManager input)
 
     public void OnOrdersOpened() => input.PushState(OrdersInputState);
 
-    public void OnOrdersClosed() => input.PopState(OrdersInputState);
+    public void OnOrdersClosed() => input.PopState();
 
     // A second error only replaces the message of the open dialog, which is then closed once.
     public void OnOpenErrorDialog()
@@ -96,7 +96,7 @@ public sealed class GameInputController(InputManager input)
             input.PushState(ErrorDialogInputState);
     }
 
-    public void OnCloseErrorDialog() => input.PopState(ErrorDialogInputState);
+    public void OnCloseErrorDialog() => input.PopState();
 
     // Likewise, more items only restart the open window.
     public void OnReceiveItem()
@@ -105,7 +105,7 @@ public sealed class GameInputController(InputManager input)
             input.PushState(ReceiveItemWindowInputState);
     }
 
-    public void OnReceivedItemWindowClosed() => input.PopState(ReceiveItemWindowInputState);
+    public void OnReceivedItemWindowClosed() => input.PopState();
 
     private void SetSubState(int category, bool enabled)
     {

@@ -30,11 +30,11 @@ public sealed class InputManager(IInputService input, InputDebug history)
     public void PopState()
     {
         if (TryGetTop(out var top))
-            PopState(top);
+            RemoveState(top);
     }
 
-    /// <summary>Removes a state wherever it lies: windows do not always close in the order they opened.</summary>
-    public void PopState(InputState state)
+    /// <summary>Removes a state wherever it lies, for the few windows that may close under another.</summary>
+    public void RemoveState(InputState state)
     {
         var index = _states.LastIndexOf(state);
         if (index < 0)

@@ -5,10 +5,17 @@ public abstract class WindowInputController(InputManager input, int category, st
 {
     private readonly InputState _state = new(category, tag);
 
+    /// <summary>Whether the window can close while another's state lies over its own, which it must then leave alone.</summary>
+    protected virtual bool MayCloseUnderAnother => false;
+
     public void OnOpenWindow()
     {
         if (!input.Contains(_state)) input.PushState(_state);
     }
 
-    public void OnCloseWindow() => input.PopState(_state);
+    public void OnCloseWindow()
+    {
+        if (MayCloseUnderAnother) input.RemoveState(_state);
+        else if (input.Contains(_state)) input.PopState();
+    }
 }
