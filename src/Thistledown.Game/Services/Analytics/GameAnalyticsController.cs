@@ -17,26 +17,24 @@ public sealed class GameAnalyticsController
         _level = player.PlayerData.Stats.Level;
         player.PlayerData.Stats.OnLevelChanged += OnLevelChanged;
 
-        bus.Subscribe<PlayerCreatedSignal>(s => analytics.TrackEvent("PlayerCreated", ("name", s.Name), ("age", s.Age)));
-        bus.Subscribe<PlayerSpendCurrencySignal>(s =>
-            analytics.SpendVirtualCurrency($"{s.Type}", s.PurchasedProductName, s.Amount));
-        bus.Subscribe<PlayerEarnCurrencySignal>(s => analytics.EarnVirtualCurrency($"{s.Type}", s.Amount));
-        bus.Subscribe<ItemPurchasedSignal>(s => analytics.TrackRealPurchase(s.TransactionId, s.Price, s.Id, s.IosCode));
+        bus.Subscribe<PlayerCreatedSignal>(OnPlayerCreated);
+        bus.Subscribe<PlayerSpendCurrencySignal>(OnCurrencySpend);
+        bus.Subscribe<PlayerEarnCurrencySignal>(OnCurrencyEarn);
+        bus.Subscribe<ItemPurchasedSignal>(OnItemPurchased);
         bus.Subscribe<TutorialStepSignal>(OnTutorialStep);
         bus.Subscribe<ChestItemsReceivedSignal>(OnChestItemsReceived);
-        bus.Subscribe<OpenChestSignal>(OnOpenChest);
-        bus.Subscribe<OpenOrdersAction>(() => analytics.TrackEvent("OpenOrders"));
-        bus.Subscribe<SelectOrderSignal>(s => analytics.TrackEvent("SelectOrder", ("index", s.Index)));
-        bus.Subscribe<ShipOrderSignal>(s => analytics.TrackEvent("ShipOrder", ("index", s.Index)));
-        bus.Subscribe<OpenMapAction>(() => analytics.TrackEvent("OpenMap"));
-        bus.Subscribe<HomeRegionChangedSignal>(s =>
-            analytics.TrackEvent(s.RegionType == HomeRegionType.Outside ? "GoOutside" : "GoInside"));
-        bus.Subscribe<GiftAvailableSignal>(() => analytics.TrackEvent("GetFreeGift"));
-        bus.Subscribe<CollectProgressRewardSignal>(s => analytics.TrackEvent("ProgressRewardCollected", ("index", s.Index)));
-        bus.Subscribe<CollectTrashSignal>(s => analytics.TrackEvent("TrashCollected", ("index", s.Index)));
-        bus.Subscribe<TabOpenedSignal>(s => analytics.TrackEvent("TabOpened", ("id", s.Id)));
-        bus.Subscribe<ChangeLocationSignal>(s => analytics.TrackEvent("ChangeLocation", ("id", s.LocationId)));
-        bus.Subscribe<ItemReceivedSignal>(s => analytics.TrackEvent("ItemCollected", ("id", s.ItemId), ("count", s.ItemCount)));
+        bus.Subscribe<OpenChestSignal>(OnChestOpened);
+        bus.Subscribe<OpenOrdersAction>(OpenOrders);
+        bus.Subscribe<SelectOrderSignal>(OrderSelected);
+        bus.Subscribe<ShipOrderSignal>(OnShipOrder);
+        bus.Subscribe<OpenMapAction>(OnOpenMap);
+        bus.Subscribe<HomeRegionChangedSignal>(OnRegionChanged);
+        bus.Subscribe<GiftAvailableSignal>(OnGiftOpened);
+        bus.Subscribe<CollectProgressRewardSignal>(OnProgressReward);
+        bus.Subscribe<CollectTrashSignal>(OnTrashCollected);
+        bus.Subscribe<TabOpenedSignal>(OnTabOpened);
+        bus.Subscribe<ChangeLocationSignal>(OnChangeLocation);
+        bus.Subscribe<ItemReceivedSignal>(OnItemReceived);
     }
 
     // Every gain of experience writes the level, whether or not it rose.
@@ -46,6 +44,18 @@ public sealed class GameAnalyticsController
         _level = level;
         _analytics.OnLevelChanged(level);
     }
+
+    private void OnPlayerCreated(PlayerCreatedSignal player) =>
+        _analytics.TrackEvent("PlayerCreated", ("name", player.Name), ("age", player.Age));
+
+    private void OnCurrencySpend(PlayerSpendCurrencySignal spent) =>
+        _analytics.SpendVirtualCurrency($"{spent.Type}", spent.PurchasedProductName, spent.Amount);
+
+    private void OnCurrencyEarn(PlayerEarnCurrencySignal earned) =>
+        _analytics.EarnVirtualCurrency($"{earned.Type}", earned.Amount);
+
+    private void OnItemPurchased(ItemPurchasedSignal purchase) =>
+        _analytics.TrackRealPurchase(purchase.TransactionId, purchase.Price, purchase.Id, purchase.IosCode);
 
     private void OnTutorialStep(TutorialStepSignal step)
     {
@@ -61,7 +71,7 @@ public sealed class GameAnalyticsController
                 "ChestItemReceived", ("id", item.Id), ("type", $"{item.ItemType}"), ("rarity", $"{item.Rarity}"));
     }
 
-    private void OnOpenChest(OpenChestSignal chest)
+    private void OnChestOpened(OpenChestSignal chest)
     {
         if (chest.IsReward) return;
 
@@ -70,4 +80,30 @@ public sealed class GameAnalyticsController
         else
             _analytics.TrackEvent("OpenFreeChest");
     }
+
+    private void OpenOrders() => _analytics.TrackEvent("OpenOrders");
+
+    private void OrderSelected(SelectOrderSignal order) => _analytics.TrackEvent("SelectOrder", ("index", order.Index));
+
+    private void OnShipOrder(ShipOrderSignal order) => _analytics.TrackEvent("ShipOrder", ("index", order.Index));
+
+    private void OnOpenMap() => _analytics.TrackEvent("OpenMap");
+
+    private void OnRegionChanged(HomeRegionChangedSignal region) =>
+        _analytics.TrackEvent(region.RegionType == HomeRegionType.Outside ? "GoOutside" : "GoInside");
+
+    private void OnGiftOpened() => _analytics.TrackEvent("GetFreeGift");
+
+    private void OnProgressReward(CollectProgressRewardSignal reward) =>
+        _analytics.TrackEvent("ProgressRewardCollected", ("index", reward.Index));
+
+    private void OnTrashCollected(CollectTrashSignal trash) => _analytics.TrackEvent("TrashCollected", ("index", trash.Index));
+
+    private void OnTabOpened(TabOpenedSignal tab) => _analytics.TrackEvent("TabOpened", ("id", tab.Id));
+
+    private void OnChangeLocation(ChangeLocationSignal travel) =>
+        _analytics.TrackEvent("ChangeLocation", ("id", travel.LocationId));
+
+    private void OnItemReceived(ItemReceivedSignal item) =>
+        _analytics.TrackEvent("ItemCollected", ("id", item.ItemId), ("count", item.ItemCount));
 }

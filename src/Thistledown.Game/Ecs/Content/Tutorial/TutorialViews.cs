@@ -39,9 +39,11 @@ public sealed class TutorialBasketView : Component
 
     protected override void OnCreate()
     {
-        _showing = _signalBus.Subscribe<TutorialShowBasketSignal>(() => Owner.SetActive(true));
+        _showing = _signalBus.Subscribe<TutorialShowBasketSignal>(OnShowBasket);
         Owner.SetActive(false);
     }
 
     protected override void OnDestroy() => _showing?.Dispose();
+
+    private void OnShowBasket() => Owner.SetActive(true);
 }

@@ -14,20 +14,18 @@ public sealed class PreviewCharController
     public const string DefaultCharId = WorldIds.Player;
 
     private readonly List<PreviewCharDto> _previewChars = [];
+    private readonly SignalBus _bus;
+    private readonly PlayerStateController _playerState;
     private readonly Sprite? _icon;
 
     public PreviewCharController(
         SignalBus bus, PlayerStateController playerState, GameStateController gameState, GeneralIcons icons)
     {
+        (_bus, _playerState) = (bus, playerState);
         _icon = icons.Sprites.FirstOrDefault(sprite => sprite.Name == gameState.State.GameConfig.CharSelectIcon);
         CreatePreviewChars(playerState.PlayerData);
-        bus.Subscribe<SpawnFamilyMemberSignal>(signal =>
-            Add(playerState.PlayerData.FindFamily(member => member.Id == signal.Id)!));
-        bus.Subscribe<PreviewCharSelectedSignal>(signal =>
-        {
-            CurrentCharId = signal.CharId;
-            bus.Fire<PreviewCharChangedSignal>();
-        });
+        bus.Subscribe<SpawnFamilyMemberSignal>(OnFamilyMemberSpawned);
+        bus.Subscribe<PreviewCharSelectedSignal>(OnCharSelected);
     }
 
     public IReadOnlyList<PreviewCharDto> PreviewChars => _previewChars;
@@ -39,6 +37,15 @@ public sealed class PreviewCharController
         _previewChars.Add(new PreviewCharDto(DefaultCharId, "You", _icon));
         for (var i = 0; i < player.FamilyCount; i++)
             Add(player.GetFamily(i));
+    }
+
+    private void OnFamilyMemberSpawned(SpawnFamilyMemberSignal signal) =>
+        Add(_playerState.PlayerData.FindFamily(member => member.Id == signal.Id)!);
+
+    private void OnCharSelected(PreviewCharSelectedSignal signal)
+    {
+        CurrentCharId = signal.CharId;
+        _bus.Fire<PreviewCharChangedSignal>();
     }
 
     private void Add(ReadonlyFamilyMember member) => _previewChars.Add(new PreviewCharDto(member.Id, member.Name, _icon));

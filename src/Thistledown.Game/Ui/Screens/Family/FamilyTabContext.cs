@@ -12,16 +12,16 @@ public sealed class FamilyTabContext : BaseTabContext
 
     private readonly PlayerStateController _playerState;
     private readonly SignalBus _bus;
+    private readonly MainThreadDispatcher _dispatcher;
 
     public FamilyTabContext(
         GameStateController gameState, PlayerStateController playerState, SignalBus bus, MainThreadDispatcher dispatcher)
     {
-        (_playerState, _bus) = (playerState, bus);
+        (_playerState, _bus, _dispatcher) = (playerState, bus, dispatcher);
         var rules = gameState.State.FamilyData;
         (MateLvl, Child1Lvl, Child2Lvl) = (rules.MateLevel, rules.Child1Level, rules.Child2Level);
 
-        // By the next frame the newcomer is in the player's data.
-        bus.Subscribe<FamilyMemberCreatedSignal>(() => dispatcher.DispatchOnNextFrame(Refresh));
+        bus.Subscribe<FamilyMemberCreatedSignal>(OnFamilyMemberCreate);
     }
 
     public override string Id => "family";
@@ -54,6 +54,9 @@ public sealed class FamilyTabContext : BaseTabContext
     public void GetChild2Command() => AskToName(FamilyMemberType.Child);
 
     protected override void OnOpened() => Refresh();
+
+    // By the next frame the newcomer is in the player's data.
+    private void OnFamilyMemberCreate() => _dispatcher.DispatchOnNextFrame(Refresh);
 
     private void AskToName(FamilyMemberType type) => _bus.Fire(new CreateFamilyMemberSignal { FamilyMemberType = type });
 

@@ -26,6 +26,8 @@ public sealed partial class GameGuiContext
             _trashRemoval = _routines.Start(RemoveTrash(trash));
     }
 
+    private void OnTrashClose(TrashIsCloseSignal signal) => RemoveTrashButtonEnabled.Value = signal.Enabled;
+
     private IEnumerable<Wait> RemoveTrash(GameEntity trash)
     {
         Bus.Fire(new CollectTrashSignal { Enabled = true });

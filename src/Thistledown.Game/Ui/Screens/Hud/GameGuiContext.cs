@@ -46,7 +46,7 @@ public sealed partial class GameGuiContext : InstantWindowContext
         Subscribe();
         FollowPlayer();
         OpenWindow();
-        if (tutorial.IsTutorialSceneCompleted) UnlockAll();
+        if (tutorial.IsTutorialSceneCompleted) OnTutorialSceneCompleted();
 
         MenusEnabled.Value = tutorial.IsTutorialCompleted;
         bus.Subscribe<OpenTutorialUiAction>(_ => MenusEnabled.Value = true);
@@ -89,18 +89,18 @@ public sealed partial class GameGuiContext : InstantWindowContext
 
     private void Subscribe()
     {
-        Bus.Subscribe<SceneChangeStartedSignal>(OnSceneChangeStarted);
-        Bus.Subscribe<PickUpButtonEnabledSignal>(signal => PickUpBtnEnabled.Value = signal.State);
-        Bus.Subscribe<PutDownButtonEnabledSignal>(signal => PutDownBtnEnabled.Value = signal.State);
+        Bus.Subscribe<SceneChangeStartedSignal>(OnSceneChange);
+        Bus.Subscribe<PickUpButtonEnabledSignal>(OnPickUpBtnStateChanged);
+        Bus.Subscribe<PutDownButtonEnabledSignal>(OnPutDownBtnStateChanged);
         Bus.Subscribe<LevelUpSignal>(ShowLevelNotice.Raise);
         Bus.Subscribe<ItemReceivedSignal>(ShowItemNotice);
-        Bus.Subscribe<CurrencyClickAction>(() => Bus.Fire(new OpenPlayerWindowSignal { Path = PlayerContext.GemShopPath }));
+        Bus.Subscribe<CurrencyClickAction>(OnCurrencyClicked);
         Bus.Subscribe<AfterSceneLoadedSignal>(OnAfterSceneLoaded);
         Bus.Subscribe<OpenGameUiSignal>(OpenWindow);
         Bus.Subscribe<CloseGameUiSignal>(CloseWindow);
-        Bus.Subscribe<HomeRegionChangedSignal>(signal => EnterRegion(signal.RegionType));
-        Bus.Subscribe<TrashIsCloseSignal>(signal => RemoveTrashButtonEnabled.Value = signal.Enabled);
-        Bus.Subscribe<TutorialSceneCompletedSignal>(UnlockAll);
+        Bus.Subscribe<HomeRegionChangedSignal>(OnHomeRegionChanged);
+        Bus.Subscribe<TrashIsCloseSignal>(OnTrashClose);
+        Bus.Subscribe<TutorialSceneCompletedSignal>(OnTutorialSceneCompleted);
         Bus.Subscribe<ShowJoystickSignal>(() => JoystickEnabled.Value = true);
         Bus.Subscribe<ShowPlayerWindowIconSignal>(() => PlayerMenuEnabled.Value = true);
         Bus.Subscribe<ShowMapSignal>(signal => MapEnabled.Value = signal.Enabled);
@@ -108,12 +108,18 @@ public sealed partial class GameGuiContext : InstantWindowContext
         Bus.Subscribe<CircleReachedSignal>(() => OrdersEnabled.Value = true);
     }
 
-    private void OnSceneChangeStarted()
+    private void OnSceneChange()
     {
         PickUpBtnEnabled.Value = PutDownBtnEnabled.Value = PutInInventoryBtnEnabled.Value = false;
         ResetItemNotices();
         ForgetTrash();
     }
+
+    private void OnPickUpBtnStateChanged(PickUpButtonEnabledSignal signal) => PickUpBtnEnabled.Value = signal.State;
+
+    private void OnPutDownBtnStateChanged(PutDownButtonEnabledSignal signal) => PutDownBtnEnabled.Value = signal.State;
+
+    private void OnCurrencyClicked() => Bus.Fire(new OpenPlayerWindowSignal { Path = PlayerContext.GemShopPath });
 
     private void OnAfterSceneLoaded()
     {
@@ -121,13 +127,16 @@ public sealed partial class GameGuiContext : InstantWindowContext
         EnterRegion(HomeRegionType.Outside);
     }
 
+    private void OnHomeRegionChanged(HomeRegionChangedSignal signal) => EnterRegion(signal.RegionType);
+
     private void EnterRegion(HomeRegionType region)
     {
         IsOutside.Value = region == HomeRegionType.Outside;
         if (DecorBtnLayout is { } buttons) _tweens.To(0.5f, 1, DecorPopSeconds, scale => buttons.Scale = scale, Ease.OutBack);
     }
 
-    private void UnlockAll()
+    // Past the tutorial's own scene, everything it unlocks one by one is there at once.
+    private void OnTutorialSceneCompleted()
     {
         JoystickEnabled.Value = OrdersEnabled.Value = PlayerMenuEnabled.Value = MapEnabled.Value = true;
         CurrencyEnabled.Value = HelpEnabled.Value = OtherEnabled.Value = true;

@@ -20,10 +20,10 @@ public sealed class LocationDialogContext : DataContext
     {
         (_map, _data, _bus, _assets) = (map, gameState.State, bus, assets);
 
-        bus.Subscribe<SelectLocationSignal>(OnSelectLocation);
+        bus.Subscribe<SelectLocationSignal>(OnLocationSelected);
         bus.Subscribe<GoToLocationAction>(Travel);
-        bus.Subscribe<CloseLocationDialogAction>(CloseDialog);
-        bus.Subscribe<StartSceneLoadSignal>(CloseDialog);
+        bus.Subscribe<CloseLocationDialogAction>(OnLocationDialogClosed);
+        bus.Subscribe<StartSceneLoadSignal>(OnLocationChange);
     }
 
     /// <summary>The keys of the locations' names, by id.</summary>
@@ -42,7 +42,7 @@ public sealed class LocationDialogContext : DataContext
 
     public void OnAnimOver() => IsEnabled.Value = IsOpened.Value;
 
-    private void OnSelectLocation(SelectLocationSignal signal)
+    private void OnLocationSelected(SelectLocationSignal signal)
     {
         _selectedLocationId = signal.LocationId;
         IsPlayerHere.Value = signal.IsPlayerHere;
@@ -56,6 +56,11 @@ public sealed class LocationDialogContext : DataContext
         Resources.Reset(items.Select(item => new MapResourceItemView(item.ItemId, _assets)));
         OpenDialog();
     }
+
+    private void OnLocationDialogClosed() => CloseDialog();
+
+    // The dialog does not outlive the place it was opened in.
+    private void OnLocationChange() => CloseDialog();
 
     private void Travel()
     {

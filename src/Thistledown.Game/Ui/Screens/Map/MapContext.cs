@@ -21,10 +21,7 @@ public sealed class MapContext : BaseWindowContext
 
         bus.Subscribe<OpenMapAction>(Open);
         bus.Subscribe<CloseMapAction>(Close);
-        bus.Subscribe<StartSceneLoadSignal>(() =>
-        {
-            if (IsOpened.Value) CloseWindow();
-        });
+        bus.Subscribe<StartSceneLoadSignal>(OnLocationChange);
     }
 
     public LocationDialogContext LocationDialogContext { get; }
@@ -55,6 +52,11 @@ public sealed class MapContext : BaseWindowContext
     {
         DisableCanvasCamera();
         CloseWindow();
+    }
+
+    private void OnLocationChange()
+    {
+        if (IsOpened.Value) CloseWindow();
     }
 
     private void TakeScreen(bool taken)

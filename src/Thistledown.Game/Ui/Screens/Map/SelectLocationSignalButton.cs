@@ -13,9 +13,9 @@ public sealed class SelectLocationSignalButton(int locationId, params ReadOnlySp
     [Inject]
     public void Construct(SignalBus bus, GameController game)
     {
-        bus.Subscribe<SelectLocationSignal>(() => _isEnabled = false);
-        bus.Subscribe<CloseLocationDialogAction>(() => _isEnabled = true);
-        bus.Subscribe<StartSceneLoadSignal>(() => _isEnabled = true);
+        bus.Subscribe<SelectLocationSignal>(OnLocationDialogOpened);
+        bus.Subscribe<CloseLocationDialogAction>(OnLocationDialogClosed);
+        bus.Subscribe<StartSceneLoadSignal>(OnLocationChange);
 
         Clicked += () =>
         {
@@ -23,4 +23,10 @@ public sealed class SelectLocationSignalButton(int locationId, params ReadOnlySp
             bus.Fire(new SelectLocationSignal { LocationId = locationId, IsPlayerHere = locationId == game.CurrentLocationId });
         };
     }
+
+    private void OnLocationDialogOpened() => _isEnabled = false;
+
+    private void OnLocationDialogClosed() => _isEnabled = true;
+
+    private void OnLocationChange() => _isEnabled = true;
 }

@@ -14,8 +14,8 @@ public sealed class NoFundsDialogContext : BaseWindowContext
 
     public NoFundsDialogContext(SignalBus bus) : base(bus)
     {
-        bus.Subscribe<NotEnouggCurrencySignal>(OnNotEnoughCurrency);
-        bus.Subscribe<CloseNoFundsDialogAction>(Close);
+        bus.Subscribe<NotEnouggCurrencySignal>(OnNotEnoughFunds);
+        bus.Subscribe<CloseNoFundsDialogAction>(OnCloseDialog);
     }
 
     public Property<CurrencyType> Currency { get; } = new();
@@ -24,11 +24,11 @@ public sealed class NoFundsDialogContext : BaseWindowContext
 
     public void OnOkButton()
     {
-        Close();
+        OnCloseDialog();
         if (Currency.Value == CurrencyType.Gems) Bus.Fire(new OpenPlayerWindowSignal { Path = PlayerContext.GemShopPath });
     }
 
-    private void OnNotEnoughCurrency(NotEnouggCurrencySignal signal)
+    private void OnNotEnoughFunds(NotEnouggCurrencySignal signal)
     {
         Currency.Value = signal.CurrencyType;
         (TextLocalizeTerm.Value, ButtonLocalizeTerm.Value) = signal.CurrencyType switch
@@ -40,7 +40,7 @@ public sealed class NoFundsDialogContext : BaseWindowContext
         OpenWindow();
     }
 
-    private void Close()
+    private void OnCloseDialog()
     {
         CloseWindow();
         Bus.Fire<CloseNoFundsDialogSignal>();

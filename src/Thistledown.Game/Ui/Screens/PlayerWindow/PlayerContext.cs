@@ -27,6 +27,7 @@ public sealed class PlayerContext : BaseWindowContext
 
     private readonly List<ITab> _tabs = [];
     private readonly Contexts _contexts;
+    private readonly RoutineScheduler _routines;
     private readonly CurrencyCounter[] _counters;
 
     public PlayerContext(
@@ -37,7 +38,7 @@ public sealed class PlayerContext : BaseWindowContext
         RoutineScheduler routines,
         Tweener tweener) : base(bus)
     {
-        _contexts = contexts;
+        (_contexts, _routines) = (contexts, routines);
         _counters =
         [
             new(CurrencyType.Coins, CointsAmount, playerState, tweener),
@@ -47,15 +48,15 @@ public sealed class PlayerContext : BaseWindowContext
 
         var startTab = gameState.State.GameConfig.StartPlayerWindowTab;
         bus.Subscribe<OpenPlayerWindowAction>(() => bus.Fire(new OpenPlayerWindowSignal { Path = startTab }));
-        bus.Subscribe<OpenPlayerWindowSignal>(signal => routines.Start(OpenOnNextFrame(new TabPath(signal.Path))));
+        bus.Subscribe<OpenPlayerWindowSignal>(OnOpenWindowSignal);
         bus.Subscribe<ClosePlayerwindowAction>(CloseWindow);
-        bus.Subscribe<OpenTab1Action>(() => OpenTabByIndex(0));
-        bus.Subscribe<OpenTab2Action>(() => OpenTabByIndex(1));
-        bus.Subscribe<OpenTab3Action>(() => OpenTabByIndex(2));
-        bus.Subscribe<OpenTab4Action>(() => OpenTabByIndex(3));
-        bus.Subscribe<OpenTab5Action>(() => OpenTabByIndex(4));
-        bus.Subscribe<OpenTab6Action>(() => OpenTabByIndex(5));
-        bus.Subscribe<OpenTab7Action>(() => OpenTabByIndex(6));
+        bus.Subscribe<OpenTab1Action>(OnTab1Opened);
+        bus.Subscribe<OpenTab2Action>(OnTab2Opened);
+        bus.Subscribe<OpenTab3Action>(OnTab3Opened);
+        bus.Subscribe<OpenTab4Action>(OnTab4Opened);
+        bus.Subscribe<OpenTab5Action>(OnTab5Opened);
+        bus.Subscribe<OpenTab6Action>(OnTab6Opened);
+        bus.Subscribe<OpenTab7Action>(OnTab7Opened);
         bus.Subscribe<ShowCurrencyFxSignal>(OnShowCurrencyFx);
     }
 
@@ -153,6 +154,23 @@ public sealed class PlayerContext : BaseWindowContext
         _tabs.Add(tab);
         return tab;
     }
+
+    private void OnOpenWindowSignal(OpenPlayerWindowSignal signal) => _routines.Start(OpenOnNextFrame(new TabPath(signal.Path)));
+
+    // The tab buttons, left to right, and the keys 1 to 7.
+    private void OnTab1Opened() => OpenTabByIndex(0);
+
+    private void OnTab2Opened() => OpenTabByIndex(1);
+
+    private void OnTab3Opened() => OpenTabByIndex(2);
+
+    private void OnTab4Opened() => OpenTabByIndex(3);
+
+    private void OnTab5Opened() => OpenTabByIndex(4);
+
+    private void OnTab6Opened() => OpenTabByIndex(5);
+
+    private void OnTab7Opened() => OpenTabByIndex(6);
 
     private IEnumerable<Wait> OpenOnNextFrame(TabPath path)
     {

@@ -10,23 +10,22 @@ public sealed class GeneralSettingsTabContext : BaseTabContext
     private static readonly string[] Languages = ["English", "Русский"];
     private static readonly string[] LangCodes = [LanguageCodes.English, LanguageCodes.Russian];
 
+    private readonly SignalBus _bus;
+    private readonly SettingsController _controller;
     private readonly MutablePlayerSettings _settings;
 
     public GeneralSettingsTabContext(SignalBus bus, SettingsController controller)
     {
-        _settings = controller.Settings;
+        (_bus, _controller, _settings) = (bus, controller, controller.Settings);
         AutoPickUpInitialState = _settings.AutoPickUpEnabled;
-        AutoPickUp = Option(AutoPickUpInitialState, isOn => bus.Fire(new AutoPickUpEnabledSignal { Value = isOn }));
-        DropdownValue = Option(SavedLanguage, index =>
-        {
-            if (index != SavedLanguage) bus.Fire(new LanguageChangedSignal { LangCode = LangCodes[index] });
-        });
+        AutoPickUp = Option(AutoPickUpInitialState, OnAutoPickUpValueChanged);
+        DropdownValue = Option(SavedLanguage, OnLanguageChanged);
         BackgroundSoundLevel = Level(_settings.BackgroundSoundLevel, _settings.SetBackgroundSoundLevel);
         MusicSoundLevel = Level(_settings.MusicSoundLevel, _settings.SetMusicSoundLevel);
         EffectsSoundLevel = Level(_settings.EffectsSoundLevel, _settings.SetEffectsSoundLevel);
         RunSpeedLevel = Level(_settings.RunSpeedLevel, _settings.SetRunSpeedLevel);
         TurnSpeedLevel = Level(_settings.TurnSpeedLevel, _settings.SetTurnSpeedLevel);
-        bus.Subscribe<ClosePlayerwindowAction>(() => controller.SaveData());
+        bus.Subscribe<ClosePlayerwindowAction>(OnPlayerWindowClosed);
     }
 
     public override string Id => "generalSettings";
@@ -56,6 +55,15 @@ public sealed class GeneralSettingsTabContext : BaseTabContext
 
     // The first-run form changes the language too.
     protected override void OnOpened() => DropdownValue.Value = SavedLanguage;
+
+    private void OnAutoPickUpValueChanged(bool isOn) => _bus.Fire(new AutoPickUpEnabledSignal { Value = isOn });
+
+    private void OnLanguageChanged(int index)
+    {
+        if (index != SavedLanguage) _bus.Fire(new LanguageChangedSignal { LangCode = LangCodes[index] });
+    }
+
+    private void OnPlayerWindowClosed() => _controller.SaveData();
 
     private static Property<float> Level(float? saved, Action<float?> store) => Option(saved!.Value, level => store(level));
 
