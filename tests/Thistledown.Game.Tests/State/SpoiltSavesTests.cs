@@ -1,10 +1,12 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Thistledown.Engine.Input;
+using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Files;
 using Thistledown.Game.State.Configuration;
+using Thistledown.Game.State.Saving;
 using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
 using Thistledown.Game.Ui.Features.Gifts;
 using Thistledown.Game.Ui.Features.Orders;
@@ -104,6 +106,34 @@ public sealed class SpoiltSavesTests
         Assert.All(before.Zip(Wealth(game)), amount => Assert.InRange(amount.Second, amount.First, int.MaxValue));
     }
 
+    [Fact]
+    public void An_order_for_an_item_the_catalogue_lacks_makes_way_for_a_new_one_and_stays_in_the_file()
+    {
+        const string Unknown = "later_amber";
+        var save = Saves.AfterTutorial.WithPlentyOfEverything().With(draft => draft.Edit<MutableOrders>("Orders", board =>
+        {
+            board.Orders[ReadonlyOrders.SpecialSlot]!.Resources[0].SetItemId(Unknown);
+            board.Orders[2]!.Resources[^1].SetItemId(Unknown);
+        }));
+        using var game = Playthrough.From(save);
+        var (board, saved) = (game.Get<OrdersController>().Orders, game.Get<SaveFolder>().Load<MutableOrders>("Orders")!);
+        var data = game.Get<GameData>();
+        var known = data.Items.Select(item => item.Id).Concat(data.SpecialItems.Select(item => item.Id)).ToHashSet();
+
+        Assert.Single(game.Log.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Text.Contains("slots 0, 2"));
+        Assert.All([0, 2], slot => Assert.Contains(Unknown, RowsOf(saved, slot)));
+        Assert.All([0, 2], slot => Assert.Subset(known, RowsOf(board, slot).ToHashSet()));
+        Assert.All([1, 3, 4, 5], slot => Assert.Equal(RowsOf(saved, slot), RowsOf(board, slot)));
+
+        // Its note reads as any other, and it can be shipped.
+        var coins = game.Player.AmountOf(CurrencyType.Coins);
+        game.Click(HudControls.Orders);
+        game.ClickThrough(OrdersControls.Note(ReadonlyOrders.SpecialSlot), OrdersControls.Note(2), OrdersControls.Ship);
+        game.Wait(1.5f);
+        Assert.True(game.Player.AmountOf(CurrencyType.Coins) > coins);
+        Assert.Empty(SetAside(game, "*"));
+    }
+
     [Theory]
     [InlineData(int.MinValue, false)]
     [InlineData(int.MaxValue, true)]
@@ -184,6 +214,9 @@ public sealed class SpoiltSavesTests
         }
         Assert.True(game.Get<GameInputController>().IsGameState);
     }
+
+    private static IEnumerable<string> RowsOf(ReadonlyOrders board, int slot) =>
+        Enumerable.Range(0, board.GetOrders(slot)!.ResourcesCount).Select(row => board.GetOrders(slot)!.GetResources(row).ItemId);
 
     private static int[] Wealth(Playthrough game) =>
         [game.Player.AmountOf(CurrencyType.Coins), game.Player.Stats.Level, game.Player.GetInventory(0).Count];

@@ -16,6 +16,12 @@ public sealed class OrderGenerator(GameData game, IRandomService random)
     private const int MinXp = 80;
     private const int MaxXp = 159;
 
+    private readonly HashSet<string> _askable =
+        [.. game.Items.Select(item => item.Id), .. game.SpecialItems.Select(item => item.Id)];
+
+    /// <summary>Whether an order may ask for the item: only what is gathered can be brought.</summary>
+    public bool CanAskFor(string itemId) => _askable.Contains(itemId);
+
     /// <summary>It asks for curios and pays neither coins nor experience: its reward is a chest.</summary>
     public MutableOrder GenerateSpecialOrder() =>
         NewOrder(coins: 0, xp: 0, Shuffled(game.SpecialItems).Take(SpecialOrderRows).Select(item => (item.Id, RollCount())));

@@ -112,6 +112,22 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
         GenerateOrders();
     }
 
+    // An order for something the catalogue no longer has could never be shipped, and would hold its slot for good. A fresh
+    // one takes its place; the file keeps the old one until the board is next saved.
+    protected override void ValidateValues()
+    {
+        var spoilt = Enumerable.Range(0, ReadonlyOrders.SlotCount)
+            .Where(slot => _data.Orders[slot]?.Resources.Exists(row => !_generator.CanAskFor(row.ItemId)) == true)
+            .ToList();
+        if (spoilt.Count == 0)
+            return;
+
+        Log.WarnF("Orders in slots {0} ask for items that are not in the catalogue; new orders take their places",
+            string.Join(", ", spoilt));
+        foreach (var slot in spoilt)
+            _data.Orders[slot] = slot == ReadonlyOrders.SpecialSlot ? _generator.GenerateSpecialOrder() : NewOrder(slot);
+    }
+
     private void ShipOrder(int index)
     {
         if (_data.Orders.ElementAtOrDefault(index) is not { } order || !CanFill(order))
@@ -161,15 +177,17 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
 
     private void GenerateOrders()
     {
-        if (!_tutorial.Data.OrderFulfiled)
-            _data.Orders[TutorialSlot] ??= _generator.GenerateTutorialOrder();
         for (var slot = FirstNormalSlot; slot < ReadonlyOrders.SlotCount; slot++)
-            _data.Orders[slot] ??= _generator.GenerateOrder();
+            _data.Orders[slot] ??= NewOrder(slot);
 
         _data.SetLastOrderGenTime(Now.Ticks);
         _data.SetDueTimeTicks(0);
         _signalBus.Fire<OrdersGeneratedSignal>();
     }
+
+    private MutableOrder NewOrder(int slot) => slot == TutorialSlot && !_tutorial.Data.OrderFulfiled
+        ? _generator.GenerateTutorialOrder()
+        : _generator.GenerateOrder();
 
     private void GenerateAndSaveOrders()
     {
