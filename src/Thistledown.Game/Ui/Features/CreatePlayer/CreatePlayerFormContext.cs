@@ -54,13 +54,13 @@ public sealed class CreatePlayerFormContext : DataContext
     public override void Activate()
     {
         _bus.Subscribe<ConfimPlayerNameAction>(OnConfirmPlayerName);
-        _bus.Subscribe<CreatePlayerSignal>(Open);
+        _bus.Subscribe<CreatePlayerSignal>(OnCreatePlayer);
     }
 
     public override void Deactivate()
     {
         _bus.Unsubscribe<ConfimPlayerNameAction>(OnConfirmPlayerName);
-        _bus.Unsubscribe<CreatePlayerSignal>(Open);
+        _bus.Unsubscribe<CreatePlayerSignal>(OnCreatePlayer);
     }
 
     public void TextChangedCommand() => _routines.NextFrame(ValidateForm);
@@ -79,7 +79,7 @@ public sealed class CreatePlayerFormContext : DataContext
         _bus.Fire(_created);
     }
 
-    private void Open()
+    private void OnCreatePlayer()
     {
         IsActive.Value = true;
         IsOpened.Value = true;

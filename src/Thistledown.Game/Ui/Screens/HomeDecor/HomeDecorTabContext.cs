@@ -36,7 +36,7 @@ public sealed class HomeDecorTabContext : ShowroomTabContext
         (_contexts, _itemUtils, _playerState, _loader) = (contexts, itemUtils, playerState, loader);
         AddTab(OutsideDecor = Area("outside", DecorationUiType.Outside, decoration.OutsideControllers));
         AddTab(InsideDecor = Area("inside", DecorationUiType.Inside, decoration.InsideControllers));
-        bus.Subscribe<ResourceLoadingSignal>(signal => IsResourceLoading.Value = signal.State);
+        bus.Subscribe<ResourceLoadingSignal>(OnResourceLoading);
 
         PreviewDecorTabContext Area(string id, DecorationUiType type, DecorationTabController[] kinds)
         {
@@ -88,6 +88,8 @@ public sealed class HomeDecorTabContext : ShowroomTabContext
         ShowOffer(itemId);
         return true;
     }
+
+    private void OnResourceLoading(ResourceLoadingSignal signal) => IsResourceLoading.Value = signal.State;
 
     private void ShowOffer(string id)
     {

@@ -27,7 +27,7 @@ public sealed partial class GameGuiContext
         }
     }
 
-    private void ShowItemNotice(ItemReceivedSignal item)
+    private void OnItemReceived(ItemReceivedSignal item)
     {
         if (_receivedItemViewsPool is not [.., var notice])
         {

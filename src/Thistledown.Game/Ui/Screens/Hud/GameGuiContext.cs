@@ -93,7 +93,7 @@ public sealed partial class GameGuiContext : InstantWindowContext
         Bus.Subscribe<PickUpButtonEnabledSignal>(OnPickUpBtnStateChanged);
         Bus.Subscribe<PutDownButtonEnabledSignal>(OnPutDownBtnStateChanged);
         Bus.Subscribe<LevelUpSignal>(ShowLevelNotice.Raise);
-        Bus.Subscribe<ItemReceivedSignal>(ShowItemNotice);
+        Bus.Subscribe<ItemReceivedSignal>(OnItemReceived);
         Bus.Subscribe<CurrencyClickAction>(OnCurrencyClicked);
         Bus.Subscribe<AfterSceneLoadedSignal>(OnAfterSceneLoaded);
         Bus.Subscribe<OpenGameUiSignal>(OpenWindow);
@@ -105,7 +105,7 @@ public sealed partial class GameGuiContext : InstantWindowContext
         Bus.Subscribe<ShowPlayerWindowIconSignal>(() => PlayerMenuEnabled.Value = true);
         Bus.Subscribe<ShowMapSignal>(signal => MapEnabled.Value = signal.Enabled);
         Bus.Subscribe<ShowHelpSignal>(() => HelpEnabled.Value = true);
-        Bus.Subscribe<CircleReachedSignal>(() => OrdersEnabled.Value = true);
+        Bus.Subscribe<CircleReachedSignal>(OnDropPointReached);
     }
 
     private void OnSceneChange()
@@ -141,4 +141,6 @@ public sealed partial class GameGuiContext : InstantWindowContext
         JoystickEnabled.Value = OrdersEnabled.Value = PlayerMenuEnabled.Value = MapEnabled.Value = true;
         CurrencyEnabled.Value = HelpEnabled.Value = OtherEnabled.Value = true;
     }
+
+    private void OnDropPointReached() => OrdersEnabled.Value = true;
 }

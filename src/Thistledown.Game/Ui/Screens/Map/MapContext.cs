@@ -19,8 +19,8 @@ public sealed class MapContext : BaseWindowContext
         (_game, _contexts) = (game, contexts);
         LocationDialogContext = new(this, gameState, bus, assets);
 
-        bus.Subscribe<OpenMapAction>(Open);
-        bus.Subscribe<CloseMapAction>(Close);
+        bus.Subscribe<OpenMapAction>(OnOpenMap);
+        bus.Subscribe<CloseMapAction>(OnCloseMap);
         bus.Subscribe<StartSceneLoadSignal>(OnLocationChange);
     }
 
@@ -42,13 +42,13 @@ public sealed class MapContext : BaseWindowContext
 
     protected override void OnOpened() => EnableCanvasCamera();
 
-    private void Open()
+    private void OnOpenMap()
     {
         CurrentLocationId.Value = _game.CurrentLocationId;
         OpenWindow();
     }
 
-    private void Close()
+    private void OnCloseMap()
     {
         DisableCanvasCamera();
         CloseWindow();

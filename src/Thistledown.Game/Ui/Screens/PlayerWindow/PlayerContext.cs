@@ -29,6 +29,7 @@ public sealed class PlayerContext : BaseWindowContext
     private readonly Contexts _contexts;
     private readonly RoutineScheduler _routines;
     private readonly CurrencyCounter[] _counters;
+    private readonly string _startTab;
 
     public PlayerContext(
         SignalBus bus,
@@ -38,7 +39,7 @@ public sealed class PlayerContext : BaseWindowContext
         RoutineScheduler routines,
         Tweener tweener) : base(bus)
     {
-        (_contexts, _routines) = (contexts, routines);
+        (_contexts, _routines, _startTab) = (contexts, routines, gameState.State.GameConfig.StartPlayerWindowTab);
         _counters =
         [
             new(CurrencyType.Coins, CointsAmount, playerState, tweener),
@@ -46,8 +47,7 @@ public sealed class PlayerContext : BaseWindowContext
             new(CurrencyType.Gems, GemsAmount, playerState, tweener),
         ];
 
-        var startTab = gameState.State.GameConfig.StartPlayerWindowTab;
-        bus.Subscribe<OpenPlayerWindowAction>(() => bus.Fire(new OpenPlayerWindowSignal { Path = startTab }));
+        bus.Subscribe<OpenPlayerWindowAction>(OnOpenPlayerWindow);
         bus.Subscribe<OpenPlayerWindowSignal>(OnOpenWindowSignal);
         bus.Subscribe<ClosePlayerwindowAction>(CloseWindow);
         bus.Subscribe<OpenTab1Action>(OnTab1Opened);
@@ -154,6 +154,8 @@ public sealed class PlayerContext : BaseWindowContext
         _tabs.Add(tab);
         return tab;
     }
+
+    private void OnOpenPlayerWindow() => Bus.Fire(new OpenPlayerWindowSignal { Path = _startTab });
 
     private void OnOpenWindowSignal(OpenPlayerWindowSignal signal) => _routines.Start(OpenOnNextFrame(new TabPath(signal.Path)));
 

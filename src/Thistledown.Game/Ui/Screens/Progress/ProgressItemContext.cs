@@ -15,7 +15,7 @@ public sealed class ProgressItemContext : DataContext
     {
         (_bus, Reward, Index, Icon) = (bus, reward, index, icon);
         // The tutorial claims too, so the effect follows the signal rather than the button.
-        bus.Subscribe<CollectProgressRewardSignal>(OnRewardCollected);
+        bus.Subscribe<CollectProgressRewardSignal>(OnReward);
     }
 
     public ProgressReward Reward { get; }
@@ -51,7 +51,7 @@ public sealed class ProgressItemContext : DataContext
         _bus.Fire(new CollectProgressRewardSignal { Index = Index });
     }
 
-    private void OnRewardCollected(CollectProgressRewardSignal signal)
+    private void OnReward(CollectProgressRewardSignal signal)
     {
         if (signal.Index == Index && Currency is { } currency && IconRectTransform is { } icon)
             _bus.Fire(new ShowCurrencyFxSignal { CurrencyType = currency, Amount = Amount, From = new(icon.CanvasCenter, 0) });
