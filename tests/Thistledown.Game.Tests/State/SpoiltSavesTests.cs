@@ -107,23 +107,27 @@ public sealed class SpoiltSavesTests
     }
 
     [Fact]
-    public void An_order_for_an_item_the_catalogue_lacks_makes_way_for_a_new_one_and_stays_in_the_file()
+    public void An_order_that_cannot_be_brought_makes_way_for_a_new_one_and_stays_in_the_file()
     {
         const string Unknown = "later_amber";
         var save = Saves.AfterTutorial.WithPlentyOfEverything().With(draft => draft.Edit<MutableOrders>("Orders", board =>
         {
             board.Orders[ReadonlyOrders.SpecialSlot]!.Resources[0].SetItemId(Unknown);
             board.Orders[2]!.Resources[^1].SetItemId(Unknown);
+            board.Orders[3]!.Resources[0].SetCount(-4);
+            board.Orders[4]!.Resources.Clear();
         }));
         using var game = Playthrough.From(save);
         var (board, saved) = (game.Get<OrdersController>().Orders, game.Get<SaveFolder>().Load<MutableOrders>("Orders")!);
         var data = game.Get<GameData>();
         var known = data.Items.Select(item => item.Id).Concat(data.SpecialItems.Select(item => item.Id)).ToHashSet();
 
-        Assert.Single(game.Log.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Text.Contains("slots 0, 2"));
+        Assert.Single(game.Log.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Text.Contains("slots 0, 2, 3, 4"));
         Assert.All([0, 2], slot => Assert.Contains(Unknown, RowsOf(saved, slot)));
         Assert.All([0, 2], slot => Assert.Subset(known, RowsOf(board, slot).ToHashSet()));
-        Assert.All([1, 3, 4, 5], slot => Assert.Equal(RowsOf(saved, slot), RowsOf(board, slot)));
+        Assert.All([1, 5], slot => Assert.Equal(RowsOf(saved, slot), RowsOf(board, slot)));
+        Assert.All([3, 4], slot => Assert.True(board.GetOrders(slot)!.ResourcesCount > 0));
+        Assert.All(Enumerable.Range(0, board.GetOrders(3)!.ResourcesCount), row => Assert.True(board.GetOrders(3)!.GetResources(row).Count > 0));
 
         // Its note reads as any other, and it can be shipped.
         var coins = game.Player.AmountOf(CurrencyType.Coins);

@@ -112,18 +112,18 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
         GenerateOrders();
     }
 
-    // An order for something the catalogue no longer has could never be shipped, and would hold its slot for good. A fresh
-    // one takes its place; the file keeps the old one until the board is next saved.
+    // An order for something the catalogue no longer has, or for nothing, could never be shipped and would hold its slot for
+    // good; one for none or fewer of a thing would pay for nothing, or hand the thing out. A fresh one takes its place; the
+    // file keeps the old one until the board is next saved.
     protected override void ValidateValues()
     {
         var spoilt = Enumerable.Range(0, ReadonlyOrders.SlotCount)
-            .Where(slot => _data.Orders[slot]?.Resources.Exists(row => !_generator.CanAskFor(row.ItemId)) == true)
+            .Where(slot => _data.Orders[slot] is { } order && !CanBeBrought(order))
             .ToList();
         if (spoilt.Count == 0)
             return;
 
-        Log.WarnF("Orders in slots {0} ask for items that are not in the catalogue; new orders take their places",
-            string.Join(", ", spoilt));
+        Log.WarnF("Orders in slots {0} ask for what cannot be brought; new orders take their places", string.Join(", ", spoilt));
         foreach (var slot in spoilt)
             _data.Orders[slot] = slot == ReadonlyOrders.SpecialSlot ? _generator.GenerateSpecialOrder() : NewOrder(slot);
     }
@@ -184,6 +184,9 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
         _data.SetDueTimeTicks(0);
         _signalBus.Fire<OrdersGeneratedSignal>();
     }
+
+    private bool CanBeBrought(MutableOrder order) =>
+        order.Resources.Count > 0 && order.Resources.TrueForAll(row => row.Count > 0 && _generator.CanAskFor(row.ItemId));
 
     private MutableOrder NewOrder(int slot) => slot == TutorialSlot && !_tutorial.Data.OrderFulfiled
         ? _generator.GenerateTutorialOrder()
