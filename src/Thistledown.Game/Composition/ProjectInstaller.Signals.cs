@@ -43,7 +43,8 @@ public sealed partial class ProjectInstaller
         Declare<PlayerHatChangedSignal>();
         Declare<PlayerFaceChangedSignal>();
         Declare<ShowCurrencyFxSignal>();
-        Declare<ServerTimeUpdatedSignal>();
+        // Nobody needs the server's clock yet; the controller keeps what it heard.
+        Declare<ServerTimeUpdatedSignal>(optional: true);
         Declare<BuyHomeDecorItemSignal>();
         Declare<LanguageChangedSignal>();
         Declare<ScrollToDecorItemWithId>();

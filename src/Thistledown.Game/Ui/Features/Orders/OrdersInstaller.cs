@@ -12,9 +12,11 @@ public sealed class OrdersInstaller : Installer
         Declare<HasCompletedOrdersSignal>();
         Declare<NewCompletedOrderSignal>();
         Declare<NoOrdersSignal>();
-        Declare<OrdersGeneratedSignal>();
+        // The board is filled before its window is made, which reads it whenever it opens.
+        Declare<OrdersGeneratedSignal>(optional: true);
         Declare<SkipOrderTimerWithGemsSignal>();
-        Declare<SpecialOrderCompletedSignal>();
+        // Nobody needs it yet: the golden order's chest opens by its own signal.
+        Declare<SpecialOrderCompletedSignal>(optional: true);
 
         Route<HasCompletedOrdersSignal, GameGuiContext>((hud, signal) => hud.OnHasCompletedOrders(signal));
         Route<NewCompletedOrderSignal, GameGuiContext>(hud => hud.OnNewCompletedOrder());
