@@ -13,6 +13,11 @@ internal sealed class HudShots : IShotList
 
     private static readonly Save FullyStocked = Saves.WellOff.WithPlentyOfEverything();
 
+    private static readonly Save Rich = Saves.WellOff
+        .WithCurrency(CurrencyType.Coins, int.MaxValue)
+        .WithCurrency(CurrencyType.Dust, 1_234_567_890)
+        .WithCurrency(CurrencyType.Gems, 98_765);
+
     public IEnumerable<Shot> Shots =>
     [
         new("hud", HalfStocked.Decorated().Wearing("Hat1"), game => game.Wait(2)),
@@ -22,6 +27,12 @@ internal sealed class HudShots : IShotList
         {
             EmptyTheBoard(game);
             game.ClickThrough(OrdersControls.SkipWithGems);
+        }),
+        new("hud-rich", Rich, game => game.Wait(2)),
+        new("player-window-rich", Rich, game =>
+        {
+            game.OpenPlayerWindow();
+            game.Wait(2);
         }),
         new("map", Saves.WellOff, game => game.ClickThrough(HudControls.Map)),
         new("location-dialog", Saves.WellOff, game => game.ClickThrough(HudControls.Map, "Forest")),
