@@ -17,10 +17,10 @@ public static class InventorySaves
     });
 
     /// <summary>Enough of everything for any order, the special one too.</summary>
-    public static Save WithPlentyOfEverything(this Save save)
+    public static Save WithPlentyOfEverything(this Save save, int each = 30)
     {
         var data = Assets.Configuration.ConfigurationFiles.LoadGameData();
         var ids = data.Items.Select(item => item.Id).Concat(data.SpecialItems.Select(item => item.Id));
-        return save.WithItems([.. ids.Select(id => (id, 30))]);
+        return save.WithItems([.. ids.Select(id => (id, each))]);
     }
 }

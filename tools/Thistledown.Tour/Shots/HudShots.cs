@@ -13,6 +13,9 @@ internal sealed class HudShots : IShotList
 
     private static readonly Save FullyStocked = Saves.WellOff.WithPlentyOfEverything();
 
+    private static readonly Save Hoard =
+        Saves.WellOff.WithItems(("apple", 99), ("strawberry", 123), ("pine_cone", 999), ("acorn", 1000), ("coconut", int.MaxValue));
+
     private static readonly Save Rich = Saves.WellOff
         .WithCurrency(CurrencyType.Coins, int.MaxValue)
         .WithCurrency(CurrencyType.Dust, 1_234_567_890)
@@ -34,6 +37,7 @@ internal sealed class HudShots : IShotList
             game.OpenPlayerWindow();
             game.Wait(2);
         }),
+        new("orders-hoard", Hoard, game => game.ClickThrough(HudControls.Orders, OrdersControls.Note(2))),
         new("map", Saves.WellOff, game => game.ClickThrough(HudControls.Map)),
         new("location-dialog", Saves.WellOff, game => game.ClickThrough(HudControls.Map, "Forest")),
     ];
