@@ -5,14 +5,19 @@ namespace Thistledown.Harness;
 /// <summary>Fills the inventory of a save.</summary>
 public static class InventorySaves
 {
+    /// <summary>Sets how many of each are held.</summary>
     public static Save WithItems(this Save save, params (string Id, int Count)[] items) => save.WithPlayer(player =>
     {
         foreach (var (id, count) in items)
         {
-            var held = new MutableInventoryItem();
-            held.SetId(id);
+            if (player.Inventory.Find(entry => entry.Id == id) is not { } held)
+            {
+                held = new MutableInventoryItem();
+                held.SetId(id);
+                player.Inventory.Add(held);
+            }
+
             held.SetCount(count);
-            player.Inventory.Add(held);
         }
     });
 

@@ -45,7 +45,7 @@ internal sealed class HudShots : IShotList
     private static void EmptyTheBoard(Playthrough game)
     {
         game.Click(HudControls.Orders);
-        game.Ship(1, 2, 3, 4, 5);
+        game.Ship(2, 3, 4, 5);
         game.Wait(2);
     }
 }

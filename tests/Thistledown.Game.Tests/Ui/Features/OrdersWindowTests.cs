@@ -151,7 +151,8 @@ public sealed class OrdersWindowTests
     {
         var game = Playthrough.From(Stocked.WithCurrency(CurrencyType.Gems, gems), new() { Language = language });
         game.Click(HudControls.Orders);
-        game.Ship(1, 2, 3, 4, 5);
+        // The tutorial's slot is left empty until the board is refilled.
+        game.Ship(2, 3, 4, 5);
         return game;
     }
 }

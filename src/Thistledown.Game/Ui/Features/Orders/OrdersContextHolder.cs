@@ -55,7 +55,8 @@ public sealed class OrdersContextHolder : InjectableContextHolder<OrdersContext>
         .Padded(new Insets(12, 0, 24, 6)).VisibleWhen(row.Enabled);
 
     // Far past what the order asks for, a hoard's size hardly matters.
-    private static string HeldOfAsked(int held, int asked) => held > MostHeldShown ? $"{MostHeldShown}+/{asked}" : $"{held}/{asked}";
+    private static string HeldOfAsked(int held, int asked) =>
+        held > MostHeldShown ? $"{MostHeldShown}+/{asked}" : $"{held}/{asked}";
 
     private static LinearLayout Pay(OrderItemContext order) =>
         Row(
