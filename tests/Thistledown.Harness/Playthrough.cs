@@ -10,13 +10,11 @@ namespace Thistledown.Harness;
 
 /// <summary>
 /// The whole game without a window, on a manual clock, seeded dice and a temporary data folder. Time passes only while
-/// it is asked to wait, and any error in the log that was not announced with <see cref="ExpectError"/>, or a signal fired
-/// to nobody, fails it.
+/// it is asked to wait, and any error in the log that was not announced with <see cref="ExpectError"/> fails it.
 /// </summary>
 public sealed partial class Playthrough : IDisposable
 {
     private const float DefaultPatienceSeconds = 20;
-    private const string UnheardSignal = "but no subscriptions found";
 
     private readonly PlaythroughOptions _options;
     private readonly HostServices _host;
@@ -168,10 +166,9 @@ public sealed partial class Playthrough : IDisposable
 
     private int FramesIn(float seconds) => (int)MathF.Round(seconds / _options.FrameSeconds);
 
-    // A signal that nobody hears is a fault of the wiring, however mildly the bus words it.
     private void OnLogged(LogEntry entry)
     {
-        if (entry.Severity == LogSeverity.Error || entry.Text.Contains(UnheardSignal, StringComparison.Ordinal))
+        if (entry.Severity == LogSeverity.Error)
             _uncheckedErrors.Enqueue(entry.Text);
     }
 

@@ -43,8 +43,7 @@ public sealed partial class ProjectInstaller
         Declare<PlayerHatChangedSignal>();
         Declare<PlayerFaceChangedSignal>();
         Declare<ShowCurrencyFxSignal>();
-        // Nobody needs the server's clock yet; the controller keeps what it heard.
-        Declare<ServerTimeUpdatedSignal>(optional: true);
+        Declare<ServerTimeUpdatedSignal>();
         Declare<BuyHomeDecorItemSignal>();
         Declare<LanguageChangedSignal>();
         Declare<ScrollToDecorItemWithId>();

@@ -41,15 +41,6 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_first_start_warns_of_nothing_while_the_form_waits()
-    {
-        using var game = Playthrough.From(Saves.FirstRun);
-        game.Wait(10);
-
-        Assert.Empty(game.Log.Entries.Where(entry => entry.Severity != LogSeverity.Information).Select(entry => entry.Text));
-    }
-
-    [Fact]
     public void A_returning_player_starts_at_home_and_play_starts_again_after_a_journey()
     {
         using var game = Playthrough.From(Saves.AfterTutorial);

@@ -10,8 +10,7 @@ public sealed class IapInstaller : Installer
         Single<PurchaseSheetContext>();
         Single<IStore, LocalStore>();
         Single<IapManager>().AtOnce();
-        // The store is usually ready before the gem shop is made, and the shop asks it then.
-        Declare<IapInitedSignal>(optional: true);
+        Declare<IapInitedSignal>();
         Declare<ItemPurchasedSignal>();
     }
 }

@@ -12,11 +12,9 @@ public sealed class OrdersInstaller : Installer
         Declare<HasCompletedOrdersSignal>();
         Declare<NewCompletedOrderSignal>();
         Declare<NoOrdersSignal>();
-        // The board is filled before its window is made, which reads it whenever it opens.
-        Declare<OrdersGeneratedSignal>(optional: true);
+        Declare<OrdersGeneratedSignal>();
         Declare<SkipOrderTimerWithGemsSignal>();
-        // Nobody needs it yet: the golden order's chest opens by its own signal.
-        Declare<SpecialOrderCompletedSignal>(optional: true);
+        Declare<SpecialOrderCompletedSignal>();
 
         Route<HasCompletedOrdersSignal, GameGuiContext>((hud, signal) => hud.OnHasCompletedOrders(signal));
         Route<NewCompletedOrderSignal, GameGuiContext>(hud => hud.OnNewCompletedOrder());
