@@ -34,7 +34,7 @@ public sealed class DailyRoundTests
         game.Ship(Slot);
         game.Wait(2);
         Assert.True(game.Sees($"{Coins}"));
-        Assert.Equal((3, 85), (game.Player.Stats.Level, game.Player.Stats.Xp));
+        Assert.Equal((3, 95), (game.Player.Stats.Level, game.Player.Stats.Xp));
         Assert.All(Errands, errand => Assert.Equal(0, game.Inventory(errand.Item)));
 
         // The game opens at home, so that is where a respawn has to be found again.

@@ -7,10 +7,11 @@ namespace Thistledown.Harness;
 /// <summary>Saves with decorations owned and set out.</summary>
 public static class DecoratedSaves
 {
-    public static Save Pretty { get; } = Saves.WellOff.Decorated();
+    // Worked out on each use, since the saves in Saves are built with the help of this class.
+    public static Save Pretty => Saves.WellOff.Decorated();
 
     /// <summary>Everything is owned. The yard is one object short of its limit, and the room is furnished.</summary>
-    public static Save Decorated(this Save save) => save.Swept()
+    public static Save Decorated(this Save save) => save.Unfurnished().Swept()
         .With(draft => draft.Edit<MutablePlayerData>(
             "PlayerState", player => player.DecorInventory.AddRange(draft.Configuration.DecorItems.Select(item => item.Id))))
         .InYard(
@@ -23,6 +24,15 @@ public static class DecoratedSaves
             ("room_bookcase", 18, 15.5f, 200), ("room_clock", 21.5f, -7, 270), ("room_bed", -19, 12.5f, 150),
             ("room_lamp", -12.5f, 7, 160), ("room_piano", 17, 6, 235), ("room_plant", 10, 16, 0),
             ("room_dresser", -22, -6, 90), ("room_gramophone", -17, -15, 45));
+
+    /// <summary>Nothing stands in the yard or the room, and what the tutorial set out there is not owned either.</summary>
+    public static Save Unfurnished(this Save save) => save.WithPlayer(player =>
+    {
+        var rooms = player.RoomDecor.Select(room => room.Objects).Append(player.OutsideDecor.Objects).ToList();
+        var placed = rooms.SelectMany(objects => objects).Select(placed => placed.Id).ToHashSet();
+        player.DecorInventory.RemoveAll(placed.Contains);
+        rooms.ForEach(objects => objects.Clear());
+    });
 
     /// <summary>The yard was cleared just now, so no trash is in the way.</summary>
     public static Save Swept(this Save save) => save.With(draft => draft.Edit<MutableYardSpawnableTrashData>(

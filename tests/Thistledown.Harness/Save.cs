@@ -27,7 +27,8 @@ public sealed class Save
 
         // The game writes its own first-run files, so a prepared save never falls behind their format.
         game.Start();
-        var draft = new SaveDraft(game.Get<SaveFolder>(), game.Get<Preferences>(), game.Get<GameData>());
+        var draft = new SaveDraft(
+            game.Get<SaveFolder>(), game.Get<Preferences>(), game.Get<GameData>(), game.Time.GetLocalNow().DateTime);
         game.Quit();
         foreach (var change in _changes)
             change(draft);
@@ -35,11 +36,14 @@ public sealed class Save
 }
 
 /// <summary>The files of a save while it is being prepared.</summary>
-public sealed class SaveDraft(SaveFolder files, Preferences preferences, GameData configuration)
+public sealed class SaveDraft(SaveFolder files, Preferences preferences, GameData configuration, DateTime now)
 {
     public Preferences Preferences => preferences;
 
     public GameData Configuration => configuration;
+
+    /// <summary>The game's clock when the first-run files were written.</summary>
+    public DateTime Now => now;
 
     public void Edit<T>(string name, Action<T> change) where T : SavedDocument
     {

@@ -1,5 +1,8 @@
 using Thistledown.Game.State;
+using Thistledown.Game.State.Gifts;
+using Thistledown.Game.State.Orders;
 using Thistledown.Game.State.Player;
+using Thistledown.Game.State.Safe;
 using Thistledown.Game.State.Tutorial;
 
 namespace Thistledown.Harness;
@@ -8,6 +11,12 @@ namespace Thistledown.Harness;
 public static class Saves
 {
     public const string PlayerName = "Bramble";
+
+    /// <summary>The hat from the tutorial's chest, which the player wears after it.</summary>
+    public const string TutorialHat = "1_Headband";
+
+    /// <summary>The first gift's coins, as the seeded dice give them.</summary>
+    private const int FirstGift = 62;
 
     /// <summary>An empty data folder.</summary>
     public static Save FirstRun { get; } = new();
@@ -20,17 +29,28 @@ public static class Saves
     });
 
     /// <summary>
-    /// At home at level 2, with the news read and the game rated, so that no window opens by itself. Purse, wardrobe and home
-    /// are bare; for what the tutorial really leaves, call <see cref="Playthrough.FollowTutorial"/>.
+    /// What the tutorial leaves, at home at level 2: the first gift claimed, the tutorial's order shipped, the headband worn,
+    /// a hay bale in the yard and a rug in the room. Beyond that the news is read and the game rated, so that no window opens
+    /// by itself.
     /// </summary>
     public static Save AfterTutorial { get; } = BeforeTutorial
-        .WithPlayer(player =>
-        {
-            player.Stats.SetLevel(2);
-            player.SetLastClaimedReward(0);
-        })
+        .WithItems((OrderGenerator.TutorialItem, 0))
+        .Wearing(TutorialHat)
+        .InYard(("hay_1", 15, 3, 0))
+        .InRoom(("Carpet2_Round_Grey", 0, 4, 0))
         .With(draft =>
         {
+            var (rules, earned) = (draft.Configuration, FirstGift + OrderGenerator.TutorialCoins);
+            draft.Edit<MutablePlayerData>("PlayerState", player =>
+            {
+                player.Stats.SetLevel(2);
+                player.Stats.SetXp(OrderGenerator.TutorialSpareXp);
+                player.SetLastClaimedReward(0);
+                // The tutorial buys a common chest, and claims the first level's reward.
+                var (coins, gems) = (earned - rules.ChestPrices.CommonChestCoinPrice, rules.ProgressRewards[0].Amount);
+                player.Bank.Single(entry => entry.Id == CurrencyType.Coins).SetAmount(coins);
+                player.Bank.Single(entry => entry.Id == CurrencyType.Gems).SetAmount(gems);
+            });
             draft.Edit<MutableTutorialData>("TutorialData", tutorial =>
             {
                 tutorial.SetTutorialIndex(TutorialController.LastTutorialIndex);
@@ -38,7 +58,17 @@ public static class Saves
                 tutorial.SetOrderFulfiled(true);
                 tutorial.SetTutorialCompleted(true);
             });
-            draft.Preferences.SetString("lnisxxxx", draft.Configuration.NewsData.Id);
+            draft.Edit<MutableOrders>("Orders", orders => orders.Orders[OrdersController.TutorialSlot] = null);
+            draft.Edit<MutableGiftData>("GiftData", gift =>
+            {
+                gift.SetLastGiftAmount(FirstGift);
+                gift.SetNextGiftTime(draft.Now.AddMinutes(rules.GiftSettings.GiftIntervalMinutes).Ticks);
+            });
+            draft.Edit<MutableSafeData>(
+                "SafeData", safe => safe.SetAmount(earned * rules.SafeSettings.CoinMultiplierPercents / 100f));
+            draft.Preferences.SetInt("ttrgfft", 1);
+            draft.Preferences.SetInt("orders_count", 1);
+            draft.Preferences.SetString("lnisxxxx", rules.NewsData.Id);
             draft.Preferences.SetInt("has_rated", 1);
         });
 

@@ -194,7 +194,7 @@ public sealed class SpoiltSavesTests
         Assert.InRange(Vector3.Distance(start, game.Position), 0.5f, 30);
 
         game.Click(HudControls.Orders);
-        game.ClickThrough(OrdersControls.Note(0), OrdersControls.Note(1));
+        game.ClickThrough(OrdersControls.Note(0), OrdersControls.Note(2));
         game.Click(InputActionId.CloseOrders);
 
         game.OpenPlayerWindow();

@@ -12,7 +12,7 @@ internal sealed class PlayerWindowShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         Tab("collection-skins", Saves.WellOff, "CollectionTab"),
-        Tab("collection-hats", Saves.WithFamily, "CollectionTab", "Hats", "1_Headband", "BuyItem", "Hat1"),
+        Tab("collection-hats", Saves.WithFamily, "CollectionTab", "Hats", "hat_acorn", "BuyItem", "Hat1"),
         Tab("collection-faces", Saves.WellOff, "CollectionTab", "Face", "face_spectacles"),
         Tab("decor-tab", Saves.WellOff, "DecorTab", "FurnitureKey", "room_stool", "BuyItem", "room_armchair"),
         Tab("progress", HalfwayToNextLevel, "ProgressTab"),

@@ -1,3 +1,4 @@
+using Thistledown.Game.State.Gifts;
 using Thistledown.Game.Ui.Features.Gifts;
 using Thistledown.Game.Ui.Features.OpenChest;
 using static Thistledown.Game.Ui.Screens.Shop.ShopControls;
@@ -54,8 +55,10 @@ internal sealed class ShopShots : IShotList
         play(game);
     });
 
+    // The tutorial took the first gift; the next comes half an hour later.
     private static void TakeGift(Playthrough game)
     {
+        game.Time.Advance(game.Get<GiftsController>().TimeLeft);
         game.Click(Gift);
         game.WaitUntil(() => game.CanClick(GiftControls.Close));
     }

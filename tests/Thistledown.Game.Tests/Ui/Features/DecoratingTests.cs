@@ -17,7 +17,7 @@ public sealed class DecoratingTests
     private const string Hay = "hay_1", Bench = "yard_bench", Well = "yard_well";
     private const string Rug = "rug_picnic", OtherRug = "rug_leaf", Table = "room_table";
 
-    private static readonly Save WithWell = Saves.WellOff.Swept().Owning(Hay).InYard((Well, 22, 12, 0));
+    private static readonly Save WithWell = Saves.WellOff.Unfurnished().Swept().Owning(Hay).InYard((Well, 22, 12, 0));
 
     [Theory]
     [InlineData("en")]
@@ -63,7 +63,7 @@ public sealed class DecoratingTests
     [Fact]
     public void Furniture_stands_on_a_rug_and_a_rug_does_not()
     {
-        using var game = Playthrough.From(Saves.WithFamily.Owning(Rug, OtherRug, Table), new() { Language = "ru" });
+        using var game = Playthrough.From(Saves.WithFamily.Unfurnished().Owning(Rug, OtherRug, Table), new() { Language = "ru" });
         var spot = HomeLayout.RoomCentre + new Vector3(-12, 0, 4);
         game.GoThroughDoor(HomeRegionType.LivingRoom);
         game.ClickAndPassTransition(HudControls.DecorateRoom);
@@ -163,7 +163,7 @@ public sealed class DecoratingTests
     public void A_turn_swings_the_corners_of_a_long_object_over_the_border()
     {
         var halfLength = Assets.Decorations.DecorationModels.ById[Bench].Mesh.Bounds.Extents.X;
-        using var game = Decorating(Saves.WellOff.Swept().InYard((Bench, 39.5f - halfLength, 0, 90)));
+        using var game = Decorating(Saves.WellOff.Unfurnished().Swept().InYard((Bench, 39.5f - halfLength, 0, 90)));
         game.ChooseDecoration(Bench);
         AssertVerdict(game, Bench, fits: true);
 
@@ -191,7 +191,7 @@ public sealed class DecoratingTests
     [Fact]
     public void The_family_waits_meanwhile_and_everyone_steps_out_from_under_an_object()
     {
-        using var game = Decorating(Saves.WithFamily.Swept().Owning(Well));
+        using var game = Decorating(Saves.WithFamily.Unfurnished().Swept().Owning(Well));
         var family = game.World.GetGroup(GameMatcher.Family);
         game.Wait(3);
         foreach (var member in family)
@@ -227,7 +227,7 @@ public sealed class DecoratingTests
     [Fact]
     public void The_windmills_sails_go_round_on_an_axle_that_stays_put()
     {
-        using var game = Playthrough.From(Saves.WellOff.Swept().InYard(("yard_windmill", 22, 12, 90)));
+        using var game = Playthrough.From(Saves.WellOff.Unfurnished().Swept().InYard(("yard_windmill", 22, 12, 90)));
         var sails = game.Decoration("yard_windmill").transform.Value.Owner.Find("Rotor")!.Transform;
         var (axle, sail) = (sails.Rotation * Vector3.Up, sails.Forward);
 
@@ -307,7 +307,7 @@ public sealed class DecoratingTests
     [InlineData("ru")]
     public void An_empty_page_says_where_to_find_more(string language)
     {
-        using var game = Playthrough.From(Saves.AfterTutorial, new() { Language = language });
+        using var game = Playthrough.From(Saves.AfterTutorial.Unfurnished(), new() { Language = language });
         (string, string)[] pages =
             [(HudControls.DecorateYard, "DecorNoObjects"), (HudControls.DecorateLandscape, "DecorNoLooks")];
         foreach (var (mode, advice) in pages)

@@ -40,6 +40,22 @@ public sealed class OrdersWindowTests
         Assert.True(game.Get<GameInputController>().IsGameState);
     }
 
+    [Theory]
+    [InlineData("en", 999, "999")]
+    [InlineData("ru", 999, "999")]
+    [InlineData("ru", int.MaxValue, "999+")]
+    public void A_hoard_is_counted_up_to_a_thousand_and_leaves_each_row_its_words(string language, int each, string shown)
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial.WithPlentyOfEverything(each), new() { Language = language });
+        var asked = game.Get<OrdersController>().Orders.GetOrders(3)!.GetResources(0);
+
+        game.Click(HudControls.Orders);
+        game.Click(OrdersControls.Note(3));
+
+        Assert.True(game.Sees($"{shown}/{asked.Count}"));
+        game.CheckTexts();
+    }
+
     [Fact]
     public void An_order_can_be_shipped_only_once_all_is_held_and_stays_chosen_meanwhile()
     {
@@ -135,7 +151,8 @@ public sealed class OrdersWindowTests
     {
         var game = Playthrough.From(Stocked.WithCurrency(CurrencyType.Gems, gems), new() { Language = language });
         game.Click(HudControls.Orders);
-        game.Ship(1, 2, 3, 4, 5);
+        // The tutorial's slot is left empty until the board is refilled.
+        game.Ship(2, 3, 4, 5);
         return game;
     }
 }

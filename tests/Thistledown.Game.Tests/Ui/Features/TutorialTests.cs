@@ -1,4 +1,7 @@
+using System.Text.RegularExpressions;
 using Thistledown.Engine.Input;
+using Thistledown.Engine.Platform;
+using Thistledown.Game.Core.Files;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Ui.Features.Tutorial;
 using Thistledown.Harness;
@@ -150,6 +153,41 @@ public sealed class TutorialTests
 
         Assert.Single(pickUps);
         Assert.False(game.CanClick(HudControls.Orders));
+    }
+
+    [Fact]
+    public void It_leaves_the_very_save_that_the_tests_of_free_play_start_from()
+    {
+        Dictionary<string, string> played, prepared;
+        using (var game = Playthrough.From(Saves.BeforeTutorial, Hurried))
+        {
+            game.FollowTutorial();
+            played = Documents(game);
+        }
+
+        using (var game = Playthrough.From(Saves.AfterTutorial))
+            prepared = Documents(game);
+
+        Assert.Equal(played.Keys.Order(), prepared.Keys.Order());
+        foreach (var (name, text) in played)
+            Assert.Equal((name, text), (name, prepared[name]));
+    }
+
+    // The documents of the rules as the game reads them, without the times that depend on how fast the tutorial was played,
+    // and the preferences that the rules keep. The spawn timers are left out: none runs at home, and the glade is not seen
+    // again. The news is read and the game rated only in the prepared save, and the two count their starts differently.
+    private static Dictionary<string, string> Documents(Playthrough game)
+    {
+        var files = game.Get<IFileService>();
+        string Read(string path) => Regex.Replace(files.FileToString(path), @"(Time\w*"":)[1-9]\d*", "$1…");
+
+        var documents = Directory.GetFiles(game.Folder.Path, "*.json")
+            .Where(path => !path.EndsWith("preferences.json") && !Path.GetFileName(path).StartsWith("Locationtimers"))
+            .ToDictionary(path => Path.GetFileName(path), Read);
+        var preferences = game.Get<Preferences>();
+        foreach (var key in new[] { "ttrgfft", "orders_count" })
+            documents[key] = preferences.GetString(key);
+        return documents;
     }
 
     // The other files change only together with these two, or do not matter to the steps.

@@ -45,6 +45,24 @@ public sealed class HudTests
         Assert.Equal(Controls[..^3], Offered(game));
     }
 
+    [Theory]
+    [InlineData("en", "2.14B", "1.23B", "98765")]
+    [InlineData("ru", "2,14\u00a0млрд", "1,23\u00a0млрд", "98765")]
+    public void Balances_of_billions_are_put_short_in_their_pills(string language, string coins, string dust, string gems)
+    {
+        var rich = Saves.AfterTutorial.WithCurrency(CurrencyType.Coins, int.MaxValue)
+            .WithCurrency(CurrencyType.Dust, 1_234_567_890).WithCurrency(CurrencyType.Gems, 98_765);
+        using var game = Playthrough.From(rich, new() { Language = language });
+
+        game.WaitUntil(() => game.Sees(coins));
+        Assert.True(game.Sees(dust) && game.Sees(gems));
+        game.CheckTexts();
+
+        game.OpenPlayerWindow();
+        game.WaitUntil(() => game.Texts.Count(words => words == coins) == 2);
+        game.CheckTexts();
+    }
+
     [Fact]
     public void A_new_level_is_announced_and_marks_the_paw_until_its_reward_is_claimed()
     {

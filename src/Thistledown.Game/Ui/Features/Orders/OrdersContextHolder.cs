@@ -11,6 +11,10 @@ public sealed class OrdersContextHolder : InjectableContextHolder<OrdersContext>
 {
     private const float DetailsWidth = 576;
 
+    // The names and places of a row need the rest; a long count shrinks instead.
+    private const float CountWidth = 88;
+    private const int MostHeldShown = 999;
+
     private static readonly BoxStyle BlankRow = new(UiColors.Straw.WithAlpha(0.35f), Styles.Tile.Radius);
 
     protected override Widget BuildView(OrdersContext orders) =>
@@ -45,10 +49,14 @@ public sealed class OrdersContextHolder : InjectableContextHolder<OrdersContext>
             Column(
                 Body(Text.Key(row.NameKey)).AlignLeft().Lines(1).High(36),
                 Note(Text.Key(row.SourceKey)).FontSize(22).AlignLeft().Lines(1).High(28)).Spaced(0).Grow(),
-            Heading(Text.Plain(row.Amount.With(row.RequiredAmount, (held, asked) => $"{held}/{asked}"))).Lines(1)
+            Heading(Text.Plain(row.Amount.With(row.RequiredAmount, HeldOfAsked))).Lines(1).AtMost(CountWidth)
                 .ColoredWhen(row.IsCompleted, UiColors.GoodInk, UiColors.BadInk),
             Icon(Icons.Tick, 44).VisibleWhen(row.IsCompleted)))
         .Padded(new Insets(12, 0, 24, 6)).VisibleWhen(row.Enabled);
+
+    // Far past what the order asks for, a hoard's size hardly matters.
+    private static string HeldOfAsked(int held, int asked) =>
+        held > MostHeldShown ? $"{MostHeldShown}+/{asked}" : $"{held}/{asked}";
 
     private static LinearLayout Pay(OrderItemContext order) =>
         Row(

@@ -50,9 +50,12 @@ public static partial class Widgets
     public static LinearLayout Amount(IBindable<Sprite?> icon, Label number) =>
         Row(Icon(icon, AmountIconSize), number.Lines(1)).Spaced(8);
 
-    /// <summary>A purse's counter, with the icon hanging over its end. Make it do something with Raises or Calls.</summary>
-    public static Button CurrencyPill(CurrencyType currency, Text amount) =>
-        new Button(Heading(amount).Lines(1)) { Style = Styles.Pill, Padding = new(64, 0, 24, 6) }
+    /// <summary>
+    /// A purse's counter, with the icon hanging over its end; a long balance is put short. Make it do something with Raises
+    /// or Calls.
+    /// </summary>
+    public static Button CurrencyPill(CurrencyType currency, IBindable<int> amount) =>
+        new Button(Heading(ShortNumber.Of(amount)).Lines(1)) { Style = Styles.Pill, Padding = new(64, 0, 24, 6) }
             .Named(currency.ToString()).Sized(232, 72).Margins(left: 24)
             .Overlaid(Icon(CurrencyIcon(currency), 88).At(Anchor.Left, -24, 0));
 

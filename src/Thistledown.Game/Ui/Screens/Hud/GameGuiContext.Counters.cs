@@ -9,8 +9,8 @@ public sealed partial class GameGuiContext
     /// <summary>The coins shown, which count towards those the player has.</summary>
     public Property<int> CointsAmount { get; } = new();
 
-    public Property<string> DustAmount { get; } = new("");
-    public Property<string> GemsAmount { get; } = new("");
+    public Property<int> DustAmount { get; } = new();
+    public Property<int> GemsAmount { get; } = new();
     public Property<string> Level { get; } = new("");
 
     /// <summary>The way to the next level, from 0 to 1.</summary>
@@ -39,9 +39,10 @@ public sealed partial class GameGuiContext
         IsRewardWaiting.Value = _player.HasRewardToClaim();
     }
 
-    private void FollowBalance(CurrencyType currency, Property<string> shown)
+    // Dust and gems are not counted: they jump to the new balance.
+    private void FollowBalance(CurrencyType currency, Property<int> shown)
     {
-        void Show(int amount) => shown.Value = StringUtils.IntToString(amount);
+        void Show(int amount) => shown.Value = amount;
 
         var balance = _player.PlayerData.FindBank(entry => entry.Id == currency)!;
         Show(balance.Amount);

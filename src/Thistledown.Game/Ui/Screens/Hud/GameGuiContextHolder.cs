@@ -40,13 +40,13 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
 
     private static LinearLayout Purse(GameGuiContext hud)
     {
-        static Button Counter(CurrencyType currency, Text amount) =>
+        static Button Counter(CurrencyType currency, IBindable<int> amount) =>
             CurrencyPill(currency, amount).Raises(InputActionId.CurrencyClick);
 
         return Row(
-            Counter(CurrencyType.Coins, Text.Plain(hud.CointsAmount)),
-            Counter(CurrencyType.Dust, Text.Plain(hud.DustAmount)),
-            Counter(CurrencyType.Gems, Text.Plain(hud.GemsAmount))).Spaced(24);
+            Counter(CurrencyType.Coins, hud.CointsAmount),
+            Counter(CurrencyType.Dust, hud.DustAmount),
+            Counter(CurrencyType.Gems, hud.GemsAmount)).Spaced(24);
     }
 
     private static LinearLayout Tools(GameGuiContext hud)

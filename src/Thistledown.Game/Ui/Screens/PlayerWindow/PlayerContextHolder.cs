@@ -77,7 +77,7 @@ public sealed class PlayerContextHolder : InjectableContextHolder<PlayerContext>
 
     private Button Counter(CurrencyType currency, IBindable<int> amount, IBindable<bool> added)
     {
-        var pill = CurrencyPill(currency, Text.Plain(amount)).ClickThrough();
+        var pill = CurrencyPill(currency, amount).ClickThrough();
         return pill.Plays(new TweenAnimation(Host.Tweens, PulseSeconds, t => pill.Scale = float.Lerp(PulseScale, 1, t)), added);
     }
 

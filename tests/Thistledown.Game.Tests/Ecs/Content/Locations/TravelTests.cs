@@ -55,7 +55,7 @@ public sealed class TravelTests
 
         var (mate, child) = (game.World.GetEntityWithId(FamilyIds.Mate)!, game.World.GetEntityWithId(FamilyIds.Child1)!);
         Assert.Equal((0.5f, 0.3f), (mate.transform.Value.Scale.X, child.transform.Value.Scale.X));
-        Assert.Equal(("no_hat", "hat_party"), (mate.hat.ItemId, child.hat.ItemId));
+        Assert.Equal((Saves.TutorialHat, "hat_party"), (mate.hat.ItemId, child.hat.ItemId));
         Assert.Equal(0.3f, Assert.Single(child.hatAnchor.Transform.Children).Scale.X, 0.001f);
         Assert.Equal(WorldIds.YardRegion, child.regionId.Id);
 

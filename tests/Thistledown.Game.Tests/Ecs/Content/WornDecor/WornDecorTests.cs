@@ -55,7 +55,7 @@ public sealed class WornDecorTests
         game.Step(3);
 
         Assert.Equal((2, false), (blocks.Count, blocks[^1].State));
-        Assert.Equal(("skin_default", "no_hat"), (player.skin.SkinId, player.hat.ItemId));
+        Assert.Equal(("skin_default", Saves.TutorialHat), (player.skin.SkinId, player.hat.ItemId));
     }
 
     [Fact]

@@ -16,10 +16,10 @@ public sealed class CollectionTests
         game.OpenPlayerWindow();
 
         game.Browse("CollectionTab", "Hats", "Hat1");
-        Assert.Equal(("Hat1", EmptySlots.Hat), (Model(game).hat.ItemId, game.Hedgehog.hat.ItemId));
+        Assert.Equal(("Hat1", Saves.TutorialHat), (Model(game).hat.ItemId, game.Hedgehog.hat.ItemId));
         var hat = Assert.Single(Model(game).hatAnchor.Transform.Children).Owner;
         Assert.True(StageCamera(game).CullingMask.Contains(hat.Layer));
-        Assert.Equal(EmptySlots.Hat, MarkedWorn(game));
+        Assert.Equal(Saves.TutorialHat, MarkedWorn(game));
 
         game.Browse("BuyItem", "Face", "face_spectacles", "BuyItem", "face_red_nose");
         Assert.Equal(("Hat1", "face_spectacles"), (game.Hedgehog.hat.ItemId, game.Hedgehog.nose.Id));
@@ -58,7 +58,7 @@ public sealed class CollectionTests
         game.OpenPlayerWindow();
 
         game.Browse("CollectionTab", "Hats", "Hazel", "Hat1", "You");
-        Assert.Equal((EmptySlots.Hat, EmptySlots.Hat), (Model(game).hat.ItemId, game.Player.Decor.Hat));
+        Assert.Equal((Saves.TutorialHat, Saves.TutorialHat), (Model(game).hat.ItemId, game.Player.Decor.Hat));
         game.Browse("Hazel");
         Assert.Equal("Hat1", Model(game).hat.ItemId);
 

@@ -11,7 +11,7 @@ public sealed class HomeDecorTabTests
     [Fact]
     public void A_decoration_is_bought_with_the_last_dust_and_stays_on_the_stage_over_a_journey()
     {
-        using var game = Playthrough.From(Saves.WellOff.WithCurrency(CurrencyType.Dust, 40));
+        using var game = Playthrough.From(Saves.WellOff.Unfurnished().WithCurrency(CurrencyType.Dust, 40));
         game.OpenPlayerWindow();
 
         game.Browse("DecorTab", "DecorOutside", "hay_1", "BuyItem");

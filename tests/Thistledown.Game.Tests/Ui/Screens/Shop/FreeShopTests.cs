@@ -9,10 +9,17 @@ namespace Thistledown.Game.Tests.Ui.Screens.Shop;
 
 public sealed class FreeShopTests
 {
+    /// <summary>As if the tutorial had been left before its gift, which is granted without asking the time server.</summary>
+    private static readonly Save FirstGiftWaiting = Saves.AfterTutorial.With(draft =>
+    {
+        draft.Preferences.SetInt("ttrgfft", 0);
+        draft.Edit<MutableGiftData>("GiftData", gift => gift.SetNextGiftTime(0));
+    });
+
     [Fact]
     public void Each_gift_can_be_doubled_once_by_a_video_watched_to_its_end()
     {
-        using var game = Playthrough.From(Saves.AfterTutorial.WithCurrency(CurrencyType.Coins, 0), new() { Language = "ru" });
+        using var game = Playthrough.From(FirstGiftWaiting.WithCurrency(CurrencyType.Coins, 0), new() { Language = "ru" });
         game.GoShopping(ShopControls.FreeTab);
         var coins = TakeGift(game);
 
@@ -66,7 +73,7 @@ public sealed class FreeShopTests
         using var server = new LoopbackServer();
         server.Answer(503);
         using var game = Playthrough.From(
-            Saves.AfterTutorial, new() { Language = "ru", Settings = new() { TimeServer = server.Address } });
+            FirstGiftWaiting, new() { Language = "ru", Settings = new() { TimeServer = server.Address } });
         game.GoShopping(ShopControls.FreeTab);
         TakeGift(game);
         game.Click(GiftControls.Close);
