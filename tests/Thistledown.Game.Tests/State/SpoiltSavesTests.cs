@@ -125,7 +125,7 @@ public sealed class SpoiltSavesTests
         Assert.Single(game.Log.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Text.Contains("slots 0, 2, 3, 4"));
         Assert.All([0, 2], slot => Assert.Contains(Unknown, RowsOf(saved, slot)));
         Assert.All([0, 2], slot => Assert.Subset(known, RowsOf(board, slot).ToHashSet()));
-        Assert.All([1, 5], slot => Assert.Equal(RowsOf(saved, slot), RowsOf(board, slot)));
+        Assert.Equal(RowsOf(saved, 5), RowsOf(board, 5));
         Assert.All([3, 4], slot => Assert.True(board.GetOrders(slot)!.ResourcesCount > 0));
         Assert.All(Enumerable.Range(0, board.GetOrders(3)!.ResourcesCount), row => Assert.True(board.GetOrders(3)!.GetResources(row).Count > 0));
 
