@@ -7,7 +7,7 @@ namespace Thistledown.Game.Ecs.Simulation.Navigation;
 
 /// <summary>
 /// Keeps walkers out of each other: one that walks steps round whoever would come too near, standing or walking, and two
-/// that still touch are parted. The player is never pushed; the others make way for it.
+/// that still touch are parted. The others make way for the player, which stops only against one that cannot.
 /// </summary>
 public static class Crowd
 {
@@ -76,6 +76,10 @@ public static class Crowd
         var oneShare = one.hasPlayerInput ? 0f : other.hasPlayerInput ? 1f : 0.5f;
         Shift(one, -apart * ((touching - distance) * oneShare), navigation);
         Shift(other, apart * ((touching - distance) * (1f - oneShare)), navigation);
+        if (one.hasPlayerInput)
+            HoldBack(one, other, touching);
+        else if (other.hasPlayerInput)
+            HoldBack(other, one, touching);
     }
 
     /// <summary>Notes how far the walker went in a frame that has ended.</summary>
@@ -85,6 +89,16 @@ public static class Crowd
         var stride = at - body.Last;
         body.Velocity = seconds > 0f && stride.LengthSquared() < LongestStride * LongestStride ? stride / seconds : Vector2.Zero;
         body.Last = at;
+    }
+
+    /// <summary>Someone with a fence or a wall at their back cannot make way, so the player stops against them instead.</summary>
+    private static void HoldBack(GameEntity player, GameEntity pinned, float touching)
+    {
+        var away = (player.position.Value - pinned.position.Value).XZ;
+        var overlap = touching - away.Length();
+        if (overlap > 0.001f && player.hasNavMeshAgent
+            && player.navMeshAgent.Value.Warp(player.position.Value + (away.Normalized * overlap).AtHeight(0f)))
+            player.ReplacePosition(player.navMeshAgent.Value.Transform.Position);
     }
 
     private static void Shift(GameEntity walker, Vector2 step, NavigationWorld navigation)

@@ -103,6 +103,28 @@ public sealed class WalkingTests
         Assert.All(walkers, walker => Assert.InRange(Vector2.Distance(walker.position.Value.XZ, middle.XZ), 0.5f, 3));
     }
 
+    [Fact]
+    public void The_player_pushes_someone_aside_but_not_through_a_wall_and_not_through_them()
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+        var ahead = game.Position + Vector3.Forward * 5;
+        var wall = new BoxCollider(Vector3.Zero, new Vector3(12, 4, 2));
+        game.Engine.Scenes.Active!.Add(new SceneObject("Wall").At(ahead + Vector3.Forward * 3).With(wall, new NavObstacle(wall)));
+        var pinned = game.World.CreateEntity();
+        pinned.AddPosition(ahead);
+        pinned.TakeUpRoom(1);
+
+        game.Steer(Vector2.UnitY);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            Assert.InRange(game.DistanceTo(pinned.position.Value), 1.99f, float.PositiveInfinity);
+        }
+
+        Assert.True(game.Engine.Navigation.IsWalkable(pinned.position.Value));
+        Assert.InRange(pinned.position.Value.Z - ahead.Z, 0.5f, 1);
+    }
+
     [Theory]
     [InlineData("Home", 3)]
     [InlineData("Forest", 6)]
