@@ -9,6 +9,7 @@ using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Content.Placement;
 using Thistledown.Game.Ecs.Content.Pools;
+using Thistledown.Game.Ecs.Simulation.Cameras;
 using Thistledown.Game.Ecs.Simulation.Views;
 using Thistledown.Game.State;
 
@@ -45,7 +46,7 @@ internal static class DecorationTemplates
 
         var standing = model.Build("Standing", castsShadow: type == HomeDecorationType.OutsideGeneral);
         if (!isRug)
-            standing.Add(new NavObstacle(trigger));
+            standing.With(new NavObstacle(trigger), new SeeThroughView());
         // The sun casts no shadows indoors.
         if (type == HomeDecorationType.Furniture)
             standing.With(new SceneObject("Shadow").At(bounds.Center with { Y = OverRugs }).With(Blob(bounds)));

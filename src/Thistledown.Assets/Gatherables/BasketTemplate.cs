@@ -7,6 +7,7 @@ using Thistledown.Engine.Navigation;
 using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Ecs.Content.DropPoints;
+using Thistledown.Game.Ecs.Simulation.Cameras;
 using Thistledown.Game.Ui.Art;
 
 namespace Thistledown.Assets.Gatherables;
@@ -37,7 +38,7 @@ public static class BasketTemplate
     public static SceneObject At(Vector3 position)
     {
         var wicker = new SceneObject("Wicker").At(Vector3.Zero, WickerYaw)
-            .With(new MeshRenderer(GatherableModels.Basket.Mesh), new BlobShadow(6.4f, 6.4f));
+            .With(new MeshRenderer(GatherableModels.Basket.Mesh), new BlobShadow(6.4f, 6.4f), new SeeThroughView());
         var ring = new SceneObject("Ring").At(Vector3.Up * RingLift).With(new MeshRenderer(RingMesh.Value, Glowing));
         var (solid, cheer) = (new BoxCollider(Vector3.Up, Solid), new ParticleEmitter(Cheer));
         return new SceneObject("Basket").At(position).With(wicker, ring, Fixtures.Signpost(Icons.Basket, MarkerHeight)).With(

@@ -1,5 +1,6 @@
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Navigation;
 using Thistledown.Engine.Physics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
@@ -33,8 +34,10 @@ public static class Fixtures
     }
 
     /// <summary>An area that the family wanders in and decorations stay in, from its corners in order.</summary>
-    public static SceneObject Region(string id, params Vector3[] corners) => new SceneObject(id)
-        .With(new BoundsPolygon(corners), new IdViewComponent(id), new PolygonViewComponent(), new SceneEntityView());
+    public static SceneObject Region(string id, Vector3[] corners, params IReadOnlyList<Footprint> keptClear) =>
+        new SceneObject(id).With(
+            new BoundsPolygon(corners) { KeptClear = keptClear }, new IdViewComponent(id), new PolygonViewComponent(),
+            new SceneEntityView());
 
     /// <summary>A sphere that swings a door about its <paramref name="hinge"/> while the player is inside.</summary>
     public static SceneObject Door(SceneObject hinge, float openYaw, Vector3 centre, float reach)

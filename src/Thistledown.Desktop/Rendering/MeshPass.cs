@@ -11,6 +11,9 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     private const float BoundsMargin = 1f;
 
     private const float FadeEnd = 1.14f;
+
+    /// <summary>Farther than any eye sees, for what fades only because it is seen through.</summary>
+    private const float NeverFaded = 1e30f;
     private const float SharpShadowDistance = 90f;
 
     // Snow lies on scenery and on the far country. Flowers and what moves keep their colours, and stand out against it.
@@ -40,7 +43,7 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
 
             // By the far side, which puts the ground and the sea after what stands on them.
             var distance = (Vector3.Abs(bounds.Center - view.Eye) + bounds.Extents).Length();
-            if (distance > renderer.DrawDistance) features |= ShaderFeatures.Fade;
+            if (distance > renderer.DrawDistance || renderer.Opacity < 1f) features |= ShaderFeatures.Fade;
 
             var isShaded = worldToShadow is { } projection && ShadowMap.Reaches(bounds, projection);
             var isSharp = renderer.CastsShadow && view.DistanceTo(bounds) < SharpShadowDistance;
@@ -81,7 +84,7 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             for (var i = 0; i < renderer.Bones.Length; i++) _bones[i] = renderer.Bones[i].MeshToWorld;
             var shader = materials.Bind(renderer.Materials[slot], features);
             shader.SetModel(_bones.AsSpan(0, Math.Max(1, renderer.Bones.Length)));
-            if ((features & ShaderFeatures.Fade) != 0) shader.SetFade(renderer.DrawDistance, renderer.DrawDistance * FadeEnd);
+            if ((features & ShaderFeatures.Fade) != 0) SetFade(shader, renderer);
             gl.FrontFace(toWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             var part = renderer.Mesh.Submeshes[slot];
             meshes[renderer.Mesh].Draw(part);
@@ -93,6 +96,12 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
         }
 
         items.Clear();
+    }
+
+    private static void SetFade(ShaderProgram shader, MeshRenderer renderer)
+    {
+        var from = float.IsFinite(renderer.DrawDistance) ? renderer.DrawDistance : NeverFaded;
+        shader.SetFade(from, from * FadeEnd, renderer.Opacity);
     }
 
     private readonly record struct Item(MeshRenderer Renderer, int Slot, ShaderFeatures Features, float Distance);

@@ -32,6 +32,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Drawa
     /// <summary>How far from the camera it is drawn in full. A little further on it has faded away.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
+    /// <summary>Below 1, it lets so much of what is behind it show through.</summary>
+    public float Opacity { get; set; } = 1f;
+
     public Bounds WorldBounds => mesh.Bounds.Transformed(Transform.LocalToWorld);
 
     private protected override List<MeshRenderer> ListIn(GraphicsWorld world) => world.Renderers;

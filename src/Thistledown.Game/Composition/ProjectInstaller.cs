@@ -11,6 +11,7 @@ using Thistledown.Game.Debugging;
 using Thistledown.Game.Ecs.Content.FamilyAi;
 using Thistledown.Game.Ecs.Content.Locations;
 using Thistledown.Game.Ecs.Content.SpawnTimers;
+using Thistledown.Game.Ecs.Content.YardTrash;
 using Thistledown.Game.Ecs.Simulation;
 using Thistledown.Game.Ecs.Simulation.Cameras;
 using Thistledown.Game.Ecs.Simulation.Combat;
@@ -105,6 +106,7 @@ public sealed partial class ProjectInstaller : Installer
         Single<ViewConfigService>();
         Single<CombatService>();
         Single<CameraClearance>();
+        Single<OpenLawn>();
         Single<LayerTable>().WithHooks();
         Single<SocialUtils>();
         Single<DebugConsole>();

@@ -69,4 +69,16 @@ public sealed class SpaceTests
 
         Near.Equal(target, at);
     }
+
+    [Theory]
+    [InlineData(-5, 1, 0, 5, 1, 0, true)]
+    [InlineData(0, 0.5f, 0, 9, 9, 9, true)]
+    [InlineData(-5, 1, 0, -1.5f, 1, 0, false)]
+    [InlineData(-5, 3, 0, 5, 3, 0, false)]
+    [InlineData(-5, 4, 0, 5, -2, 0, true)]
+    [InlineData(-5, 4, 3, 5, -2, 3, false)]
+    [InlineData(1, 9, 1, 1, 1.5f, 1, true)]
+    public void A_line_crosses_a_box_where_some_of_it_lies_within(
+        float fromX, float fromY, float fromZ, float toX, float toY, float toZ, bool crosses) =>
+        Assert.Equal(crosses, new Bounds(new(-1, 0, -1), new(1, 2, 1)).Crosses(new(fromX, fromY, fromZ), new(toX, toY, toZ)));
 }

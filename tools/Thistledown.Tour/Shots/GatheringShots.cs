@@ -1,3 +1,5 @@
+using Thistledown.Assets.Places.Home;
+
 namespace Thistledown.Tour.Shots;
 
 /// <summary>Things to gather, on the ground and on their way to a basket.</summary>
@@ -12,6 +14,14 @@ internal sealed class GatheringShots : IShotList
             game.WalkTo(game.Baskets[0], within: 12);
             game.Steer(-Vector2.UnitX, 0.2f);
             game.Wait(0.6f);
+        }),
+        new("behind-basket", Saves.AfterTutorial.Swept(), game =>
+        {
+            var basket = HomeLayout.Baskets[1];
+            game.WalkTo(basket - Vector3.UnitZ * 12);
+            game.WalkTo(basket + Vector3.UnitZ * 4, within: 0.5f);
+            game.Face(basket + Vector3.UnitZ * 40);
+            game.Wait(2);
         }),
     ];
 }

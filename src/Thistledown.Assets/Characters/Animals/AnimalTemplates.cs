@@ -1,5 +1,6 @@
 using Thistledown.Assets.Configuration;
 using Thistledown.Engine.Animation;
+using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Navigation;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
@@ -40,6 +41,10 @@ public static class AnimalTemplates
     {
         var settings = ConfigurationFiles.LoadAnimals().First(animal => animal.AnimalPrefab == kind);
         var body = model.Root.At(Vector3.Zero, scale: Scale).With(animator);
+
+        // Halfway between its breadth and its length, as others see it from above when they pass.
+        var shape = model.Root.Get<MeshRenderer>()!.Mesh.Bounds.Extents;
+        var radius = (shape.X + shape.Z) / 2f * Scale;
         return new SceneObject(kind.ToString(), Layers.Creatures).With(body).With(
             new NavAgent(),
             new AnimalView(animator, callbacks),
@@ -47,7 +52,7 @@ public static class AnimalTemplates
             new TransformViewComponent(),
             new AnimatorViewComponent(animator),
             new NavMeshAgentViewComponent(),
-            new AiAgentViewComponent(settings.WalkSpeed),
+            new AiAgentViewComponent(settings.WalkSpeed, radius),
             new AnimalSettingsViewComponent(settings),
             new WanderingViewComponent(),
             temper,

@@ -13,6 +13,10 @@ internal static class HomeLandscape
     private const float FieldGateWidth = 11f;
     private const float WashingSpan = 20f;
     private const float RowSpacing = 11f;
+    private const float PathHalfWidth = 3.3f;
+
+    /// <summary>How far beyond its bed a flower may lean.</summary>
+    private const float FlowerSpread = 0.7f;
 
     public static readonly Route Hedgerow = Route.Around(Plan(
         (-8f, -98f), (24f, -98f), (56f, -84f), (82f, -62f), (91f, -28f), (86f, 6f), (62f, 32f), (30f, 48f), (0f, 52f),
@@ -44,6 +48,9 @@ internal static class HomeLandscape
         select FromDoor(post.East * side, post.North),
     ];
 
+    /// <summary>The walk through the yard and the flowers that line it: ground that nothing should be left on.</summary>
+    public static readonly Footprint[] AlongTheWalk = WalkAndBeds();
+
     public static readonly Footprint Lawn = Footprint.Box(FromDoor(0f, -25f), new(86f, 60f));
 
     public static readonly Vector2 StumpCentre = Door.XZ - Cottage.StumpCentre.XZ;
@@ -61,7 +68,7 @@ internal static class HomeLandscape
     public static Landscape Make()
     {
         var trodden = Patch.Trodden(point => MathF.Max(
-            MathF.Max(3.3f - MathF.Min(Lane.DistanceTo(point), Walk.DistanceTo(point)),
+            MathF.Max(PathHalfWidth - MathF.Min(Lane.DistanceTo(point), Walk.DistanceTo(point)),
                 2.3f - Tracks.Min(track => track.DistanceTo(point))),
             8f - Baskets.Append(Door).Min(spot => Vector2.Distance(point, spot.XZ))));
         var straw = new Patch(point => Noise.At(point / 2f) * 0.6f - Bed.DistanceTo(point), StrawAt);
@@ -76,6 +83,16 @@ internal static class HomeLandscape
         PlantStrawberries(scenery);
         HomePlanting.Plant(scenery);
         return scenery.Finish(Hedgerow.Inside);
+    }
+
+    private static Footprint[] WalkAndBeds()
+    {
+        var steps = Walk.Every(2f);
+        return
+        [
+            .. steps.Zip(steps.Skip(1), (from, to) => Footprint.Line(from, to, PathHalfWidth)),
+            .. WalkBeds.Select(bed => Footprint.Circle(bed, WalkBedRadius + FlowerSpread)),
+        ];
     }
 
     private static (float X, float Z)[] Plan(params (float East, float North)[] points) =>

@@ -23,6 +23,12 @@ public static class HomeLayout
     public static readonly IReadOnlyList<Vector3> Yard =
         Symmetric(Door, (7f, -40f), (7f, -8f), (22f, -8f), (27f, -1f), (37f, -1f), (39f, -6f), (39f, -45f), (33f, -51f));
 
+    /// <summary>The beds of flowers on either side of the walk, from the gate up to the door.</summary>
+    public static readonly IReadOnlyList<Vector2> WalkBeds =
+        [.. Enumerable.Range(0, 16).Select(i => FromDoor(i % 2 == 0 ? -4.8f : 5f, -43.5f + i * 2.3f))];
+
+    public const float WalkBedRadius = 1.5f;
+
     /// <summary>On level ground outside the fence, each a straight run from its fruit: the apples, then the berries.</summary>
     public static readonly IReadOnlyList<Vector3> Baskets =
         [FromDoor(-52f, -62f).AtHeight(0.8f), FromDoor(52f, -63f).AtHeight(0.6f)];

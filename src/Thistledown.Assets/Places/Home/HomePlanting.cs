@@ -67,11 +67,8 @@ internal static class HomePlanting
     private static void LineTheWalk(SceneryBuilder scenery)
     {
         IReadOnlyList<Prop>[] kinds = [Flowers.Daisies, Flowers.Poppies, Flowers.Buttercups, Flowers.Lupins, Flowers.Cornflowers];
-        for (var i = 0; i < 16; i++)
-        {
-            var bed = FromDoor(i % 2 == 0 ? -4.8f : 5f, -43.5f + i * 2.3f);
-            scenery.Clump(Showy(kinds[i % kinds.Length]), bed, i < 6 ? 7 : 4, 1.5f, scale: 0.85f);
-        }
+        foreach (var (i, bed) in WalkBeds.Index())
+            scenery.Clump(Showy(kinds[i % kinds.Length]), bed, i < 6 ? 7 : 4, WalkBedRadius, scale: 0.85f);
 
         scenery.Scatter(Tufts, 110, Walk.Near(5f, beyond: 3f));
 

@@ -88,7 +88,7 @@ public static class HomeScene
     private static SceneObject Regions() => new SceneObject("Regions")
         .With(new OutisdeRegionSceneSetter(HomeRegionType.Outside))
         .With(
-            Fixtures.Region(WorldIds.YardRegion, [.. Yard]),
+            Fixtures.Region(WorldIds.YardRegion, [.. Yard], HomeLandscape.AlongTheWalk),
             Fixtures.Region(DecorationIds.Polygon(nameof(HomeRegionType.LivingRoom)), [.. Room]),
             ObjectsPosition(HomeRegionType.Outside, YardObjects),
             ObjectsPosition(HomeRegionType.LivingRoom, RoomObjects),

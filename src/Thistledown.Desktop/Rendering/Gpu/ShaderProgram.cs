@@ -54,8 +54,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void SetDye(Vector4 dark, Vector4 light) =>
         _gl.Uniform4(_dye, [dark.X, dark.Y, dark.Z, dark.W, light.X, light.Y, light.Z, light.W]);
 
-    /// <summary>Sets the distances from the eye between which the mesh fades away.</summary>
-    public void SetFade(float start, float end) => _gl.Uniform2(_fade, start, end);
+    /// <summary>Sets the distances from the eye between which the mesh fades away, and how much of it is drawn nearer.</summary>
+    public void SetFade(float start, float end, float opacity) => _gl.Uniform3(_fade, start, end, opacity);
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 

@@ -15,7 +15,7 @@ uniform vec4 tint;
 uniform vec4 dye[2];
 #endif
 #ifdef FADE
-uniform vec2 fade;
+uniform vec3 fade; // where fading starts and ends, and the opacity before that
 #endif
 
 out vec4 shade; // the colour, and the opacity
@@ -96,7 +96,7 @@ void main()
     sun = vec4(0.0, 0.0, 0.0, hazeAt(range));
 #endif
 #ifdef FADE
-    shade.a *= clamp((fade.y - range) / (fade.y - fade.x), 0.0, 1.0);
+    shade.a *= clamp((fade.y - range) / (fade.y - fade.x), 0.0, 1.0) * fade.z;
 #endif
 
 #ifdef LIT

@@ -4,7 +4,9 @@ using Thistledown.Game.Core.Randomness;
 using Thistledown.Game.Ecs.Content.Markers;
 using Thistledown.Game.Ecs.Content.WornDecor;
 using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.Ecs.Simulation.Navigation;
 using Thistledown.Game.Ecs.Simulation.Orientation;
+using Thistledown.Game.Ecs.Simulation.Players;
 using Thistledown.Game.Ecs.Simulation.Transforms;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Items;
@@ -26,6 +28,10 @@ public sealed class EntityConfigService(
     private const float PlayerMoveSpeed = 18f;
     private const float PlayerLeanSeconds = 0.5f;
     private const float FamilyScatter = 1f;
+
+    /// <summary>Of the body that triggers meet, at full size.</summary>
+    private const float HedgehogRadius = 2f;
+
     private const float ChildScale = 0.3f;
     private const float MateScale = 0.5f;
     private const float AnimalAggressionRadius = 10f;
@@ -41,6 +47,7 @@ public sealed class EntityConfigService(
         player.AddPlayerStats(PlayerRotateSpeed, PlayerMoveSpeed);
         player.isMainPlayer = true;
         player.AddPlayerId(WorldIds.Player);
+        player.TakeUpRoom(HedgehogRadius * ConfigurePlayerSystem.PlayerScale);
         contexts.game.ReplaceFollowCameraTarget(player);
 
         new PickupItemSignalProxy(signalBus).ListenTo(player);
@@ -76,10 +83,12 @@ public sealed class EntityConfigService(
         var member = CreateHedgehog(contexts, id, saved.Decor, start.Position + aside, start.Rotation);
         member.AlignWithSurface();
         member.isApplyPositionToTransform = true;
-        if (id.Contains("child", StringComparison.OrdinalIgnoreCase))
-            member.AddUniformScale(ChildScale);
-        else if (id.Contains("mate", StringComparison.OrdinalIgnoreCase))
-            member.AddUniformScale(MateScale);
+        var scale = id.Contains("child", StringComparison.OrdinalIgnoreCase) ? ChildScale
+            : id.Contains("mate", StringComparison.OrdinalIgnoreCase) ? MateScale
+            : 1f;
+        if (scale != 1f)
+            member.AddUniformScale(scale);
+        member.TakeUpRoom(HedgehogRadius * scale);
 
         var isHome = game.CurrentLocationId == GameController.HomeLocationId;
         member.AddRegionId(isHome ? WorldIds.YardRegion : WorldIds.DefaultRegion);

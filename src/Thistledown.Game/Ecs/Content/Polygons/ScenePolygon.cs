@@ -1,4 +1,5 @@
 using Thistledown.Engine.Injection;
+using Thistledown.Engine.Navigation;
 using Thistledown.Engine.Platform;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core.Randomness;
@@ -9,7 +10,11 @@ namespace Thistledown.Game.Ecs.Content.Polygons;
 public sealed class CustomPolygon(params Vector3[] points) : ScenePolygon(points);
 
 /// <summary>A region that holds decorations, yard trash or the family.</summary>
-public sealed class BoundsPolygon(params Vector3[] points) : ScenePolygon(points);
+public sealed class BoundsPolygon(params Vector3[] points) : ScenePolygon(points)
+{
+    /// <summary>Ground within the outline that is no open lawn, such as a path and the beds beside it, in world x and z.</summary>
+    public IReadOnlyList<Footprint> KeptClear { get; init; } = [];
+}
 
 /// <summary>A piece of a polygon, in world space. Its weight is the share of the area it and those before cover.</summary>
 public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, float Weight = 0f);

@@ -1,8 +1,12 @@
 using Thistledown.Engine.Entities;
+using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Navigation;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Ecs.Content.Locations;
+using Thistledown.Game.Ecs.Content.Markers;
+using Thistledown.Game.Ecs.Content.Polygons;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Configuration;
 
@@ -10,10 +14,10 @@ namespace Thistledown.Game.Ecs.Content.YardTrash;
 
 public sealed class YardTrashFeature(
     Contexts contexts, SignalBus bus, YardTrashController trash, GameController game, TutorialController tutorial,
-    GameStateController gameState, TimeProvider time) : Feature(
+    GameStateController gameState, TimeProvider time, OpenLawn lawn) : Feature(
     new YardTrashTimerSystem(contexts),
-    new YardTrashSpawnSystem(contexts, trash, game, tutorial, gameState.State.YardTrashData, time),
-    new YardTrashPlaceSystem(contexts, trash),
+    new YardTrashSpawnSystem(contexts, trash, game, tutorial, gameState.State.YardTrashData, time, lawn),
+    new YardTrashPlaceSystem(contexts, trash, lawn),
     new YardTrashCloseSystem(contexts, bus),
     new ClearYardTrashSystem(contexts),
     new RotatePlayerToTrashSystem(contexts));
@@ -25,10 +29,13 @@ public sealed class YardTrashTimerSystem(Contexts contexts)
     protected override void Execute(GameEntity camera) { }
 }
 
-/// <summary>On coming home, adds the piles that have gathered since the last clearing and puts them all in the yard.</summary>
+/// <summary>
+/// On coming home, adds the piles that have gathered since the last clearing and puts them all in the yard. A pile kept from
+/// before the yard was laid out as it is now is moved off whatever has since been planted or paved over it.
+/// </summary>
 public sealed class YardTrashSpawnSystem(
     Contexts contexts, YardTrashController trash, GameController game, TutorialController tutorial,
-    YardSpawnableTrashData config, TimeProvider time)
+    YardSpawnableTrashData config, TimeProvider time, OpenLawn lawn)
     : ReactiveSystem<GameEntity>(contexts.game, GameMatcher.InitLocation.Added())
 {
     public const string ViewName = "Misc/yard_trash";
@@ -43,8 +50,12 @@ public sealed class YardTrashSpawnSystem(
         for (var i = 0; i < trash.Data.PositionsCount; i++)
         {
             var (stored, pile) = (trash.Data.GetPositions(i), contexts.game.CreateEntity());
+            var position = stored.Position;
+            if (!lawn.IsOpen(position))
+                trash.ReplacePosAtIndex(stored.Index, position = lawn.RandomSpot());
+
             pile.AddResourceView(ViewName);
-            pile.AddPosition(stored.Position);
+            pile.AddPosition(position);
             pile.AddIndex(stored.Index);
             pile.isApplyPositionOneTime = true;
             pile.isYardTrash = true;
@@ -55,12 +66,12 @@ public sealed class YardTrashSpawnSystem(
     {
         var hours = (TimeUtils.DateTimeToLong(time.LocalNow()) - trash.Data.LastClearTime) / TimeSpan.TicksPerHour;
         for (var due = hours / config.HoursPerItem; due > 0 && trash.Data.PositionsCount < config.MaxItems; due--)
-            trash.AddPosition(trash.Data.PositionsCount, contexts.game.RandomSpotInYard());
+            trash.AddPosition(trash.Data.PositionsCount, lawn.RandomSpot());
     }
 }
 
 /// <summary>Gives the piles that landed on something another spot.</summary>
-public sealed class YardTrashPlaceSystem(Contexts contexts, YardTrashController trash)
+public sealed class YardTrashPlaceSystem(Contexts contexts, YardTrashController trash, OpenLawn lawn)
     : BatchReactiveSystem<GameEntity>(contexts.game, GameMatcher.YardTrashReplaceRequest.Added())
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(YardTrashPlaceSystem));
@@ -71,7 +82,7 @@ public sealed class YardTrashPlaceSystem(Contexts contexts, YardTrashController 
     {
         foreach (var pile in piles)
         {
-            pile.ReplacePosition(contexts.game.RandomSpotInYard());
+            pile.ReplacePosition(lawn.RandomSpot());
             pile.isApplyPositionOneTime = true;
             pile.isYardTrashReplaceRequest = false;
             trash.ReplacePosAtIndex(pile.index.Value, pile.position.Value);
@@ -109,8 +120,39 @@ public sealed class RotatePlayerToTrashSystem(Contexts contexts)
     }
 }
 
-file static class Yard
+/// <summary>
+/// Spots for trash in the yard: on open lawn, off the paths and beds, clear of what is solid, and where the player can get to.
+/// </summary>
+public sealed class OpenLawn(Contexts contexts, NavigationWorld navigation)
 {
-    public static Vector3 RandomSpotInYard(this GameContext game) =>
-        game.GetEntityWithId(WorldIds.YardRegion)!.polygonBounds.Polygon.GetRandomPointInPoly();
+    /// <summary>So many draws nearly always find open lawn; should none, a pile still lands in the yard.</summary>
+    private const int Draws = 60;
+
+    /// <summary>From its middle to the leaves at its edge.</summary>
+    private const float PileReach = 2.5f;
+
+    private GameEntity Region => contexts.game.GetEntityWithId(WorldIds.YardRegion)!;
+
+    private BoundsPolygon Yard => Region.polygonBounds.Polygon;
+
+    public Vector3 RandomSpot()
+    {
+        var spot = Yard.GetRandomPointInPoly();
+        for (var draw = 1; draw < Draws && !IsOpen(spot); draw++)
+            spot = Yard.GetRandomPointInPoly();
+        return spot;
+    }
+
+    public bool IsOpen(Vector3 spot)
+    {
+        foreach (var area in Yard.KeptClear)
+        {
+            if (area.DistanceTo(spot.XZ) < PileReach)
+                return false;
+        }
+
+        var start = contexts.game.positionPoints.Markers.Named(WorldIds.StartMarker).Position;
+        return Outlines.IsPointInPolygon(spot.XZ, Region.polygon.Points)
+            && navigation.IsWalkable(spot) && navigation.AreConnected(spot, start);
+    }
 }

@@ -4,7 +4,12 @@ using Thistledown.Game.Ecs.Simulation.Views;
 
 namespace Thistledown.Game.Ecs.Simulation.Navigation;
 
-public sealed class AiAgentViewComponent(float speed) : Component, IViewComponent
+/// <summary>Makes its entity a walker of a speed, that takes up so much room among the others.</summary>
+public sealed class AiAgentViewComponent(float speed, float radius) : Component, IViewComponent
 {
-    public void Initialize(Contexts contexts, GameEntity entity) => entity.ReplaceAiAgent(speed);
+    public void Initialize(Contexts contexts, GameEntity entity)
+    {
+        entity.ReplaceAiAgent(speed);
+        entity.TakeUpRoom(radius);
+    }
 }

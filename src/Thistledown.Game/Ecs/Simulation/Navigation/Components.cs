@@ -33,3 +33,16 @@ public sealed class NavMeshAgentComponent : IComponent
 /// <summary>The walk ended in this frame.</summary>
 [Game(107)]
 public sealed class TargetReachedComponent : IComponent;
+
+/// <summary>The room a walker takes up, and how it went in the last frame, for others to make way.</summary>
+[Game(180)]
+public sealed class BodyComponent : IComponent
+{
+    public float Radius;
+
+    /// <summary>Seen from above, in units a second.</summary>
+    public Vector2 Velocity;
+
+    /// <summary>Where it stood at the end of the last frame, seen from above.</summary>
+    public Vector2 Last;
+}

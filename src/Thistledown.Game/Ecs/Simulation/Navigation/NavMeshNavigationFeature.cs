@@ -91,7 +91,7 @@ public sealed class NavMeshPathSystem(Contexts contexts, NavigationWorld navigat
             _records.Add(walker, path = new AiPath());
         (path.Points, _corners) = (_corners, path.Points);
         _smooth.Apply(path);
-        path.Interpolator.SetPath(path.Points);
+        path.Start();
         walker.ReplaceAiPath(path);
     }
 }

@@ -1,6 +1,8 @@
 using Thistledown.Assets.Places.Home;
 using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Physics;
 using Thistledown.Game.Ecs.Content.Polygons;
+using Thistledown.Game.Ecs.Content.YardTrash;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ecs.Content.YardTrash;
@@ -37,6 +39,47 @@ public sealed class TrashInTheYardTests
             Assert.True(Outlines.IsPointInPolygon(spot.XZ, [.. HomeLayout.Yard.Select(corner => corner.XZ)]));
             Assert.True(Vector3.Distance(spot, Well) > 5);
             Assert.Single(spots, other => Vector3.Distance(spot, other) < 5);
+        });
+
+        game.Restart();
+        game.LetTrashSettle();
+        Assert.Equal(spots, Spots(game));
+    }
+
+    [Fact]
+    public void Every_spot_that_a_pile_may_take_is_open_lawn_that_the_player_can_walk_to()
+    {
+        using var game = Playthrough.From(DecoratedSaves.Pretty);
+        game.LetTrashSettle();
+        var decor = game.Player.OutsideDecor;
+        var placed = Enumerable.Range(0, decor.ObjectsCount).Select(i => game.Decoration(decor.GetObjects(i).Id).boxCollider.Collider);
+        var (lawn, way) = (game.Get<OpenLawn>(), new List<Vector3>());
+        for (var draw = 0; draw < 600; draw++)
+        {
+            var spot = lawn.RandomSpot();
+            Assert.All(HomeLayout.WalkBeds, bed => Assert.True(Vector2.Distance(bed, spot.XZ) > HomeLayout.WalkBedRadius + 2));
+
+            // The walk runs south from the door, never more than a stride off the line, and is over three wide on each side.
+            Assert.True(MathF.Abs(spot.X - HomeLayout.Door.X) > 5);
+            Assert.All(placed, box => Assert.True(Beyond(box, spot) > 1));
+            Assert.True(game.Engine.Navigation.FindPath(game.Position, spot, way));
+            Assert.True(Vector2.Distance(way[^1].XZ, spot.XZ) < 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_pile_kept_on_the_walk_or_in_its_flowers_is_moved_onto_the_lawn_for_good()
+    {
+        var (inFlowers, byTheGate) = (HomeLayout.WalkBeds[3].AtHeight(0), HomeLayout.Door - Vector3.UnitZ * 48);
+        using var game = Playthrough.From(WithTrash(Saves.AfterTutorial, DateTimeOffset.MaxValue, inFlowers, byTheGate, Well));
+        game.LetTrashSettle();
+
+        var spots = Spots(game);
+        Assert.Equal(Well, spots[2]);
+        Assert.All(spots[..2], spot =>
+        {
+            Assert.True(Vector2.Distance(spot.XZ, inFlowers.XZ) > 5 && Vector2.Distance(spot.XZ, byTheGate.XZ) > 5);
+            Assert.True(Outlines.IsPointInPolygon(spot.XZ, [.. HomeLayout.Yard.Select(corner => corner.XZ)]));
         });
 
         game.Restart();
@@ -103,6 +146,14 @@ public sealed class TrashInTheYardTests
 
         game.TravelTo("Home");
         Assert.Equal(spots, Spots(game));
+    }
+
+    /// <summary>How far a point is outside a box, seen from above.</summary>
+    private static float Beyond(BoxCollider box, Vector3 point)
+    {
+        var local = Quaternion.Inverse(box.Transform.Rotation) * (point - box.Transform.TransformPoint(box.Center));
+        var extents = (box.Size * box.Transform.Scale / 2).XZ;
+        return Vector2.Max(Vector2.Abs(local.XZ) - extents, Vector2.Zero).Length();
     }
 
     private static Vector3[] Spots(Playthrough game) =>

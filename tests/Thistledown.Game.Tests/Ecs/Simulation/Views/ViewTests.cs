@@ -67,7 +67,7 @@ public sealed class ViewTests : IDisposable
     public void A_scene_object_gives_up_its_id_as_it_goes()
     {
         var scene = _game.Engine.Scenes.Active!;
-        SceneObject Pond(float x) => scene.Add(Fixtures.Region("pond", new(x, 0, 0), new(x, 0, 1), new(2, 0, 3)));
+        SceneObject Pond(float x) => scene.Add(Fixtures.Region("pond", [new(x, 0, 0), new(x, 0, 1), new(2, 0, 3)]));
 
         Pond(x: 0).Destroy();
         _game.Step();
