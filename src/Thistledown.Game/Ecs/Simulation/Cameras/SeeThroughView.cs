@@ -51,7 +51,7 @@ public sealed class SeeThroughView : Script
         foreach (var renderer in _renderers)
         {
             var bounds = renderer.WorldBounds;
-            if (renderer.IsLive && bounds.Crosses(eye, feet + Vector3.Up * Middle) || bounds.Crosses(eye, feet + Vector3.Up * Back))
+            if (renderer.IsLive && (bounds.Crosses(eye, feet + Vector3.Up * Middle) || bounds.Crosses(eye, feet + Vector3.Up * Back)))
                 return true;
         }
 
