@@ -59,6 +59,21 @@ public sealed class PhysicsWorld
         return count;
     }
 
+    /// <summary>Whether a trigger, where it stands now, touches anything it notices: a spot can be tried before a step.</summary>
+    public bool TouchesAnything(Collider trigger)
+    {
+        var bounds = trigger.WorldBounds;
+        for (var layers = _meets[trigger.Layer].Bits; layers != 0; layers &= layers - 1)
+        {
+            foreach (var other in _byLayer[BitOperations.TrailingZeroCount(layers)])
+            {
+                if (Meets(trigger, bounds, other)) return true;
+            }
+        }
+
+        return false;
+    }
+
     internal void Add(Collider collider)
     {
         _byLayer[collider.Layer].Add(collider);
@@ -99,6 +114,7 @@ public sealed class PhysicsWorld
         }
     }
 
+
     private void FindContactsOf(Collider trigger)
     {
         var bounds = trigger.WorldBounds;
@@ -106,11 +122,14 @@ public sealed class PhysicsWorld
         {
             foreach (var other in _byLayer[BitOperations.TrailingZeroCount(layers)])
             {
-                if (other.Owner == trigger.Owner || !other.WorldBounds.Overlaps(bounds) || !Touch(trigger, other)) continue;
-                if (!_found.Contains(new Contact(other, trigger))) _found.Add(new Contact(trigger, other));
+                if (Meets(trigger, bounds, other) && !_found.Contains(new Contact(other, trigger)))
+                    _found.Add(new Contact(trigger, other));
             }
         }
     }
+
+    private static bool Meets(Collider trigger, Bounds bounds, Collider other) =>
+        other.Owner != trigger.Owner && other.WorldBounds.Overlaps(bounds) && Touch(trigger, other);
 
     private static bool Touch(Collider trigger, Collider other) => (trigger, other) switch
     {

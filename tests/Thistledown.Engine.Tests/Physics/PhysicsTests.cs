@@ -74,6 +74,21 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(heard, HeardAfter(() => other.Transform.Rotation = Quaternion.Euler(0, 45, 0)));
     }
 
+    [Fact]
+    public void A_trigger_can_try_a_spot_before_the_step_and_notices_only_the_layers_it_meets()
+    {
+        var zone = Zone(new BoxCollider(Vector3.Zero, new(4, 1, 4)) { IsTrigger = true });
+        _world.Put(new SphereCollider(Vector3.Zero, 1), new(0, 0, 10), Walkers);
+        _world.Put(new SphereCollider(Vector3.Zero, 1), new(10, 0, 0));
+
+        Assert.False(Physics.TouchesAnything(zone));
+        zone.Transform.Position = new(0, 0, 7.5f);
+        Assert.True(Physics.TouchesAnything(zone));
+        zone.Transform.Position = new(7.5f, 0, 0);
+        Assert.False(Physics.TouchesAnything(zone));
+        Assert.Equal("", HeardAfter(() => { }));
+    }
+
     private Collider Zone(Collider collider)
     {
         _world.Put(collider, layer: Zones).Owner.Add(_bell);

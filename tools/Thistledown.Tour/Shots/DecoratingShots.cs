@@ -19,6 +19,12 @@ internal sealed class DecoratingShots : IShotList
         }),
         new("place-allowed", DecoratedSaves.Pretty, game => MoveSwing(game, new(23, 0, -1))),
         new("place-refused", DecoratedSaves.Pretty, game => MoveSwing(game, new(25, 0, -7))),
+        new("place-new", Saves.AfterTutorial.Owning("yard_bench"), game =>
+        {
+            game.ClickAndPassTransition(HudControls.DecorateYard);
+            game.ChooseDecoration("yard_bench");
+            game.Wait(0.5f);
+        }),
         new("decorate-inside", DecoratedSaves.Pretty, game =>
         {
             game.GoThroughDoor(HomeRegionType.LivingRoom);

@@ -6,6 +6,7 @@ internal sealed class TutorialShots : IShotList
     [
         At("tutorial-start", step: 0),
         At("tutorial-orders", step: 2),
+        At("tutorial-chest", step: 16),
         At("tutorial-hat", step: 19),
         At("tutorial-place", step: 26),
     ];

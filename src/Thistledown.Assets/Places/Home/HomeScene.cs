@@ -83,7 +83,12 @@ public static class HomeScene
     private static SceneObject Ways() => new SceneObject("Ways").With(
         Fixtures.Markers(Start, yaw: 0f, (YardMarker, YardArrival), (RoomMarker, RoomArrival)),
         Fixtures.Teleport(RoomMarker, HomeRegionType.LivingRoom, Door, Doorway),
-        Fixtures.Teleport(YardMarker, HomeRegionType.Outside, RoomDoor, Doorway));
+        Fixtures.Teleport(YardMarker, HomeRegionType.Outside, RoomDoor, Doorway),
+        WayOut());
+
+    /// <summary>The room is entered facing the hearth, so the door out is behind the camera: its sign says where it is.</summary>
+    private static SceneObject WayOut() =>
+        new SceneObject("WayOut").At(RoomDoor).With(Fixtures.Signpost(Icons.HomeDoor, height: 9f));
 
     private static SceneObject Regions() => new SceneObject("Regions")
         .With(new OutisdeRegionSceneSetter(HomeRegionType.Outside))

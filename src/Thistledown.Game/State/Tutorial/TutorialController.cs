@@ -10,6 +10,9 @@ public sealed class TutorialController : AbstractSerializableController<MutableT
     public const int LastTutorialSceneIndex = 23;
     public const int LastTutorialIndex = 33;
 
+    /// <summary>The step that buys the tutorial's own chest, which holds a fixed set of things and no curio.</summary>
+    public const int BuyChestIndex = 16;
+
     private const int StartingDecorCount = 4;
     private const float FreshDelaySeconds = 0.2f;
     private const float ResumedDelaySeconds = 0.01f;
@@ -39,6 +42,9 @@ public sealed class TutorialController : AbstractSerializableController<MutableT
     public bool IsTutorialCompleted => _data.TutorialCompleted;
 
     public bool IsTutorialSceneCompleted => _data.TutorialIndex > LastTutorialSceneIndex;
+
+    /// <summary>Whether the next common chest bought is still the tutorial's.</summary>
+    public bool IsTutorialChestAhead => !_data.TutorialCompleted && _data.TutorialIndex <= BuyChestIndex;
 
     public bool HasAlreadyPlayed =>
         _player.AmountOf(CurrencyType.Coins) > 0

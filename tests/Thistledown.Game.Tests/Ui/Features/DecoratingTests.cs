@@ -160,6 +160,26 @@ public sealed class DecoratingTests
     }
 
     [Fact]
+    public void A_new_object_starts_on_the_nearest_free_spot_when_something_stands_at_the_spawn_point()
+    {
+        var spawn = HomeLayout.YardObjects - HomeLayout.YardCentre;
+        using var game = Decorating(Saves.WellOff.Unfurnished().Swept().Owning(Hay, Bench).InYard((Well, spawn.X, spawn.Z, 0)));
+        var taken = new List<Vector3> { HomeLayout.YardObjects };
+        foreach (var itemId in new[] { Hay, Bench })
+        {
+            game.ChooseDecoration(itemId);
+            game.Wait(0.5f);
+            AssertVerdict(game, itemId, fits: true);
+            var standing = game.Decoration(itemId).transform.Value.Position;
+            Assert.Equal(standing, game.Decoration(itemId).position.Value);
+            Assert.All(taken, other => Assert.InRange(Vector3.Distance(standing, other), 1, 12));
+
+            game.ClickAndPassTransition(Place);
+            taken.Add(standing);
+        }
+    }
+
+    [Fact]
     public void A_turn_swings_the_corners_of_a_long_object_over_the_border()
     {
         var halfLength = Assets.Decorations.DecorationModels.ById[Bench].Mesh.Bounds.Extents.X;

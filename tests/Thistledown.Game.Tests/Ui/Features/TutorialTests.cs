@@ -3,7 +3,9 @@ using Thistledown.Engine.Input;
 using Thistledown.Engine.Platform;
 using Thistledown.Game.Core.Files;
 using Thistledown.Game.Ecs.Model;
+using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
 using Thistledown.Game.Ui.Features.Tutorial;
+using Thistledown.Game.Ui.Screens.Shop;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Features;
@@ -34,6 +36,8 @@ public sealed class TutorialTests
             if (game.Engine.Ui.Find(TutorialControls.Message) is { } message
                 && game.Engine.Ui.Find(TutorialControls.Highlight) is { } highlight)
                 Assert.False(message.CanvasBounds.IntersectsWith(highlight.CanvasBounds), $"Step {step} covers its control");
+            if (step == TutorialController.BuyChestIndex)
+                AssertChestCardPromisesCurio(game, curio: false);
         }
 
         game.FollowTutorial();
@@ -41,6 +45,9 @@ public sealed class TutorialTests
         Assert.Equal(Enumerable.Range(0, StepCount), shown.Select(step => step.StageId));
         Assert.Equal(["0_joystick", "8_selectOrder", "33_openHelpWindow"], [$"{shown[0]}", $"{shown[8]}", $"{shown[33]}"]);
         AssertFinished(game);
+        game.GoShopping(ShopControls.ChestsTab);
+        AssertChestCardPromisesCurio(game, curio: true);
+        game.LeavePlayerWindow();
         game.GoThroughDoor(HomeRegionType.Outside);
         game.Fetch("apple");
         Assert.Equal(1, game.Inventory("apple"));
@@ -205,5 +212,12 @@ public sealed class TutorialTests
         Assert.Equal(("Home", "1_Headband"), (game.SceneName, game.Player.Decor.Hat));
         Assert.NotNull(game.Player.OutsideDecor.FindObject(placed => placed.Id == "hay_1"));
         Assert.NotNull(game.Player.GetRoomDecor(0).FindObject(placed => placed.Id == "Carpet2_Round_Grey"));
+    }
+
+    /// <summary>The tutorial's chest holds its three things and no curio, so only a chest bought later promises one.</summary>
+    private static void AssertChestCardPromisesCurio(Playthrough game, bool curio)
+    {
+        string[] lines = ["ShopAboutTutorialChest", "ShopAboutCommonChest"];
+        Assert.Equal([lines[curio ? 1 : 0]], lines.Where(key => game.Sees(game.Engine.Localiser.Get(key))));
     }
 }

@@ -103,18 +103,20 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void The_door_is_marked_outdoors_but_not_indoors_or_in_the_forest()
+    public void Each_side_of_the_home_marks_its_own_door_and_the_forest_neither()
     {
         using var game = Playthrough.From(Saves.AfterTutorial);
-        Assert.Contains("Cottage", Marked());
+        Assert.Equal(["Cottage"], Marked());
 
         game.GoThroughDoor(HomeRegionType.LivingRoom);
-        Assert.Empty(Marked());
+        Assert.Equal(["WayOut"], Marked());
 
         game.TravelTo("Forest");
         Assert.DoesNotContain("Cottage", Marked());
+        Assert.DoesNotContain("WayOut", Marked());
 
         IEnumerable<string> Marked() =>
-            game.Shown<MapMarkerView>().Select(marker => marker.MapElementTransform!.Parent!.Owner.Name);
+            game.Shown<MapMarkerView>().Select(marker => marker.MapElementTransform!.Parent!.Owner.Name)
+                .Where(name => name is "Cottage" or "WayOut");
     }
 }

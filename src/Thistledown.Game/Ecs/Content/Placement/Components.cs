@@ -20,6 +20,10 @@ public sealed class SelectObjectRequestComponent : IComponent
     public string ItemId = null!;
 }
 
+/// <summary>A decoration made just now at its region's spawn point, which may already be taken.</summary>
+[Game(181)]
+public sealed class NewDecorationComponent : IComponent;
+
 /// <summary>The decoration that is being moved.</summary>
 [Game(170), Events(Added = 171, Removed = 172)]
 public sealed class SelectedComponent : IComponent;

@@ -1,5 +1,7 @@
+using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
+using Thistledown.Game.Ecs.Content.Polygons;
 using Thistledown.Game.Ecs.Model;
 
 namespace Thistledown.Game.Ecs.Content.Placement;
@@ -20,6 +22,18 @@ public static class DecorationEntities
         decoration.AddPolygonChild(DecorationIds.Polygon(regionId));
         decoration.isOutsideObject = true;
         return decoration;
+    }
+
+    /// <summary>Whether all four corners of a decoration's footprint, where its transform now stands, lie within an outline.</summary>
+    public static bool IsWithin(this GameEntity decoration, Vector2[] outline)
+    {
+        var (box, transform) = (decoration.boxCollider.Collider, decoration.transform.Value);
+        var half = box.Size * transform.LocalScale / 2f;
+
+        bool IsInside(float x, float z) => Outlines.IsPointInPolygon(
+            (transform.Position + transform.Rotation * (box.Center + new Vector3(x, 0f, z))).XZ, outline);
+
+        return IsInside(half.X, half.Z) && IsInside(half.X, -half.Z) && IsInside(-half.X, half.Z) && IsInside(-half.X, -half.Z);
     }
 
     /// <summary>Where a new decoration first stands in the region that the player is in.</summary>

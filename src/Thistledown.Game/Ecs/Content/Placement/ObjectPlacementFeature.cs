@@ -1,14 +1,15 @@
 using Thistledown.Engine.Entities;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Navigation;
+using Thistledown.Engine.Physics;
 using Thistledown.Game.Ecs.Content.Locations;
-using Thistledown.Game.Ecs.Content.Polygons;
 using Thistledown.Game.Ecs.Model;
 
 namespace Thistledown.Game.Ecs.Content.Placement;
 
-public sealed class ObjectPlacementFeature(Contexts contexts, NavigationWorld navigation) : Feature(
+public sealed class ObjectPlacementFeature(Contexts contexts, NavigationWorld navigation, PhysicsWorld physics) : Feature(
     new SelectObjectSystem(contexts),
+    new MakeRoomForNewDecorationSystem(contexts, physics),
     new CheckPolygonBoundsSystem(contexts),
     new CanBePlacedSystem(contexts),
     new DestroyOutsideObjectsSystem(contexts),
@@ -23,12 +24,53 @@ public sealed class SelectObjectSystem(Contexts contexts)
     protected override void Execute(ReadOnlySpan<GameEntity> requests)
     {
         var (game, itemId) = (contexts.game, requests[0].selectObjectRequest.ItemId);
-        var decoration = game.GetEntityWithId(itemId)
-            ?? game.CreateDecoration($"{game.outsideRegion.Region}", itemId, game.SpotForNewDecoration(), Quaternion.Identity);
+        var decoration = game.GetEntityWithId(itemId) ?? NewDecoration(game, itemId);
         decoration.isApplyPositionToTransform = decoration.isApplyRotationToTransform = decoration.isSelected = true;
 
         foreach (var request in requests)
             request.Destroy();
+    }
+
+    private static GameEntity NewDecoration(GameContext game, string itemId)
+    {
+        var decoration =
+            game.CreateDecoration($"{game.outsideRegion.Region}", itemId, game.SpotForNewDecoration(), Quaternion.Identity);
+        decoration.isNewDecoration = true;
+        return decoration;
+    }
+}
+
+/// <summary>
+/// Once a new decoration has its shape, moves it off whatever already stands at the spawn point to the nearest spot where it
+/// fits, so that it starts out placeable. Rings round the spawn point keep it in the same view; where none fits it stays.
+/// </summary>
+public sealed class MakeRoomForNewDecorationSystem(Contexts contexts, PhysicsWorld physics) : GroupSystem<GameEntity>(
+    contexts.game.GetGroup(GameMatcher.NewDecoration, GameMatcher.Selected, GameMatcher.BoxCollider, GameMatcher.Transform))
+{
+    private const float RingSpacing = 1.5f;
+    private const int Rings = 12;
+    private const int SpotsOnFirstRing = 8;
+
+    protected override void Execute(GameEntity entity)
+    {
+        entity.isNewDecoration = false;
+        var (transform, spawn) = (entity.transform.Value, entity.position.Value);
+        var outline = contexts.game.GetEntityWithId(entity.polygonChild.PolygonId)!.polygon.Points;
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            var spots = Math.Max(1, SpotsOnFirstRing * ring);
+            for (var spot = 0; spot < spots; spot++)
+            {
+                transform.Position = spawn + Vector3.Polar(ring * RingSpacing, spot * 360f / spots);
+                if (entity.IsWithin(outline) && !physics.TouchesAnything(entity.boxCollider.Collider))
+                {
+                    entity.ReplacePosition(transform.Position);
+                    return;
+                }
+            }
+        }
+
+        transform.Position = spawn;
     }
 }
 
@@ -39,14 +81,7 @@ public sealed class CheckPolygonBoundsSystem(Contexts contexts)
     protected override void Execute(GameEntity entity)
     {
         var outline = contexts.game.GetEntityWithId(entity.polygonChild.PolygonId)!.polygon.Points;
-        var (box, transform) = (entity.boxCollider.Collider, entity.transform.Value);
-        var half = box.Size * transform.LocalScale / 2f;
-
-        bool IsInside(float x, float z) => Outlines.IsPointInPolygon(
-            (transform.Position + transform.Rotation * (box.Center + new Vector3(x, 0f, z))).XZ, outline);
-
-        entity.isObjectIsOutside =
-            !(IsInside(half.X, half.Z) && IsInside(half.X, -half.Z) && IsInside(-half.X, half.Z) && IsInside(-half.X, -half.Z));
+        entity.isObjectIsOutside = !entity.IsWithin(outline);
     }
 }
 

@@ -24,7 +24,6 @@ internal sealed partial class TutorialSteps(
     private const int ShipOrderIndex = 9;
     private const int ClaimRewardIndex = 12;
     private const int OpenGiftIndex = 14;
-    private const int BuyChestIndex = 16;
 
     private static readonly CustomChestItem[] ChestItems =
         [new(Hat, GameItemType.Hat), new(Hay, GameItemType.OutsideObjects), new(Rug, GameItemType.Rugs)];
@@ -65,7 +64,7 @@ internal sealed partial class TutorialSteps(
     public void GrantMissingChestItems(int resumedAt)
     {
         var missing = ChestItems.Select(item => item.Id).Where(id => !player.PlayerData.Owns(id)).ToList();
-        if (resumedAt > BuyChestIndex && missing.Count > 0) bus.Fire(new RewardSignal { Decor = [.. missing] });
+        if (resumedAt > TutorialController.BuyChestIndex && missing.Count > 0) bus.Fire(new RewardSignal { Decor = [.. missing] });
     }
 
     /// <summary>A step that has the input from its setup until its click. Without a message it only points.</summary>

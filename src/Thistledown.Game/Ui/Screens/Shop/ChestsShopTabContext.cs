@@ -1,4 +1,5 @@
 using Thistledown.Engine.Assets;
+using Thistledown.Engine.Binding;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.State.Configuration;
@@ -7,7 +8,12 @@ using Thistledown.Game.State.Items;
 namespace Thistledown.Game.Ui.Screens.Shop;
 
 public sealed class ChestsShopTabContext(
-    SignalBus bus, ChestSeller seller, ColorSettings colors, GameStateController gameState, AssetService assets) : BaseTabContext
+    SignalBus bus,
+    ChestSeller seller,
+    ColorSettings colors,
+    GameStateController gameState,
+    AssetService assets,
+    TutorialController tutorial) : BaseTabContext
 {
     private readonly ChestPrices _prices = gameState.State.ChestPrices;
 
@@ -22,6 +28,9 @@ public sealed class ChestsShopTabContext(
     public Color LegendaryColor => colors.LegendaryColor;
 
     public LoadedSprite CommonIcon { get; } = new(assets);
+
+    /// <summary>What the common chest's card says it holds: the tutorial's chest has no curio, so it says what it has.</summary>
+    public Property<string?> CommonAbout { get; } = new();
 
     public LoadedSprite EpicIcon { get; } = new(assets);
 
@@ -47,6 +56,7 @@ public sealed class ChestsShopTabContext(
 
     protected override void OnOpened()
     {
+        CommonAbout.Value = tutorial.IsTutorialChestAhead ? "ShopAboutTutorialChest" : "ShopAboutCommonChest";
         CommonIcon.Load(IconAddresses.Chest(ItemRarity.Common));
         EpicIcon.Load(IconAddresses.Chest(ItemRarity.Epic));
         LegendaryIcon.Load(IconAddresses.Chest(ItemRarity.Legendary));

@@ -51,18 +51,18 @@ internal static class ShopView
 
     private static LinearLayout Chests(ChestsShopTabContext chests)
     {
-        Widget Chest(Color color, string name, IBindable<Sprite?> icon, params ReadOnlySpan<Widget> buttons) =>
-            Stall(color, name, "ShopAbout" + name, Picture(icon), new Property<bool>(true),
+        Widget Chest(Color color, string name, Text about, IBindable<Sprite?> icon, params ReadOnlySpan<Widget> buttons) =>
+            Stall(color, name, about, Picture(icon), new Property<bool>(true),
                     Row(buttons).Wide(ButtonWidth).At(Anchor.Center))
                 .Overlaid(InfoButton(chests.OpenChestInfoCommand));
 
         return Row(
-            Chest(chests.CommonColor, "CommonChest", chests.CommonIcon,
+            Chest(chests.CommonColor, "CommonChest", Text.Key(chests.CommonAbout), chests.CommonIcon,
                 Buy(ShopControls.CommonForCoins, Icons.Coin, chests.CommonChestPriceCoins, chests.BuyCommonChestWithCoinsCommand),
                 Buy(ShopControls.CommonForGems, Icons.Gem, chests.CommonChestPriceGems, chests.BuyCommonChestWithGemsCommand)),
-            Chest(chests.EpicColor, "EpicChest", chests.EpicIcon,
+            Chest(chests.EpicColor, "EpicChest", "ShopAboutEpicChest", chests.EpicIcon,
                 Buy(ShopControls.Epic, Icons.Gem, chests.EpicChestPriceGems, chests.BuyEpicChestCommand)),
-            Chest(chests.LegendaryColor, "LegendaryChest", chests.LegendaryIcon,
+            Chest(chests.LegendaryColor, "LegendaryChest", "ShopAboutLegendaryChest", chests.LegendaryIcon,
                 Buy(ShopControls.Legendary, Icons.Gem, chests.LegendaryChestPriceGems, chests.BuyLegendaryChestCommand)))
             .Spaced(24);
     }
