@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Thistledown.Desktop.Platform;
 using Thistledown.Desktop.Rendering.Gpu;
 using Thistledown.Engine;
 using Thistledown.Engine.Graphics;
@@ -63,6 +64,7 @@ internal sealed class FrameRenderer : IDisposable
             _world.Sweep(world);
             _pictures.Sweep();
             _skia.PurgeUnusedResources(SkiaKeepsUnusedMilliseconds);
+            if (isNewPlace) NativeHeap.Trim();
         }
 
         Gl.Disable(EnableCap.SampleAlphaToCoverage);
