@@ -14,7 +14,10 @@ public sealed record Chunk(
 /// <summary>Ground that is blocked, up to a height above it.</summary>
 public sealed record Solid(Footprint Footprint, float Height);
 
-/// <summary>A place's finished scenery. It never changes, so a place makes it once and builds from it on every visit.</summary>
+/// <summary>
+/// A place's finished scenery. It never changes, so a place makes it once and builds from it on every visit: making it afresh
+/// would cost each trip more memory in garbage than keeping it holds.
+/// </summary>
 public sealed record Landscape(Ground Ground, IReadOnlyList<Chunk> Chunks, IReadOnlyList<Solid> Solids, Region Walkable)
 {
     private const float TallestCaster = 60f;

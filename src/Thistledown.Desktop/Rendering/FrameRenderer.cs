@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Thistledown.Desktop.Platform;
 using Thistledown.Desktop.Rendering.Gpu;
 using Thistledown.Engine;
 using Thistledown.Engine.Graphics;
@@ -10,6 +11,10 @@ namespace Thistledown.Desktop.Rendering;
 internal sealed class FrameRenderer : IDisposable
 {
     private const int FramesPerSweep = 120;
+
+    // Skia would keep all it uploads up to a budget far beyond a frame's needs, such as a blurred shadow for every size
+    // that a growing window passed through.
+    private const long SkiaKeepsUnusedMilliseconds = 5000;
 
     private readonly GRGlInterface _skiaFunctions;
     private readonly GRContext _skia;
@@ -44,6 +49,9 @@ internal sealed class FrameRenderer : IDisposable
         // A new place is drawn once under the loading screen, so that its first visible frame finds everything ready.
         var isNewPlace = _place != (world, world.ShadowVersion);
         _place = (world, world.ShadowVersion);
+
+        // The last place was drawn lately, so its meshes would outlive the sweep below were they not swept once before.
+        if (isNewPlace) _world.Sweep(world);
         var mainCamera = isNewPlace || !host.Ui.HidesWorld ? world.MainCamera : null;
         if (mainCamera is not null)
         {
@@ -55,6 +63,8 @@ internal sealed class FrameRenderer : IDisposable
         {
             _world.Sweep(world);
             _pictures.Sweep();
+            _skia.PurgeUnusedResources(SkiaKeepsUnusedMilliseconds);
+            if (isNewPlace) NativeHeap.Trim();
         }
 
         Gl.Disable(EnableCap.SampleAlphaToCoverage);

@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Thistledown.Desktop.Platform;
 using Thistledown.Desktop.Rendering;
 using Thistledown.Engine;
 using Thistledown.Engine.Graphics;
@@ -50,6 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(int width, int height)
     {
+        NativeHeap.MapLargeBlocksApart();
         Display.Connect();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
