@@ -6,6 +6,9 @@ namespace Thistledown.Engine.Ui;
 /// <summary>What widgets paint with. It reuses one paint and keeps its shaders and blurs, so it allocates nothing.</summary>
 public sealed class Painter
 {
+    /// <summary>A blur fades out within three times its size, and a shadow falls by once more.</summary>
+    private const float ShadowReach = 4;
+
     private readonly SKPaint _paint =
         new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<float, SKMaskFilter> _blurs = [];
@@ -14,7 +17,7 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
-    internal BoxPictures Boxes { get; } = new();
+    internal PictureShelf Pictures { get; } = new();
 
     /// <summary>The shared paint, set to fill. It is good until the next call on this painter.</summary>
     public SKPaint Fill(Color color)
@@ -54,12 +57,31 @@ public sealed class Painter
         Canvas.Restore();
     }
 
+    /// <summary>A box that stands still is drawn from a picture. A plain one is cheaper to paint afresh.</summary>
     public void Box(SKRect rect, in BoxStyle style)
     {
-        if (!Boxes.TryDraw(Canvas, rect, style)) Coats(rect, style);
+        var isPlain = style is { ShadowBlur: 0, Sheen: 0, LipDepth: 0 };
+        if (isPlain || !Pictures.Of<BoxStyle>().TryDraw(this, rect, style.ShadowBlur * ShadowReach, style, PaintCoats))
+            Coats(rect, style);
     }
 
-    internal void Coats(SKRect rect, in BoxStyle style)
+    /// <summary>
+    /// Paints from a picture while <paramref name="content"/>, the size and the place on the screen stay the same. The paint
+    /// must depend on nothing else, and may spill out of the rect by <paramref name="reach"/>.
+    /// </summary>
+    public void Still<TContent>(SKRect rect, float reach, in TContent content, Action<Painter, SKRect, TContent> paint)
+        where TContent : IEquatable<TContent>
+    {
+        if (Pictures.Of<TContent>().TryDraw(this, rect, reach, content, paint)) return;
+        Canvas.Save();
+        Canvas.Translate(rect.Left, rect.Top);
+        paint(this, SKRect.Create(rect.Size), content);
+        Canvas.Restore();
+    }
+
+    private static void PaintCoats(Painter painter, SKRect rect, BoxStyle style) => painter.Coats(rect, style);
+
+    private void Coats(SKRect rect, in BoxStyle style)
     {
         var radius = RadiusIn(rect, style.Radius);
         if (style.ShadowBlur > 0) Shadow(rect, radius, style.Shadow, style.ShadowBlur);

@@ -121,7 +121,7 @@ public sealed class UiCanvas
         for (var i = Math.Max(0, lowest); i < Root.Children.Count; i++)
             Root.Children[i].Draw(_painter);
         surface.RestoreToCount(depth);
-        _painter.Boxes.EndFrame();
+        _painter.Pictures.EndFrame();
     }
 
     // What a click does shows only later in the frame, so a second one would be meant for a screen that is already gone.

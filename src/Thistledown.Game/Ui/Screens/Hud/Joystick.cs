@@ -54,11 +54,8 @@ public sealed class Joystick : Control
 
     protected override void Paint(Painter painter)
     {
-        painter.Box(LocalBounds, Dish);
-        painter.Box(Around(Middle, Reach - ArrowWidth), Hollow);
-        foreach (var direction in Directions)
-            PaintArrow(painter, FlipY(direction));
-
+        // The dish never changes, and its arrows are lines, which cost many times a picture of them.
+        painter.Still(LocalBounds, reach: 0f, Size, static (painter, bounds, _) => PaintDish(painter, bounds));
         var knob = Middle + FlipY(Push.ClampLength(1f)) * Reach;
         painter.Box(Around(knob, KnobRadius), IsHovered || Push != Vector2.Zero ? LitKnob : Knob);
         PaintPaw(painter, knob);
@@ -80,9 +77,18 @@ public sealed class Joystick : Control
         }
     }
 
-    private void PaintArrow(Painter painter, Vector2 direction)
+    private static void PaintDish(Painter painter, SKRect bounds)
     {
-        var tip = Middle + direction * (ArrowDistance + ArrowSize / 2f);
+        var middle = new Vector2(bounds.MidX, bounds.MidY);
+        painter.Box(bounds, Dish);
+        painter.Box(Around(middle, Reach - ArrowWidth), Hollow);
+        foreach (var direction in Directions)
+            PaintArrow(painter, middle, FlipY(direction));
+    }
+
+    private static void PaintArrow(Painter painter, Vector2 middle, Vector2 direction)
+    {
+        var tip = middle + direction * (ArrowDistance + ArrowSize / 2f);
         var across = new Vector2(direction.Y, -direction.X);
         var pen = painter.Stroke(UiColors.Bark, ArrowWidth);
         for (var side = -1f; side <= 1f; side += 2f)

@@ -1,10 +1,11 @@
 using SkiaSharp;
+using Thistledown.Engine.Binding;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Ui;
 
 namespace Thistledown.Engine.Tests.Ui;
 
-public sealed class BoxPictureTests
+public sealed class PictureTests
 {
     private const int FramesToStandStill = 6;
     private const int RoundingError = 8;
@@ -37,6 +38,25 @@ public sealed class BoxPictureTests
         Changes[change](fresh);
 
         var expected = Draw(new Stage(fresh), frames: 1);
+        foreach (var frames in (int[])[1, FramesToStandStill])
+            Assert.InRange(Draw(stage, frames).Zip(expected, (a, b) => Math.Abs(a - b)).Max(), 0, RoundingError);
+    }
+
+    [Fact]
+    public void Still_painting_is_painted_again_when_what_it_shows_changes()
+    {
+        var ink = new Property<Color>(Color.Hex(0x5A3D24));
+        Widget NewLines() => new Drawing((painter, bounds) => painter.Still(bounds, reach: 5, ink.Value, static (painter, area, color) =>
+            painter.Canvas.DrawLine(area.Left, area.Top, area.Right, area.Bottom, painter.Stroke(color, 9))))
+        {
+            Width = 300, Height = 121, Anchor = Anchor.Center,
+        };
+
+        var stage = new Stage(NewLines());
+        Draw(stage, FramesToStandStill);
+        ink.Value = Color.Hex(0xF6B23C);
+
+        var expected = Draw(new Stage(NewLines()), frames: 1);
         foreach (var frames in (int[])[1, FramesToStandStill])
             Assert.InRange(Draw(stage, frames).Zip(expected, (a, b) => Math.Abs(a - b)).Max(), 0, RoundingError);
     }
