@@ -12,7 +12,7 @@ namespace Thistledown.Assets.Scenery;
 public sealed class SceneryBuilder(Ground ground, int seed)
 {
     private const float ChunkSide = 32f;
-    private const float DetailChunkSide = 16f;
+    private const float DetailChunkSide = 8f;
     private const float FarChunkSide = 128f;
     private const float SizeSpread = 0.2f;
     private const int TriesPerProp = 40;
