@@ -10,7 +10,10 @@ namespace Thistledown.Desktop.Platform;
 internal static partial class NativeHeap
 {
     private const int MmapThresholdOption = -3;
-    private const int MappedApartFrom = 1024 * 1024;
+
+    // The frame's own scratch blocks, a megabyte or two, stay in the heap: mapped and unmapped every frame, they would cost
+    // page faults. Window buffers, shadow maps and the places' meshes are larger.
+    private const int MappedApartFrom = 8 * 1024 * 1024;
 
     /// <summary>Keeps large blocks apart from the heap, where freeing one gives it back to the system at once.</summary>
     public static void MapLargeBlocksApart()
