@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Thistledown.Engine.Graphics;
 
 namespace Thistledown.Engine.Ui;
@@ -9,6 +10,9 @@ public sealed class Label : Widget, IColored
 
     /// <summary>Slack for rounding, so that a label fits the very size it asked for.</summary>
     private const float Tolerance = 0.5f;
+
+    /// <summary>How far, as a share of the size, letters may reach out of their lines.</summary>
+    private const float GlyphOverhang = 0.35f;
 
     private readonly TextBlock _block = new();
 
@@ -49,14 +53,27 @@ public sealed class Label : Widget, IColored
     {
         var room = Size - Padding.Total;
         var corner = Padding.TopLeft + new Vector2(0, (room.Y - _block.Size.Y) / 2);
-        if (Style.OutlineWidth > 0)
+        var ink = new Ink(_block, Words, _block.Font, Share(TextAlign), Color, Style.Outline, Style.OutlineWidth);
+        var rect = SKRect.Create(corner.X, corner.Y, room.X, _block.Size.Y);
+
+        // An outline goes over the letters three times, and moving letters would be made anew each frame: a picture is cheaper.
+        if (Style.OutlineWidth > 0 || painter.Motion != 1)
+            painter.Still(rect, Style.OutlineWidth * 2 + _block.Font.Size * GlyphOverhang, ink, PaintInk);
+        else
+            _block.Draw(painter.Canvas, corner, room.X, ink.Share, painter.Fill(Color));
+    }
+
+    private static void PaintInk(Painter painter, SKRect rect, Ink ink)
+    {
+        var (block, width, share) = (ink.Block, rect.Width, ink.Share);
+        if (ink.OutlineWidth > 0)
         {
             // The outline is drawn twice, the second time lower, which gives the letters weight.
-            var outline = painter.Stroke(Style.Outline, Style.OutlineWidth * 2);
-            _block.Draw(painter.Canvas, corner, room.X, Share(TextAlign), outline);
-            _block.Draw(painter.Canvas, corner + new Vector2(0, Style.OutlineWidth * 0.6f), room.X, Share(TextAlign), outline);
+            var outline = painter.Stroke(ink.Outline, ink.OutlineWidth * 2);
+            block.Draw(painter.Canvas, Vector2.Zero, width, share, outline);
+            block.Draw(painter.Canvas, new Vector2(0, ink.OutlineWidth * 0.6f), width, share, outline);
         }
-        _block.Draw(painter.Canvas, corner, room.X, Share(TextAlign), painter.Fill(Color));
+        block.Draw(painter.Canvas, Vector2.Zero, width, share, painter.Fill(ink.Fill));
     }
 
     private void Fit(Vector2 room)
@@ -70,4 +87,18 @@ public sealed class Label : Widget, IColored
             if (!Overflows || size <= Style.MinSize) return;
         }
     }
+}
+
+/// <summary>
+/// All that decides a label's pixels. The block is not compared: it holds the same lines for the same words, font and width,
+/// so labels that read alike share a picture.
+/// </summary>
+internal readonly record struct Ink(
+    TextBlock Block, string Words, SKFont Font, float Share, Color Fill, Color Outline, float OutlineWidth)
+{
+    public bool Equals(Ink other) =>
+        Words == other.Words && Font == other.Font && Share == other.Share
+        && (Fill, Outline, OutlineWidth) == (other.Fill, other.Outline, other.OutlineWidth);
+
+    public override int GetHashCode() => HashCode.Combine(Words, Font, Share, Fill, Outline, OutlineWidth);
 }

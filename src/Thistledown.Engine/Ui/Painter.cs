@@ -17,6 +17,12 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
+    /// <summary>
+    /// The part of the canvas's scale that widgets' own <see cref="Widget.Scale"/> adds: a pulse or a pop, not the size things
+    /// rest at. Pictures are made at the resting size and stretched, so moving text does not make new glyphs every frame.
+    /// </summary>
+    internal float Motion { get; set; } = 1;
+
     internal PictureShelf Pictures { get; } = new();
 
     /// <summary>The shared paint, set to fill. It is good until the next call on this painter.</summary>

@@ -46,13 +46,14 @@ internal sealed class Pictures<TLook>(PictureShelf shelf) : IEndsFrames where TL
     private const float MostPixels = 1_500_000;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Stretched = new(SKFilterMode.Linear);
 
     private readonly Dictionary<Look, Entry> _entries = [];
     private int _frame;
 
     /// <summary>
-    /// False for painting that is moving, turned or huge, which the caller then paints itself. What is painted must depend
-    /// only on the content and the rect's size: a picture is shared by all rects of that size, and painted at the origin.
+    /// False for painting that is turned or huge, which the caller then paints itself. What is painted must depend only on
+    /// the content and the rect's size: a picture is shared by all rects of that size, and painted at the origin.
     /// <paramref name="reach"/> is how far, in local units, the paint may spill out of the rect.
     /// </summary>
     public bool TryDraw(Painter painter, SKRect rect, float reach, in TLook content, Action<Painter, SKRect, TLook> paint)
@@ -62,19 +63,33 @@ internal sealed class Pictures<TLook>(PictureShelf shelf) : IEndsFrames where TL
         var isUpright = matrix is { ScaleX: > 0, SkewX: 0, SkewY: 0 } && matrix.ScaleX == matrix.ScaleY;
         if (!isUpright) return false;
 
-        var (box, margin) = (matrix.MapRect(rect), reach * matrix.ScaleX + 1);
+        // What pulses or pops is pictured at the size it rests at and stretched, so that it is not pictured anew each frame.
+        var isMoving = painter.Motion != 1;
+        var scale = isMoving ? matrix.ScaleX / painter.Motion : matrix.ScaleX;
+        var margin = reach * scale + 1;
+        var box = isMoving ? SKRect.Create(margin, margin, rect.Width * scale, rect.Height * scale) : matrix.MapRect(rect);
         var pixels = SKRectI.Ceiling(SKRect.Inflate(box, margin, margin), outwards: true);
         if (box.Width < 1 || box.Height < 1 || (float)pixels.Width * pixels.Height > MostPixels) return false;
 
-        var look = new Look(content, rect.Size, matrix.ScaleX, box.Location - pixels.Location, pixels.Size);
+        var look = new Look(content, rect.Size, scale, box.Location - pixels.Location, pixels.Size);
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, look, out var isKnown);
         if (!isKnown) entry.FirstSeen = _frame;
         entry.LastSeen = _frame;
         if (entry.Picture is null && (_frame - entry.FirstSeen < FramesToSettle || !shelf.MayMakeOne())) return false;
 
+        var picture = entry.Picture ??= Paint(look, paint);
         canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(entry.Picture ??= Paint(look, paint), pixels.Left, pixels.Top, Exact);
+        if (isMoving)
+        {
+            canvas.Translate(rect.Left, rect.Top);
+            canvas.Scale(1 / scale);
+            canvas.DrawImage(picture, -look.Corner.X, -look.Corner.Y, Stretched);
+        }
+        else
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(picture, pixels.Left, pixels.Top, Exact);
+        }
         canvas.Restore();
         return true;
     }

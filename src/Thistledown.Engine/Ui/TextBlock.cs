@@ -14,6 +14,7 @@ internal sealed class TextBlock
     private string _text = "";
     private SKFont _font = null!;
 
+    public SKFont Font => _font;
     public List<TextLine> Lines { get; } = [];
     public float LineHeight => _font.Size * LineSpacing;
     public Vector2 Size { get; private set; }

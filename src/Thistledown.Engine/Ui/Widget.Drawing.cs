@@ -8,6 +8,12 @@ public partial class Widget
     /// <summary>How far shadows and badges may reach outside a widget and still be drawn when it fades or scrolls.</summary>
     private const float Overhang = 128;
 
+    /// <summary>A scale that changed once was set; one that changes frame after frame is moving.</summary>
+    private const int FramesOfChangeToMove = 2;
+
+    private float _drawnScale = 1;
+    private int _scaleChanges;
+
     public float Opacity { get; set; } = 1;
     public float Scale { get; set; } = 1;
 
@@ -72,6 +78,10 @@ public partial class Widget
         var m = ToParent;
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         var reach = SKRect.Inflate(LocalBounds, Overhang, Overhang);
+        var motion = painter.Motion;
+        _scaleChanges = Scale == _drawnScale ? 0 : _scaleChanges + 1;
+        _drawnScale = Scale;
+        if (_scaleChanges >= FramesOfChangeToMove) painter.Motion = motion * Scale;
         if (!canvas.QuickReject(reach))
         {
             if (Opacity < 1) painter.BeginFade(reach, Opacity);
@@ -79,6 +89,7 @@ public partial class Widget
             if (Clips) canvas.ClipRect(LocalBounds);
             PaintChildren(painter);
         }
+        painter.Motion = motion;
         canvas.RestoreToCount(depth);
     }
 

@@ -10,6 +10,9 @@ public sealed class PictureTests
     private const int FramesToStandStill = 6;
     private const int RoundingError = 8;
 
+    private static readonly TextStyle Outlined =
+        new(FontFace.Heavy, 48, 48, Color.White) { Outline = Color.Hex(0x4A2C1A), OutlineWidth = 3 };
+
     private static readonly BoxStyle Chunky = new(Color.Hex(0x6DBE45), 24)
     {
         Border = Color.Hex(0x5A3D24), BorderWidth = 4, Sheen = 0.3f, Shadow = Color.Hex(0x202020), ShadowBlur = 14,
@@ -59,6 +62,43 @@ public sealed class PictureTests
         var expected = Draw(new Stage(NewLines()), frames: 1);
         foreach (var frames in (int[])[1, FramesToStandStill])
             Assert.InRange(Draw(stage, frames).Zip(expected, (a, b) => Math.Abs(a - b)).Max(), 0, RoundingError);
+    }
+
+    [Fact]
+    public void Outlined_text_that_pulses_is_drawn_where_fresh_text_of_its_present_size_would_be()
+    {
+        Label NewLabel() => new(Text.Plain("Pulse!"), Outlined) { Anchor = Anchor.Center };
+        var (pulsing, fresh) = (NewLabel(), NewLabel());
+        var stage = Stage.WithLetters(pulsing);
+        Draw(stage, FramesToStandStill);
+        var drawn = Array.Empty<byte>();
+        for (var frame = 1; frame <= FramesToStandStill * 2; frame++)
+        {
+            pulsing.Scale = 1 + 0.01f * frame;
+            drawn = Draw(stage, frames: 1);
+        }
+
+        fresh.Scale = pulsing.Scale;
+        var expected = Draw(Stage.WithLetters(fresh), frames: 1);
+        var (inked, wanted) = (InkedBox(drawn), InkedBox(expected));
+        Assert.True(wanted.Width > 50, $"The text covers only {wanted}");
+        float[] edges = [inked.Left - wanted.Left, inked.Top - wanted.Top, inked.Right - wanted.Right, inked.Bottom - wanted.Bottom];
+        Assert.All(edges, shift => Assert.InRange(shift, -1, 1));
+    }
+
+    /// <summary>Where the pixels are darker than mid-grey.</summary>
+    private static SKRect InkedBox(byte[] pixels)
+    {
+        const int Width = 960;
+        var box = SKRect.Empty;
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] >= 128) continue;
+            var (x, y) = (i / 4 % Width, i / 4 / Width);
+            box = box.IsEmpty ? SKRect.Create(x, y, 1, 1) : SKRect.Union(box, SKRect.Create(x, y, 1, 1));
+        }
+
+        return box;
     }
 
     private static Panel NewPanel() => new(Chunky) { Width = 300, Height = 121, Anchor = Anchor.Center };

@@ -15,6 +15,17 @@ internal sealed class Stage
         Run();
     }
 
+    /// <summary>A stage whose heavy letters are a real typeface, for widgets whose text must take room.</summary>
+    public static Stage WithLetters(params Widget[] widgets)
+    {
+        var stage = new Stage();
+        using (var font = typeof(Stage).Assembly.GetManifestResourceStream("Heavy.ttf")!) stage.Ui.Fonts.Load(FontFace.Heavy, font);
+        foreach (var widget in widgets)
+            stage.Ui.Add(widget);
+        stage.Run();
+        return stage;
+    }
+
     public EngineHost Host { get; } = new(new AssetCatalog());
     public UiCanvas Ui => Host.Ui;
     public InputQueue Queue => Host.Input.Queue;
