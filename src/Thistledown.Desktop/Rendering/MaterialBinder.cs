@@ -20,6 +20,8 @@ internal enum ShaderFeatures
     Snow = 512,
     VertexShadows = 1024,
     Fade = 2048,
+    Sway = 4096,
+    Gloss = 8192,
 }
 
 /// <summary>Sets the graphics card up for a material, with a shader that does only what that material needs.</summary>

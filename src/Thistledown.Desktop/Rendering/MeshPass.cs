@@ -39,6 +39,8 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             if (!view.Sees(bounds, renderer.Owner.Layer, renderer.DrawDistance * FadeEnd)) continue;
 
             var features = renderer.Bones.Length > 0 ? ShaderFeatures.Bones : ShaderFeatures.None;
+            if (renderer.Mesh.Sways) features |= ShaderFeatures.Sway;
+            if (renderer.Mesh.Glints) features |= ShaderFeatures.Gloss;
             if (isSnowy && (renderer.CastsShadow || bounds.Size.X > SnowfieldWidth)) features |= ShaderFeatures.Snow;
 
             // By the far side, which puts the ground and the sea after what stands on them.

@@ -90,7 +90,11 @@ void main()
     shade = paint;
     sun = vec4(0.0);
 #else
+#ifdef SWAY
     gl_Position = viewProjection * vec4(world + breeze(world) * traits.y, 1.0);
+#else
+    gl_Position = viewProjection * vec4(world, 1.0);
+#endif
     float range = distance(eye, world);
     shade = paint;
     sun = vec4(0.0, 0.0, 0.0, hazeAt(range));
@@ -101,7 +105,6 @@ void main()
 
 #ifdef LIT
     vec3 n = normalize(mat3(toWorld) * normal);
-    vec3 toEye = (eye - world) / range;
 #ifdef SNOW
     paint.rgb = mix(paint.rgb, SnowColor, snowOn(world, n));
 #endif
@@ -110,12 +113,16 @@ void main()
     vec3 sunny = paint.rgb * (sunlight * 0.85 + skyLight * 0.26);
     float facing = max(dot(n, toSun) + SunWrap, 0.0) / (0.8 + SunWrap);
 
+    sun.rgb = (sunny - shaded) * (facing * (1.0 - traits.w));
+#ifdef GLOSS
+    vec3 toEye = (eye - world) / range;
     float glint = max(dot(n, normalize(toSun + toEye)), 0.0);
     glint *= glint; glint *= glint; glint *= glint; glint *= glint;
     float rim = 1.0 - abs(dot(n, toEye));
-
-    shade.rgb = mix(shaded + skyLight * (traits.z * rim * rim * 0.25), paint.rgb, traits.w);
-    sun.rgb = (sunny - shaded) * (facing * (1.0 - traits.w)) + sunlight * (traits.z * glint * glint * 0.7);
+    shaded += skyLight * (traits.z * rim * rim * 0.25);
+    sun.rgb += sunlight * (traits.z * glint * glint * 0.7);
+#endif
+    shade.rgb = mix(shaded, paint.rgb, traits.w);
 #if defined(SHADOWS)
     shadowPoint = inShadowMap(world, n);
 #elif defined(VERTEXSHADOWS)
