@@ -53,14 +53,16 @@ public sealed class Label : Widget, IColored
     {
         var room = Size - Padding.Total;
         var corner = Padding.TopLeft + new Vector2(0, (room.Y - _block.Size.Y) / 2);
-        var ink = new Ink(_block, Words, _block.Font, Share(TextAlign), Color, Style.Outline, Style.OutlineWidth);
-        var rect = SKRect.Create(corner.X, corner.Y, room.X, _block.Size.Y);
+        if (Style.OutlineWidth == 0 && painter.Motion == 1)
+        {
+            _block.Draw(painter.Canvas, corner, room.X, Share(TextAlign), painter.Fill(Color));
+            return;
+        }
 
         // An outline goes over the letters three times, and moving letters would be made anew each frame: a picture is cheaper.
-        if (Style.OutlineWidth > 0 || painter.Motion != 1)
-            painter.Still(rect, Style.OutlineWidth * 2 + _block.Font.Size * GlyphOverhang, ink, PaintInk);
-        else
-            _block.Draw(painter.Canvas, corner, room.X, ink.Share, painter.Fill(Color));
+        var ink = new Ink(_block, Words, _block.Font, Share(TextAlign), Color, Style.Outline, Style.OutlineWidth);
+        var rect = SKRect.Create(corner.X, corner.Y, room.X, _block.Size.Y);
+        painter.Still(rect, Style.OutlineWidth * 2 + _block.Font.Size * GlyphOverhang, ink, PaintInk);
     }
 
     private static void PaintInk(Painter painter, SKRect rect, Ink ink)
