@@ -74,6 +74,7 @@ internal sealed class ShadowMap(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispos
         gl.Disable(EnableCap.DepthTest);
         Blur(_blurAcross, _heights, spare);
         Blur(_blurDown, halfBlurred, map);
+        _heights.AddHalfSize();
         gl.Enable(EnableCap.DepthTest);
     }
 

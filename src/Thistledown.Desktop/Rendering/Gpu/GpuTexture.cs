@@ -35,6 +35,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         _gl.BindTexture(Target, Handle);
     }
 
+    /// <summary>Adds a copy at half the size, the first mipmap level, for look-ups that ask for it by level.</summary>
+    public void AddHalfSize()
+    {
+        Bind(ShaderProgram.PictureUnit);
+        _gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, 1);
+        _gl.GenerateMipmap(Target);
+        _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+    }
+
     public void Dispose() => _gl.DeleteTexture(Handle);
 
     private void Sample(TextureMinFilter filter, TextureWrapMode wrap)

@@ -42,7 +42,7 @@ void main()
     vec4 color = shade;
     float haze = sun.a;
 #ifdef SHADOWS
-    color.rgb += sun.rgb * sunShare(shadowPoint);
+    color.rgb += sun.rgb * sunShare(shadowPoint, 0.0);
 #endif
 #ifdef TEXTURE
     color *= texture(picture, texel);

@@ -126,7 +126,7 @@ void main()
 #if defined(SHADOWS)
     shadowPoint = inShadowMap(world, n);
 #elif defined(VERTEXSHADOWS)
-    shade.rgb += sun.rgb * sunShare(inShadowMap(world, n));
+    shade.rgb += sun.rgb * sunShare(inShadowMap(world, n), 1.0);
 #else
     shade.rgb += sun.rgb;
 #endif

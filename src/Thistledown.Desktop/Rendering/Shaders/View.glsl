@@ -28,9 +28,10 @@ const float LeastVariance = 0.012;
 const float LeakCut = 0.18;
 
 // The map holds the blurred mean and mean square of the casters' heights, so one look-up gives a soft edge.
-float sunShare(vec3 shadowPoint)
+// Level 1 is the map at half size, for look-ups scattered too widely to find the full map in the processor's cache.
+float sunShare(vec3 shadowPoint, float level)
 {
-    vec2 heights = textureLod(shadowMap, shadowPoint.xy, 0.0).rg;
+    vec2 heights = textureLod(shadowMap, shadowPoint.xy, level).rg;
     float variance = max(heights.y - heights.x * heights.x, LeastVariance);
     float below = max(heights.x - max(shadowPoint.z, 0.0), 0.0);
     return max(variance / (variance + below * below) - LeakCut, 0.0) / (1.0 - LeakCut);
