@@ -35,20 +35,52 @@ public sealed partial class Shape
 
     public Shape Transformed(Matrix4x4 matrix)
     {
+        var vertices = new Vertex[_vertices.Length];
+        var mirrors = Place(_vertices, vertices, matrix);
+        return new Shape(vertices, mirrors ? Array.ConvertAll(_faces, face => face.Reversed) : _faces);
+    }
+
+    /// <summary>
+    /// Merges copies of shapes, each placed by its own matrix. Unlike merging the placed copies, this makes no copy but the
+    /// merged one, which matters when thousands of props are merged at once.
+    /// </summary>
+    public static Shape Merge(IReadOnlyCollection<(Shape Shape, Matrix4x4 Placement)> parts)
+    {
+        var vertices = new Vertex[parts.Sum(part => part.Shape._vertices.Length)];
+        var faces = new Face[parts.Sum(part => part.Shape._faces.Length)];
+        var (first, next) = (0, 0);
+        foreach (var (shape, placement) in parts)
+        {
+            var mirrors = Place(shape._vertices, vertices.AsSpan(first, shape._vertices.Length), placement);
+            foreach (var face in shape._faces)
+            {
+                var placed = new Face(face.A + first, face.B + first, face.C + first, face.Slot);
+                faces[next++] = mirrors ? placed.Reversed : placed;
+            }
+
+            first += shape._vertices.Length;
+        }
+
+        return new Shape(vertices, faces);
+    }
+
+    /// <summary>Copies the vertices through a matrix, and tells whether it turns them inside out.</summary>
+    private static bool Place(ReadOnlySpan<Vertex> from, Span<Vertex> to, Matrix4x4 matrix)
+    {
         // The cofactors carry normals through uneven scaling, and unlike the inverse they exist for a shape pressed flat.
         var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
         var (acrossX, acrossY, acrossZ) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
         var mirrors = Vector3.Dot(x, acrossX) < 0f;
-
-        var vertices = (Vertex[])_vertices.Clone();
-        foreach (ref var vertex in vertices.AsSpan())
+        for (var i = 0; i < from.Length; i++)
         {
+            var vertex = from[i];
             var normal = acrossX * vertex.Normal.X + acrossY * vertex.Normal.Y + acrossZ * vertex.Normal.Z;
             vertex.Position = Vector3.Transform(vertex.Position, matrix);
             vertex.Normal = Direction(mirrors ? -normal : normal, vertex.Normal);
+            to[i] = vertex;
         }
 
-        return new Shape(vertices, mirrors ? Array.ConvertAll(_faces, face => face.Reversed) : _faces);
+        return mirrors;
     }
 
     private static Vector3 Direction(Vector3 vector, Vector3 otherwise) =>

@@ -21,6 +21,10 @@ public sealed class ShapeTests
         ["mirrored"] = (Shape.Box(1, 1, 1).Turn(10, 20, 30).Move(2, 0, 0).Mirrored(), 2f),
         ["bent"] = (Shape.Tube(Curve.Through(Vector3.Zero, new(0, 8, 0)), 0.5f, sides: 32, steps: 32).Bend(90), 2f * MathF.PI),
         ["clipped and mirrored"] = (Shape.Box(4, 1, 1).Turn(x: 30).Clip(point => point.X - 1f).Move(-1, 0, 0).Mirrored(), 2f),
+        ["placed copies, one mirrored"] = (Shape.Merge([
+            (Shape.Box(1, 1, 1), Matrix4x4.CreateTranslation(3, 0, 0)),
+            (Shape.Box(1, 2, 1), Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateRotationY(0.5f)),
+        ]), 3f),
         ["welded"] = (Shape.Cylinder(2, 1, sides: 32).Flat().Welded(), 4f * MathF.PI),
         ["jittered"] = (Shape.Cylinder(2, 1, sides: 32).Jitter(0.01f, seed: 3).Flat(), 4f * MathF.PI),
     };
