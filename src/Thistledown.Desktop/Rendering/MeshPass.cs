@@ -20,12 +20,15 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     private const float SnowfieldWidth = 30f;
 
     // Without a graphics card, other cores can fill one batch's pixels while this one works on the next batch's vertices.
+    // The first batch is smaller, so that they start sooner.
     private const int IndicesPerBatch = 45_000;
+    private const int IndicesInFirstBatch = 20_000;
 
     private readonly List<Item> _opaque = [];
     private readonly List<Item> _figures = [];
     private readonly List<Item> _blended = [];
     private readonly Matrix4x4[] _bones = new Matrix4x4[MeshRenderer.MaxBones];
+    private int _batchSize = IndicesPerBatch;
 
     public void Collect(GraphicsWorld world, in CameraView view, Matrix4x4? worldToShadow, bool isSnowy)
     {
@@ -63,7 +66,11 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
         _blended.Sort(static (a, b) => (b.Distance, a.Slot).CompareTo((a.Distance, b.Slot)));
     }
 
-    public void DrawOpaque() => Draw(_opaque);
+    public void DrawOpaque()
+    {
+        _batchSize = IndicesInFirstBatch;
+        Draw(_opaque);
+    }
 
     /// <summary>Posed meshes come after the blob shadows, which would otherwise darken their feet.</summary>
     public void DrawFigures() => Draw(_figures);
@@ -92,9 +99,9 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             meshes[renderer.Mesh].Draw(part);
 
             unsentIndices += part.IndexCount;
-            if (unsentIndices < IndicesPerBatch) continue;
+            if (unsentIndices < _batchSize) continue;
             gl.Flush();
-            unsentIndices = 0;
+            (unsentIndices, _batchSize) = (0, IndicesPerBatch);
         }
 
         items.Clear();
