@@ -37,7 +37,10 @@ public sealed record Landscape(Ground Ground, IReadOnlyList<Chunk> Chunks, IRead
     }
 
     private static SceneObject Drawn(Chunk chunk) => new SceneObject("Chunk", chunk.Layer).With(
-        new MeshRenderer(chunk.Mesh, chunk.Materials) { CastsShadow = chunk.CastsShadow, DrawDistance = chunk.DrawDistance });
+        new MeshRenderer(chunk.Mesh, chunk.Materials)
+        {
+            CastsShadow = chunk.CastsShadow, DrawDistance = chunk.DrawDistance, StandsStill = true,
+        });
 
     private SceneObject Obstacle(Solid solid)
     {

@@ -22,34 +22,65 @@ internal enum ShaderFeatures
     Fade = 2048,
     Sway = 4096,
     Gloss = 8192,
+
+    /// <summary>Reads the light that <see cref="Bake"/> worked out.</summary>
+    Baked = 16384,
+
+    /// <summary>Works the light out by the vertex, into a buffer, and draws nothing.</summary>
+    Bake = 32768,
 }
 
 /// <summary>Sets the graphics card up for a material, with a shader that does only what that material needs.</summary>
-internal sealed class MaterialBinder(GL gl, GpuCache<Texture, GpuTexture> textures) : IDisposable
+internal sealed class MaterialBinder : IDisposable
 {
+    private readonly GL _gl;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly Dictionary<ShaderFeatures, ShaderProgram> _programs = [];
+
+    // Sparks and clouds shrink to a few pixels, where the nearest texel would flicker.
+    private readonly uint _smooth;
+
+    public MaterialBinder(GL gl, GpuCache<Texture, GpuTexture> textures)
+    {
+        (_gl, _textures, _smooth) = (gl, textures, gl.GenSampler());
+        gl.SamplerParameter(_smooth, SamplerParameterI.MinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.SamplerParameter(_smooth, SamplerParameterI.WrapS, (int)TextureWrapMode.Repeat);
+        gl.SamplerParameter(_smooth, SamplerParameterI.WrapT, (int)TextureWrapMode.Repeat);
+    }
 
     public ShaderProgram Bind(Material material, ShaderFeatures features = ShaderFeatures.None)
     {
         features |= FeaturesOf(material);
         if (material.Shading == Shading.Unlit) features &= ~(ShaderFeatures.Shadows | ShaderFeatures.VertexShadows);
-        if (!_programs.TryGetValue(features, out var program)) _programs[features] = program = Compile(features);
-        program.Use();
+        var program = Use(features);
         program.SetTint(material.Tint.ToVector());
         if (material.Dye is { } dye) program.SetDye(dye.Dark.ToVector(), dye.Light.ToVector());
-        if (material.Texture is { } texture) textures[texture].Bind(ShaderProgram.PictureUnit);
-
         var isOpaque = material.Blending == Blending.Opaque;
-        gl.DepthMask(isOpaque && (features & ShaderFeatures.Sky) == 0);
+        if (material.Texture is { } texture)
+        {
+            _textures[texture].Bind(ShaderProgram.PictureUnit);
+            _gl.BindSampler(ShaderProgram.PictureUnit, isOpaque ? 0 : _smooth);
+        }
+
+        _gl.DepthMask(isOpaque && (features & ShaderFeatures.Sky) == 0);
         Switch(EnableCap.Blend, !isOpaque);
         Switch(EnableCap.SampleAlphaToCoverage, isOpaque && (features & ShaderFeatures.Fade) != 0);
         Switch(EnableCap.CullFace, !material.IsDoubleSided);
         return program;
     }
 
+    /// <summary>The shader with just these features, in use.</summary>
+    public ShaderProgram Use(ShaderFeatures features)
+    {
+        if (!_programs.TryGetValue(features, out var program)) _programs[features] = program = Compile(features);
+        program.Use();
+        return program;
+    }
+
     public void Dispose()
     {
         foreach (var program in _programs.Values) program.Dispose();
+        _gl.DeleteSampler(_smooth);
     }
 
     private static ShaderFeatures FeaturesOf(Material material) =>
@@ -68,12 +99,17 @@ internal sealed class MaterialBinder(GL gl, GpuCache<Texture, GpuTexture> textur
             _ => ShaderFeatures.None,
         };
 
-    private ShaderProgram Compile(ShaderFeatures features) =>
-        new(gl, "Surface", features.ToString().ToUpperInvariant().Split(", "));
+    private ShaderProgram Compile(ShaderFeatures features)
+    {
+        var defines = features.ToString().ToUpperInvariant().Split(", ");
+        return (features & ShaderFeatures.Bake) != 0
+            ? ShaderProgram.Capturing(_gl, "Surface", [LightBaker.ShadeOutput, LightBaker.SunOutput], defines)
+            : new ShaderProgram(_gl, "Surface", defines);
+    }
 
     private void Switch(EnableCap capability, bool on)
     {
-        if (on) gl.Enable(capability);
-        else gl.Disable(capability);
+        if (on) _gl.Enable(capability);
+        else _gl.Disable(capability);
     }
 }

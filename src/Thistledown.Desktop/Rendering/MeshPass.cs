@@ -5,7 +5,7 @@ using Thistledown.Engine.Mathematics;
 namespace Thistledown.Desktop.Rendering;
 
 /// <summary>Draws the meshes in view: solid ones nearest first, so hidden pixels are skipped, clear ones last.</summary>
-internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes)
+internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes, LightBaker baker)
 {
     // Swaying and posed vertices leave their mesh's bounds.
     private const float BoundsMargin = 1f;
@@ -30,7 +30,9 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     private readonly Matrix4x4[] _bones = new Matrix4x4[MeshRenderer.MaxBones];
     private int _batchSize = IndicesPerBatch;
 
-    public void Collect(GraphicsWorld world, in CameraView view, Matrix4x4? worldToShadow, bool isSnowy)
+    /// <summary>Sorts what the camera sees, and bakes the light on what stands still where that has changed.</summary>
+    public void Collect(
+        GraphicsWorld world, in CameraView view, Matrix4x4? worldToShadow, bool isSnowy, in LightBaker.Lighting light)
     {
         _opaque.Clear();
         _figures.Clear();
@@ -50,6 +52,13 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             var distance = (Vector3.Abs(bounds.Center - view.Eye) + bounds.Extents).Length();
             if (distance > renderer.DrawDistance || renderer.Opacity < 1f) features |= ShaderFeatures.Fade;
 
+            var layout = 0u;
+            if (LightBaker.Suits(renderer))
+            {
+                layout = baker.LayoutFor(renderer, light, features);
+                features |= ShaderFeatures.Baked;
+            }
+
             var isShaded = worldToShadow is { } projection && ShadowMap.Reaches(bounds, projection);
             var isSharp = renderer.CastsShadow && view.DistanceTo(bounds) < SharpShadowDistance;
             for (var slot = 0; slot < renderer.Materials.Length; slot++)
@@ -57,13 +66,15 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
                 var material = renderer.Materials[slot];
                 if (material.Shading == Shading.Hidden || renderer.Mesh.Submeshes[slot].IndexCount == 0) continue;
                 var solids = renderer.Bones.Length > 0 ? _figures : _opaque;
-                var item = new Item(renderer, slot, isShaded ? features | ShadowsOn(material, isSharp) : features, distance);
+                var item = new Item(
+                    renderer, slot, isShaded ? features | ShadowsOn(material, isSharp) : features, distance, layout);
                 (material.Blending == Blending.Opaque ? solids : _blended).Add(item);
             }
         }
 
         _opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         _blended.Sort(static (a, b) => (b.Distance, a.Slot).CompareTo((a.Distance, b.Slot)));
+        baker.BakeStale();
     }
 
     public void DrawOpaque()
@@ -86,7 +97,7 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     private void Draw(List<Item> items)
     {
         var unsentIndices = 0;
-        foreach (var (renderer, slot, features, _) in items)
+        foreach (var (renderer, slot, features, _, layout) in items)
         {
             ref readonly var toWorld = ref renderer.Transform.LocalToWorld;
             _bones[0] = toWorld;
@@ -96,7 +107,8 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             if ((features & ShaderFeatures.Fade) != 0) SetFade(shader, renderer);
             gl.FrontFace(toWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             var part = renderer.Mesh.Submeshes[slot];
-            meshes[renderer.Mesh].Draw(part);
+            var mesh = meshes[renderer.Mesh];
+            mesh.Draw(part, layout == 0 ? mesh.Layout : layout);
 
             unsentIndices += part.IndexCount;
             if (unsentIndices < _batchSize) continue;
@@ -113,5 +125,6 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
         shader.SetFade(from, from * FadeEnd, renderer.Opacity);
     }
 
-    private readonly record struct Item(MeshRenderer Renderer, int Slot, ShaderFeatures Features, float Distance);
+    /// <summary>One slot to draw. Its vertex array is the mesh's own where <paramref name="Layout"/> is 0.</summary>
+    private readonly record struct Item(MeshRenderer Renderer, int Slot, ShaderFeatures Features, float Distance, uint Layout);
 }

@@ -14,6 +14,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly MaterialBinder _materials;
     private readonly ShadowMap _shadows;
+    private readonly LightBaker _baker;
     private readonly MeshPass _meshPass;
     private readonly SkyPass _skyPass;
     private readonly SpeckPass _speckPass;
@@ -25,7 +26,8 @@ internal sealed class WorldRenderer : IDisposable
         _textures = new(texture => new GpuTexture(gl, texture));
         _materials = new MaterialBinder(gl, _textures);
         _shadows = new ShadowMap(gl, _meshes);
-        _meshPass = new MeshPass(gl, _materials, _meshes);
+        _baker = new LightBaker(gl, _materials, _meshes);
+        _meshPass = new MeshPass(gl, _materials, _meshes, _baker);
         _skyPass = new SkyPass(_materials, _meshes);
         _speckPass = new SpeckPass(gl, _materials);
     }
@@ -44,13 +46,17 @@ internal sealed class WorldRenderer : IDisposable
         surface.Clear(background.WithAlpha(1f).ToVector() * background.A);
 
         var view = new CameraView(camera);
-        _meshPass.Collect(world, view, hasShadows ? uniforms.WorldToShadow : null, air.Snow > 0f);
+        var light = new LightBaker.Lighting(air, air.Sky, world.ShadowVersion, hasShadows);
+        _meshPass.Collect(world, view, hasShadows ? uniforms.WorldToShadow : null, air.Snow > 0f, light);
         _meshPass.DrawOpaque();
         if (camera is { Background: null, OrthographicSize: null }) _skyPass.Draw(air.Sky, time);
         _speckPass.DrawBlobs(world, view);
         _meshPass.DrawFigures();
         _meshPass.DrawBlended();
         _speckPass.DrawParticles(world, view);
+
+        // What is seen through has a sampler of its own, which the shadows' blur and the interface must not inherit.
+        _gl.BindSampler(ShaderProgram.PictureUnit, 0);
     }
 
     /// <summary>Frees the meshes and textures that were not drawn since the last sweep and are no longer in the world.</summary>
@@ -65,6 +71,7 @@ internal sealed class WorldRenderer : IDisposable
             }
         }
 
+        _baker.Sweep();
         _meshes.Sweep();
         _textures.Sweep();
     }
@@ -72,6 +79,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         _speckPass.Dispose();
+        _baker.Dispose();
         _shadows.Dispose();
         _materials.Dispose();
         _textures.Dispose();

@@ -29,6 +29,12 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Drawa
     /// <summary>For scenery, which stands still. What moves has a <see cref="BlobShadow"/> instead.</summary>
     public bool CastsShadow { get; init; }
 
+    /// <summary>
+    /// Promises that its object never moves and its materials never change, as with scenery. The light on it is then worked
+    /// out once for each sky instead of in every frame.
+    /// </summary>
+    public bool StandsStill { get; init; }
+
     /// <summary>How far from the camera it is drawn in full. A little further on it has faded away.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 

@@ -7,42 +7,79 @@ namespace Thistledown.Desktop.Rendering.Gpu;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
 
     public GpuMesh(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        (_gl, _vertices, _indices) = (gl, gl.GenBuffer(), gl.GenBuffer());
+
+        // Bound as indices, they would be given to whatever vertex array is bound.
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _indices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, indices, BufferUsageARB.StaticDraw);
         Fill(vertices, BufferUsageARB.StaticDraw);
-        Attribute(0, 3, VertexAttribPointerType.Float, nameof(Vertex.Position));
-        Attribute(1, 3, VertexAttribPointerType.Float, nameof(Vertex.Normal));
-        Attribute(2, 2, VertexAttribPointerType.Float, nameof(Vertex.Uv));
-        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, nameof(Vertex.Color));
-        Attribute(4, 4, VertexAttribPointerType.UnsignedByte, nameof(Vertex.Bone));
+        Layout = NewLayout();
+    }
+
+    public int VertexCount { get; private set; }
+
+    /// <summary>The vertex array that reads this mesh alone.</summary>
+    public uint Layout { get; }
+
+    /// <summary>
+    /// A vertex array that reads this mesh with more of each vertex from other buffers: the first buffer's values from
+    /// location 5 on, <paramref name="floats"/> floats to a location.
+    /// </summary>
+    public uint NewLayout(uint extra, params ReadOnlySpan<int> floats)
+    {
+        var layout = NewLayout();
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, extra);
+        var (stride, offset) = (0, 0);
+        foreach (var count in floats) stride += count * sizeof(float);
+        for (var i = 0; i < floats.Length; offset += floats[i++] * sizeof(float))
+        {
+            _gl.EnableVertexAttribArray((uint)(5 + i));
+            _gl.VertexAttribPointer((uint)(5 + i), floats[i], VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+        }
+
+        return layout;
     }
 
     public void Fill(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
     {
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        VertexCount = vertices.Length;
     }
 
-    public void Draw(Submesh part)
+    public void Draw(Submesh part) => Draw(part, Layout);
+
+    public void Draw(Submesh part, uint layout)
     {
-        _gl.BindVertexArray(_layout);
+        _gl.BindVertexArray(layout);
         _gl.DrawElements(
             PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt, (void*)(part.FirstIndex * sizeof(int)));
     }
 
     public void Dispose()
     {
-        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteVertexArray(Layout);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    private uint NewLayout()
+    {
+        var layout = _gl.GenVertexArray();
+        _gl.BindVertexArray(layout);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        Attribute(0, 3, VertexAttribPointerType.Float, nameof(Vertex.Position));
+        Attribute(1, 3, VertexAttribPointerType.Float, nameof(Vertex.Normal));
+        Attribute(2, 2, VertexAttribPointerType.Float, nameof(Vertex.Uv));
+        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, nameof(Vertex.Color));
+        Attribute(4, 4, VertexAttribPointerType.UnsignedByte, nameof(Vertex.Bone));
+        return layout;
     }
 
     private void Attribute(uint location, int size, VertexAttribPointerType type, string field)

@@ -24,7 +24,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (PackedColor* pixels = texture.Pixels)
             gl.TexSubImage2D(Target, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         gl.GenerateMipmap(Target);
-        Sample(TextureMinFilter.LinearMipmapNearest, TextureWrapMode.Repeat);
+
+        // Solid surfaces wear faint patterns, whose nearest texel of the nearest level hardly shows when a picture is shrunk,
+        // and that is a quarter of the reading. Enlarged, pictures are blended. See MaterialBinder for what is seen through.
+        Sample(TextureMinFilter.NearestMipmapNearest, TextureWrapMode.Repeat);
     }
 
     public uint Handle { get; }

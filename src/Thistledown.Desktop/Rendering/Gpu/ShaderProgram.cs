@@ -22,12 +22,17 @@ internal sealed unsafe class ShaderProgram : IDisposable
         : this(gl, name, OwnAssembly, defines) { }
 
     public ShaderProgram(GL gl, string name, Assembly assembly, params IEnumerable<string> defines)
+        : this(gl, name, assembly, defines, captures: []) { }
+
+    private ShaderProgram(GL gl, string name, Assembly assembly, IEnumerable<string> defines, string[] captures)
     {
         (_gl, _handle) = (gl, gl.CreateProgram());
         var header = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}";
         header += Read(OwnAssembly, "View");
         Attach(ShaderType.VertexShader, header + Read(assembly, $"{name}.vertex"));
         Attach(ShaderType.FragmentShader, header + Read(assembly, $"{name}.fragment"));
+        if (captures.Length > 0)
+            gl.TransformFeedbackVaryings(_handle, (uint)captures.Length, captures, TransformFeedbackBufferMode.InterleavedAttribs);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"Shader {name} does not link: {gl.GetProgramInfoLog(_handle)}");
@@ -40,6 +45,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
         if (gl.GetUniformBlockIndex(_handle, "View") is var block and not uint.MaxValue)
             gl.UniformBlockBinding(_handle, block, ViewBinding);
     }
+
+    /// <summary>A shader whose vertex outputs of these names are written, one after the other, to a buffer.</summary>
+    public static ShaderProgram Capturing(GL gl, string name, string[] outputs, params IEnumerable<string> defines) =>
+        new(gl, name, OwnAssembly, defines, outputs);
 
     public void Use() => _gl.UseProgram(_handle);
 

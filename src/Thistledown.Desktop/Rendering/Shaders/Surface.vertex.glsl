@@ -4,6 +4,10 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 layout(location = 4) in vec4 traits; // bone, sway, gloss, glow
+#ifdef BAKED
+layout(location = 5) in vec4 bakedShade; // the light without the sun, and the share of the sun that gets through
+layout(location = 6) in vec3 bakedSun;   // what the sun adds
+#endif
 
 #ifdef BONES
 uniform mat4 model[16];
@@ -28,6 +32,10 @@ out vec3 shadowPoint;
 #endif
 #ifdef WATER
 out vec3 fromEye;
+#endif
+#ifdef BAKE
+out vec4 bakedShade;
+out vec3 bakedSun;
 #endif
 
 const float SkyDepth = 0.999999;
@@ -104,7 +112,13 @@ void main()
 #endif
 
 #ifdef LIT
+#if !defined(BAKED) || defined(GLOSS) || defined(SHADOWS)
     vec3 n = normalize(mat3(toWorld) * normal);
+#endif
+#ifdef BAKED
+    shade.rgb = bakedShade.rgb;
+    sun.rgb = bakedSun;
+#else
 #ifdef SNOW
     paint.rgb = mix(paint.rgb, SnowColor, snowOn(world, n));
 #endif
@@ -112,19 +126,27 @@ void main()
     vec3 shaded = inShade(paint.rgb, n);
     vec3 sunny = paint.rgb * (sunlight * 0.85 + skyLight * 0.26);
     float facing = max(dot(n, toSun) + SunWrap, 0.0) / (0.8 + SunWrap);
-
     sun.rgb = (sunny - shaded) * (facing * (1.0 - traits.w));
+    shade.rgb = mix(shaded, paint.rgb, traits.w);
+#endif
 #ifdef GLOSS
     vec3 toEye = (eye - world) / range;
     float glint = max(dot(n, normalize(toSun + toEye)), 0.0);
     glint *= glint; glint *= glint; glint *= glint; glint *= glint;
     float rim = 1.0 - abs(dot(n, toEye));
-    shaded += skyLight * (traits.z * rim * rim * 0.25);
+    shade.rgb += skyLight * (traits.z * rim * rim * 0.25 * (1.0 - traits.w));
     sun.rgb += sunlight * (traits.z * glint * glint * 0.7);
 #endif
-    shade.rgb = mix(shaded, paint.rgb, traits.w);
-#if defined(SHADOWS)
+#ifdef BAKE
+    bakedShade = vec4(shade.rgb, 1.0);
+    bakedSun = sun.rgb;
+#ifdef VERTEXSHADOWS
+    bakedShade.a = sunShare(inShadowMap(world, n), 1.0);
+#endif
+#elif defined(SHADOWS)
     shadowPoint = inShadowMap(world, n);
+#elif defined(VERTEXSHADOWS) && defined(BAKED)
+    shade.rgb += sun.rgb * bakedShade.a;
 #elif defined(VERTEXSHADOWS)
     shade.rgb += sun.rgb * sunShare(inShadowMap(world, n), 1.0);
 #else

@@ -17,7 +17,7 @@ public sealed class MeshInverter : Script
         old.Destroy();
         Owner.Add(new MeshRenderer(Invert(old.Mesh), old.Materials)
         {
-            Bones = old.Bones, CastsShadow = old.CastsShadow, DrawDistance = old.DrawDistance,
+            Bones = old.Bones, CastsShadow = old.CastsShadow, DrawDistance = old.DrawDistance, StandsStill = old.StandsStill,
         });
     }
 
