@@ -8,6 +8,9 @@ namespace Thistledown.Engine.Physics;
 public sealed class PhysicsWorld
 {
     private readonly List<Collider>[] _byLayer = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Collider>())];
+
+    // Each collider's box, read once a step rather than once for every trigger that might meet it.
+    private readonly List<Bounds>[] _boxes = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Bounds>())];
     private readonly LayerMask[] _meets = new LayerMask[LayerMask.LayerCount];
     private readonly List<Collider> _triggers = [];
     private readonly List<Contact> _contacts = [];
@@ -93,6 +96,7 @@ public sealed class PhysicsWorld
     internal void Step()
     {
         _found.Clear();
+        ReadBoxes();
         foreach (var trigger in _triggers) FindContactsOf(trigger);
 
         // Exits come first: whoever steps from one trigger into the next has left before arriving.
@@ -115,14 +119,31 @@ public sealed class PhysicsWorld
     }
 
 
+    private void ReadBoxes()
+    {
+        var noticed = 0u;
+        foreach (var trigger in _triggers) noticed |= _meets[trigger.Layer].Bits;
+        for (var layer = 0; layer < LayerMask.LayerCount; layer++)
+        {
+            var boxes = _boxes[layer];
+            boxes.Clear();
+            if ((noticed & 1u << layer) == 0) continue;
+            foreach (var collider in _byLayer[layer]) boxes.Add(collider.WorldBounds);
+        }
+    }
+
     private void FindContactsOf(Collider trigger)
     {
         var bounds = trigger.WorldBounds;
         for (var layers = _meets[trigger.Layer].Bits; layers != 0; layers &= layers - 1)
         {
-            foreach (var other in _byLayer[BitOperations.TrailingZeroCount(layers)])
+            var layer = BitOperations.TrailingZeroCount(layers);
+            var (colliders, boxes) = (_byLayer[layer], _boxes[layer]);
+            for (var i = 0; i < colliders.Count; i++)
             {
-                if (Meets(trigger, bounds, other) && !_found.Contains(new Contact(other, trigger)))
+                var other = colliders[i];
+                if (boxes[i].Overlaps(bounds) && other.Owner != trigger.Owner && Touch(trigger, other)
+                    && !_found.Contains(new Contact(other, trigger)))
                     _found.Add(new Contact(trigger, other));
             }
         }
