@@ -51,7 +51,8 @@ internal sealed class MaterialBinder : IDisposable
     public ShaderProgram Bind(Material material, ShaderFeatures features = ShaderFeatures.None)
     {
         features |= FeaturesOf(material);
-        if (material.Shading == Shading.Unlit) features &= ~(ShaderFeatures.Shadows | ShaderFeatures.VertexShadows);
+        if (material.Shading == Shading.Unlit)
+            features &= ~(ShaderFeatures.Shadows | ShaderFeatures.VertexShadows | ShaderFeatures.Gloss);
         var program = Use(features);
         program.SetTint(material.Tint.ToVector());
         if (material.Dye is { } dye) program.SetDye(dye.Dark.ToVector(), dye.Light.ToVector());

@@ -49,7 +49,4 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Submesh[]? submeshes 
 
     /// <summary>Whether the breeze moves any corner. Without a graphics card, corners that stand still are cheaper.</summary>
     public bool Sways { get; } = Array.Exists(vertices, vertex => vertex.Sway > 0);
-
-    /// <summary>Whether the sun puts a highlight on any corner.</summary>
-    public bool Glints { get; } = Array.Exists(vertices, vertex => vertex.Gloss > 0);
 }
