@@ -118,7 +118,6 @@ public sealed class PhysicsWorld
         }
     }
 
-
     private void ReadBoxes()
     {
         var noticed = 0u;
