@@ -5,6 +5,7 @@ using Thistledown.Engine.Navigation;
 using Thistledown.Engine.Scenes;
 using Thistledown.Game.Core;
 using Thistledown.Game.Ecs.Content.SceneViews;
+using Thistledown.Game.Ecs.Simulation.Cameras;
 using Thistledown.Game.Ecs.Simulation.Animals;
 using Thistledown.Game.Ecs.Simulation.Navigation;
 using Thistledown.Game.Ecs.Simulation.Views;
@@ -56,6 +57,7 @@ public static class AnimalTemplates
             new AnimalSettingsViewComponent(settings),
             new WanderingViewComponent(),
             temper,
-            new SceneEntityView());
+            new SceneEntityView(),
+            new SeeThroughView());
     }
 }

@@ -8,8 +8,8 @@ using Thistledown.Game.Ecs.Model;
 namespace Thistledown.Game.Ecs.Simulation.Cameras;
 
 /// <summary>
-/// Lets the player's camera see through a tall thing, such as a basket or a decoration, while it stands between the camera
-/// and the hedgehog. Pulling the camera in instead would only bring it down behind the very thing in the way.
+/// Lets the player's camera see through a tall thing, such as a basket, a decoration or an animal, while it stands between the
+/// camera and the hedgehog. Pulling the camera in instead would only bring it down behind the very thing in the way.
 /// </summary>
 public sealed class SeeThroughView : Script
 {

@@ -31,4 +31,22 @@ public sealed class SeeThroughTests
         Assert.Equal(1, wicker.Opacity);
         Assert.All(looks, look => Assert.Equal(1, look.Opacity));
     }
+
+    [Fact]
+    public void A_cat_that_strikes_from_between_the_camera_and_the_hedgehog_is_seen_through()
+    {
+        using var game = Playthrough.In("Forest", Saves.AfterTutorial);
+        var cat = game.Animals.First(animal => animal.hasAggressive);
+        var view = game.Engine.Scenes.Active!.Roots.SelectMany(root => root.GetInChildren<SeeThroughView>())
+            .MinBy(view => Vector3.Distance(view.Transform.Position, cat.position.Value))!;
+        game.Hedgehog.AddHealth(100, 100);
+        game.Approach(cat, until: () => cat.isChaseState);
+        game.WaitUntil(() => cat.isAttackState);
+        Assert.Equal(1, view.Opacity);
+
+        game.Face(game.Position * 2 - cat.position.Value);
+        game.Wait(1.5f);
+        Assert.InRange(view.Opacity, 0, 0.5f);
+        Assert.All(view.Owner.GetInChildren<MeshRenderer>(), look => Assert.Equal(view.Opacity, look.Opacity));
+    }
 }
