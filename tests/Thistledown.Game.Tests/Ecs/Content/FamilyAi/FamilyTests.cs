@@ -27,7 +27,8 @@ public sealed class FamilyTests
     {
         using var game = Playthrough.From(Saves.WellOff, new PlaythroughOptions { Language = language });
         OpenTab(game);
-        foreach (var (id, name) in new[] { (FamilyIds.Child1, "Pip"), (FamilyIds.Mate, "Hazel"), (FamilyIds.Child2, "Ёж") })
+        var widest = new string('W', CreatePlayerFormContext.LongestName);
+        foreach (var (id, name) in new[] { (FamilyIds.Child1, "Pip"), (FamilyIds.Mate, widest), (FamilyIds.Child2, "Ёж") })
         {
             Invite(game, id);
             game.Type(name);
@@ -39,8 +40,9 @@ public sealed class FamilyTests
 
         game.Restart();
         OpenTab(game);
+        game.CheckTexts();
         var tab = game.Get<FamilyTabContext>();
-        Assert.Equal(("Hazel", "Pip", "Ёж"), (tab.MateName.Value, tab.Child1Name.Value, tab.Child2Name.Value));
+        Assert.Equal((widest, "Pip", "Ёж"), (tab.MateName.Value, tab.Child1Name.Value, tab.Child2Name.Value));
         Assert.Equal([0.3f, 0.3f, 0.5f], Family(game).Select(member => member.transform.Value.Scale.X).Order());
     }
 
