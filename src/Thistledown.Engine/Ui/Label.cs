@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Thistledown.Engine.Graphics;
 
@@ -14,6 +15,8 @@ public sealed class Label : Widget, IColored
     /// <summary>How far, as a share of the size, letters may reach out of their lines.</summary>
     private const float GlyphOverhang = 0.35f;
 
+    private const string Ellipsis = "…";
+
     private readonly TextBlock _block = new();
 
     public Label(Text text, TextStyle style)
@@ -28,8 +31,17 @@ public sealed class Label : Widget, IColored
     public Align TextAlign { get; set; } = Align.Center;
     public int MaxLines { get; set => SetLayout(ref field, value); } = int.MaxValue;
 
-    /// <summary>The words on the screen.</summary>
+    /// <summary>
+    /// Whether a single line that does not fit even at the least size is cut short with an ellipsis. For words that the
+    /// player chose, which may be of any letters.
+    /// </summary>
+    public bool Truncates { get; set => SetLayout(ref field, value); }
+
+    /// <summary>The words in the current language, whole.</summary>
     public string Words { get; private set => SetLayout(ref field, value); } = "";
+
+    /// <summary>The words on the screen: <see cref="Words"/>, unless they are cut short.</summary>
+    public string Shown { get; private set; } = "";
 
     /// <summary>Whether the text does not fit even at its least size.</summary>
     public bool Overflows { get; private set; }
@@ -60,7 +72,7 @@ public sealed class Label : Widget, IColored
         }
 
         // An outline goes over the letters three times, and moving letters would be made anew each frame: a picture is cheaper.
-        var ink = new Ink(_block, Words, _block.Font, Share(TextAlign), Color, Style.Outline, Style.OutlineWidth);
+        var ink = new Ink(_block, Shown, _block.Font, Share(TextAlign), Color, Style.Outline, Style.OutlineWidth);
         var rect = SKRect.Create(corner.X, corner.Y, room.X, _block.Size.Y);
         painter.Still(rect, Style.OutlineWidth * 2 + _block.Font.Size * GlyphOverhang, ink, PaintInk);
     }
@@ -83,11 +95,35 @@ public sealed class Label : Widget, IColored
         room += new Vector2(Tolerance);
         for (var size = Style.Size; ; size = Math.Max(Style.MinSize, size - ShrinkStep))
         {
-            _block.Break(Words, Canvas!.Fonts.Get(Style.Face, size), MaxLines == 1 ? float.PositiveInfinity : room.X);
-            Overflows = Words.Length > 0
-                && (_block.SplitsWord || _block.Lines.Count > MaxLines || _block.Size.X > room.X || _block.Size.Y > room.Y);
-            if (!Overflows || size <= Style.MinSize) return;
+            Overflows = !Fits(Words, Canvas!.Fonts.Get(Style.Face, size), room);
+            if (!Overflows) return;
+            if (size > Style.MinSize) continue;
+            if (Truncates && MaxLines == 1) Shorten(room);
+            return;
         }
+    }
+
+    /// <summary>Keeps as many whole letters as fit before an ellipsis.</summary>
+    private void Shorten(Vector2 room)
+    {
+        var letterStarts = StringInfo.ParseCombiningCharacters(Words);
+        var (font, most, least) = (_block.Font, letterStarts.Length - 1, 0);
+        while (least < most)
+        {
+            var kept = (least + most + 1) / 2;
+            if (Fits(Words[..letterStarts[kept]] + Ellipsis, font, room)) least = kept;
+            else most = kept - 1;
+        }
+
+        Overflows = !Fits(Words[..letterStarts[least]] + Ellipsis, font, room);
+    }
+
+    private bool Fits(string words, SKFont font, Vector2 room)
+    {
+        Shown = words;
+        _block.Break(words, font, MaxLines == 1 ? float.PositiveInfinity : room.X);
+        return words.Length == 0
+            || !(_block.SplitsWord || _block.Lines.Count > MaxLines || _block.Size.X > room.X || _block.Size.Y > room.Y);
     }
 }
 

@@ -83,8 +83,8 @@ public static class WidgetSettings
 
     public static Label Lines(this Label label, int most) => label.With(l => l.MaxLines = most);
 
-    /// <summary>Lets the letters shrink further than their style allows, for words that the player chose.</summary>
-    public static Label ShrinksTo(this Label label, float least) => label.With(l => l.Style = l.Style with { MinSize = least });
+    /// <summary>One line, cut short with an ellipsis where it cannot shrink enough: for what the player wrote.</summary>
+    public static Label Truncated(this Label label) => label.With(l => (l.MaxLines, l.Truncates) = (1, true));
 
     /// <summary>Sets the size of the letters, and their outline in proportion.</summary>
     public static Label FontSize(this Label label, float size) =>

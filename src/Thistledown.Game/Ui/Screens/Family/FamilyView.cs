@@ -11,9 +11,6 @@ public static class FamilyView
 {
     private const float PortraitSize = 360;
 
-    // Small enough for the longest name of the widest letters.
-    private const float LeastNameSize = 18;
-
     private static readonly Color Rose = Color.Hex(0xF08BA4);
     private static readonly Color Faded = Color.White.WithAlpha(0.35f);
 
@@ -31,7 +28,6 @@ public static class FamilyView
     {
         var (isLocked, isWaiting) = (available.Or(exists).Not(), available.And(exists.Not()));
         var invite = PrimaryButton($"Family{slot.Id}Invite", slot.Invite).Wide(400);
-        var nameTag = Title(Text.Plain(name)).Lines(1).ShrinksTo(LeastNameSize);
         var needs = Row(Icon(Icons.LevelBadge, 64), Heading(Text.Key("FamilyUnlocksAt", Text.Plain(slot.Level))).Lines(1));
         return Card(isLocked.Select(locked => locked ? UiColors.Disabled : slot.Color), Column(
             Title($"Family{slot.Id}").Lines(1).Margins(top: 16),
@@ -44,7 +40,7 @@ public static class FamilyView
             Stack(
                 needs.VisibleWhen(isLocked),
                 invite.At(Anchor.Center).VisibleWhen(isWaiting),
-                Sheet(nameTag).VisibleWhen(exists)).High(112).Margins(16, 0, 16, 16))).Grow();
+                Sheet(Title(Text.Plain(name)).Truncated()).VisibleWhen(exists)).High(112).Margins(16, 0, 16, 16))).Grow();
     }
 
     private sealed record Slot(string Id, Sprite Portrait, Color Color, int Level, Action Invite);

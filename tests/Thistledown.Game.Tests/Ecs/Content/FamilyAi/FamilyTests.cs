@@ -7,6 +7,8 @@ namespace Thistledown.Game.Tests.Ecs.Content.FamilyAi;
 
 public sealed class FamilyTests
 {
+    private const int LongestName = CreatePlayerFormContext.LongestName;
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 1)]
@@ -27,8 +29,8 @@ public sealed class FamilyTests
     {
         using var game = Playthrough.From(Saves.WellOff, new PlaythroughOptions { Language = language });
         OpenTab(game);
-        var widest = new string('W', CreatePlayerFormContext.LongestName);
-        foreach (var (id, name) in new[] { (FamilyIds.Child1, "Pip"), (FamilyIds.Mate, widest), (FamilyIds.Child2, "Ёж") })
+        var (widest, widestRussian) = (new string('W', LongestName), new string('Щ', LongestName));
+        foreach (var (id, name) in new[] { (FamilyIds.Child1, "Pip"), (FamilyIds.Mate, widest), (FamilyIds.Child2, widestRussian) })
         {
             Invite(game, id);
             game.Type(name);
@@ -42,7 +44,7 @@ public sealed class FamilyTests
         OpenTab(game);
         game.CheckTexts();
         var tab = game.Get<FamilyTabContext>();
-        Assert.Equal((widest, "Pip", "Ёж"), (tab.MateName.Value, tab.Child1Name.Value, tab.Child2Name.Value));
+        Assert.Equal((widest, "Pip", widestRussian), (tab.MateName.Value, tab.Child1Name.Value, tab.Child2Name.Value));
         Assert.Equal([0.3f, 0.3f, 0.5f], Family(game).Select(member => member.transform.Value.Scale.X).Order());
     }
 
