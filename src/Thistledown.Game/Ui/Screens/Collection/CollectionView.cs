@@ -40,7 +40,7 @@ internal static class CollectionView
             : character.CharId == FamilyIds.Mate ? Illustrations.MatePortrait
             : Illustrations.ChildPortrait;
         var name = character.HasKey ? Text.Key(character.CharKey) : Text.Plain(character.CharName);
-        var content = Column(Icon(portrait, 64), Heading(name).FontSize(26).Lines(1)).Spaced(0);
+        var content = Column(Icon(portrait, 64), Heading(name).FontSize(26).Truncated()).Spaced(0);
         return Tile(content, character.IsSelected, character.OnCharSelectedCommand)
             .Named(character.CharId).Padded(new Insets(8, 4, 8, 12)).AtMost(width: 176).Grow();
     }

@@ -42,7 +42,7 @@ public sealed class FamilyTests
 
         game.Restart();
         OpenTab(game);
-        game.CheckTexts();
+        game.Browse("CollectionTab", "Hats", "FamilyTab"); // the wardrobe names them too, each on a button
         var tab = game.Get<FamilyTabContext>();
         Assert.Equal((widest, "Pip", widestRussian), (tab.MateName.Value, tab.Child1Name.Value, tab.Child2Name.Value));
         Assert.Equal([0.3f, 0.3f, 0.5f], Family(game).Select(member => member.transform.Value.Scale.X).Order());
