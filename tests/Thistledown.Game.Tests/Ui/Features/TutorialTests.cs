@@ -99,6 +99,22 @@ public sealed class TutorialTests
         AssertFinished(game);
     }
 
+    [Theory]
+    [InlineData(3)] // the order's rows
+    [InlineData(9)] // its ship button
+    public void New_orders_that_come_while_it_points_into_its_order_leave_that_order_selected(int step)
+    {
+        using var game = Playthrough.From(Saves.BeforeTutorial, Hurried);
+        game.FollowTutorial(untilStep: step);
+
+        game.Time.AdjustTime(game.Time.GetUtcNow() + TimeSpan.FromDays(1));
+        game.Wait(2);
+
+        Assert.True(game.CanClick(TutorialControls.Highlight));
+        game.FollowTutorial();
+        AssertFinished(game);
+    }
+
     [Fact]
     public void A_player_who_hammers_the_highlight_and_every_key_cannot_get_ahead_of_the_game()
     {

@@ -67,6 +67,16 @@ public sealed partial class TutorialUiContext
         if (signal.Index == OrdersController.TutorialSlot) ShowNextStep();
     }
 
+    /// <summary>
+    /// New orders clear the board's selection, as when the clock passes the hour that brings them. Two steps point into the
+    /// tutorial's own order, and would be left pointing at nothing the player could click.
+    /// </summary>
+    public void OnOrdersGenerated()
+    {
+        if (CheckResources.Value || ShipOrder.Value)
+            _dispatcher.Dispatch(() => Bus.Fire(new SelectOrderSignal { Index = OrdersController.TutorialSlot }));
+    }
+
     public void OnItemWindowClosed() => Reopen();
 
     public void OnGiftWindowClosed() => Reopen();

@@ -39,6 +39,7 @@ public sealed partial class TutorialUiContext : BaseWindowContext
         _steps = new TutorialSteps(bus, this, input, tutorial, gifts, player, map, dispatcher, routines);
         _blocks = _steps.InOrder();
         CurrentBlockIndex = Math.Clamp(_steps.IndexToResumeAt(), 0, _blocks.Count);
+        bus.Subscribe<OrdersGeneratedSignal>(OnOrdersGenerated);
     }
 
     public int CurrentBlockIndex { get; private set; }
