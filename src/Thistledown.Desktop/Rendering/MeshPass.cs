@@ -43,11 +43,10 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             bounds = Bounds.Around(bounds.Center, bounds.Extents + new Vector3(BoundsMargin));
             if (!view.Sees(bounds, renderer.Owner.Layer, renderer.DrawDistance * FadeEnd)) continue;
 
-            // Corners without gloss get no highlight and corners without sway stand still, so one program serves glossy and
-            // plain, swaying and still meshes alike. Each program the software renderer compiles keeps megabytes, and the
-            // corners' arithmetic is cheap beside the pixels.
-            var features = (renderer.Bones.Length > 0 ? ShaderFeatures.Bones : ShaderFeatures.None)
-                | ShaderFeatures.Gloss | ShaderFeatures.Sway;
+            // Corners without gloss get no highlight, so one program serves glossy and plain meshes alike. Each program the
+            // software renderer compiles keeps megabytes, and the corners' arithmetic is cheap beside the pixels.
+            var features = (renderer.Bones.Length > 0 ? ShaderFeatures.Bones : ShaderFeatures.None) | ShaderFeatures.Gloss;
+            if (renderer.Mesh.Sways) features |= ShaderFeatures.Sway;
             if (isSnowy && (renderer.CastsShadow || bounds.Size.X > SnowfieldWidth)) features |= ShaderFeatures.Snow;
 
             // By the far side, which puts the ground and the sea after what stands on them.

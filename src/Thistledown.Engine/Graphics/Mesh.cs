@@ -46,4 +46,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, Submesh[]? submeshes 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>Whether the breeze moves any corner. Without a graphics card, corners that stand still are cheaper.</summary>
+    public bool Sways { get; } = Array.Exists(vertices, vertex => vertex.Sway > 0);
 }
