@@ -31,7 +31,14 @@ public sealed class RateUsAndNewsTests : RulesTest
     }
 
     [Fact]
-    public void Only_the_tenth_order_asks() => Assert.Equal([10], FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(21));
+    public void Only_the_tenth_order_asks_and_not_while_the_tutorial_lasts()
+    {
+        Assert.Empty(FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(10));
+        Rules.Get<Preferences>().SetInt("orders_count", 0);
+        CompleteTutorial();
+
+        Assert.Equal([10], FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(21));
+    }
 
     [Theory]
     [InlineData(500)]

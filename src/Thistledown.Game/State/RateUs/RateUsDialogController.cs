@@ -105,10 +105,11 @@ public sealed class RateUsDialogController
             _signalBus.Fire<OpenRateUsDialogAction>();
     }
 
+    // Not while the tutorial lasts: its overlay and the dialog would each wait for the other. The count goes on.
     private void OnOrderCompleted()
     {
         OrdersCount++;
-        if (!HasRated && OrdersCount == OrdersBeforeRequest)
+        if (!HasRated && _tutorial.IsTutorialCompleted && OrdersCount == OrdersBeforeRequest)
             _signalBus.Fire<OpenRateUsDialogAction>();
     }
 
