@@ -81,6 +81,22 @@ public sealed class DebugToolsTests
         game.Click(InputActionId.CloseMap);
     }
 
+    [Theory]
+    [InlineData(HudControls.DecorateLandscape)]
+    [InlineData(HudControls.DecorateYard)]
+    public void The_window_s_button_goes_with_the_heads_up_display_whose_keys_it_shares(string mode)
+    {
+        using var game = WithTools();
+
+        game.Click(mode);
+        game.Wait(2);
+        Assert.False(game.CanClick("DebugWindow"));
+
+        game.Click(DecorationControls.Done);
+        game.Wait(2);
+        Assert.True(game.CanClick("DebugWindow"));
+    }
+
     private static Playthrough WithTools(string language = "en") =>
         Playthrough.From(Saves.AfterTutorial, new() { Language = language, Settings = new() { DebugTools = true } });
 }

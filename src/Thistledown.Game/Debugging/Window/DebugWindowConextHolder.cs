@@ -38,5 +38,6 @@ public sealed class DebugWindowButtonHolder() : InjectableContextHolder<DebugWin
 {
     protected override Widget BuildView(DebugWindowContext debug) =>
         RoundButton(Icons.SettingsTab, size: 88, color: UiColors.Thistle).Named("DebugWindow")
-            .Raises(InputActionId.OpenDebugWindow).WithKey(Key.F1).At(Anchor.Bottom).Margins(right: 120, bottom: 24);
+            .Raises(InputActionId.OpenDebugWindow).WithKey(Key.F1).At(Anchor.Bottom).Margins(right: 120, bottom: 24)
+            .VisibleWhen(debug.IsHudShown);
 }

@@ -1,12 +1,17 @@
+using Thistledown.Engine.Binding;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.State.Safe;
 
 namespace Thistledown.Game.Debugging.Window;
 
 /// <summary>Shortcuts for a developer. They use the game's ordinary signals, so what follows is the real thing.</summary>
-public sealed class DebugWindowContext(SignalBus bus, SafeController safe, InputDebug inputHistory) : BaseWindowContext(bus)
+public sealed class DebugWindowContext(SignalBus bus, SafeController safe, InputDebug inputHistory, GameGuiContext hud)
+    : BaseWindowContext(bus)
 {
     public const int SafeCoins = 5000;
+
+    /// <summary>The window opens by the heads-up display's keys, so its button is shown only with that display.</summary>
+    public IBindable<bool> IsHudShown => hud.IsOpened;
 
     public void OnOpenWindow() => OpenWindow();
 
