@@ -4,7 +4,10 @@ using Thistledown.Engine.Graphics;
 
 namespace Thistledown.Engine.Ui;
 
-/// <summary>Text that wraps, and shrinks when wrapping is not enough. It follows its source and the language.</summary>
+/// <summary>
+/// Text that wraps, and shrinks when wrapping is not enough; a truncated line is then cut short. It follows its source and the
+/// language.
+/// </summary>
 public sealed class Label : Widget, IColored
 {
     private const float ShrinkStep = 2;
