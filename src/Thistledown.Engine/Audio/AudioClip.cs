@@ -2,14 +2,33 @@ using System.Runtime.InteropServices;
 
 namespace Thistledown.Engine.Audio;
 
-/// <summary>A sound: one channel of samples from -1 to 1.</summary>
-public sealed class AudioClip(float[] samples)
+/// <summary>
+/// A sound: one channel of samples from -1 to 1. They are kept as 16-bit words, finer than a speaker can tell apart, in
+/// half the memory of floats; a place's ambience is several megabytes even so.
+/// </summary>
+public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    public ReadOnlySpan<float> Samples => samples;
+    private const float FullScale = 32768f;
 
-    public float Seconds => (float)samples.Length / SampleRate;
+    private readonly short[] _words;
+
+    /// <summary>Beyond -1 and 1, samples are clipped.</summary>
+    public AudioClip(ReadOnlySpan<float> samples)
+    {
+        _words = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            _words[i] = (short)Math.Clamp(MathF.Round(samples[i] * FullScale), short.MinValue, short.MaxValue);
+    }
+
+    private AudioClip(short[] words) => _words = words;
+
+    public int Length => _words.Length;
+
+    public float Seconds => (float)_words.Length / SampleRate;
+
+    public float this[int index] => _words[index] / FullScale;
 
     /// <summary>Reads the first channel of a 16-bit PCM wave file.</summary>
     /// <exception cref="InvalidDataException">It is another kind of file.</exception>
@@ -26,9 +45,8 @@ public sealed class AudioClip(float[] samples)
 
             if (rest.StartsWith("data"u8) && channels > 0 && rate > 0)
             {
-                var resampled = new float[(long)words.Length / channels * SampleRate / rate];
-                for (var i = 0; i < resampled.Length; i++)
-                    resampled[i] = words[(int)((long)i * rate / SampleRate) * channels] / 32768f;
+                var resampled = new short[(long)words.Length / channels * SampleRate / rate];
+                for (var i = 0; i < resampled.Length; i++) resampled[i] = words[(int)((long)i * rate / SampleRate) * channels];
                 return new AudioClip(resampled);
             }
 

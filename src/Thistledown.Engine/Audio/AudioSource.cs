@@ -45,15 +45,15 @@ public sealed class AudioSource : IDisposable
     {
         var target = IsPlaying ? Volume : 0f;
         if (_clip is null) return;
-        var samples = _clip.Samples;
-        for (var i = 0; i < mix.Length && (IsPlaying || _gain > 0f) && _position < samples.Length; i++)
+        var clip = _clip;
+        for (var i = 0; i < mix.Length && (IsPlaying || _gain > 0f) && _position < clip.Length; i++)
         {
             _gain = Scalar.MoveTowards(_gain, target, GlidePerSample);
-            mix[i] += samples[_position++] * _gain;
-            if (Loops && _position == samples.Length) _position = 0;
+            mix[i] += clip[_position++] * _gain;
+            if (Loops && _position == clip.Length) _position = 0;
         }
 
-        if (_position == samples.Length) (_clip, IsPlaying) = (null, false);
+        if (_position == clip.Length) (_clip, IsPlaying) = (null, false);
     }
 
     /// <summary>Moves on as if it had been heard.</summary>
@@ -61,8 +61,8 @@ public sealed class AudioSource : IDisposable
     {
         if (!IsPlaying || _clip is null) return;
         _position += samples;
-        if (_position < _clip.Samples.Length) return;
-        if (Loops) _position %= _clip.Samples.Length;
+        if (_position < _clip.Length) return;
+        if (Loops) _position %= _clip.Length;
         else (_clip, IsPlaying) = (null, false);
     }
 }

@@ -43,8 +43,17 @@ public sealed class AudioMixerTests
         byte[] format = [1, 0, 2, 0, .. BitConverter.GetBytes(22050), 0, 0, 0, 0, 4, 0, 16, 0];
         byte[] file = [.. "RIFF....WAVEfmt "u8, 16, 0, 0, 0, .. format, .. "data"u8, 8, 0, 0, 0, 0, 64, 9, 9, 0, 192, 9, 9];
 
-        Assert.Equal([0.5f, 0.5f, -0.5f, -0.5f], AudioClip.FromWave(file).Samples.ToArray());
+        var clip = AudioClip.FromWave(file);
+        Assert.Equal([0.5f, 0.5f, -0.5f, -0.5f], Enumerable.Range(0, clip.Length).Select(i => clip[i]));
         Assert.Throws<InvalidDataException>(() => AudioClip.FromWave(file.AsSpan(0, 30)));
+    }
+
+    [Fact]
+    public void Full_scale_and_beyond_stay_at_the_edge_rather_than_wrap_round()
+    {
+        var clip = new AudioClip([1f, -1f, 3f, -3f, 0.25f]);
+
+        Assert.Equal([32767 / 32768f, -1f, 32767 / 32768f, -1f, 0.25f], Enumerable.Range(0, clip.Length).Select(i => clip[i]));
     }
 
     private AudioSource Playing(float volume)

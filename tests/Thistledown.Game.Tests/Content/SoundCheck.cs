@@ -32,5 +32,9 @@ public sealed class SoundCheck : ContentCheck
         }
     }
 
-    private static float[] Samples(string id) => Catalog.Get<AudioClip>(AudioController.GetSoundPath(id)).Samples.ToArray();
+    private static float[] Samples(string id)
+    {
+        var clip = Catalog.Get<AudioClip>(AudioController.GetSoundPath(id));
+        return [.. Enumerable.Range(0, clip.Length).Select(i => clip[i])];
+    }
 }
