@@ -23,6 +23,7 @@ internal sealed class FrameRenderer : IDisposable
     private WindowBuffers? _buffers;
     private (GraphicsWorld World, int ShadowVersion) _place;
     private int _frames;
+    private bool _worldWasDrawn;
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
@@ -66,6 +67,13 @@ internal sealed class FrameRenderer : IDisposable
             _skia.PurgeUnusedResources(SkiaKeepsUnusedMilliseconds);
             if (isNewPlace) NativeHeap.Trim();
         }
+        else if (mainCamera is null && _worldWasDrawn)
+        {
+            // What the renderer set aside for drawing the world is not wanted again until the world comes back.
+            NativeHeap.Trim();
+        }
+
+        _worldWasDrawn = mainCamera is not null;
 
         Gl.Disable(EnableCap.SampleAlphaToCoverage);
         _skia.ResetContext();

@@ -60,9 +60,14 @@ public sealed class SceneController
         if (!_isLoading)
             throw new InvalidOperationException("Loading must be in progress");
 
-        // At start-up this lets the scenes be built side by side, while the window is still opening.
-        foreach (var file in FilesToLoad)
-            _scenes.Prepare(file);
+        // At start-up this lets the scenes be built side by side, while the window is still opening. A later place is
+        // built once the last one has gone, so that the two never take up memory together.
+        if (_previousScene is null)
+        {
+            foreach (var file in FilesToLoad)
+                _scenes.Prepare(file);
+        }
+
         _routines.Start(DelayedLoadRoutine());
     }
 
