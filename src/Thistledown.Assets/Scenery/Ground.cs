@@ -21,6 +21,8 @@ public sealed class Ground
     /// <summary>How far in under the lifted edge of a patch the ground may still be glimpsed.</summary>
     private const float PatchOverhang = 0.4f;
 
+    private const float TallestCaster = 60f;
+
     private readonly float[] _xs;
     private readonly float[] _zs;
     private readonly float[,] _heights;
@@ -37,6 +39,9 @@ public sealed class Ground
     }
 
     public HeightField Field { get; }
+
+    /// <summary>For the place's <see cref="Atmosphere"/>: the ground, and the room above it that anything casting a shadow takes.</summary>
+    public Bounds ShadowArea => new(Field.Bounds.Min + Vector3.Down, Field.Bounds.Max + Vector3.Up * TallestCaster);
 
     public Func<Vector2, Color> ColorAt { get; init; } = Meadow;
 

@@ -15,16 +15,11 @@ public sealed record Chunk(
 public sealed record Solid(Footprint Footprint, float Height);
 
 /// <summary>
-/// A place's finished scenery. It never changes, so a place makes it once and builds from it on every visit: making it afresh
-/// would cost each trip more memory in garbage than keeping it holds.
+/// A place's finished scenery. A place makes it afresh on every visit, once the last place has gone: kept, every place's
+/// scenery would take up memory all the time, while the garbage of making it is gone before the place is first drawn.
 /// </summary>
 public sealed record Landscape(Ground Ground, IReadOnlyList<Chunk> Chunks, IReadOnlyList<Solid> Solids, Region Walkable)
 {
-    private const float TallestCaster = 60f;
-
-    /// <summary>For the place's <see cref="Atmosphere"/>.</summary>
-    public Bounds ShadowArea => new(Ground.Field.Bounds.Min + Vector3.Down, Ground.Field.Bounds.Max + Vector3.Up * TallestCaster);
-
     /// <summary>The renderers, the colliders of the ground and of what is solid, and the navigation.</summary>
     public SceneObject Build()
     {

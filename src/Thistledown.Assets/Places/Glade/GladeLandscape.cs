@@ -27,11 +27,17 @@ internal static class GladeLandscape
         (135f, 104f), (131f, 126f), (120f, 135f), (110f, 136f), (98f, 135f), (82f, 126f), (76f, 106f),
         (83f, 86f), (85f, 64f), (90f, 44f), (91f, 24f), (87f, 4f), (92f, -13f));
 
-    public static Landscape Make()
+    private static readonly Lazy<Ground> TheGround = new(() =>
     {
         var trodden = Patch.Trodden(point => MathF.Max(2.9f - Lane.DistanceTo(point), 6.5f - Vector2.Distance(point, Basket.XZ)));
-        var ground = new Ground(new(43f, -44f), new(171f, 164f), HeightAt) { ColorAt = ColorAt, Patches = [trodden] };
-        var scenery = new SceneryBuilder(ground, seed: 3);
+        return new Ground(new(43f, -44f), new(171f, 164f), HeightAt) { ColorAt = ColorAt, Patches = [trodden] };
+    });
+
+    public static Ground Ground => TheGround.Value;
+
+    public static Landscape Make()
+    {
+        var scenery = new SceneryBuilder(Ground, seed: 3);
         scenery.KeepClear(Circle.XZ, CircleRadius + 1.5f);
         scenery.KeepClear(Mushroom.XZ, 5f);
 

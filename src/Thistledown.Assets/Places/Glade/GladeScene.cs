@@ -18,14 +18,12 @@ public static class GladeScene
     public static readonly Vector3 Mushroom = new(105.7716f, 10.63f, 77f);
     public static readonly Vector3 Basket = new(104.7716f, 8f, 107f);
 
-    private static readonly Lazy<Landscape> Landscape = new(GladeLandscape.Make);
-
     public static SceneRecipe Recipe { get; } =
-        new("Glade", () => Landscape.Value.Build(), Air, GladeLandmarks.Sails, Markers, Gathering, Goal);
+        new("Glade", () => GladeLandscape.Make().Build(), Air, GladeLandmarks.Sails, Markers, Gathering, Goal);
 
     /// <summary>Daylight, with thistledown adrift in it.</summary>
     private static SceneObject Air() => new SceneObject("Air").With(
-        new Atmosphere { ShadowArea = Landscape.Value.ShadowArea },
+        new Atmosphere { ShadowArea = GladeLandscape.Ground.ShadowArea },
         new ParticleEmitter(new ParticleEffect
         {
             Rate = 16f,

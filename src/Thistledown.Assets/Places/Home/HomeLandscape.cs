@@ -65,16 +65,21 @@ internal static class HomeLandscape
         Route.Through(Plan((64f, -40f), (60f, -57f), (42f, -69f), (17f, -75f), (-1f, -74f))),
     ];
 
-    public static Landscape Make()
+    private static readonly Lazy<Ground> TheGround = new(() =>
     {
         var trodden = Patch.Trodden(point => MathF.Max(
             MathF.Max(PathHalfWidth - MathF.Min(Lane.DistanceTo(point), Walk.DistanceTo(point)),
                 2.3f - Tracks.Min(track => track.DistanceTo(point))),
             8f - Baskets.Append(Door).Min(spot => Vector2.Distance(point, spot.XZ))));
         var straw = new Patch(point => Noise.At(point / 2f) * 0.6f - Bed.DistanceTo(point), StrawAt);
-        var ground =
-            new Ground(FromDoor(-112f, -120f), FromDoor(112f, 72f), HeightAt) { Patches = [trodden, straw], ColorAt = TurfAt };
-        var scenery = new SceneryBuilder(ground, seed: 7);
+        return new Ground(FromDoor(-112f, -120f), FromDoor(112f, 72f), HeightAt) { Patches = [trodden, straw], ColorAt = TurfAt };
+    });
+
+    public static Ground Ground => TheGround.Value;
+
+    public static Landscape Make()
+    {
+        var scenery = new SceneryBuilder(Ground, seed: 7);
 
         BlockCottage(scenery);
         Enclose(scenery);

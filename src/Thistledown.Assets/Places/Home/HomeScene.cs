@@ -1,6 +1,5 @@
 using Thistledown.Assets.Gatherables;
 using Thistledown.Assets.Places.Home.Moods;
-using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Physics;
@@ -34,7 +33,6 @@ public static class HomeScene
     /// <summary>As wide as the door, and deep enough to be entered before the wall stops the player.</summary>
     private static readonly Vector3 Doorway = new(6f, 8f, 4f);
 
-    private static readonly Lazy<Landscape> Landscape = new(HomeLandscape.Make);
     private static readonly Lazy<Mesh> CottageMesh = new(() => Cottage.Model().ToMesh());
 
     public static SceneRecipe Recipe { get; } =
@@ -43,7 +41,7 @@ public static class HomeScene
     /// <summary>The landscape, with its ground and blades of grass gathered into a lawn that can be sown anew.</summary>
     private static SceneObject Grounds()
     {
-        var landscape = Landscape.Value.Build();
+        var landscape = HomeLandscape.Make().Build();
         var grass = landscape.GetInChildren<MeshRenderer>(includeInactive: true)
             .Where(chunk => chunk.Owner.Layer == Layers.Terrain || chunk.DrawDistance == HomePlanting.BladesSeenFrom);
         return landscape.With(new SceneObject("Lawn")
@@ -53,10 +51,10 @@ public static class HomeScene
 
     private static SceneObject Air()
     {
-        var outdoors = new Atmosphere { ToSun = ToSun, ShadowArea = Landscape.Value.ShadowArea };
+        var outdoors = new Atmosphere { ToSun = ToSun, ShadowArea = HomeLandscape.Ground.ShadowArea };
         return new SceneObject("Air").With(outdoors).With(
             Fixtures.AfterDark(outdoors, Lamplight.Build()),
-            Weathers.Build(Landscape.Value.Ground, outdoors),
+            Weathers.Build(HomeLandscape.Ground, outdoors),
             new SceneObject("Indoors").At(RoomCentre).With(new Shelter(IndoorsRadius, new Atmosphere { ToSun = ToSun })));
     }
 

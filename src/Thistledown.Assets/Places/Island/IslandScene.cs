@@ -1,6 +1,5 @@
 using Thistledown.Assets.Characters.Animals;
 using Thistledown.Assets.Gatherables;
-using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Scenes;
@@ -12,10 +11,8 @@ namespace Thistledown.Assets.Places.Island;
 /// <summary>A palm island in a turquoise sea, where shells and coconuts are gathered.</summary>
 public static class IslandScene
 {
-    private static readonly Lazy<Landscape> Landscape = new(IslandLandscape.Make);
-
     public static SceneRecipe Recipe { get; } =
-        new("Island", () => Landscape.Value.Build(), Sea.Build, Daylight, Smoke, Markers, Region, Gathering, Animals);
+        new("Island", () => IslandLandscape.Make().Build(), Sea.Build, Daylight, Smoke, Markers, Region, Gathering, Animals);
 
     private static SceneObject Animals() => new SceneObject("Animals")
         .With(AnimalTemplates.Crab(IslandLayout.Ground.At(CrabStart)))
@@ -44,6 +41,6 @@ public static class IslandScene
         Sky = new SkyMaterial { Zenith = Color.Hex(0x4CACF4), Horizon = Color.Hex(0xD0F0FA) },
         HazeStart = 110f,
         HazeEnd = 900f,
-        ShadowArea = Landscape.Value.ShadowArea,
+        ShadowArea = IslandLayout.Ground.ShadowArea,
     });
 }
