@@ -15,7 +15,8 @@ internal static class SkyMeshes
     private const float GoldenAngle = 137.5f;
 
     private static readonly AtlasCell Glow = SpeckAtlas.CellOf(ParticleShape.Glow);
-    private static readonly float[] DomeElevations = [0f, 2f, 5f, 9f, 14f, 20f, 28f, 40f, 60f, 90f];
+    // Closed below the horizon in the horizon's colour, so that the dome alone covers every pixel that nothing else does.
+    private static readonly float[] DomeElevations = [-90f, 0f, 2f, 5f, 9f, 14f, 20f, 28f, 40f, 60f, 90f];
 
     public static Mesh Dome(SkyMaterial sky)
     {
@@ -23,7 +24,7 @@ internal static class SkyMeshes
         var vertices = DomeElevations.SelectMany(elevation => Enumerable.Range(0, Ring).Select(segment => new Vertex
         {
             Position = Facing(elevation, 360f * segment / DomeSegments) * Vector3.Forward,
-            Color = Color.Lerp(sky.Horizon, sky.Zenith, 1f - MathF.Exp(-elevation / 11f)),
+            Color = Color.Lerp(sky.Horizon, sky.Zenith, 1f - MathF.Exp(-MathF.Max(elevation, 0f) / 11f)),
         }));
         var indices = Enumerable.Range(0, (DomeElevations.Length - 1) * Ring).Where(i => i % Ring < DomeSegments)
             .SelectMany(i => new[] { i, i + Ring, i + Ring + 1, i, i + Ring + 1, i + 1 });

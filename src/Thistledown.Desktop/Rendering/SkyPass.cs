@@ -3,7 +3,7 @@ using Thistledown.Engine.Graphics;
 
 namespace Thistledown.Desktop.Rendering;
 
-/// <summary>Draws the sky wherever nothing solid has been drawn. Below the horizon the cleared colour shows.</summary>
+/// <summary>Draws the sky wherever nothing solid has been drawn, below the horizon too.</summary>
 internal sealed class SkyPass(MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes)
 {
     private const double CloudRadiansPerSecond = 0.003;

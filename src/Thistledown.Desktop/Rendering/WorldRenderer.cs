@@ -42,14 +42,17 @@ internal sealed class WorldRenderer : IDisposable
         var hasShadows = camera.Atmosphere is null && air.ShadowArea is not null;
         if (hasShadows) _shadows.Prepare(world);
 
+        // The sky covers every pixel, so the colour need not be cleared, which would cost as much as a large wall.
+        var hasSky = camera is { Background: null, OrthographicSize: null };
         var background = camera.Background ?? air.Sky.Horizon;
-        surface.Clear(background.WithAlpha(1f).ToVector() * background.A);
+        if (hasSky) surface.ClearDepth();
+        else surface.Clear(background.WithAlpha(1f).ToVector() * background.A);
 
         var view = new CameraView(camera);
         var light = new LightBaker.Lighting(air, air.Sky, world.ShadowVersion, hasShadows);
         _meshPass.Collect(world, view, hasShadows ? uniforms.WorldToShadow : null, air.Snow > 0f, light);
         _meshPass.DrawOpaque();
-        if (camera is { Background: null, OrthographicSize: null }) _skyPass.Draw(air.Sky, time);
+        if (hasSky) _skyPass.Draw(air.Sky, time);
         _speckPass.DrawBlobs(world, view);
         _meshPass.DrawFigures();
         _meshPass.DrawBlended();

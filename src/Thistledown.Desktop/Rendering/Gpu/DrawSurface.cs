@@ -44,10 +44,18 @@ internal sealed class DrawSurface : IDisposable
     /// <summary>Binds the surface and fills it with a premultiplied colour at the greatest depth.</summary>
     public void Clear(Vector4 color)
     {
+        _gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Binds the surface and sets it to the greatest depth, for a picture that will cover every pixel.</summary>
+    public void ClearDepth() => Clear(ClearBufferMask.DepthBufferBit);
+
+    private void Clear(ClearBufferMask buffers)
+    {
         Bind();
         _gl.DepthMask(true);
-        _gl.ClearColor(color.X, color.Y, color.Z, color.W);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.Clear(buffers);
     }
 
     /// <summary>Averages the samples into a framebuffer of the same size; 0 is the window's.</summary>
