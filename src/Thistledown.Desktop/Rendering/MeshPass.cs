@@ -4,7 +4,10 @@ using Thistledown.Engine.Mathematics;
 
 namespace Thistledown.Desktop.Rendering;
 
-/// <summary>Draws the meshes in view: solid ones nearest first, so hidden pixels are skipped, clear ones last.</summary>
+/// <summary>
+/// Draws the meshes in view: solid ones nearest first, so hidden pixels are skipped, small things after the rest, and clear
+/// ones last.
+/// </summary>
 internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes, LightBaker baker)
 {
     // Swaying and posed vertices leave their mesh's bounds.
@@ -73,7 +76,7 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             }
         }
 
-        _opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        _opaque.Sort(static (a, b) => (a.IsSmall, a.Distance).CompareTo((b.IsSmall, b.Distance)));
         _blended.Sort(static (a, b) => (b.Distance, a.Slot).CompareTo((a.Distance, b.Slot)));
         baker.BakeStale();
     }
@@ -127,5 +130,10 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     }
 
     /// <summary>One slot to draw. Its vertex array is the mesh's own where <paramref name="Layout"/> is 0.</summary>
-    private readonly record struct Item(MeshRenderer Renderer, int Slot, ShaderFeatures Features, float Distance, uint Layout);
+    private readonly record struct Item(MeshRenderer Renderer, int Slot, ShaderFeatures Features, float Distance, uint Layout)
+    {
+        // Small things have many corners for their pixels. Sent after the large surfaces, they keep the main thread busy
+        // while the other cores fill those surfaces in, rather than leaving the other cores waiting early in a frame.
+        public bool IsSmall => float.IsFinite(Renderer.DrawDistance);
+    }
 }
