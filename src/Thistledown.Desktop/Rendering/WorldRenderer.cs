@@ -42,11 +42,14 @@ internal sealed class WorldRenderer : IDisposable
         var hasShadows = camera.Atmosphere is null && air.ShadowArea is not null;
         if (hasShadows) _shadows.Prepare(world);
 
-        // The sky covers every pixel, so the colour need not be cleared, which would cost as much as a large wall.
+        // The sky's dome covers every pixel that nothing else does, so under it only the depth is cleared.
         var hasSky = camera is { Background: null, OrthographicSize: null };
-        var background = camera.Background ?? air.Sky.Horizon;
         if (hasSky) surface.ClearDepth();
-        else surface.Clear(background.WithAlpha(1f).ToVector() * background.A);
+        else
+        {
+            var background = camera.Background ?? air.Sky.Horizon;
+            surface.Clear(background.WithAlpha(1f).ToVector() * background.A);
+        }
 
         var view = new CameraView(camera);
         var light = new LightBaker.Lighting(air, air.Sky, world.ShadowVersion, hasShadows);
