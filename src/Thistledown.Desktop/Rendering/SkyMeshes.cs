@@ -15,8 +15,9 @@ internal static class SkyMeshes
     private const float GoldenAngle = 137.5f;
 
     private static readonly AtlasCell Glow = SpeckAtlas.CellOf(ParticleShape.Glow);
-    // Closed below the horizon in the horizon's colour, so that the dome alone covers every pixel that nothing else does.
-    private static readonly float[] DomeElevations = [-90f, 0f, 2f, 5f, 9f, 14f, 20f, 28f, 40f, 60f, 90f];
+    // Below the horizon, in the horizon's colour, as far as the ground may fall short of it at the edge of a place. Further
+    // down there is always ground, over which the dome would only cost the pixels beneath it, hidden as they are.
+    private static readonly float[] DomeElevations = [-5f, 0f, 2f, 5f, 9f, 14f, 20f, 28f, 40f, 60f, 90f];
 
     public static Mesh Dome(SkyMaterial sky)
     {

@@ -42,7 +42,7 @@ internal sealed class WorldRenderer : IDisposable
         var hasShadows = camera.Atmosphere is null && air.ShadowArea is not null;
         if (hasShadows) _shadows.Prepare(world);
 
-        // The sky's dome covers every pixel that nothing else does, so under it only the depth is cleared.
+        // The sky's dome covers every pixel that the ground and what stands on it do not, so under it only the depth is cleared.
         var hasSky = camera is { Background: null, OrthographicSize: null };
         if (hasSky) surface.ClearDepth();
         else
