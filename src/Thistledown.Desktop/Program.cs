@@ -14,8 +14,7 @@ internal static class Program
     /// <summary>What the log says of each place as it is loaded.</summary>
     public const string ArrivalNote = "Arrived in";
 
-    private const int WindowWidth = 1280;
-    private const int WindowHeight = 720;
+    private const string PlacementFileName = "window.json";
 
     private static int Main()
     {
@@ -44,16 +43,18 @@ internal static class Program
         game.Engine.Container.Resolve<SignalBus>().Subscribe<SceneLoadedSignal>(
             scene => LogConsole.Write(LogSeverity.Information, $"{ArrivalNote} {scene.Name}"));
 
-        using var window = GameWindow.Open(WindowWidth, WindowHeight);
+        var placementFile = game.Engine.Container.Resolve<DataFolder>().PathOf(PlacementFileName);
+        using var window = GameWindow.Open(WindowPlacement.Read(placementFile, TimeProvider.System));
         window.SetIcon(Illustrations.WindowIcon);
         using var speaker = new Speaker(game.Engine.Audio);
         new FrameLoop(window, game.Engine).Run(stop.Token);
+        window.Placement.Write(placementFile);
     }
 
     // A sprite keeps its pixels, so the first frame finds them ready.
     private static void PaintLoadingPicture()
     {
         var cover = Illustrations.Loading;
-        cover.ImageFor(WindowHeight * cover.Size.X / cover.Size.Y);
+        cover.ImageFor(WindowPlacement.DefaultHeight * cover.Size.X / cover.Size.Y);
     }
 }

@@ -21,6 +21,42 @@ internal static unsafe class Display
         SDL_Quit();
     }
 
+    /// <summary>The displays there are now, the main one first.</summary>
+    public static List<DisplayArea> All()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        var displays = new List<DisplayArea>(count);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect bounds, usable;
+            if (!SDL_GetDisplayBounds(ids[i], &bounds)) continue;
+            if (!SDL_GetDisplayUsableBounds(ids[i], &usable)) usable = bounds;
+            displays.Insert(ids[i] == primary ? 0 : displays.Count, new(AreaOf(bounds), AreaOf(usable)));
+        }
+
+        SDL_free(ids);
+        return displays;
+    }
+
+    /// <summary>What panels and docks leave of the main display.</summary>
+    public static DesktopArea MainUsableArea() => UsableAreaOf(SDL_GetPrimaryDisplay());
+
+    /// <summary>What panels and docks leave of the display that holds most of the window.</summary>
+    public static DesktopArea UsableAreaOf(SDL_Window* window) => UsableAreaOf(SDL_GetDisplayForWindow(window));
+
+    // With no display to ask, a window of the default size is the best guess.
+    private static DesktopArea UsableAreaOf(SDL_DisplayID display)
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(display, &usable)
+            ? AreaOf(usable)
+            : new(0, 0, WindowPlacement.DefaultWidth, WindowPlacement.DefaultHeight);
+    }
+
+    private static DesktopArea AreaOf(in SDL_Rect rect) => new(rect.x, rect.y, rect.w, rect.h);
+
     private static bool TryConnect()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);

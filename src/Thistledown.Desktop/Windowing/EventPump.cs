@@ -15,6 +15,7 @@ internal sealed unsafe class EventPump(GameWindow window, InputDevices input)
 
     public void Pump()
     {
+        if (window.IsGone) return;
         if (input.WantsText != SDL_TextInputActive(window.Handle))
         {
             if (input.WantsText) SDL_StartTextInput(window.Handle);
@@ -29,8 +30,11 @@ internal sealed unsafe class EventPump(GameWindow window, InputDevices input)
     {
         switch (e.Type)
         {
-            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EVENT_WINDOW_DESTROYED:
                 IsClosed = true;
+                break;
+            case >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST:
+                window.NoteChange();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MoveMouse(e.motion.x, e.motion.y);
@@ -86,6 +90,12 @@ internal sealed unsafe class EventPump(GameWindow window, InputDevices input)
 
     private void Press(in SDL_KeyboardEvent stroke)
     {
+        if (IsFullscreenSwitch(stroke))
+        {
+            if (stroke.down && !stroke.repeat) window.ToggleFullscreen();
+            return;
+        }
+
         var key = KeyMap.KeyOf(stroke.scancode);
         if (key == Key.None) return;
 
@@ -93,4 +103,10 @@ internal sealed unsafe class EventPump(GameWindow window, InputDevices input)
         if (!stroke.down) _queue.ReleaseKey(key);
         else if ((stroke.mod & SDL_Keymod.SDL_KMOD_ALT) == 0) _queue.PressKey(key, KeyMap.ModifiersOf(stroke.mod), stroke.repeat);
     }
+
+    // F11, or Alt with Enter, as in most games and browsers. Neither reaches the game, so Enter does not confirm too.
+    private static bool IsFullscreenSwitch(in SDL_KeyboardEvent stroke) =>
+        stroke.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (stroke.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+            && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 }

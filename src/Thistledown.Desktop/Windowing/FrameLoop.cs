@@ -15,10 +15,10 @@ internal sealed unsafe class FrameLoop(GameWindow window, EngineHost host)
     private TimeSpan _nextFrame;
     private bool? _waitsForDisplay;
 
-    /// <summary>Returns when the window is closed or the token is cancelled.</summary>
+    /// <summary>Returns when the window is closed or gone, or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
-        for (_events.Pump(); !_events.IsClosed && !stop.IsCancellationRequested; _events.Pump())
+        for (_events.Pump(); !_events.IsClosed && !window.IsGone && !stop.IsCancellationRequested; _events.Pump())
         {
             if (window.IsMinimised)
             {

@@ -26,7 +26,8 @@ internal static class SettingsView
             .Spaced(24).Grow(),
             Row(
                 Well(Option(Icons.Globe, "SettingsLanguage", general.LanguagesDropdown)).Grow(),
-                Well(Row(CommunityView.FeedbackButton(), CommunityView.RateButton())).Grow()).Spaced(24)).Spaced(24));
+                Well(Row(CommunityView.FeedbackButton(), CommunityView.RateButton())).Grow()).Spaced(24),
+            Note("SettingsFullscreen").Lines(1)).Spaced(24));
     }
 
     private static Panel Section(Text title, params ReadOnlySpan<Widget> options) =>
