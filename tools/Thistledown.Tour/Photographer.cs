@@ -1,4 +1,5 @@
 using Thistledown.Desktop.Windowing;
+using Thistledown.Game.Core;
 
 namespace Thistledown.Tour;
 
@@ -27,6 +28,24 @@ internal static class Photographer
         var failures = (names.Count > 0 ? names : [.. all.Keys.Order()])
             .Sum(name => Languages.Count(language => !TryTake(window, all[name], language, folder)));
         return failures == 0;
+    }
+
+    /// <summary>
+    /// Writes the files that a shot starts from into a data folder, on today's clock and with the save key of the
+    /// environment, so that the program itself can be played from there.
+    /// </summary>
+    public static bool WriteSave(string name, string folder)
+    {
+        if (!AllShots().TryGetValue(name, out var shot))
+        {
+            Console.Error.WriteLine($"There is no shot '{name}'.");
+            return false;
+        }
+
+        var settings = AppSettings.Load(AppContext.BaseDirectory) with { DataFolder = Path.GetFullPath(folder) };
+        var options = new PlaythroughOptions { Settings = settings, StartTime = DateTimeOffset.Now };
+        Playthrough.Launch(shot.Save, options).Dispose();
+        return true;
     }
 
     private static Dictionary<string, Shot> AllShots() => typeof(Shot).Assembly.GetTypes()

@@ -7,6 +7,7 @@ const string Usage = """
     shots FOLDER [WIDTHxHEIGHT] [NAME...]   writes NAME.en.png and NAME.ru.png; every shot when none is named
     measure                                 prints the game's speed and memory as one JSON object
     random FRAMES [FIRST_SEED]              lets one random player after another loose, until so many frames are played
+    save NAME FOLDER                        makes FOLDER the data folder that shot NAME starts from, for the game to play on
     """;
 
 try
@@ -15,6 +16,8 @@ try
     {
         case ["shots", var folder, .. var choices]:
             return Photographer.Take(folder, choices) ? 0 : 1;
+        case ["save", var name, var folder]:
+            return Photographer.WriteSave(name, folder) ? 0 : 1;
         case ["measure"]:
             Console.WriteLine(Benchmark.Run().ToJson());
             return 0;
