@@ -38,7 +38,7 @@ public sealed class FreeShopTests
         game.Click(GiftControls.Close);
         game.Wait(0.5f);
         Assert.False(game.CanClick(ShopControls.Gift));
-        Assert.Contains(game.Texts, text => text.StartsWith("0:29:", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("00:29:", StringComparison.Ordinal));
 
         game.Time.Advance(TimeSpan.FromMinutes(30));
         TakeGift(game);
@@ -63,7 +63,7 @@ public sealed class FreeShopTests
         Assert.True(game.Player.Owns(Assert.Single(shows).Items[0].ItemId));
         Assert.Empty(spent);
         Assert.False(game.CanClick(ShopControls.FreeChest));
-        Assert.Contains(game.Texts, text => text.StartsWith("1:59:", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("01:59:", StringComparison.Ordinal));
         game.LeavePlayerWindow();
     }
 
@@ -90,6 +90,24 @@ public sealed class FreeShopTests
         }
 
         Assert.Empty(rewards);
+        game.LeavePlayerWindow();
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_wait_of_days_is_shown_whole(string language)
+    {
+        var start = new PlaythroughOptions().StartTime.DateTime;
+        using var game = Playthrough.From(Saves.AfterTutorial.With(draft => draft.Edit<MutableGiftData>("GiftData", gift =>
+        {
+            gift.SetNextGiftTime(start.Add(new TimeSpan(7, 0, 24, 33, 500)).Ticks);
+            gift.SetNextFreeChestTime(start.Add(new TimeSpan(1, 0, 29, 26, 500)).Ticks);
+        })), new() { Language = language });
+        game.GoShopping(ShopControls.FreeTab);
+
+        Assert.Contains(game.Texts, text => text.StartsWith("168:24:", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("24:29:", StringComparison.Ordinal));
         game.LeavePlayerWindow();
     }
 
