@@ -67,29 +67,31 @@ public sealed class FreeShopTests
         game.LeavePlayerWindow();
     }
 
-    [Fact]
-    public void With_the_time_server_down_only_the_very_first_gift_is_granted()
+    [Theory]
+    [InlineData(503, "")]
+    [InlineData(200, "{}")]
+    [InlineData(200, "<html>Sign in to this network</html>")]
+    public void With_the_time_server_down_or_talking_nonsense_each_claim_is_granted_once_in_its_interval(int status, string body)
     {
         using var server = new LoopbackServer();
-        server.Answer(503);
-        using var game = Playthrough.From(
-            FirstGiftWaiting, new() { Language = "ru", Settings = new() { TimeServer = server.Address } });
+        server.Answer(status, body);
+        var save = Saves.WellOff.With(draft => draft.Edit<MutableGiftData>("GiftData", gift => gift.SetNextGiftTime(0)));
+        using var game = Playthrough.From(save, new() { Language = "ru", Settings = new() { TimeServer = server.Address } });
+        var chests = game.Record<OpenChestSignal>();
         game.GoShopping(ShopControls.FreeTab);
+
         TakeGift(game);
         game.Click(GiftControls.Close);
-        game.Time.Advance(TimeSpan.FromHours(1));
-        var rewards = game.Record<RewardSignal>();
+        game.Click(ShopControls.FreeChest);
+        game.UnpackChest();
+        game.Click(ChestControls.NextItem);
+        game.Wait(0.5f);
+        Assert.False(game.CanClick(ShopControls.Gift) || game.CanClick(ShopControls.FreeChest));
 
-        foreach (var claim in new[] { ShopControls.Gift, ShopControls.FreeChest })
-        {
-            game.Click(claim);
-            // The server answers in real time, the game waits in its own.
-            game.WaitUntil(() => game.CanClick("Ok") || SpinWait.SpinUntil(() => false, millisecondsTimeout: 5));
-            game.Click("Ok");
-            game.WaitUntil(() => game.CanClick(claim));
-        }
-
-        Assert.Empty(rewards);
+        game.Time.Advance(TimeSpan.FromMinutes(30));
+        TakeGift(game);
+        game.Click(GiftControls.Close);
+        Assert.Single(chests);
         game.LeavePlayerWindow();
     }
 
