@@ -250,7 +250,7 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
         if (_data.LastOrderGenTime <= now.Ticks && _data.LastSkipByVideoTime <= now.Ticks && _data.DueTimeTicks <= latestDue)
             return;
 
-        Log.WarnF("The clock is behind the order board's times, which now count from {0:u}", now);
+        Log.WarnF("The clock is behind the order board's times, which now count from {0:yyyy-MM-dd HH:mm}", now);
         _data.SetLastOrderGenTime(Math.Min(_data.LastOrderGenTime, now.Ticks));
         _data.SetLastSkipByVideoTime(Math.Min(_data.LastSkipByVideoTime, now.Ticks));
         _data.SetDueTimeTicks(Math.Min(_data.DueTimeTicks, latestDue));
