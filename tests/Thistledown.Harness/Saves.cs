@@ -82,7 +82,8 @@ public static class Saves
     /// <summary>Well off, with a mate and two children who wear what the player does.</summary>
     public static Save WithFamily { get; } = WellOff.WithPlayer(player =>
     {
-        foreach (var (id, name) in new[] { (FamilyIds.Mate, "Hazel"), (FamilyIds.Child1, "Pip"), (FamilyIds.Child2, "Burr") })
+        (string Id, string Name)[] family = [(FamilyIds.Mate, "Hazel"), (FamilyIds.Child(1), "Pip"), (FamilyIds.Child(2), "Burr")];
+        foreach (var (id, name) in family)
         {
             var member = new MutableFamilyMember();
             member.SetId(id);

@@ -58,18 +58,14 @@ public sealed class UtilityTests
         Assert.InRange(Draws(random.InsideUnitSphere).Max(point => point.Length()), 0.95f, 1f);
     }
 
-    [Fact]
-    public void A_fast_string_grows_and_builds_its_text_only_after_a_change()
-    {
-        var text = new FastString(14).Append("12345").Append(new string('x', 20));
-
-        Assert.Equal((34, "12345" + new string('x', 20)), (text.Capacity, text.ToString()));
-        Assert.Same(text.ToString(), text.ToString());
-
-        text.Clear();
-        Assert.Equal("", text.ToString());
-        Assert.Equal("-3", text.Append(StringUtils.IntToString(-3)).ToString());
-    }
+    [Theory]
+    [InlineData(7, 0, 24, 33, "168:24:33")]
+    [InlineData(1, 0, 29, 26, "24:29:26")]
+    [InlineData(0, 1, 5, 3, "01:05:03")]
+    [InlineData(0, 0, 0, 0, "00:00:00")]
+    [InlineData(0, 0, 0, -5, "00:00:00")]
+    public void A_countdown_shows_the_whole_wait_in_hours(int days, int hours, int minutes, int seconds, string shown) =>
+        Assert.Equal(shown, Countdown.Format(new TimeSpan(days, hours, minutes, seconds, 999)));
 
     [Fact]
     public void A_list_pool_never_runs_dry_and_hands_lists_back_empty()

@@ -7,9 +7,10 @@ public sealed class FamilyAndHomeTests : RulesTest
 
     [Theory]
     [InlineData(new[] { Mate, Child, Child }, "Mate Child1 Child2", 0)]
-    [InlineData(new[] { Child, Mate, Child, Child }, "Child1 Mate Child2", 1)]
+    [InlineData(new[] { Child, Mate, Child, Child }, "Child0 Mate Child2", 1)]
+    [InlineData(new[] { Child, Child, Mate }, "Child0 Child1 Mate", 0)]
     [InlineData(new[] { Mate, Mate }, "Mate", 1)]
-    public void Newcomers_take_the_free_places_in_the_family(FamilyMemberType[] newcomers, string ids, int refused)
+    public void Newcomers_are_numbered_by_those_who_came_before(FamilyMemberType[] newcomers, string ids, int refused)
     {
         foreach (var type in newcomers)
             Create(type);
@@ -22,16 +23,18 @@ public sealed class FamilyAndHomeTests : RulesTest
     }
 
     [Theory]
-    [InlineData("Child0")]
-    [InlineData("Child2")]
-    public void A_stored_child_keeps_its_id_and_counts_as_one_of_the_two(string id)
+    [InlineData("Child0", "Child0 Child1")]
+    [InlineData("Child1", "Child1 Child2")] // the first child of an earlier version of the game
+    [InlineData("Child2", "Child2 Child1")]
+    public void A_stored_child_keeps_its_id_counts_as_one_of_the_two_and_lends_its_number_to_nobody(string id, string ids)
     {
         Rules.WriteSave("PlayerState", FirstStart.PlayerStateWith("\"Family\":[]", $$""" "Family":[{"Id":"{{id}}"}]"""));
 
         Create(Child);
+        Assert.Empty(Rules.TakeErrors());
         Create(Child);
 
-        Assert.Equal($"{id} Child1", SavedIds());
+        Assert.Equal(ids, SavedIds());
         Assert.Contains("no place for another Child", Assert.Single(Rules.TakeErrors()));
     }
 

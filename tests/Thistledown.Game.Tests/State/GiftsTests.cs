@@ -18,7 +18,7 @@ public sealed class GiftsTests : RulesTest
     private GiftDataLoadStarted LastReport => Rules.Fired<GiftDataLoadStarted>().Last();
 
     [Fact]
-    public void The_first_gift_needs_no_server_and_is_the_only_one_that_does_not()
+    public void The_first_gift_asks_no_server_and_later_ones_do()
     {
         using var server = UseServer();
         server.Answer(500);
@@ -32,7 +32,8 @@ public sealed class GiftsTests : RulesTest
         Rules.Quit();
         Assert.Equal((false, GiftInterval), (Gifts.GiftAvailable, Gifts.TimeLeft));
         Rules.Time.Advance(GiftInterval);
-        Assert.False(Claim(Gifts.GetGift));
+        Assert.True(Claim(Gifts.GetGift));
+        Assert.NotEmpty(server.Requests);
     }
 
     [Fact]
@@ -69,21 +70,29 @@ public sealed class GiftsTests : RulesTest
 
     [Theory]
     [InlineData(500, "{\"time\":2000000000}")]
+    [InlineData(200, "{}")]
+    [InlineData(200, "{\"time\":0}")]
     [InlineData(200, "<html>Sign in to this network</html>")]
     [InlineData(200, "null")]
     [InlineData(200, "{\"time\":999999999999999999}")]
-    public void A_bad_answer_grants_nothing(int status, string body)
+    public void An_answer_that_holds_no_time_leaves_this_computers_clock_to_decide(int status, string body)
     {
         using var server = UseServer();
         server.Answer(status, body);
 
+        Assert.True(Claim(Gifts.GetFreeChest));
+        Assert.False(Gifts.FreeChestAvailable);
         Assert.False(Claim(Gifts.GetFreeChest));
-        Assert.True(Gifts.FreeChestAvailable);
-        Assert.Empty(Rules.Fired<CloseGiftWindowAction>());
+        Rules.Time.Advance(TimeSpan.FromMinutes(600));
+        Assert.True(Claim(Gifts.GetFreeChest));
+
+        Assert.Equal(2, Rules.Fired<CloseGiftWindowAction>().Count());
+        Assert.Equal(Rules.Noon.AddMinutes(1200).Ticks, Rules.Saved<MutableGiftData>("GiftData").NextFreeChestTime);
+        Assert.Single(Rules.Warnings, warning => warning.Contains("gave no time", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_silent_server_fails_the_claim_after_twenty_seconds()
+    public void A_silent_server_is_given_twenty_seconds_and_then_this_computers_clock_decides()
     {
         using var server = UseServer();
         server.NeverAnswer();
@@ -93,7 +102,37 @@ public sealed class GiftsTests : RulesTest
         Rules.Wait(19);
         Assert.True(LastReport.State);
         Rules.Wait(1);
-        Rules.WaitUntil(() => LastReport.Failed);
+        Rules.WaitUntil(() => !LastReport.State);
+
+        Assert.False(LastReport.Failed);
+        Assert.Single(Rules.Fired<OpenChestSignal>());
+    }
+
+    [Fact]
+    public void A_server_a_day_behind_keeps_the_claim_unlit_until_its_own_clock_comes_round()
+    {
+        using var server = UseServer();
+        Answer(server, behind: TimeSpan.Zero);
+        Claim(Gifts.GetFreeChest);
+        Rules.Time.Advance(TimeSpan.FromMinutes(600));
+        AnswerADayBehind(server);
+        Assert.True(Gifts.FreeChestAvailable);
+
+        Assert.False(Claim(Gifts.GetFreeChest));
+        Assert.False(Gifts.FreeChestAvailable);
+        Assert.InRange(Gifts.FreeChestTimeLeft, TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
+
+        // A new run learns how far behind the server is before anything is claimed.
+        Rules.Quit();
+        Rules.Time.Advance(TimeSpan.FromHours(23));
+        AnswerADayBehind(server);
+        Rules.WaitUntil(() => Rules.Get<ServerTimeController>().ServerTime is not null, gameTimePasses: true);
+        Assert.InRange(Gifts.FreeChestTimeLeft, TimeSpan.FromHours(0.9), TimeSpan.FromHours(1));
+
+        Rules.Time.Advance(TimeSpan.FromHours(1));
+        AnswerADayBehind(server);
+        Assert.True(Gifts.FreeChestAvailable);
+        Assert.True(Claim(Gifts.GetFreeChest));
     }
 
     [Fact]
@@ -136,6 +175,11 @@ public sealed class GiftsTests : RulesTest
 
         Assert.Equal((coins, outcome, error), (Coins, heard, Rules.Fired<OpenErrorDialogSignal>().SingleOrDefault()?.ErrorKey));
     }
+
+    private void AnswerADayBehind(LoopbackServer server) => Answer(server, behind: TimeSpan.FromDays(1));
+
+    private void Answer(LoopbackServer server, TimeSpan behind) =>
+        server.Answer(200, $$"""{"time":{{(Rules.Time.GetUtcNow() - behind).ToUnixTimeSeconds()}}}""");
 
     private LoopbackServer UseServer()
     {

@@ -195,6 +195,35 @@ public sealed class OrdersTests : RulesTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_clock_ran_a_day_ahead_and_came_back_the_board_refills_in_the_next_window(bool bare)
+    {
+        SetClock(hours: 24);
+        if (bare)
+        {
+            ShipAllNormalOrders();
+            Board.SkipWithAds();
+            ShipAllNormalOrders();
+        }
+        else
+        {
+            GatherAndShip(2);
+        }
+
+        SetClock(hours: 1);
+        var timeLeft = TimeSpan.Zero;
+        Board.OnOrdersTimer += left => timeLeft = left;
+        SetClock(hours: 2);
+        Assert.Equal(bare ? [0] : [0, 1, 3, 4, 5], FilledSlots);
+        Assert.InRange(timeLeft, TimeSpan.Zero, TimeSpan.FromHours(2));
+
+        SetClock(hours: 4);
+        Assert.Equal([0, 1, 2, 3, 4, 5], FilledSlots);
+        Assert.True(Board.CanSkipWithVideo);
+    }
+
+    [Theory]
     [InlineData(false, "VideoNotAvailable")]
     [InlineData(true, "WatchVideoFailed")]
     public void A_video_that_was_not_watched_skips_nothing_and_is_not_used_up(bool available, string error)
@@ -212,9 +241,14 @@ public sealed class OrdersTests : RulesTest
     private static List<(string Id, int Count)> RowsOf(ReadonlyOrder order) =>
         [.. Enumerable.Range(0, order.ResourcesCount).Select(order.GetResources).Select(row => (row.ItemId, row.Count))];
 
+    /// <summary>Moves the clock to so many hours after noon, forward or, as a player may, back.</summary>
     private void SetClock(double hours)
     {
-        Rules.Time.Advance(Rules.Noon.AddHours(hours) - Rules.Time.GetLocalNow().DateTime);
+        var jump = Rules.Noon.AddHours(hours) - Rules.Time.GetLocalNow().DateTime;
+        if (jump < TimeSpan.Zero)
+            Rules.Time.AdjustTime(Rules.Time.GetUtcNow() + jump);
+        else
+            Rules.Time.Advance(jump);
         Rules.Wait(OneCheck);
     }
 

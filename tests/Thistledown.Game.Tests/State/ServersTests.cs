@@ -8,20 +8,28 @@ namespace Thistledown.Game.Tests.State;
 public sealed class ServersTests : RulesTest
 {
     [Fact]
-    public void The_time_is_asked_for_again_and_again_until_it_comes()
+    public void The_time_is_asked_for_after_ever_longer_pauses_until_it_comes_and_the_outage_is_told_once()
     {
         using var server = new LoopbackServer();
         server.Answer(500);
         Rules.Settings = new AppSettings { TimeServer = server.Address };
         var controller = Rules.Get<ServerTimeController>();
-        Rules.WaitUntil(() => server.Requests.Count >= 2, gameTimePasses: true);
-        Assert.Null(controller.ServerTime);
+        double[] pauses = [3, 3, 6, 12, 24, 48, 96, 192, 300, 300];
+        foreach (var (asked, pause) in pauses.Index())
+        {
+            Rules.Wait(pause - 0.5);
+            Assert.Equal(asked, server.Requests.Count);
+            Rules.WaitUntil(() => server.Requests.Count == asked + 1, gameTimePasses: true);
+        }
 
+        Assert.Null(controller.ServerTime);
         server.Answer(200, """{"time":86400}""");
         Rules.WaitUntil(() => controller.ServerTime is not null, gameTimePasses: true);
-        Rules.Wait(10);
+        Rules.Wait(600);
 
         Assert.Equal(new DateTime(1970, 1, 2, 3, 0, 0), Assert.Single(Rules.Fired<ServerTimeUpdatedSignal>()).Time);
+        Assert.Equal(pauses.Length + 1, server.Requests.Count);
+        Assert.Single(Rules.Warnings, warning => warning.Contains("HTTP 500", StringComparison.Ordinal));
     }
 
     [Fact]

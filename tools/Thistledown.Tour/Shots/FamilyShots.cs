@@ -17,11 +17,11 @@ internal sealed class FamilyShots : IShotList
 
     private static readonly Save InTheirBest = Saves.WithFamily.Decorated().Wearing("Hat1")
         .Wearing("hat_daisies", "skin_blossom", FamilyIds.Mate)
-        .Wearing("hat_propeller", "skin_ginger", FamilyIds.Child1)
-        .Wearing("hat_toadstool", "skin_bumblebee", FamilyIds.Child2);
+        .Wearing("hat_propeller", "skin_ginger", FamilyIds.Child(1))
+        .Wearing("hat_toadstool", "skin_bumblebee", FamilyIds.Child(2));
 
     private static readonly (string Id, float East, float North, float Yaw)[] Places =
-        [(FamilyIds.Mate, -3.4f, 0.2f, 156f), (FamilyIds.Child1, 2.5f, -1.8f, 206f), (FamilyIds.Child2, -1.6f, -2.4f, 164f)];
+        [(FamilyIds.Mate, -3.4f, 0.2f, 156f), (FamilyIds.Child(1), 2.5f, -1.8f, 206f), (FamilyIds.Child(2), -1.6f, -2.4f, 164f)];
 
     public IEnumerable<Shot> Shots =>
     [

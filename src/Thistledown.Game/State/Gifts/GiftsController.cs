@@ -10,7 +10,10 @@ using Thistledown.Game.State.Saving;
 
 namespace Thistledown.Game.State.Gifts;
 
-/// <summary>The coin gift and the free chest. The local clock offers them; only the server's clock grants them.</summary>
+/// <summary>
+/// The coin gift and the free chest, each due again some time after it was claimed. The server's clock decides, and while the
+/// server gives no time this computer's clock does.
+/// </summary>
 public sealed class GiftsController : AbstractSerializableController<MutableGiftData>
 {
     private const string FirstGiftClaimedKey = "ttrgfft";
@@ -22,7 +25,6 @@ public sealed class GiftsController : AbstractSerializableController<MutableGift
     private readonly TimeServer _server;
     private readonly Preferences _preferences;
     private readonly RoutineScheduler _routines;
-    private readonly TimeProvider _time;
 
     public GiftsController(
         SaveFolder saves,
@@ -32,8 +34,7 @@ public sealed class GiftsController : AbstractSerializableController<MutableGift
         IAdsController ads,
         TimeServer server,
         Preferences preferences,
-        RoutineScheduler routines,
-        TimeProvider time) : base(saves)
+        RoutineScheduler routines) : base(saves)
     {
         _signalBus = signalBus;
         _settings = gameStateController.State.GiftSettings;
@@ -42,7 +43,6 @@ public sealed class GiftsController : AbstractSerializableController<MutableGift
         _server = server;
         _preferences = preferences;
         _routines = routines;
-        _time = time;
         LoadData();
     }
 
@@ -96,7 +96,7 @@ public sealed class GiftsController : AbstractSerializableController<MutableGift
     private IEnumerable<Wait> GetFirstGiftRoutine()
     {
         DataLoadStartedSignal(state: true);
-        GiveGiftInternal(_time.LocalNow());
+        GiveGiftInternal(_server.Now);
         yield return Wait.Frame;
         DataLoadStartedSignal(state: false);
     }
@@ -109,7 +109,8 @@ public sealed class GiftsController : AbstractSerializableController<MutableGift
         while (!request.IsDone)
             yield return Wait.Frame;
 
-        if (_server.Read(request.Reply) is not { } now || !HasCome(dueTicks(), now))
+        var now = _server.Read(request.Reply) ?? _server.Now;
+        if (!HasCome(dueTicks(), now))
         {
             DataLoadStartedSignal(state: false, failed: true);
             yield break;
@@ -153,8 +154,9 @@ public sealed class GiftsController : AbstractSerializableController<MutableGift
     private void DataLoadStartedSignal(bool state, bool failed = false) =>
         _signalBus.Fire(new GiftDataLoadStarted { State = state, Failed = failed });
 
+    // By the clock that grants it, so that a claim offered is a claim granted.
     private TimeSpan TimeUntil(long ticks) =>
-        TimeSpan.FromTicks(Math.Max(0, (TimeUtils.LongToDateTime(ticks) - _time.LocalNow()).Ticks));
+        TimeSpan.FromTicks(Math.Max(0, (TimeUtils.LongToDateTime(ticks) - _server.Now).Ticks));
 
     // The server counts whole seconds, while the first gift's due time has the local clock's fraction.
     private static bool HasCome(long dueTicks, DateTime serverNow) =>

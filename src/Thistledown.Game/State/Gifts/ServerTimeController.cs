@@ -1,14 +1,17 @@
 using Thistledown.Engine.Frames;
-using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Services.Servers;
 
 namespace Thistledown.Game.State.Gifts;
 
-/// <summary>Fetches the server's clock once in each run, trying for as long as it takes.</summary>
+/// <summary>
+/// Fetches the server's clock once in each run. While it gives no time it is asked again after a pause that doubles each time,
+/// from a few seconds up to a few minutes, so that a server that is down is not pressed for ever.
+/// </summary>
 public sealed class ServerTimeController
 {
-    private const float PauseSeconds = 3;
+    private const float FirstPauseSeconds = 3;
+    private const float LongestPauseSeconds = 5 * 60;
 
     public ServerTimeController(SignalBus signalBus, TimeServer server, RoutineScheduler routines) =>
         routines.Start(GetServerTimeRoutine(signalBus, server));
@@ -17,18 +20,21 @@ public sealed class ServerTimeController
 
     private IEnumerable<Wait> GetServerTimeRoutine(SignalBus signalBus, TimeServer server)
     {
-        WebRequest request;
-        do
+        yield return Wait.Seconds(FirstPauseSeconds);
+        for (var pause = FirstPauseSeconds; ; pause = Math.Min(2 * pause, LongestPauseSeconds))
         {
-            yield return Wait.Seconds(PauseSeconds);
-            request = server.Ask();
+            var request = server.Ask();
             while (!request.IsDone)
                 yield return Wait.Frame;
-        }
-        while (request.Reply.Failed);
 
-        ServerTime = server.Read(request.Reply);
-        if (ServerTime is { } time)
-            signalBus.Fire(new ServerTimeUpdatedSignal { Time = time });
+            if (server.Read(request.Reply) is { } time)
+            {
+                ServerTime = time;
+                signalBus.Fire(new ServerTimeUpdatedSignal { Time = time });
+                yield break;
+            }
+
+            yield return Wait.Seconds(pause);
+        }
     }
 }

@@ -219,6 +219,7 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
 
     private void CheckTimer()
     {
+        ForgetTimesAheadOfTheClock();
         if (HasOrders)
         {
             if (IsInPastWindow(_data.LastOrderGenTime))
@@ -235,6 +236,25 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
 
         GenerateAndSaveOrders();
         Log.Info("Orders generated: Timer ended");
+    }
+
+    /// <summary>
+    /// A clock that ran ahead and was set back leaves times in the board that have not yet come. They count as now, and a due
+    /// time as no further off than one set now could be, so that the board waits one window at the most, not until the clock
+    /// has caught up with them.
+    /// </summary>
+    private void ForgetTimesAheadOfTheClock()
+    {
+        var now = Now;
+        var latestDue = GetClampedTime(now).AddHours(_intervalHours).Ticks;
+        if (_data.LastOrderGenTime <= now.Ticks && _data.LastSkipByVideoTime <= now.Ticks && _data.DueTimeTicks <= latestDue)
+            return;
+
+        Log.WarnF("The clock is behind the order board's times, which now count from {0:yyyy-MM-dd HH:mm}", now);
+        _data.SetLastOrderGenTime(Math.Min(_data.LastOrderGenTime, now.Ticks));
+        _data.SetLastSkipByVideoTime(Math.Min(_data.LastSkipByVideoTime, now.Ticks));
+        _data.SetDueTimeTicks(Math.Min(_data.DueTimeTicks, latestDue));
+        SaveData();
     }
 
     private void UpdateCompletedOrders()

@@ -4,10 +4,11 @@ namespace Thistledown.Game.State.Player;
 public sealed partial class PlayerStateController
 {
     private const int FullHappiness = 100;
+    private const int MostChildren = 2;
 
     public void OnFamilyMemberCreated(FamilyMemberCreatedSignal signal)
     {
-        if (FindFreePlace(signal.FamilyMemberType) is not { } id)
+        if (NewId(signal.FamilyMemberType) is not { } id)
         {
             Log.ErrF("The family has no place for another {0}", signal.FamilyMemberType);
             return;
@@ -23,14 +24,19 @@ public sealed partial class PlayerStateController
         FireOnNextFrame(new SpawnFamilyMemberSignal { Id = id });
     }
 
-    private string? FindFreePlace(FamilyMemberType type)
+    private string? NewId(FamilyMemberType type)
     {
-        string[] places = type == FamilyMemberType.Mate ? [FamilyIds.Mate] : [FamilyIds.Child1, FamilyIds.Child2];
+        // A stored member counts whatever its id, and a save may already use the number a newcomer would get.
+        var ids = _data.Family.Select(member => member.Id).ToList();
+        var sameKind = ids.Count(id => FamilyIds.TypeOf(id) == type);
+        if (type == FamilyMemberType.Mate)
+            return sameKind == 0 ? FamilyIds.Mate : null;
+        if (sameKind >= MostChildren)
+            return null;
 
-        // A stored child counts even when its id is none of the places.
-        var taken = _data.Family.Select(member => member.Id).Where(id => TypeOf(id) == type).ToList();
-        return taken.Count < places.Length ? places.Except(taken).First() : null;
+        var number = ids.Count;
+        while (ids.Contains(FamilyIds.Child(number)))
+            number++;
+        return FamilyIds.Child(number);
     }
-
-    private static FamilyMemberType TypeOf(string id) => id == FamilyIds.Mate ? FamilyMemberType.Mate : FamilyMemberType.Child;
 }

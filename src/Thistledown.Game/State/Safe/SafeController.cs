@@ -1,7 +1,6 @@
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core.Timing;
-using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Saving;
 
@@ -10,14 +9,12 @@ namespace Thistledown.Game.State.Safe;
 /// <summary>A savings box that fills with a share of every coin income and, some time after it is full, empties.</summary>
 public sealed class SafeController : AbstractSerializableController<MutableSafeData>
 {
-    private const int CountdownLength = 14;
-
-    private readonly FastString _timeLeft = new(CountdownLength);
     private readonly SignalBus _signalBus;
     private readonly SafeSettings _settings;
     private readonly RoutineScheduler _routines;
     private readonly TimeProvider _time;
     private Routine? _countdown;
+    private string _timeLeft = "";
 
     public SafeController(
         SignalBus signalBus,
@@ -45,7 +42,7 @@ public sealed class SafeController : AbstractSerializableController<MutableSafeD
     public float Progress => (float)CurrentAmount / Capacity;
 
     /// <summary>The countdown of a full safe, as in 01:05:03.</summary>
-    public string TimeLeft => _timeLeft.ToString();
+    public string TimeLeft => _timeLeft;
 
     // A save may come from a time when the safe was larger.
     private float Amount => Math.Clamp(_data.Amount, 0, Capacity);
@@ -101,16 +98,10 @@ public sealed class SafeController : AbstractSerializableController<MutableSafeD
     {
         while (DueTime - _time.LocalNow() is { Ticks: >= 0 } left)
         {
-            _timeLeft.Clear();
-            AppendTwoDigits((int)left.TotalHours).Append(":");
-            AppendTwoDigits(left.Minutes).Append(":");
-            AppendTwoDigits(left.Seconds);
+            _timeLeft = Countdown.Format(left);
             yield return Wait.Seconds(1);
         }
 
         ResetSafe();
     }
-
-    private FastString AppendTwoDigits(int number) =>
-        _timeLeft.Append(number < 10 ? "0" : "").Append(StringUtils.IntToString(number));
 }

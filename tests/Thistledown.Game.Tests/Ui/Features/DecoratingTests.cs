@@ -122,11 +122,13 @@ public sealed class DecoratingTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("ru")]
-    public void At_the_limit_a_new_object_is_refused_and_a_placed_one_still_moves(string language)
+    [InlineData("en", 1)]
+    [InlineData("ru", 1)]
+    [InlineData("en", 0)] // a yard saved over its limit
+    [InlineData("en", -1)]
+    public void At_or_over_the_limit_a_new_object_is_refused_and_a_placed_one_still_moves(string language, int limit)
     {
-        using var game = Decorating(WithWell.WithPlayer(player => player.OutsideDecor.SetMaxObjects(1)), language);
+        using var game = Decorating(WithWell.WithPlayer(player => player.OutsideDecor.SetMaxObjects(limit)), language);
         var message = game.Engine.Localiser.Get("DecorLimitReached");
 
         game.Click(Card(Hay));
@@ -139,7 +141,8 @@ public sealed class DecoratingTests
         Assert.Null(game.World.GetEntityWithId(Hay));
 
         Put(game, Well, InYard(28, 4));
-        Assert.True(game.Sees("1/1"));
+        Assert.True(game.Sees($"1/{limit}"));
+        Assert.Equal(1, game.Player.OutsideDecor.ObjectsCount);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class YardTrashFeature(
     new ClearYardTrashSystem(contexts),
     new RotatePlayerToTrashSystem(contexts));
 
-/// <summary>Trash gathers only while the player is away, so time spent under the player's eye adds none.</summary>
+/// <summary>Trash is counted on coming home, so there is nothing to watch meanwhile.</summary>
 public sealed class YardTrashTimerSystem(Contexts contexts)
     : GroupSystem<GameEntity>(contexts.game.GetGroup(GameMatcher.PlayerCamera))
 {
@@ -62,11 +62,21 @@ public sealed class YardTrashSpawnSystem(
         }
     }
 
+    /// <summary>
+    /// Adds a pile for each whole period since the trash was last counted, and moves that time on by the periods used, so that
+    /// each hour brings its trash once however often the player comes home. A time ahead of the clock, which was set back, counts
+    /// from now.
+    /// </summary>
     private void Accrue()
     {
-        var hours = (TimeUtils.DateTimeToLong(time.LocalNow()) - trash.Data.LastClearTime) / TimeSpan.TicksPerHour;
-        for (var due = hours / config.HoursPerItem; due > 0 && trash.Data.PositionsCount < config.MaxItems; due--)
+        var (now, period) = (TimeUtils.DateTimeToLong(time.LocalNow()), config.HoursPerItem * TimeSpan.TicksPerHour);
+        var counted = Math.Min(trash.Data.LastClearTime, now);
+        var added = 0;
+        for (var due = (now - counted) / period; added < due && trash.Data.PositionsCount < config.MaxItems; added++)
             trash.AddPosition(trash.Data.PositionsCount, lawn.RandomSpot());
+
+        if (counted + added * period != trash.Data.LastClearTime)
+            trash.SetLastTime(counted + added * period);
     }
 }
 

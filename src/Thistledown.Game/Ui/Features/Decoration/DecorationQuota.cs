@@ -3,7 +3,8 @@ namespace Thistledown.Game.Ui.Features.Decoration;
 /// <summary>How many objects stand in the yard or the room, and how many may.</summary>
 public readonly record struct DecorationQuota(int Placed, int Limit)
 {
-    public bool IsReached => Placed == Limit;
+    /// <summary>A save may hold more than its limit; a limit below zero allows none.</summary>
+    public bool IsReached => Placed >= Limit;
 
     /// <summary>The landscape has none.</summary>
     public static DecorationQuota? Of(ReadonlyPlayerData player, DecorationUiType mode) => mode switch

@@ -2,6 +2,7 @@ using Thistledown.Engine.Assets;
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Signals;
+using Thistledown.Game.Core.Timing;
 using Thistledown.Game.State.Configuration;
 
 namespace Thistledown.Game.Ui.Features.Orders;
@@ -92,7 +93,7 @@ public sealed class OrdersContext : BaseWindowContext
 
     public void OnNoOrders() => RefreshTimer();
 
-    public void OnOrdersTimer(TimeSpan left) => TimeCount.Value = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+    public void OnOrdersTimer(TimeSpan left) => TimeCount.Value = Countdown.Format(left);
 
     public void ShipOrderCommand()
     {

@@ -60,16 +60,20 @@ public sealed class FamilyTabContext : BaseTabContext
 
     private void AskToName(FamilyMemberType type) => _bus.Fire(new CreateFamilyMemberSignal { FamilyMemberType = type });
 
+    // The children take their places in the order they came, whatever their ids.
     private void Refresh()
     {
-        Refresh(FamilyIds.Mate, MateLvl, MateAvailable, MateExists, MateName);
-        Refresh(FamilyIds.Child1, Child1Lvl, Child1Available, Child1Exists, Child1Name);
-        Refresh(FamilyIds.Child2, Child2Lvl, Child2Available, Child2Exists, Child2Name);
+        var player = _playerState.PlayerData;
+        var family = Enumerable.Range(0, player.FamilyCount).Select(player.GetFamily).ToList();
+        var children = family.Where(member => FamilyIds.TypeOf(member.Id) == FamilyMemberType.Child).ToList();
+        Refresh(family.Find(member => member.Id == FamilyIds.Mate), MateLvl, MateAvailable, MateExists, MateName);
+        Refresh(children.ElementAtOrDefault(0), Child1Lvl, Child1Available, Child1Exists, Child1Name);
+        Refresh(children.ElementAtOrDefault(1), Child2Lvl, Child2Available, Child2Exists, Child2Name);
     }
 
-    private void Refresh(string id, int level, Property<bool> available, Property<bool> exists, Property<string> name)
+    private void Refresh(
+        ReadonlyFamilyMember? member, int level, Property<bool> available, Property<bool> exists, Property<string> name)
     {
-        var member = _playerState.PlayerData.FindFamily(each => each.Id == id);
         available.Value = _playerState.PlayerData.Stats.Level >= level;
         exists.Value = member is not null;
         name.Value = member?.Name ?? name.Value;

@@ -16,21 +16,21 @@ public static class FamilyView
 
     public static Widget Build(FamilyTabContext tab) => Board(Column(
         Row(
-            Place(new(FamilyIds.Mate, Illustrations.MatePortrait, Rose, tab.MateLvl, tab.GetMateCommand),
+            Place(new("Mate", Illustrations.MatePortrait, Rose, tab.MateLvl, tab.GetMateCommand),
                 tab.MateAvailable, tab.MateExists, tab.MateName),
-            Place(new(FamilyIds.Child1, Illustrations.ChildPortrait, UiColors.Blue, tab.Child1Lvl, tab.GetChild1Command),
+            Place(new("Child1", Illustrations.ChildPortrait, UiColors.Blue, tab.Child1Lvl, tab.GetChild1Command),
                 tab.Child1Available, tab.Child1Exists, tab.Child1Name),
-            Place(new(FamilyIds.Child2, Illustrations.ChildPortrait, UiColors.Amber, tab.Child2Lvl, tab.GetChild2Command),
+            Place(new("Child2", Illustrations.ChildPortrait, UiColors.Amber, tab.Child2Lvl, tab.GetChild2Command),
                 tab.Child2Available, tab.Child2Exists, tab.Child2Name)).Spaced(32).Grow(),
         Well(Row(Icon(Icons.Heart, 56), Body("FamilyHint").Lines(1)))).Spaced(24));
 
     private static Widget Place(Slot slot, IBindable<bool> available, IBindable<bool> exists, IBindable<string> name)
     {
         var (isLocked, isWaiting) = (available.Or(exists).Not(), available.And(exists.Not()));
-        var invite = PrimaryButton($"Family{slot.Id}Invite", slot.Invite).Wide(400);
+        var invite = PrimaryButton($"Family{slot.Name}Invite", slot.Invite).Wide(400);
         var needs = Row(Icon(Icons.LevelBadge, 64), Heading(Text.Key("FamilyUnlocksAt", Text.Plain(slot.Level))).Lines(1));
         return Card(isLocked.Select(locked => locked ? UiColors.Disabled : slot.Color), Column(
-            Title($"Family{slot.Id}").Lines(1).Margins(top: 16),
+            Title($"Family{slot.Name}").Lines(1).Margins(top: 16),
             Stack(
                 Rays(520, Color.White).VisibleWhen(exists),
                 Icon(slot.Portrait, PortraitSize).Bobbing(6).VisibleWhen(exists),
@@ -43,5 +43,5 @@ public static class FamilyView
                 Sheet(Title(Text.Plain(name)).Truncated()).VisibleWhen(exists)).High(112).Margins(16, 0, 16, 16))).Grow();
     }
 
-    private sealed record Slot(string Id, Sprite Portrait, Color Color, int Level, Action Invite);
+    private sealed record Slot(string Name, Sprite Portrait, Color Color, int Level, Action Invite);
 }

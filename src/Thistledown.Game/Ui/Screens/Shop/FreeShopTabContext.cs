@@ -2,6 +2,7 @@ using Thistledown.Engine.Assets;
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Signals;
+using Thistledown.Game.Core.Timing;
 using Thistledown.Game.State.Items;
 using Thistledown.Game.State.Safe;
 
@@ -79,7 +80,7 @@ public sealed class FreeShopTabContext : BaseTabContext
         while (timeLeft() is { Ticks: > 0 } left)
         {
             isDue.Value = false;
-            if (shownSecond != (long)left.TotalSeconds) label.Value = $"{left.Hours:D1}:{left.Minutes:D2}:{left.Seconds:D2}";
+            if (shownSecond != (long)left.TotalSeconds) label.Value = Countdown.Format(left);
             shownSecond = (long)left.TotalSeconds;
             yield return Wait.Frame;
         }

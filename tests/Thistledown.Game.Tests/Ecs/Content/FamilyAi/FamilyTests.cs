@@ -30,9 +30,12 @@ public sealed class FamilyTests
         using var game = Playthrough.From(Saves.WellOff, new PlaythroughOptions { Language = language });
         OpenTab(game);
         var (widest, widestRussian) = (new string('W', LongestName), new string('Щ', LongestName));
-        foreach (var (id, name) in new[] { (FamilyIds.Child1, "Pip"), (FamilyIds.Mate, widest), (FamilyIds.Child2, widestRussian) })
+        // Ids count those who came before: the first child is Child0, the second, after the mate, Child2.
+        (string Place, string Id, string Name)[] newcomers =
+            [("Child1", "Child0", "Pip"), ("Mate", "Mate", widest), ("Child2", "Child2", widestRussian)];
+        foreach (var (place, id, name) in newcomers)
         {
-            Invite(game, id);
+            Invite(game, place);
             game.Type(name);
             game.Click("NameMemberConfirm");
             game.Wait(0.5f);
@@ -49,18 +52,42 @@ public sealed class FamilyTests
     }
 
     [Fact]
+    public void A_stored_hoglet_shows_on_the_first_card_and_the_next_one_on_the_second()
+    {
+        using var game = Playthrough.From(Saves.WellOff.WithPlayer(player =>
+        {
+            var pip = new MutableFamilyMember();
+            pip.SetId("Child0");
+            pip.SetName("Pip");
+            player.Family.Add(pip);
+        }));
+        OpenTab(game);
+        var tab = game.Get<FamilyTabContext>();
+        Assert.Equal(("Pip", true, false), (tab.Child1Name.Value, tab.Child1Exists.Value, game.CanClick("FamilyChild1Invite")));
+
+        Invite(game, "Child2");
+        game.Type("Burr");
+        game.Click("NameMemberConfirm");
+        game.Wait(0.5f);
+
+        Assert.Equal(("Pip", "Burr"), (tab.Child1Name.Value, tab.Child2Name.Value));
+        Assert.True(game.World.GetEntityWithId("Child1")!.hasView);
+        Assert.False(game.CanClick("FamilyChild2Invite"));
+    }
+
+    [Fact]
     public void One_letter_is_no_name_and_closing_the_window_adds_nobody()
     {
         using var game = Playthrough.From(Saves.WellOff);
         var form = game.Get<CreateFamilyMemberContext>();
         OpenTab(game);
-        Invite(game, FamilyIds.Mate);
+        Invite(game, "Mate");
         game.Type("H");
         game.Press(Key.Enter);
         Assert.True(form.IsError.Value && game.Sees("Name your mate"));
 
         game.Click(InputActionId.CloseCreateFamilyMember);
-        Invite(game, FamilyIds.Child1);
+        Invite(game, "Child1");
         Assert.True(!form.IsError.Value && game.Sees("Name your hoglet"));
         Assert.Equal(0, game.Player.FamilyCount);
     }

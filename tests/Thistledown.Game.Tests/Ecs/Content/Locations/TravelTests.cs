@@ -53,14 +53,14 @@ public sealed class TravelTests
     {
         using var game = Playthrough.From(Saves.WithFamily.WithPlayer(player => player.Family[1].Decor.SetHat("hat_party")));
 
-        var (mate, child) = (game.World.GetEntityWithId(FamilyIds.Mate)!, game.World.GetEntityWithId(FamilyIds.Child1)!);
+        var (mate, child) = (game.World.GetEntityWithId(FamilyIds.Mate)!, game.World.GetEntityWithId(FamilyIds.Child(1))!);
         Assert.Equal((0.5f, 0.3f), (mate.transform.Value.Scale.X, child.transform.Value.Scale.X));
         Assert.Equal((Saves.TutorialHat, "hat_party"), (mate.hat.ItemId, child.hat.ItemId));
         Assert.Equal(0.3f, Assert.Single(child.hatAnchor.Transform.Children).Scale.X, 0.001f);
         Assert.Equal(WorldIds.YardRegion, child.regionId.Id);
 
         game.TravelTo("Forest");
-        Assert.Equal(WorldIds.DefaultRegion, game.World.GetEntityWithId(FamilyIds.Child1)!.regionId.Id);
+        Assert.Equal(WorldIds.DefaultRegion, game.World.GetEntityWithId(FamilyIds.Child(1))!.regionId.Id);
     }
 
     [Fact]

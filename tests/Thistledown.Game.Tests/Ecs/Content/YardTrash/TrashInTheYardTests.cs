@@ -25,6 +25,33 @@ public sealed class TrashInTheYardTests
     }
 
     [Fact]
+    public void Trips_home_add_no_trash_for_hours_already_counted()
+    {
+        var lastCleared = new PlaythroughOptions().StartTime.AddHours(-2.5);
+        using var game = Playthrough.From(WithTrash(Saves.AfterTutorial, lastCleared, Well, Well - Vector3.UnitZ * 20));
+        for (var trip = 0; trip < 2; trip++)
+        {
+            game.TravelTo("Forest");
+            game.TravelTo("Home");
+            Assert.Equal(4, game.Trash.Count);
+        }
+
+        // The half hour left over still counts.
+        game.Restart(after: TimeSpan.FromHours(0.6));
+        Assert.Equal(5, game.Trash.Count);
+    }
+
+    [Fact]
+    public void A_clearing_stamped_by_a_clock_that_ran_ahead_holds_no_trash_back()
+    {
+        var aheadOfNow = new PlaythroughOptions().StartTime.AddDays(3);
+        using var game = Playthrough.From(WithTrash(Saves.AfterTutorial, aheadOfNow, Well));
+
+        game.Restart(after: TimeSpan.FromHours(1.2));
+        Assert.Equal(2, game.Trash.Count);
+    }
+
+    [Fact]
     public void Piles_move_off_decorations_and_each_other_and_then_stay_put()
     {
         var (free, shared) = (HomeLayout.YardCentre - Vector3.UnitX * 25, Well - Vector3.UnitZ * 20);

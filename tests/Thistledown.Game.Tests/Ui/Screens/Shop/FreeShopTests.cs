@@ -38,7 +38,7 @@ public sealed class FreeShopTests
         game.Click(GiftControls.Close);
         game.Wait(0.5f);
         Assert.False(game.CanClick(ShopControls.Gift));
-        Assert.Contains(game.Texts, text => text.StartsWith("0:29:", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("00:29:", StringComparison.Ordinal));
 
         game.Time.Advance(TimeSpan.FromMinutes(30));
         TakeGift(game);
@@ -63,33 +63,53 @@ public sealed class FreeShopTests
         Assert.True(game.Player.Owns(Assert.Single(shows).Items[0].ItemId));
         Assert.Empty(spent);
         Assert.False(game.CanClick(ShopControls.FreeChest));
-        Assert.Contains(game.Texts, text => text.StartsWith("1:59:", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("01:59:", StringComparison.Ordinal));
         game.LeavePlayerWindow();
     }
 
-    [Fact]
-    public void With_the_time_server_down_only_the_very_first_gift_is_granted()
+    [Theory]
+    [InlineData(503, "")]
+    [InlineData(200, "{}")]
+    [InlineData(200, "<html>Sign in to this network</html>")]
+    public void With_the_time_server_down_or_talking_nonsense_each_claim_is_granted_once_in_its_interval(int status, string body)
     {
         using var server = new LoopbackServer();
-        server.Answer(503);
-        using var game = Playthrough.From(
-            FirstGiftWaiting, new() { Language = "ru", Settings = new() { TimeServer = server.Address } });
+        server.Answer(status, body);
+        var save = Saves.WellOff.With(draft => draft.Edit<MutableGiftData>("GiftData", gift => gift.SetNextGiftTime(0)));
+        using var game = Playthrough.From(save, new() { Language = "ru", Settings = new() { TimeServer = server.Address } });
+        var chests = game.Record<OpenChestSignal>();
         game.GoShopping(ShopControls.FreeTab);
+
         TakeGift(game);
         game.Click(GiftControls.Close);
-        game.Time.Advance(TimeSpan.FromHours(1));
-        var rewards = game.Record<RewardSignal>();
+        game.Click(ShopControls.FreeChest);
+        game.UnpackChest();
+        game.Click(ChestControls.NextItem);
+        game.Wait(0.5f);
+        Assert.False(game.CanClick(ShopControls.Gift) || game.CanClick(ShopControls.FreeChest));
 
-        foreach (var claim in new[] { ShopControls.Gift, ShopControls.FreeChest })
+        game.Time.Advance(TimeSpan.FromMinutes(30));
+        TakeGift(game);
+        game.Click(GiftControls.Close);
+        Assert.Single(chests);
+        game.LeavePlayerWindow();
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_wait_of_days_is_shown_whole(string language)
+    {
+        var start = new PlaythroughOptions().StartTime.DateTime;
+        using var game = Playthrough.From(Saves.AfterTutorial.With(draft => draft.Edit<MutableGiftData>("GiftData", gift =>
         {
-            game.Click(claim);
-            // The server answers in real time, the game waits in its own.
-            game.WaitUntil(() => game.CanClick("Ok") || SpinWait.SpinUntil(() => false, millisecondsTimeout: 5));
-            game.Click("Ok");
-            game.WaitUntil(() => game.CanClick(claim));
-        }
+            gift.SetNextGiftTime(start.Add(new TimeSpan(7, 0, 24, 33, 500)).Ticks);
+            gift.SetNextFreeChestTime(start.Add(new TimeSpan(1, 0, 29, 26, 500)).Ticks);
+        })), new() { Language = language });
+        game.GoShopping(ShopControls.FreeTab);
 
-        Assert.Empty(rewards);
+        Assert.Contains(game.Texts, text => text.StartsWith("168:24:", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("24:29:", StringComparison.Ordinal));
         game.LeavePlayerWindow();
     }
 
