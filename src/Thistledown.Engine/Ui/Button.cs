@@ -32,6 +32,8 @@ public class Button(params ReadOnlySpan<Widget> children) : Control(children)
 
     protected internal override bool KeepsDrag => false;
 
+    protected internal override float CornerRadius => Style?.Radius ?? base.CornerRadius;
+
     protected internal override void OnRelease(bool isClick)
     {
         if (isClick) Canvas!.Work(this);

@@ -18,7 +18,7 @@ public sealed class Popup : Button
     public Popup(Widget owner, Widget content, IBindable<bool> isOpen, Action dismiss)
     {
         (_owner, _content, _isOpen) = (owner, content, isOpen);
-        (IgnoreLayout, Springy, Visible, Keys) = (true, false, false, [Input.Key.Escape]);
+        (IgnoreLayout, Springy, Visible, Keys, Focusable) = (true, false, false, [Input.Key.Escape], false);
         content.Anchor = Anchor.TopLeft;
         Add(content);
         Clicked += Dismiss;
