@@ -22,6 +22,8 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
     private EntityRef<GameEntity> _entity;
     private bool _isRotRight;
     private bool _isRotLeft;
+    private bool _wasPlaced;
+    private (Vector3 Position, Quaternion Rotation) _before;
 
     public Property<string> ItemId { get; } = new("");
 
@@ -33,6 +35,7 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
     public void OnOpenWindow(OpenPlaceModeUiSignal signal)
     {
         (ItemId.Value, _controller) = (signal.ItemId, signal.Controller);
+        _wasPlaced = signal.Controller?.IsItemPlaced(signal.ItemId) ?? false;
         _isRotRight = _isRotLeft = false;
         var cameraId = signal.DecorationUiType == DecorationUiType.Inside
             ? DecorationController.InsideCamId
@@ -61,6 +64,27 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
         Bus.Fire(new ObjectDestroyedSignal { Id = ItemId.Value });
     });
 
+    /// <summary>Leaves the object where it stood before, or puts a new one back.</summary>
+    public void CancelCommand()
+    {
+        if (!_entity.TryGet(out _)) return;
+        if (!_wasPlaced)
+        {
+            DestroyObjectCommand();
+            return;
+        }
+
+        var (position, rotation) = _before;
+        Leave(decoration =>
+        {
+            decoration.isApplyPositionToTransform = decoration.isApplyRotationToTransform = false;
+            decoration.ReplacePosition(position);
+            decoration.rotation.Value = rotation;
+            (decoration.transform.Value.Position, decoration.transform.Value.Rotation) = (position, rotation);
+            Bus.Fire(new ObjectPlacedSignal { Id = ItemId.Value });
+        });
+    }
+
     public void OnRotateRightStartedCommand() => _isRotRight = true;
 
     public void OnRotateRightEndedCommand() => _isRotRight = false;
@@ -81,6 +105,7 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
 
         var decoration = contexts.game.GetEntityWithId(ItemId.Value)!;
         _entity = decoration;
+        _before = (decoration.position.Value, decoration.rotation.Value);
         decoration.AddObjectCannotBePlacedListener(this);
         decoration.AddObjectCannotBePlacedRemovedListener(this);
         CanBePlaced.Value = !decoration.isObjectCannotBePlaced;

@@ -25,7 +25,8 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
             .Spaced(0).At(Anchor.TopLeft);
         you.Updated += _ => you.Opacity = you.CanvasBounds.IntersectsWith(tools.CanvasBounds) ? 0 : 1;
 
-        return Overlay(mode, you, Header(mode).At(Anchor.Top, Edge, Edge), tools);
+        var back = CloseButton().Named(DecorationControls.Back).Calls(mode.CancelCommand).At(Anchor.TopRight, Edge, Edge);
+        return Overlay(mode, you, Header(mode).At(Anchor.Top, Edge, Edge), back, tools);
     }
 
     private LinearLayout Header(PlaceModeUiContext mode) =>
@@ -48,7 +49,7 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
                     Note("PlaceTurnHint").Wide(224),
                     right.Named(DecorationControls.TurnRight)),
                 Choice(DecorationControls.Place, Icons.TickLight, UiColors.Green, mode.PlaceObjectCommand)
-                    .WithKey(Key.Enter, Key.Escape, Key.E, Key.Space).EnabledWhen(mode.CanBePlaced)).Spaced(56))
+                    .WithKey(Key.Enter, Key.E, Key.Space).EnabledWhen(mode.CanBePlaced)).Spaced(56))
             .Padded(new Insets(32, 24, 40, 32));
     }
 

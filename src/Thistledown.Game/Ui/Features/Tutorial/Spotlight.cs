@@ -33,7 +33,7 @@ public sealed class Spotlight : Widget
 
     public Spotlight(Action clicked)
     {
-        _standIn = new Button { Springy = false }.Named(TutorialControls.Highlight).At(Anchor.TopLeft).Calls(clicked);
+        _standIn = new Button { Springy = false, PrefersFocus = true }.Named(TutorialControls.Highlight).At(Anchor.TopLeft).Calls(clicked);
         Add(_standIn);
         Add(_hand);
         PointAt(null);
