@@ -103,6 +103,13 @@ internal sealed class FocusRing(UiCanvas canvas)
         return true;
     }
 
+    /// <summary>Shows where the focus is, for Enter or Space that had nothing of their own to press.</summary>
+    public void Reveal()
+    {
+        Refresh();
+        IsShown = Current is not null;
+    }
+
     /// <summary>Lets the focused control use a key first, such as a slider its arrows.</summary>
     public bool Offer(Keystroke stroke) => IsShown && Current is { } control && control.OnKey(stroke);
 

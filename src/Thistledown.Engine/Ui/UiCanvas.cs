@@ -179,8 +179,9 @@ public sealed class UiCanvas
             Work(keyed);
             return;
         }
+        // The first Enter or Space shows what it would press, so that it never presses something unseen.
         if (Ring.Offer(stroke) || Ring.Move(stroke)) return;
-        if (presses) Ring.Press();
+        if (presses) Ring.Reveal();
     }
 
     private Button? ButtonFor(Key key)

@@ -50,6 +50,20 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void Enter_whose_own_button_is_disabled_presses_nothing_unseen_and_only_shows_the_ring()
+    {
+        var ship = Named("ship").OnKey(Key.Enter);
+        ship.Enabled = false;
+        var stage = new Stage(new LinearLayout(Axis.Horizontal, Named("note"), ship).At(Anchor.Center));
+
+        stage.Press(Key.Enter);
+        Assert.Equal(("note", true), (stage.Ui.KeyFocus?.Name, stage.Ui.ShowsFocus));
+        stage.Press(Key.Enter);
+
+        Assert.Equal(["note"], _clicked);
+    }
+
+    [Fact]
     public void A_heads_up_display_is_left_to_its_own_keys()
     {
         var stick = Named("stick").OnKey(Key.Tab).At(Anchor.TopLeft);

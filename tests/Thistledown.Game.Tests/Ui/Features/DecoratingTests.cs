@@ -192,20 +192,29 @@ public sealed class DecoratingTests
     }
 
     [Fact]
-    public void Escape_places_only_on_a_free_spot_and_then_applies()
+    public void Escape_takes_a_new_object_back_leaves_a_moved_one_where_it_stood_and_then_leaves()
     {
         using var game = Decorating(WithWell);
         game.ChooseDecoration(Hay);
-        foreach (var (spot, placed) in new[] { (InYard(22, 12), 1), (InYard(22, 0), 2) })
-        {
-            game.DragDecoration(Hay, spot);
-            game.Press(Key.Escape);
-            game.Wait(2);
-            Assert.Equal(placed, game.Player.OutsideDecor.ObjectsCount);
-        }
+        game.DragDecoration(Hay, InYard(22, 0));
+        game.Press(Key.Escape);
+        game.Wait(2);
+        Assert.Null(game.World.GetEntityWithId(Hay));
+        Assert.Equal(1, game.Player.OutsideDecor.ObjectsCount);
+
+        game.Click(game.OnCanvas(InYard(22, 12)));
+        game.Wait(0.5f);
+        game.ClickAndPassTransition(Move);
+        game.DragDecoration(Well, InYard(30, -5));
+        game.Hold(TurnRight, seconds: 1);
+        game.Press(Key.Escape);
+        game.Wait(2);
+        AssertStands(game, Well, InYard(22, 12));
 
         game.Press(Key.Escape);
         game.WaitUntil(() => game.CanClick(HudControls.DecorateYard));
+        game.Restart();
+        AssertStands(game, Well, InYard(22, 12));
     }
 
     [Fact]
