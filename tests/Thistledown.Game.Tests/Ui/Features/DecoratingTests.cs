@@ -218,6 +218,30 @@ public sealed class DecoratingTests
     }
 
     [Fact]
+    public void The_arrows_carry_an_object_D_turns_it_and_Enter_places_it()
+    {
+        using var game = Decorating(WithWell);
+        game.ChooseDecoration(Hay);
+        game.Wait(0.5f);
+        var (from, away) = (game.Decoration(Hay).position.Value, game.Camera.Transform.Forward with { Y = 0 });
+
+        foreach (var (key, seconds) in new[] { (Key.Up, 0.5f), (Key.D, 1f) })
+        {
+            game.Engine.Input.Queue.PressKey(key);
+            game.Wait(seconds);
+            game.Engine.Input.Queue.ReleaseKey(key);
+        }
+        game.Wait(0.2f);
+
+        Assert.InRange(Vector3.Dot(game.Decoration(Hay).position.Value - from, Vector3.Normalize(away)), 1.6f, 2.4f);
+        Assert.InRange(game.Decoration(Hay).rotation.Value.EulerAngles.Y, 30, 50);
+        Assert.False(game.Engine.Ui.ShowsFocus);
+        game.Press(Key.Enter);
+        game.Wait(2);
+        Assert.Equal(2, game.Player.OutsideDecor.ObjectsCount);
+    }
+
+    [Fact]
     public void The_family_waits_meanwhile_and_everyone_steps_out_from_under_an_object()
     {
         using var game = Decorating(Saves.WithFamily.Unfurnished().Swept().Owning(Well));
