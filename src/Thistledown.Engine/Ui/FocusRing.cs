@@ -13,7 +13,10 @@ internal sealed class FocusRing(UiCanvas canvas)
     private const float Gap = 8;
     private const float ScrollSeconds = 0.15f;
 
-    /// <summary>How much more a step aside costs than a step ahead, when an arrow looks for the next control.</summary>
+    /// <summary>
+    /// How much more a step aside costs than a step ahead, when an arrow looks for the next control; one that lies further aside
+    /// than this many times ahead is not that way at all.
+    /// </summary>
     private const float AsideCost = 2;
 
     private readonly List<Control> _candidates = [];
@@ -116,7 +119,7 @@ internal sealed class FocusRing(UiCanvas canvas)
     public void Draw(Painter painter)
     {
         if (!IsShown || Current is not { } control) return;
-        var bounds = SKRect.Inflate(control.CanvasBounds, Gap, Gap);
+        var bounds = SKRect.Inflate((control as Button)?.Outline ?? control.CanvasBounds, Gap, Gap);
         var radius = control.CornerRadius + Gap;
         painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(canvas.FocusOutline, canvas.FocusWidth + 6));
         painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(canvas.FocusColor, canvas.FocusWidth));
@@ -138,8 +141,9 @@ internal sealed class FocusRing(UiCanvas canvas)
         {
             var travel = candidate.CanvasCenter - start;
             var ahead = Vector2.Dot(travel, way);
-            if (candidate == from || ahead < 1) continue;
-            var cost = ahead + AsideCost * MathF.Abs(travel.X * way.Y - travel.Y * way.X);
+            var aside = MathF.Abs(travel.X * way.Y - travel.Y * way.X);
+            if (candidate == from || ahead < 1 || aside > AsideCost * ahead) continue;
+            var cost = ahead + AsideCost * aside;
             if (cost < bestCost) (best, bestCost) = (candidate, cost);
         }
         return best;

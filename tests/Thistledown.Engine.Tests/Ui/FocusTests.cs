@@ -32,6 +32,19 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void An_arrow_goes_nowhere_rather_than_far_aside()
+    {
+        var (near, aside) = (Named("near").At(Anchor.TopLeft).Margins(100, 100, 0, 0), Named("aside").At(Anchor.TopLeft));
+        var stage = new Stage(new Widget(near, aside.Margins(500, 140, 0, 0)));
+
+        stage.Press(Key.Tab);
+        stage.Press(Key.Down);
+        Assert.Equal("near", stage.Ui.KeyFocus?.Name);
+        stage.Press(Key.Right);
+        Assert.Equal("aside", stage.Ui.KeyFocus?.Name);
+    }
+
+    [Fact]
     public void Enter_and_Space_press_the_ring_once_it_shows_and_a_button_keeps_its_own_key_until_then()
     {
         var (go, other) = (Named("go").OnKey(Key.Enter), Named("other"));

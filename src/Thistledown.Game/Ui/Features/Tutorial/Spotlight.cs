@@ -105,14 +105,8 @@ public sealed class Spotlight : Widget
 
     private static Vector2 MiddleOf(SKRect box) => new(box.MidX, box.MidY);
 
-    // A button without a box of its own is as large as all that hangs from it, such as a landmark and its sign.
-    private static SKRect BoundsOf(Widget target)
-    {
-        var bounds = target.CanvasBounds;
-        for (var i = 0; target is Button { Style: null } && i < target.Children.Count; i++)
-            if (target.Children[i].IsShown) bounds.Union(target.Children[i].CanvasBounds);
-        return SKRect.Inflate(bounds, Clearance, Clearance);
-    }
+    private static SKRect BoundsOf(Widget target) =>
+        SKRect.Inflate((target as Button)?.Outline ?? target.CanvasBounds, Clearance, Clearance);
 
     private static float RadiusOf(Widget? target) => target switch
     {
