@@ -11,6 +11,11 @@ internal sealed class KeyboardShots : IShotList
         new("keys-shop", Saves.WellOff, game => Press(game, Key.Tab, Key.Tab, Key.Right, Key.Down)),
         new("keys-orders", Saves.WellOff, game => Press(game, Key.O, Key.Tab, Key.Tab)),
         new("keys-map", Saves.WellOff, game => Press(game, Key.M, Key.Tab, Key.Right)),
+        new("keys-tutorial", Saves.BeforeTutorial, game =>
+        {
+            game.FollowTutorial(untilStep: 15);
+            Press(game, Key.Tab, Key.Tab);
+        }),
     ];
 
     private static void Press(Playthrough game, params Key[] keys)
