@@ -66,6 +66,12 @@ public sealed class TutorialTests
         foreach (var key in (Key[])[Key.Down, Key.Down, Key.Right, Key.Right, Key.Enter, Key.Tab, Key.Tab, Key.Enter])
             game.Press(key);
 
+        // The shop's Chests tab has no key of its own, and neither Tab nor Esc gets round it.
+        game.FollowTutorial(untilStep: 15);
+        foreach (var key in (Key[])[Key.Tab, Key.Tab, Key.Escape, Key.Left])
+            game.Press(key);
+        Assert.Equal((15, TutorialControls.Highlight), (game.Tutorial.CurrentBlockIndex, game.Engine.Ui.KeyFocus?.Name));
+
         game.FollowTutorial();
         Assert.Equal(("Bramble", 12), (game.Player.Profile.Name, game.Player.Profile.Age));
 
