@@ -38,13 +38,6 @@ internal sealed class FocusRing(UiCanvas canvas)
 
     public void Hide() => IsShown = false;
 
-    public void Set(Control control)
-    {
-        if (control == _current) return;
-        _current = control;
-        Arrived();
-    }
-
     /// <summary>Finds a new home for a focus whose control has gone or been covered.</summary>
     public void Refresh()
     {
@@ -92,7 +85,11 @@ internal sealed class FocusRing(UiCanvas canvas)
         IsShown = true;
         Collect();
         var next = direction is { } way ? Nearest(from, way) : Beside(from, forward);
-        if (next is not null) Set(next);
+        if (next is not null && next != from)
+        {
+            _current = next;
+            Arrived();
+        }
         return true;
     }
 

@@ -96,9 +96,6 @@ public sealed class UiCanvas
     public Button? FindButton(int inputAction) =>
         Root.SelfAndDescendants().OfType<Button>().LastOrDefault(button => button.IsShown && button.InputAction == inputAction);
 
-    /// <summary>Gives the keyboard's focus to a control, as Tab would.</summary>
-    public void FocusOn(Control control) => Ring.Set(control);
-
     /// <summary>Gives this frame's pointer and keys to the controls. At most one button is clicked.</summary>
     public void RouteInput()
     {
