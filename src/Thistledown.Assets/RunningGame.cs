@@ -8,6 +8,7 @@ using Thistledown.Game.Composition;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Logging;
 using Thistledown.Game.Core.SceneFlow;
+using Thistledown.Game.Ui.Framework.Theme;
 using Thistledown.Game.Ui.Screens.Loading;
 
 namespace Thistledown.Assets;
@@ -67,6 +68,7 @@ public sealed class RunningGame : IDisposable
 
         TranslationFiles.LoadInto(container.Resolve<Localiser>());
         FontFiles.LoadInto(Engine.Ui.Fonts);
+        Styles.Dress(Engine.Ui);
         container.Build();
         Engine.Scenes.LoadNow(GameScenes.Loading);
         container.Initialize();

@@ -47,6 +47,8 @@ public sealed partial class Playthrough
     /// <summary>Clicks a point of the canvas, whatever lies there.</summary>
     public void Click(Vector2 canvasPoint)
     {
+        if (_options.ByKeys)
+            throw new PlaythroughException($"A player with only a keyboard cannot click at {canvasPoint}");
         Queue.MoveMouse(Ui.ToScreen(canvasPoint));
         Queue.PressMouse();
         Queue.ReleaseMouse();

@@ -1,3 +1,4 @@
+using Thistledown.Engine.Input;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Input;
 using Thistledown.Game.State.Player;
@@ -8,6 +9,11 @@ namespace Thistledown.Harness;
 // What a player does and sees, in the game's own words.
 public sealed partial class Playthrough
 {
+    /// <summary>How far the stick must lean before a player on the keyboard holds the key for that way.</summary>
+    private const float KeyThreshold = 0.3f;
+
+    private readonly HashSet<Key> _heldKeys = [];
+
     public ReadonlyPlayerData Player => Get<PlayerStateController>().PlayerData;
 
     public int LocationId => Get<GameController>().CurrentLocationId;
@@ -22,15 +28,31 @@ public sealed partial class Playthrough
     {
         var loading = Get<LoadingSceneContext>();
         WaitUntil(() => loading.ShowTapToContinue.Value);
-        Click(InputActionId.ContinueToGame);
+        if (_options.ByKeys) Press(Key.Enter);
+        else Click(InputActionId.ContinueToGame);
         WaitUntil(() => !loading.IsCanvasEnabled.Value);
     }
 
-    /// <summary>Pushes the stick, x to the right and y forwards, and leaves it there.</summary>
+    /// <summary>Pushes the stick, x to the right and y forwards, and leaves it there. By keys, it holds the nearest ones.</summary>
     public void Steer(Vector2 stick)
     {
-        Engine.Actions.SetAxis(InputActionId.HorizontalAxis, stick.X);
-        Engine.Actions.SetAxis(InputActionId.VerticalAxis, stick.Y);
+        if (!_options.ByKeys)
+        {
+            Engine.Actions.SetAxis(InputActionId.HorizontalAxis, stick.X);
+            Engine.Actions.SetAxis(InputActionId.VerticalAxis, stick.Y);
+            return;
+        }
+
+        Hold(Key.D, stick.X > KeyThreshold);
+        Hold(Key.A, stick.X < -KeyThreshold);
+        Hold(Key.W, stick.Y > KeyThreshold);
+        Hold(Key.S, stick.Y < -KeyThreshold);
+    }
+
+    private void Hold(Key key, bool isHeld)
+    {
+        if (isHeld && _heldKeys.Add(key)) Queue.PressKey(key);
+        else if (!isHeld && _heldKeys.Remove(key)) Queue.ReleaseKey(key);
     }
 
     /// <summary>Holds the stick for a while, then lets it go.</summary>

@@ -1,3 +1,4 @@
+using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.State.Tutorial;
@@ -33,7 +34,9 @@ public sealed partial class Playthrough
             if (step == untilStep && invitation?.Name is TutorialControls.Ok or TutorialControls.Highlight)
                 return;
 
-            if (invitation is not null)
+            if (invitation is not null && _options.ByKeys)
+                Press(Key.Enter);
+            else if (invitation is not null)
                 Click(invitation.CanvasCenter);
             else if (!FollowArrow())
                 Step();

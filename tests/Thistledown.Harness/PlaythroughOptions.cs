@@ -23,6 +23,9 @@ public sealed record PlaythroughOptions
     /// <summary>Whether every click fails on a text that overflows or shows a raw key.</summary>
     public bool ChecksTexts { get; init; } = true;
 
+    /// <summary>Whether the player has only the keyboard: it steers with keys, answers with Enter, and never clicks.</summary>
+    public bool ByKeys { get; init; }
+
     /// <summary>Called after every frame, for a window to draw it. A restart brings a new engine.</summary>
     public Action<EngineHost>? AfterFrame { get; init; }
 }

@@ -29,6 +29,13 @@ public sealed class TweenAnimation(Tweener tweener, float seconds, Action<float>
         Show(0f);
     }
 
+    /// <summary>Jumps to the end and stops.</summary>
+    public void Finish()
+    {
+        Stop();
+        Show(1f);
+    }
+
     public void Play() => SetDirection(1f);
 
     public void PlayBackwards() => SetDirection(-1f);

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Thistledown.Engine.Input;
 
 namespace Thistledown.Engine.Ui;
@@ -30,7 +31,21 @@ public class Button(params ReadOnlySpan<Widget> children) : Control(children)
     /// <summary>Whether it swells and squashes. A button as large as the screen should not.</summary>
     public bool Springy { get; set; } = true;
 
+    /// <summary>Its box on the canvas; without a style, the box of all it holds, such as a landmark and its sign.</summary>
+    public SKRect Outline
+    {
+        get
+        {
+            var bounds = CanvasBounds;
+            for (var i = 0; Style is null && i < Children.Count; i++)
+                if (Children[i].IsShown) bounds.Union(Children[i].CanvasBounds);
+            return bounds;
+        }
+    }
+
     protected internal override bool KeepsDrag => false;
+
+    protected internal override float CornerRadius => Style?.Radius ?? base.CornerRadius;
 
     protected internal override void OnRelease(bool isClick)
     {

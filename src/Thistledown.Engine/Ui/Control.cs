@@ -13,6 +13,15 @@ public abstract class Control : Widget
     /// <summary>Whether a click on its middle would work it: it is shown, enabled and uncovered.</summary>
     public bool IsReachable => IsInteractive && Canvas!.HitTest(CanvasCenter) is { } hit && hit.IsWithin(this);
 
+    /// <summary>Whether Tab and the arrows stop here.</summary>
+    public bool Focusable { get; set; } = true;
+
+    /// <summary>Whether the focus goes here first when it comes to this control's window, as to the chosen one of a list.</summary>
+    public bool PrefersFocus { get; set; }
+
+    /// <summary>The rounding of its corners, which the focus ring follows.</summary>
+    protected internal virtual float CornerRadius => 16;
+
     /// <summary>Whether a drag that starts here stays here, rather than scrolling the view around it.</summary>
     protected internal virtual bool KeepsDrag => true;
 
@@ -29,4 +38,7 @@ public abstract class Control : Widget
 
     /// <summary>Tells whether the control used the wheel; if not, the controls around it are asked.</summary>
     protected internal virtual bool OnWheel(float notches) => false;
+
+    /// <summary>Tells whether the control used a key while it has the focus; if not, the key moves the focus or presses.</summary>
+    protected internal virtual bool OnKey(Keystroke stroke) => false;
 }

@@ -1,8 +1,10 @@
 namespace Thistledown.Engine.Ui;
 
 /// <summary>A surface that reports presses and drags, in its own units.</summary>
-public sealed class DragArea(params ReadOnlySpan<Widget> children) : Control(children)
+public sealed class DragArea : Control
 {
+    public DragArea(params ReadOnlySpan<Widget> children) : base(children) => Focusable = false;
+
     public event Action<Vector2>? Pressed;
 
     /// <summary>Raised every frame while pressed, with the point and how far it moved.</summary>

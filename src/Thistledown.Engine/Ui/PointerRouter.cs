@@ -59,6 +59,7 @@ internal sealed class PointerRouter(UiCanvas canvas)
     {
         _presses[id] = new(control, point, point);
         control.IsPressed = true;
+        canvas.Ring.Clicked(control);
         control.OnPress(control.ToLocal(point));
     }
 

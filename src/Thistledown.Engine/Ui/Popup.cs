@@ -10,6 +10,9 @@ public sealed class Popup : Button
 {
     private const float Spacing = 8;
 
+    /// <summary>How far it keeps from the edges of the screen.</summary>
+    private const float Clearance = 24;
+
     private readonly Transition _unfold = new(0.12f);
     private readonly Widget _owner;
     private readonly Widget _content;
@@ -18,7 +21,7 @@ public sealed class Popup : Button
     public Popup(Widget owner, Widget content, IBindable<bool> isOpen, Action dismiss)
     {
         (_owner, _content, _isOpen) = (owner, content, isOpen);
-        (IgnoreLayout, Springy, Visible, Keys) = (true, false, false, [Input.Key.Escape]);
+        (IgnoreLayout, Springy, Visible, Keys, Focusable) = (true, false, false, [Input.Key.Escape], false);
         content.Anchor = Anchor.TopLeft;
         Add(content);
         Clicked += Dismiss;
@@ -41,17 +44,21 @@ public sealed class Popup : Button
 
     protected override void OnUpdate(float deltaTime)
     {
-        _content.Inert = !_isOpen.Value;
+        // While it folds away, the window under it is already back.
+        _content.Inert = PassesPointer = !_isOpen.Value;
         if (_unfold.Advance(_isOpen.Value, deltaTime) && !_isOpen.Value) Fold();
         _content.Opacity = _unfold.Value;
         _content.Scale = float.Lerp(0.9f, 1, _unfold.Value);
     }
 
+    // Below the owner if it fits there, else on whichever side has more room, cut down to that room: a list in it scrolls.
     protected override void ArrangeContent(Vector2 corner, Vector2 size)
     {
-        base.ArrangeContent(corner, size);
         var (top, bottom) = (ToLocal(_owner.ToCanvas(Vector2.Zero)), ToLocal(_owner.ToCanvas(_owner.Size)));
-        var fitsBelow = bottom.Y + Spacing + _content.Size.Y <= Size.Y;
+        var (below, above) = (size.Y - Clearance - Spacing - bottom.Y, top.Y - Spacing - Clearance);
+        var fitsBelow = _content.Measure(size).Y <= below || below >= above;
+        _content.Measure(size with { Y = Math.Clamp(fitsBelow ? below : above, 0, size.Y) });
+        _content.Arrange(corner, size);
         var place = new Vector2(
             (top.X + bottom.X - _content.Size.X) / 2,
             fitsBelow ? bottom.Y + Spacing : top.Y - Spacing - _content.Size.Y);
@@ -62,7 +69,7 @@ public sealed class Popup : Button
     private void Unfold()
     {
         _content.MinSize = _content.MinSize with { X = _owner.Size.X };
-        (_content.Opacity, _content.Inert) = (_unfold.Value, false);
+        (_content.Opacity, _content.Inert, PassesPointer) = (_unfold.Value, false, false);
         _owner.TopLevel.Add(this);
         Visible = true;
     }

@@ -18,7 +18,7 @@ public sealed class ScrollView : Control
     private float _dragged;
     private (float From, float To, float Seconds, float Elapsed)? _glide;
 
-    public ScrollView(Axis axis, Widget content) : base(content) => (_axis, Content, Clips) = ((int)axis, content, true);
+    public ScrollView(Axis axis, Widget content) : base(content) => (_axis, Content, Clips, Focusable) = ((int)axis, content, true, false);
 
     public Widget Content { get; }
     public Axis Axis => (Axis)_axis;

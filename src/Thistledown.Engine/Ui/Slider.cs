@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Thistledown.Engine.Binding;
+using Thistledown.Engine.Input;
 
 namespace Thistledown.Engine.Ui;
 
@@ -12,7 +13,20 @@ public sealed class Slider(Property<float> value, BoxStyle track, BoxStyle fill,
     public float Min { get; init; }
     public float Max { get; init; } = 1;
 
+    /// <summary>How far an arrow key moves the knob, as a share of the track.</summary>
+    private const float KeyStep = 0.05f;
+
     private float Travel => Size.X - Size.Y;
+
+    protected internal override float CornerRadius => Size.Y / 2;
+
+    protected internal override bool OnKey(Keystroke stroke)
+    {
+        if (stroke.Key is not (Key.Left or Key.Right)) return false;
+        var step = (stroke.Key == Key.Left ? -KeyStep : KeyStep) * (Max - Min);
+        value.Value = Math.Clamp(value.Value + step, Math.Min(Min, Max), Math.Max(Min, Max));
+        return true;
+    }
 
     protected internal override void OnPress(Vector2 point) => OnDrag(point, Vector2.Zero);
 

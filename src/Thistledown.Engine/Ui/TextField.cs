@@ -49,6 +49,8 @@ public sealed class TextField : Control
 
     public bool HasFocus => Canvas?.Focus == this;
 
+    protected internal override float CornerRadius => Style.Radius;
+
     private Vector2 Room => Size - Padding.Total;
     private Vector2 Origin => Padding.TopLeft - _scroll + new Vector2(0, Multiline ? 0 : (Room.Y - _block.LineHeight) / 2);
 

@@ -20,6 +20,7 @@ public sealed class UiCanvas
     {
         (_screen, Input, Actions, Localiser) = (screen, input, actions, localiser);
         Pointer = new(this);
+        Ring = new(this);
         Root.Attach(this);
         Root.RefreshShown();
         input.UiHitTest = screenPoint => HitTest(FromScreen(screenPoint)) is not null;
@@ -55,7 +56,21 @@ public sealed class UiCanvas
         }
     }
 
+    /// <summary>The control that Enter and Space press, and that Tab and the arrows move on from.</summary>
+    public Control? KeyFocus => Ring.Current;
+
+    /// <summary>Whether the focus ring is drawn: from the first key that uses it until the pointer goes down.</summary>
+    public bool ShowsFocus => Ring.IsShown && Ring.Current is not null;
+
+    /// <summary>The colour of the focus ring, drawn over a wider one of <see cref="FocusOutline"/>.</summary>
+    public Color FocusColor { get; set; } = Color.White;
+
+    public Color FocusOutline { get; set; } = Color.Black;
+
+    public float FocusWidth { get; set; } = 6;
+
     internal PointerRouter Pointer { get; }
+    internal FocusRing Ring { get; }
 
     private SKRect WholeScreen => SKRect.Inflate(Root.CanvasBounds, -0.1f, -0.1f);
 
@@ -86,9 +101,11 @@ public sealed class UiCanvas
     {
         _hasClicked = false;
         Layout();
+        if (Input.PointerDown) Ring.Hide();
         LogConsole.Guard(this, static canvas => canvas.Pointer.Route(canvas.Input));
         foreach (var stroke in Input.Keystrokes)
             LogConsole.Guard((canvas: this, stroke), static press => press.canvas.Route(press.stroke));
+        if (Ring.IsShown) Ring.Refresh();
     }
 
     /// <summary>Advances the animations of what is shown, then lays out what changed.</summary>
@@ -120,6 +137,7 @@ public sealed class UiCanvas
             lowest--;
         for (var i = Math.Max(0, lowest); i < Root.Children.Count; i++)
             Root.Children[i].Draw(_painter);
+        Ring.Draw(_painter);
         surface.RestoreToCount(depth);
         _painter.Pictures.EndFrame();
     }
@@ -139,16 +157,35 @@ public sealed class UiCanvas
         return _shown;
     }
 
+    // A button's own key comes first, but Enter and Space press the control in the ring once it is shown.
     private void Route(Keystroke stroke)
     {
-        if (Focus is { } field && stroke.Key != Key.Escape && (stroke.Key != Key.Enter || field.Multiline))
+        // A line of its own leaves Enter to the window, and Up and Down to the focus.
+        if (Focus is { } field && stroke.Key is not (Key.Escape or Key.Tab)
+            && (field.Multiline || stroke.Key is not (Key.Enter or Key.Up or Key.Down)))
         {
             if (field.IsReachable) field.Apply(stroke);
             return;
         }
-        if (stroke.IsRepeat || stroke.Key == Key.None) return;
+        if (stroke.Key == Key.None) return;
         Layout();
-        var buttons = CollectShown().OfType<Button>();
-        if (buttons.LastOrDefault(button => button.Keys.Contains(stroke.Key) && button.IsReachable) is { } pressed) Work(pressed);
+        var presses = stroke.Key is Key.Enter or Key.Space && !stroke.IsRepeat;
+        if (presses && Ring.IsShown && Ring.Press()) return;
+        if (!stroke.IsRepeat && ButtonFor(stroke.Key) is { } keyed)
+        {
+            Work(keyed);
+            return;
+        }
+        // The first Enter or Space shows what it would press, so that it never presses something unseen.
+        if (Ring.Offer(stroke) || Ring.Move(stroke)) return;
+        if (presses) Ring.Reveal();
+    }
+
+    private Button? ButtonFor(Key key)
+    {
+        var shown = CollectShown();
+        for (var i = shown.Count - 1; i >= 0; i--)
+            if (shown[i] is Button button && button.Keys.Contains(key) && button.IsReachable) return button;
+        return null;
     }
 }

@@ -8,6 +8,9 @@ public partial class Widget
     /// <summary>Lets the pointer through this widget and all its descendants.</summary>
     public bool PassesPointer { get; set; }
 
+    /// <summary>Leaves the controls in here out of the keyboard's focus, as a heads-up display's, whose keys steer.</summary>
+    public bool SkipsFocus { get; set; }
+
     /// <summary>When false, the controls in here look disabled and do nothing.</summary>
     public bool Enabled { get; set; } = true;
 

@@ -132,6 +132,29 @@ public sealed class ControlTests
         Assert.False(popup.IsShown || dropdown.IsOpen.Value);
     }
 
+    [Theory]
+    [InlineData(100, 5, true, false)]
+    [InlineData(900, 5, false, false)]
+    [InlineData(300, 30, true, true)]
+    [InlineData(700, 30, false, true)]
+    public void A_popup_opens_where_it_fits_or_else_on_the_roomier_side_cut_down_to_scroll(
+        float headTop, int options, bool opensBelow, bool scrolls)
+    {
+        var dropdown = new Dropdown(new()).Sized(300, 80).At(Anchor.TopLeft).Margins(top: headTop);
+        var list = new ScrollView(Axis.Vertical, new LinearLayout(Axis.Vertical,
+            [.. Enumerable.Range(0, options).Select(_ => new Button().Sized(300, 60))]));
+        dropdown.Add(new Popup(dropdown, list, dropdown.IsOpen, () => dropdown.IsOpen.Value = false));
+        var stage = new Stage(new Widget(dropdown));
+
+        stage.Click(dropdown);
+        stage.Run(20);
+
+        var (shown, head) = (list.CanvasBounds, dropdown.CanvasBounds);
+        Assert.Equal((opensBelow, scrolls), (shown.Top > head.Bottom, list.Range > 0));
+        Assert.True(shown.Top >= 24 - 0.01f && shown.Bottom <= 1080 - 24 + 0.01f, $"{shown} leaves the screen's edge");
+        Assert.False(shown.IntersectsWith(head));
+    }
+
     [Fact]
     public void A_field_edits_selects_and_pastes_within_its_limit_and_keeps_letters_from_buttons()
     {

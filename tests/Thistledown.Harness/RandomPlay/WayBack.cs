@@ -4,6 +4,7 @@ using Thistledown.Game.Core.Input;
 using Thistledown.Game.Ecs.Simulation.Cameras;
 using Thistledown.Game.State.Tutorial;
 using Thistledown.Game.Ui.Features.Decoration;
+using Thistledown.Game.Ui.Features.Gifts;
 using Thistledown.Game.Ui.Features.OpenChest;
 using Thistledown.Game.Ui.Features.Tutorial;
 using Thistledown.Game.Ui.Framework;
@@ -21,7 +22,10 @@ internal sealed class WayBack(Playthrough game, Diary diary)
     private const float CalmSeconds = 1;
 
     private static readonly string[] WaysOn =
-        [TutorialControls.Ok, TutorialControls.Highlight, ChestControls.Skip, ChestControls.NextItem, "Continue", "Ok"];
+    [
+        TutorialControls.Ok, TutorialControls.Highlight, ChestControls.Skip, ChestControls.NextItem, GiftControls.Close,
+        "Continue", "Ok",
+    ];
 
     public bool LeadsThroughTutorial => !game.Get<TutorialController>().IsTutorialCompleted;
 

@@ -195,20 +195,53 @@ public sealed class DecoratingTests
     }
 
     [Fact]
-    public void Escape_places_only_on_a_free_spot_and_then_applies()
+    public void Escape_takes_a_new_object_back_leaves_a_moved_one_where_it_stood_and_then_leaves()
     {
         using var game = Decorating(WithWell);
         game.ChooseDecoration(Hay);
-        foreach (var (spot, placed) in new[] { (InYard(22, 12), 1), (InYard(22, 0), 2) })
-        {
-            game.DragDecoration(Hay, spot);
-            game.Press(Key.Escape);
-            game.Wait(2);
-            Assert.Equal(placed, game.Player.OutsideDecor.ObjectsCount);
-        }
+        game.DragDecoration(Hay, InYard(22, 0));
+        game.Press(Key.Escape);
+        game.Wait(2);
+        Assert.Null(game.World.GetEntityWithId(Hay));
+        Assert.Equal(1, game.Player.OutsideDecor.ObjectsCount);
+
+        game.Click(game.OnCanvas(InYard(22, 12)));
+        game.Wait(0.5f);
+        game.ClickAndPassTransition(Move);
+        game.DragDecoration(Well, InYard(30, -5));
+        game.Hold(TurnRight, seconds: 1);
+        game.Press(Key.Escape);
+        game.Wait(2);
+        AssertStands(game, Well, InYard(22, 12));
 
         game.Press(Key.Escape);
         game.WaitUntil(() => game.CanClick(HudControls.DecorateYard));
+        game.Restart();
+        AssertStands(game, Well, InYard(22, 12));
+    }
+
+    [Fact]
+    public void The_arrows_carry_an_object_D_turns_it_and_Enter_places_it()
+    {
+        using var game = Decorating(WithWell);
+        game.ChooseDecoration(Hay);
+        game.Wait(0.5f);
+        var (from, away) = (game.Decoration(Hay).position.Value, game.Camera.Transform.Forward with { Y = 0 });
+
+        foreach (var (key, seconds) in new[] { (Key.Up, 0.5f), (Key.D, 1f) })
+        {
+            game.Engine.Input.Queue.PressKey(key);
+            game.Wait(seconds);
+            game.Engine.Input.Queue.ReleaseKey(key);
+        }
+        game.Wait(0.2f);
+
+        Assert.InRange(Vector3.Dot(game.Decoration(Hay).position.Value - from, Vector3.Normalize(away)), 1.6f, 2.4f);
+        Assert.InRange(game.Decoration(Hay).rotation.Value.EulerAngles.Y, 30, 50);
+        Assert.False(game.Engine.Ui.ShowsFocus);
+        game.Press(Key.Enter);
+        game.Wait(2);
+        Assert.Equal(2, game.Player.OutsideDecor.ObjectsCount);
     }
 
     [Fact]

@@ -11,6 +11,24 @@ public sealed class OrdersWindowTests
 {
     private static readonly Save Stocked = Saves.AfterTutorial.WithPlentyOfEverything();
 
+    [Fact]
+    public void An_order_is_chosen_shipped_and_put_away_by_keys_alone()
+    {
+        using var game = Playthrough.From(Stocked, new() { ByKeys = true });
+        var shipped = game.Record<ShipOrderSignal>();
+
+        game.Press(Key.O);
+        game.Wait(1);
+        game.Press(Key.Digit4);
+        game.Press(Key.Enter);
+        game.Wait(1.5f);
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.Equal([3], shipped.Select(order => order.Index));
+        Assert.True(game.Get<GameInputController>().IsGameState);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]

@@ -54,6 +54,36 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_player_with_only_a_keyboard_fills_in_the_form_and_is_led_through_every_step()
+    {
+        using var game = Playthrough.From(Saves.FirstRun, new() { ByKeys = true });
+        var shown = game.Record<TutorialStepSignal>();
+        game.WaitUntil(() => game.CanClick("Name"));
+        game.Type("Bramble");
+        game.Press(Key.Tab);
+        game.Press(Key.Enter);
+        game.Wait(0.5f);
+        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Right, Key.Right, Key.Enter, Key.Tab, Key.Tab, Key.Enter])
+            game.Press(key);
+
+        // The shop's Chests tab has no key of its own, and neither Tab nor Esc gets round it.
+        game.FollowTutorial(untilStep: 15);
+        foreach (var key in (Key[])[Key.Tab, Key.Tab, Key.Escape, Key.Left])
+            game.Press(key);
+        Assert.Equal((15, TutorialControls.Highlight), (game.Tutorial.CurrentBlockIndex, game.Engine.Ui.KeyFocus?.Name));
+
+        game.FollowTutorial();
+        Assert.Equal(("Bramble", 12), (game.Player.Profile.Name, game.Player.Profile.Age));
+
+        Assert.Equal(Enumerable.Range(0, StepCount), shown.Select(step => step.StageId));
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(game.Get<GameInputController>().IsGameState);
+        Assert.Equal(("Home", "1_Headband"), (game.SceneName, game.Player.Decor.Hat));
+    }
+
+    [Fact]
     public void Killed_in_any_frame_of_any_step_it_can_still_be_finished()
     {
         List<IReadOnlyDictionary<string, string>> snapshots = [];

@@ -3,6 +3,7 @@ namespace Thistledown.Game.Ui.Features.Decoration;
 /// <summary>The names by which the controls of the decoration window and of place mode are found.</summary>
 public static class DecorationControls
 {
+    public const string Back = "DecorBack";
     public const string Done = "DecorDone";
     public const string Move = "DecorMove";
     public const string PutAway = "DecorPutAway";

@@ -76,6 +76,16 @@ public sealed class GiftWindowContext(SignalBus bus, RoutineScheduler routines) 
 
     public void CloseCommand() => Bus.Fire<CloseGiftWindowAction>();
 
+    /// <summary>Shows the coins at once, as if the box had been unwrapped already.</summary>
+    public void SkipCommand()
+    {
+        if (_unwrapping is null || CloseButtonEnabled.Value) return;
+        _unwrapping.Stop();
+        foreach (var animation in new[] { FallAnim, ShakeAnim, MoveTopAnim, RotateTopAnim, ScaleAnim, FadeAnim })
+            animation?.Finish();
+        ItemUiEnabled.Value = CloseButtonEnabled.Value = true;
+    }
+
     public void OnErrorOkCommand() => CloseCommand();
 
     public void DoubleRewardCommand()

@@ -25,6 +25,7 @@ public sealed class GiftWindowContextHolder : InjectableContextHolder<GiftWindow
                 .VisibleWhen(gift.AnimLayerEnabled),
             Coins(gift).VisibleWhen(gift.ItemUiEnabled)
                 .Bind(gift.ItemUiEnabled, (_, revealed) => { if (revealed) _audio.PlaySound(SoundIds.AddCoinsId); }),
+            SkipAnywhere(gift.SkipCommand).VisibleWhen(gift.AnimLayerEnabled.And(gift.CloseButtonEnabled.Not())),
             Buttons(gift).VisibleWhen(gift.CloseButtonEnabled),
             Failure(gift).VisibleWhen(gift.HasError)));
 
@@ -66,7 +67,7 @@ public sealed class GiftWindowContextHolder : InjectableContextHolder<GiftWindow
                 IconButton(UiColors.Blue, Icons.Video, "GiftDouble", gift.DoubleRewardCommand)
                     .Named(GiftControls.Double).VisibleWhen(gift.DoubleButtonEnabled),
                 PrimaryButton(GiftControls.Close, gift.CloseCommand)
-                    .WithKey(Key.Enter, Key.Escape, Key.E, Key.Space).AtLeast(360))
+                    .WithKey(Key.Enter, Key.E, Key.Space).AtLeast(360))
             .Spaced(32))
         .At(Anchor.Bottom, 48, 56).BouncingIn();
 

@@ -41,7 +41,7 @@ public sealed class OpenChestContextHolder(ChestStage stage) : InjectableContext
             Banner(Text.Key(title)),
             Prompt("ChestPrompt").HiddenWhen(chest.OpenedChestEnabled),
             flash,
-            ClickAnywhere(chest.SkipAnimCommand).Named(ChestControls.Skip)));
+            SkipAnywhere(chest.SkipAnimCommand).Named(ChestControls.Skip)));
     }
 
     /// <summary>Makes the stage follow the window for as long as the view lives.</summary>

@@ -3,6 +3,7 @@ using Thistledown.Engine.Entities;
 using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
+using Thistledown.Engine.Scenes;
 using Thistledown.Engine.Signals;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ecs.Model;
@@ -16,16 +17,24 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
     private const float DegreesPerSecond = 40f;
     private const float YouLabelDrop = 90f;
 
+    /// <summary>How fast the arrow keys carry the object over the ground, in metres a second.</summary>
+    private const float NudgeSpeed = 4f;
+
     private readonly Group<GameEntity> _playerGroup = contexts.game.GetGroup(GameMatcher.PlayerInput);
     private DecorationTabController? _controller;
     private Routine? _handle;
     private EntityRef<GameEntity> _entity;
     private bool _isRotRight;
     private bool _isRotLeft;
+    private bool _wasPlaced;
+    private (Vector3 Position, Quaternion Rotation) _before;
 
     public Property<string> ItemId { get; } = new("");
 
     public Property<bool> CanBePlaced { get; } = new();
+
+    /// <summary>Where the arrow keys push the object this frame: x to the camera's right, y away from it.</summary>
+    public Vector2 Nudge { get; set; }
 
     /// <summary>Kept just below the player.</summary>
     public Widget? YouLabel { get; set; }
@@ -33,6 +42,7 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
     public void OnOpenWindow(OpenPlaceModeUiSignal signal)
     {
         (ItemId.Value, _controller) = (signal.ItemId, signal.Controller);
+        _wasPlaced = signal.Controller?.IsItemPlaced(signal.ItemId) ?? false;
         _isRotRight = _isRotLeft = false;
         var cameraId = signal.DecorationUiType == DecorationUiType.Inside
             ? DecorationController.InsideCamId
@@ -61,6 +71,27 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
         Bus.Fire(new ObjectDestroyedSignal { Id = ItemId.Value });
     });
 
+    /// <summary>Leaves the object where it stood before, or puts a new one back.</summary>
+    public void CancelCommand()
+    {
+        if (!_entity.TryGet(out _)) return;
+        if (!_wasPlaced)
+        {
+            DestroyObjectCommand();
+            return;
+        }
+
+        var (position, rotation) = _before;
+        Leave(decoration =>
+        {
+            decoration.isApplyPositionToTransform = decoration.isApplyRotationToTransform = false;
+            decoration.ReplacePosition(position);
+            decoration.rotation.Value = rotation;
+            (decoration.transform.Value.Position, decoration.transform.Value.Rotation) = (position, rotation);
+            Bus.Fire(new ObjectPlacedSignal { Id = ItemId.Value });
+        });
+    }
+
     public void OnRotateRightStartedCommand() => _isRotRight = true;
 
     public void OnRotateRightEndedCommand() => _isRotRight = false;
@@ -81,6 +112,7 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
 
         var decoration = contexts.game.GetEntityWithId(ItemId.Value)!;
         _entity = decoration;
+        _before = (decoration.position.Value, decoration.rotation.Value);
         decoration.AddObjectCannotBePlacedListener(this);
         decoration.AddObjectCannotBePlacedRemovedListener(this);
         CanBePlaced.Value = !decoration.isObjectCannotBePlaced;
@@ -98,6 +130,8 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
 
             if (_isRotRight != _isRotLeft)
                 RotateEntity(_isRotRight ? 1 : -1);
+            if (Nudge != Vector2.Zero)
+                MoveEntity(camera.Transform);
             yield return Wait.Frame;
         }
     }
@@ -106,6 +140,14 @@ public sealed class PlaceModeUiContext(SignalBus bus, Contexts contexts, Routine
     {
         if (_entity.TryGet(out var decoration))
             decoration.rotation.Value *= Quaternion.AngleAxis(direction * DegreesPerSecond * clock.DeltaTime, Vector3.Up);
+    }
+
+    private void MoveEntity(Transform camera)
+    {
+        if (!_entity.TryGet(out var decoration)) return;
+        var (right, away) = (camera.Right with { Y = 0 }, camera.Forward with { Y = 0 });
+        var step = Vector3.Normalize(right) * Nudge.X + Vector3.Normalize(away) * Nudge.Y;
+        decoration.ReplacePosition(decoration.position.Value + step * NudgeSpeed * clock.DeltaTime);
     }
 
     private void Leave(Action<GameEntity> settle)

@@ -25,7 +25,9 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
             .Spaced(0).At(Anchor.TopLeft);
         you.Updated += _ => you.Opacity = you.CanvasBounds.IntersectsWith(tools.CanvasBounds) ? 0 : 1;
 
-        return Overlay(mode, you, Header(mode).At(Anchor.Top, Edge, Edge), tools);
+        var back = CloseButton().Named(DecorationControls.Back).Calls(mode.CancelCommand).At(Anchor.TopRight, Edge, Edge);
+        // Its keys are all its own, for the arrows move the object rather than a focus.
+        return Overlay(mode, you, Header(mode).At(Anchor.Top, Edge, Edge), back, tools).With(view => view.SkipsFocus = true);
     }
 
     private LinearLayout Header(PlaceModeUiContext mode) =>
@@ -36,31 +38,35 @@ public sealed class PlaceModeUiContextHolder : InjectableContextHolder<PlaceMode
 
     private static Panel Tools(PlaceModeUiContext mode)
     {
-        var left = TurnButton(Icons.RotateLeft, mode.OnRotateLeftStartedCommand, mode.OnRotateLeftEndedCommand, Key.A, Key.Left);
-        var right =
-            TurnButton(Icons.RotateRight, mode.OnRotateRightStartedCommand, mode.OnRotateRightEndedCommand, Key.D, Key.Right);
+        var left = TurnButton(Icons.RotateLeft, mode.OnRotateLeftStartedCommand, mode.OnRotateLeftEndedCommand, Key.A);
+        var right = TurnButton(Icons.RotateRight, mode.OnRotateRightStartedCommand, mode.OnRotateRightEndedCommand, Key.D);
+        // The arrows carry the object, as a drag does.
+        left.Updated += _ => mode.Nudge = new(
+            Held(left, Key.Right) - Held(left, Key.Left), Held(left, Key.Up) - Held(left, Key.Down));
 
         return Board(
             Row(
-                Choice(DecorationControls.PutAway, Icons.PutAway, UiColors.Red, mode.DestroyObjectCommand),
+                Choice(DecorationControls.PutAway, Icons.PutAway, UiColors.Red, mode.DestroyObjectCommand).WithKey(Key.Delete),
                 Row(
                     left.Named(DecorationControls.TurnLeft),
                     Note("PlaceTurnHint").Wide(224),
                     right.Named(DecorationControls.TurnRight)),
                 Choice(DecorationControls.Place, Icons.TickLight, UiColors.Green, mode.PlaceObjectCommand)
-                    .WithKey(Key.Enter, Key.Escape, Key.E, Key.Space).EnabledWhen(mode.CanBePlaced)).Spaced(56))
+                    .WithKey(Key.Enter, Key.E, Key.Space).EnabledWhen(mode.CanBePlaced)).Spaced(56))
             .Padded(new Insets(32, 24, 40, 32));
     }
 
     private static Button Choice(string caption, Sprite icon, Color color, Action command) =>
         IconButton(color, icon, caption, command).Sized(360, 112);
 
-    private static Button TurnButton(Sprite icon, Action started, Action ended, Key key, Key otherKey)
+    private static float Held(Control control, Key key) => control.IsKeyHeld(key) ? 1 : 0;
+
+    private static Button TurnButton(Sprite icon, Action started, Action ended, Key key)
     {
         var button = RoundButton(icon, size: 112, color: UiColors.Blue).Overlaid(Keycap(key).At(Anchor.BottomRight, -12, -8));
         var isHeld = new Property<bool>();
         isHeld.Changed += () => (isHeld.Value ? started : ended)();
-        button.Updated += _ => isHeld.Value = button.IsPressed || button.IsKeyHeld(key) || button.IsKeyHeld(otherKey);
+        button.Updated += _ => isHeld.Value = button.IsPressed || button.IsKeyHeld(key);
         return button;
     }
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Thistledown.Engine.Frames;
+using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Framework.Theme;
@@ -9,7 +10,8 @@ namespace Thistledown.Game.Ui.Features.Tutorial;
 
 /// <summary>
 /// Dims the screen round one real control, points at it, and lays a button over it that takes the click and the keys in its
-/// stead. It follows the control, and answers only once that has come to rest where a click could reach it.
+/// stead, with Enter and Space as well. It follows the control, and answers only once that has come to rest where a click
+/// could reach it.
 /// </summary>
 public sealed class Spotlight : Widget
 {
@@ -33,7 +35,7 @@ public sealed class Spotlight : Widget
 
     public Spotlight(Action clicked)
     {
-        _standIn = new Button { Springy = false }.Named(TutorialControls.Highlight).At(Anchor.TopLeft).Calls(clicked);
+        _standIn = new Button { Springy = false, PrefersFocus = true }.Named(TutorialControls.Highlight).At(Anchor.TopLeft).Calls(clicked);
         Add(_standIn);
         Add(_hand);
         PointAt(null);
@@ -58,7 +60,12 @@ public sealed class Spotlight : Widget
     {
         _seconds += deltaTime;
         _dim += (Depth - _dim) * Math.Min(1, deltaTime / PopSeconds * 2);
-        if (_target is not { IsShown: true }) _target = _find?.Invoke(Canvas!);
+        if (_target is not { IsShown: true } && _find?.Invoke(Canvas!) is var found && found != _target)
+        {
+            // A keyboard player has Enter and Space for whatever it points at, besides the control's own keys.
+            _target = found;
+            _standIn.Keys = [.. (found as Button)?.Keys ?? [], Key.Enter, Key.Space];
+        }
 
         var before = _bounds;
         _bounds = _target is null ? default : BoundsOf(_target);
@@ -98,14 +105,8 @@ public sealed class Spotlight : Widget
 
     private static Vector2 MiddleOf(SKRect box) => new(box.MidX, box.MidY);
 
-    // A button without a box of its own is as large as all that hangs from it, such as a landmark and its sign.
-    private static SKRect BoundsOf(Widget target)
-    {
-        var bounds = target.CanvasBounds;
-        for (var i = 0; target is Button { Style: null } && i < target.Children.Count; i++)
-            if (target.Children[i].IsShown) bounds.Union(target.Children[i].CanvasBounds);
-        return SKRect.Inflate(bounds, Clearance, Clearance);
-    }
+    private static SKRect BoundsOf(Widget target) =>
+        SKRect.Inflate((target as Button)?.Outline ?? target.CanvasBounds, Clearance, Clearance);
 
     private static float RadiusOf(Widget? target) => target switch
     {
@@ -126,7 +127,6 @@ public sealed class Spotlight : Widget
     {
         (_standIn.Width, _standIn.Height) = (_bounds.Width, _bounds.Height);
         _standIn.Offset = new(_bounds.Left, _bounds.Top);
-        _standIn.Keys = (target as Button)?.Keys ?? [];
 
         // From below, unless that is off the screen. The fingertip is left of the picture's middle.
         var side = _bounds.Bottom + HandSize < Size.Y ? 1 : -1;

@@ -66,4 +66,8 @@ public static class Styles
         Border = rarity.Deeper(0.12f), BorderWidth = 6, Lip = rarity, LipDepth = 12, Sheen = 0.85f,
         Shadow = UiColors.Shadow.WithAlpha(0.2f), ShadowBlur = 4,
     };
+
+    /// <summary>Gives a canvas the game's focus ring: buttercup, outlined like the letters over the world.</summary>
+    public static void Dress(UiCanvas canvas) =>
+        (canvas.FocusColor, canvas.FocusOutline, canvas.FocusWidth) = (UiColors.Gold, UiColors.Outline, 6);
 }

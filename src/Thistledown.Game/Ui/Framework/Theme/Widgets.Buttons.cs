@@ -44,7 +44,10 @@ public static partial class Widgets
 
     /// <summary>An invisible button over the whole of its parent, for "click to continue".</summary>
     public static Button ClickAnywhere(Action? command = null) =>
-        new Button { Springy = false }.Named("Continue").Floating().OnKey(Key.E, Key.Space, Key.Enter).Calls(command);
+        new Button { Springy = false, Focusable = false }.Named("Continue").Floating().OnKey(Key.E, Key.Space, Key.Enter).Calls(command);
+
+    /// <summary>An invisible button over a reveal that jumps to its end. Esc does so too, and never takes what is offered.</summary>
+    public static Button SkipAnywhere(Action command) => ClickAnywhere(command).OnKey(Key.E, Key.Space, Key.Enter, Key.Escape);
 
     /// <summary>A light sheet to click.</summary>
     public static Button Tile(Widget content, Action? command = null) =>
@@ -52,7 +55,8 @@ public static partial class Widgets
 
     /// <summary>A tile that is gilded while it is the chosen one.</summary>
     public static Button Tile(Widget content, IBindable<bool> isChosen, Action? command = null) =>
-        Tile(content, command).Bind(isChosen, (tile, chosen) => tile.Style = chosen ? Styles.ChosenTile : Styles.Tile);
+        Tile(content, command).Bind(isChosen, (tile, chosen) =>
+            (tile.Style, tile.PrefersFocus) = (chosen ? Styles.ChosenTile : Styles.Tile, chosen));
 
     /// <summary>One of a row of tabs.</summary>
     public static Button Tab(Sprite icon, Text caption, IBindable<bool> isOpened, Action? command = null) =>

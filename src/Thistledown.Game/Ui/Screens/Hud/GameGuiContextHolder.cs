@@ -18,6 +18,7 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
     // Centred on the hedgehog, so that notices rise from its back.
     private const float NoticeRoom = 560;
 
+    // The world's keys steer and pick up, so the focus never comes here: each button has a key of its own instead.
     protected override Widget BuildView(GameGuiContext hud) =>
         Overlay(hud,
             Stack(
@@ -29,7 +30,7 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
                 Actions(hud).At(Anchor.BottomRight, 72, 88)).HiddenWhen(hud.UiHidden),
             TrashSlider(hud).VisibleWhen(hud.RemoveTrashSliderEnabled),
             Stack().High(NoticeRoom).At(Anchor.AlongBottom).With(panel => hud.ItemNotificationsPanel = panel),
-            new Widget { Visible = false }.With(pool => hud.PoolRoot = pool));
+            new Widget { Visible = false }.With(pool => hud.PoolRoot = pool)).With(view => view.SkipsFocus = true);
 
     private static Widget LevelMeter(GameGuiContext hud) =>
         Stack(
@@ -51,17 +52,17 @@ public sealed class GameGuiContextHolder() : InjectableContextHolder<GameGuiCont
 
     private static LinearLayout Tools(GameGuiContext hud)
     {
-        static Button Tool(string name, Sprite icon) => RoundButton(icon, size: ToolButtonSize).Named(name);
+        static Button Tool(string name, Sprite icon, Key key) => RoundButton(icon, size: ToolButtonSize).Named(name).WithKey(key);
 
         return Column(
-            Tool(HudControls.Help, Icons.Help).Calls(hud.OpenWikiCommand).VisibleWhen(hud.HelpEnabled),
-            Tool(HudControls.Feedback, Icons.Letter).Calls(hud.OpenFeedbackCommand).VisibleWhen(hud.OtherEnabled),
+            Tool(HudControls.Help, Icons.Help, Key.H).Calls(hud.OpenWikiCommand).VisibleWhen(hud.HelpEnabled),
+            Tool(HudControls.Feedback, Icons.Letter, Key.F).Calls(hud.OpenFeedbackCommand).VisibleWhen(hud.OtherEnabled),
             Column(
-                Tool(HudControls.DecorateYard, Icons.DecorateYard)
+                Tool(HudControls.DecorateYard, Icons.DecorateYard, Key.B)
                     .Raises(InputActionId.OpenOutsideDecorWindow).VisibleWhen(hud.IsOutside),
-                Tool(HudControls.DecorateLandscape, Icons.DecorateLandscape)
+                Tool(HudControls.DecorateLandscape, Icons.DecorateLandscape, Key.L)
                     .Raises(InputActionId.OpenLandscapeDecorWindow).VisibleWhen(hud.IsOutside),
-                Tool(HudControls.DecorateRoom, Icons.DecorateRoom)
+                Tool(HudControls.DecorateRoom, Icons.DecorateRoom, Key.B)
                     .Raises(InputActionId.OpenInsideDecorWindow).HiddenWhen(hud.IsOutside))
                 .VisibleWhen(hud.IsHome.And(hud.OtherEnabled)).With(buttons => hud.DecorBtnLayout = buttons));
     }

@@ -1,3 +1,4 @@
+using Thistledown.Engine.Input;
 using Thistledown.Game.State.Safe;
 using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
 using Thistledown.Game.Ui.Features.Gifts;
@@ -45,6 +46,28 @@ public sealed class FreeShopTests
         Assert.True(game.CanClick(GiftControls.Double));
         game.Click(GiftControls.Close);
         game.LeavePlayerWindow();
+    }
+
+    [Fact]
+    public void Escape_skips_the_unwrapping_to_the_coins_and_then_leaves_the_claim_to_the_player()
+    {
+        using var game = Playthrough.From(FirstGiftWaiting);
+        var gifts = game.Record<GiftAvailableSignal>();
+        game.GoShopping(ShopControls.FreeTab);
+        game.Click(ShopControls.Gift);
+        game.WaitUntil(() => gifts.Count == 1);
+        game.Wait(0.3f);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        Assert.True(game.Sees($"+{gifts[0].CoinAmount}"));
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(game.CanClick(GiftControls.Close));
+
+        game.Press(Key.Enter);
+        game.Wait(0.5f);
+        Assert.False(game.CanClick(GiftControls.Close));
     }
 
     [Fact]
