@@ -1,12 +1,20 @@
 using Thistledown.Engine.Binding;
+using Thistledown.Engine.Frames;
 using Thistledown.Engine.Signals;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.State.RateUs;
 
 namespace Thistledown.Game.Ui.Features.RateUs;
 
-public sealed class RateUsDialogContext(SignalBus bus, RateUsDialogController rating) : BaseWindowContext(bus)
+public sealed class RateUsDialogContext(
+    SignalBus bus,
+    RateUsDialogController rating,
+    RateUsDialogInputController input,
+    GameInputController game,
+    RoutineScheduler routines) : BaseWindowContext(bus)
 {
+    private Routine? _waiting;
+
     public TextField FeedbackTextArea { get; set; } = null!;
 
     /// <summary>True on the page that asks for a rating, false on the one that asks for a message.</summary>
@@ -14,8 +22,22 @@ public sealed class RateUsDialogContext(SignalBus bus, RateUsDialogController ra
 
     public Property<bool> IsError { get; } = new();
 
+    /// <summary>
+    /// Opens once the game screen is bare. Asked for on a start, it would otherwise cover the news, which opens on the same
+    /// start, or whatever window the player has open.
+    /// </summary>
     public void OnOpenWindow()
     {
+        if (_waiting is not { IsRunning: true } && !IsOpened.Value)
+            _waiting = routines.Start(OpenWhenBare());
+    }
+
+    private IEnumerable<Wait> OpenWhenBare()
+    {
+        do yield return Wait.Frame;
+        while (!game.IsGameState);
+
+        input.OnOpenWindow();
         InitialWindowEnabled.Value = true;
         OpenWindow();
     }

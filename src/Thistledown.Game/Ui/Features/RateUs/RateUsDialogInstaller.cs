@@ -9,7 +9,9 @@ public sealed class RateUsDialogInstaller : WindowInstaller
         Single<RateUsDialogContext>().AtOnce();
         Single<RateUsDialogController>().AtOnce();
 
-        RouteInput<RateUsDialogInputController, OpenRateUsDialogAction, CloseRateUsDialogAction>();
+        // The window takes its input state itself, when it has waited for the screen to be bare.
+        Single<RateUsDialogInputController>();
+        Route<CloseRateUsDialogAction, RateUsDialogInputController>(input => input.OnCloseWindow());
         Route<OpenRateUsDialogAction, RateUsDialogContext>(window => window.OnOpenWindow());
         Route<CloseRateUsDialogAction, RateUsDialogContext>(window => window.OnCloseWindow());
     }
