@@ -18,17 +18,17 @@ public sealed class RateUsAndNewsTests : RulesTest
     [Fact]
     public void Every_third_start_after_the_tutorial_asks_until_the_player_rates()
     {
-        Assert.Empty(FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(4));
+        Assert.Empty(FiresThatOpen<GameStartSignal, RateUsDueSignal>(4));
         CompleteTutorial();
         Rules.Quit();
-        Assert.Equal([2, 5], FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(5));
+        Assert.Equal([2, 5], FiresThatOpen<GameStartSignal, RateUsDueSignal>(5));
 
         RateUs.RateGame();
         Rules.Quit();
 
         Assert.Equal([$"market://details?id={Rules.Config.PlatformSettings.Bundle}"], Rules.Links.Opened);
-        Assert.Empty(FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(3));
-        Assert.Empty(FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(10));
+        Assert.Empty(FiresThatOpen<GameStartSignal, RateUsDueSignal>(3));
+        Assert.Empty(FiresThatOpen<OrderCompletedSignal, RateUsDueSignal>(10));
         var preferences = Rules.Get<Preferences>();
         Assert.Equal([12, 10, 1], new[] { "session_count", "orders_count", "has_rated" }.Select(key => preferences.GetInt(key)));
     }
@@ -36,11 +36,11 @@ public sealed class RateUsAndNewsTests : RulesTest
     [Fact]
     public void Only_the_tenth_order_asks_and_not_while_the_tutorial_lasts()
     {
-        Assert.Empty(FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(10));
+        Assert.Empty(FiresThatOpen<OrderCompletedSignal, RateUsDueSignal>(10));
         Rules.Get<Preferences>().SetInt("orders_count", 0);
         CompleteTutorial();
 
-        Assert.Equal([10], FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(21));
+        Assert.Equal([10], FiresThatOpen<OrderCompletedSignal, RateUsDueSignal>(21));
     }
 
     [Theory]

@@ -75,7 +75,7 @@ public sealed class RateUsDialogController
     {
         SessionCount++;
         if (!HasRated && _tutorial.IsTutorialCompleted && SessionCount % StartsBetweenRequests == 0)
-            _signalBus.Fire<OpenRateUsDialogAction>();
+            _signalBus.Fire<RateUsDueSignal>();
     }
 
     // Not while the tutorial lasts: its overlay and the dialog would each wait for the other. The count goes on.
@@ -83,7 +83,7 @@ public sealed class RateUsDialogController
     {
         OrdersCount++;
         if (!HasRated && _tutorial.IsTutorialCompleted && OrdersCount == OrdersBeforeRequest)
-            _signalBus.Fire<OpenRateUsDialogAction>();
+            _signalBus.Fire<RateUsDueSignal>();
     }
 
     private static class Keys

@@ -167,12 +167,15 @@ public static class SaveJson
         var element = type.GetGenericArguments()[0];
         foreach (var (index, item) in json.EnumerateArray().Index())
         {
+            var before = repairs.Count;
             if (item.ValueKind == JsonValueKind.Null && rule.AllowGaps)
                 list.Add(null);
             else if (TryRead(item, element, Anything, $"{path}[{index}]", repairs, out var value))
                 list.Add(value);
+            else if (repairs.Count > before)
+                repairs[^1] += ", and is left out";
             else
-                repairs.Add($"{path}[{index}] is left out");
+                repairs.Add($"{path}[{index}] is null, and is left out");
         }
 
         return list;

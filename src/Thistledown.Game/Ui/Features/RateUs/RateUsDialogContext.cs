@@ -9,7 +9,6 @@ namespace Thistledown.Game.Ui.Features.RateUs;
 public sealed class RateUsDialogContext(
     SignalBus bus,
     RateUsDialogController rating,
-    RateUsDialogInputController input,
     GameInputController game,
     RoutineScheduler routines) : BaseWindowContext(bus)
 {
@@ -23,21 +22,17 @@ public sealed class RateUsDialogContext(
     public Property<bool> IsError { get; } = new();
 
     /// <summary>
-    /// Opens once the game screen is bare. Asked for on a start, it would otherwise cover the news, which opens on the same
+    /// Asks once the game screen is bare. Due on a start, the dialog would otherwise cover the news, which opens on the same
     /// start, or whatever window the player has open.
     /// </summary>
-    public void OnOpenWindow()
+    public void OnRateUsDue()
     {
-        if (_waiting is not { IsRunning: true } && !IsOpened.Value)
-            _waiting = routines.Start(OpenWhenBare());
+        if (_waiting is not { IsRunning: true })
+            _waiting = routines.Start(AskWhenBare());
     }
 
-    private IEnumerable<Wait> OpenWhenBare()
+    public void OnOpenWindow()
     {
-        do yield return Wait.Frame;
-        while (!game.IsGameState);
-
-        input.OnOpenWindow();
         InitialWindowEnabled.Value = true;
         OpenWindow();
     }
@@ -67,5 +62,15 @@ public sealed class RateUsDialogContext(
 
         rating.SendFeedback(FeedbackTextArea.Text);
         Bus.Fire<CloseRateUsDialogAction>();
+    }
+
+    private IEnumerable<Wait> AskWhenBare()
+    {
+        do yield return Wait.Frame;
+        while (!game.IsGameState);
+
+        // The player may have rated from the community tab meanwhile.
+        if (!rating.HasRated)
+            Bus.Fire<OpenRateUsDialogAction>();
     }
 }

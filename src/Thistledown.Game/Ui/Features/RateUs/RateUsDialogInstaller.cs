@@ -9,9 +9,9 @@ public sealed class RateUsDialogInstaller : WindowInstaller
         Single<RateUsDialogContext>().AtOnce();
         Single<RateUsDialogController>().AtOnce();
 
-        // The window takes its input state itself, when it has waited for the screen to be bare.
-        Single<RateUsDialogInputController>();
-        Route<CloseRateUsDialogAction, RateUsDialogInputController>(input => input.OnCloseWindow());
+        Declare<RateUsDueSignal>();
+        RouteInput<RateUsDialogInputController, OpenRateUsDialogAction, CloseRateUsDialogAction>();
+        Route<RateUsDueSignal, RateUsDialogContext>(window => window.OnRateUsDue());
         Route<OpenRateUsDialogAction, RateUsDialogContext>(window => window.OnOpenWindow());
         Route<CloseRateUsDialogAction, RateUsDialogContext>(window => window.OnCloseWindow());
     }
