@@ -108,15 +108,15 @@ public static class SaveJson
         }
 
         type = plain ?? type;
-        value = (type, json.ValueKind) switch
+        value = json.ValueKind switch
         {
-            _ when type == typeof(string) && json.ValueKind == JsonValueKind.String => json.GetString(),
-            _ when type == typeof(bool) && json.ValueKind is JsonValueKind.True or JsonValueKind.False => json.GetBoolean(),
-            _ when type == typeof(float) && json.ValueKind == JsonValueKind.Number => ReadReal(json, rule, path, repairs),
-            _ when IsWhole(type) && json.ValueKind == JsonValueKind.Number => ReadWhole(json, type, rule, path, repairs),
-            _ when type == typeof(Vector3) && json.ValueKind == JsonValueKind.Object => ReadVector(json, path, repairs),
-            _ when IsList(type) && json.ValueKind == JsonValueKind.Array => ReadList(json, type, rule, path, repairs),
-            _ when IsRecord(type) && json.ValueKind == JsonValueKind.Object => ReadRecord(json, type, path, repairs),
+            JsonValueKind.String when type == typeof(string) => json.GetString(),
+            JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => json.GetBoolean(),
+            JsonValueKind.Number when type == typeof(float) => ReadReal(json, rule, path, repairs),
+            JsonValueKind.Number when IsWhole(type) => ReadWhole(json, type, rule, path, repairs),
+            JsonValueKind.Object when type == typeof(Vector3) => ReadVector(json, path, repairs),
+            JsonValueKind.Array when IsList(type) => ReadList(json, type, rule, path, repairs),
+            JsonValueKind.Object when IsRecord(type) => ReadRecord(json, type, path, repairs),
             _ => null,
         };
 
