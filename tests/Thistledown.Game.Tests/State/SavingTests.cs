@@ -1,6 +1,7 @@
 using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
+using Thistledown.Game.State.Safe;
 using Thistledown.Game.State.Saving;
 
 namespace Thistledown.Game.Tests.State;
@@ -169,6 +170,37 @@ public sealed class SavingTests : RulesTest
         File.Delete(Rules.PathOf("PlayerState.json"));
 
         Assert.Equal(0, Rules.Player.AmountOf(CurrencyType.Gems));
+    }
+
+    [Theory]
+    [InlineData("SafeData", """{"Amount":-5,"DueTime":"soon","Later":[1]}""", """{"Amount":0.0,"DueTime":0,"Later":[1]}""")]
+    [InlineData(
+        "GiftData", """{"LastGiftAmount":1e12,"NextGiftTime":-1}""", """{"NextGiftTime":-1,"LastGiftAmount":2147483647,"NextFreeChestTime":0}""")]
+    [InlineData(
+        "TutorialData", """{"TutorialCompleted":1,"TutorialIndex":3.7}""",
+        """{"TutorialCompleted":false,"TutorialSceneCompleted":false,"TutorialIndex":3,"OrderFulfiled":false}""")]
+    [InlineData(
+        "yardTrashData", """{"Positions":[{"Index":0,"Position":{"x":"far","z":2}},null,3],"LastClearTime":99}""",
+        """{"Positions":[{"Index":0,"Position":{"x":0.0,"y":0.0,"z":2.0}}],"LastClearTime":99}""")]
+    [InlineData(
+        "PlayerSettings", """{"MusicSoundLevel":5,"EffectsSoundLevel":"NaN","LangCode":7,"RunSpeedLevel":-1e400}""",
+        """{"AutoPickUpEnabled":false,"LangCode":"","RunSpeedLevel":0.0,"TurnSpeedLevel":null,"BackgroundSoundLevel":null,"MusicSoundLevel":1.0,"EffectsSoundLevel":null}""")]
+    public void Every_document_keeps_what_it_can_and_brings_the_rest_into_range(string name, string stored, string loaded)
+    {
+        Rules.WriteSave(name, stored);
+        var saves = Rules.Get<SaveFolder>();
+
+        var document = name switch
+        {
+            "SafeData" => SaveJson.Write(saves.Load<MutableSafeData>(name)),
+            "GiftData" => SaveJson.Write(saves.Load<MutableGiftData>(name)),
+            "TutorialData" => SaveJson.Write(saves.Load<MutableTutorialData>(name)),
+            "yardTrashData" => SaveJson.Write(saves.Load<MutableYardSpawnableTrashData>(name)),
+            _ => SaveJson.Write(saves.Load<MutablePlayerSettings>(name)),
+        };
+
+        Assert.Equal(loaded, document);
+        Assert.Empty(Directory.GetFiles(Rules.PathOf(""), "*.damaged-*"));
     }
 
     [Theory]
