@@ -45,7 +45,7 @@ public sealed class SaveDraft(SaveFolder files, Preferences preferences, GameDat
     /// <summary>The game's clock when the first-run files were written.</summary>
     public DateTime Now => now;
 
-    public void Edit<T>(string name, Action<T> change) where T : SavedDocument
+    public void Edit<T>(string name, Action<T> change) where T : SavedDocument, new()
     {
         var document = files.Load<T>(name) ?? throw new PlaythroughException($"A first run writes no {name}");
         change(document);

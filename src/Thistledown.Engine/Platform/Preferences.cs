@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Thistledown.Engine.Platform;
 
-/// <summary>Small flags and counters by key, in one JSON file. Every change reaches the disk at once.</summary>
+/// <summary>
+/// Small flags and counters by key, in one JSON file. Every change reaches the disk at once, and the file keeps its previous
+/// version, as the saves do.
+/// </summary>
 public sealed class Preferences(string path, TimeProvider time)
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
@@ -28,7 +31,7 @@ public sealed class Preferences(string path, TimeProvider time)
         _entries[key] = value;
         try
         {
-            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(_entries, Indented));
+            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(_entries, Indented), keepBackup: true);
             _hasUnsavedChanges = false;
         }
         catch (Exception fault) when (fault.IsFileFault())
@@ -44,12 +47,7 @@ public sealed class Preferences(string path, TimeProvider time)
 
         try
         {
-            if (Parse(File.ReadAllText(path)) is { } entries)
-                return entries;
-
-            var keptAs = AtomicFile.SetAside(path, time);
-            LogConsole.Write(LogSeverity.Warning, $"The preferences were damaged and are kept as {keptAs}; using defaults");
-            return [];
+            return AtomicFile.ReadOrRecover(path, Parse, time, message => LogConsole.Write(LogSeverity.Warning, message)) ?? [];
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
@@ -57,15 +55,22 @@ public sealed class Preferences(string path, TimeProvider time)
         }
     }
 
-    private static Dictionary<string, string?>? Parse(string json)
+    private static Dictionary<string, string?> Parse(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(json);
+            // A number written by hand counts as its digits; what is neither text nor number is left out.
+            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
+                ?? throw new InvalidDataException("It holds nothing.");
+            return entries
+                .Where(entry => entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number or JsonValueKind.Null)
+                .ToDictionary(entry => entry.Key, entry => entry.Value.ValueKind == JsonValueKind.String
+                    ? entry.Value.GetString()
+                    : entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetRawText() : null);
         }
-        catch (JsonException)
+        catch (JsonException fault)
         {
-            return null;
+            throw new InvalidDataException($"It is not a list of preferences: line {fault.LineNumber + 1} cannot be read.");
         }
     }
 }

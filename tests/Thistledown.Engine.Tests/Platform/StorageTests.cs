@@ -50,6 +50,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Damaged_preferences_make_way_for_their_previous_version_and_a_number_by_hand_counts()
+    {
+        var preferences = new Preferences(FilePath, _time);
+        preferences.SetInt("count", 3);
+        preferences.SetString("name", "Ёжик");
+        preferences.SetInt("starts", 1);
+        File.WriteAllText(FilePath, "{\"count\": 4, \"name");
+
+        var reread = new Preferences(FilePath, _time);
+        Assert.Equal((3, "Ёжик"), (reread.GetInt("count"), reread.GetString("name")));
+
+        File.WriteAllText(FilePath, "{\"count\": 4, \"flag\": true}");
+        Assert.Equal((4, ""), (new Preferences(FilePath, _time).GetInt("count"), new Preferences(FilePath, _time).GetString("flag")));
+    }
+
+    [Fact]
     public void A_capped_file_keeps_the_latest_lines_within_its_cap()
     {
         var file = new CappedFile(FilePath, maxBytes: 8);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Thistledown.Engine.Platform;
+using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.News;
 using Thistledown.Game.State.RateUs;
 using Thistledown.Harness;
@@ -12,20 +13,22 @@ public sealed class RateUsAndNewsTests : RulesTest
 
     private RateUsDialogController RateUs => Rules.Get<RateUsDialogController>();
 
+    private PostOffice Post => Rules.Get<PostOffice>();
+
     [Fact]
     public void Every_third_start_after_the_tutorial_asks_until_the_player_rates()
     {
-        Assert.Empty(FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(4));
+        Assert.Empty(FiresThatOpen<GameStartSignal, RateUsDueSignal>(4));
         CompleteTutorial();
         Rules.Quit();
-        Assert.Equal([2, 5], FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(5));
+        Assert.Equal([2, 5], FiresThatOpen<GameStartSignal, RateUsDueSignal>(5));
 
         RateUs.RateGame();
         Rules.Quit();
 
         Assert.Equal([$"market://details?id={Rules.Config.PlatformSettings.Bundle}"], Rules.Links.Opened);
-        Assert.Empty(FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(3));
-        Assert.Empty(FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(10));
+        Assert.Empty(FiresThatOpen<GameStartSignal, RateUsDueSignal>(3));
+        Assert.Empty(FiresThatOpen<OrderCompletedSignal, RateUsDueSignal>(10));
         var preferences = Rules.Get<Preferences>();
         Assert.Equal([12, 10, 1], new[] { "session_count", "orders_count", "has_rated" }.Select(key => preferences.GetInt(key)));
     }
@@ -33,11 +36,11 @@ public sealed class RateUsAndNewsTests : RulesTest
     [Fact]
     public void Only_the_tenth_order_asks_and_not_while_the_tutorial_lasts()
     {
-        Assert.Empty(FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(10));
+        Assert.Empty(FiresThatOpen<OrderCompletedSignal, RateUsDueSignal>(10));
         Rules.Get<Preferences>().SetInt("orders_count", 0);
         CompleteTutorial();
 
-        Assert.Equal([10], FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(21));
+        Assert.Equal([10], FiresThatOpen<OrderCompletedSignal, RateUsDueSignal>(21));
     }
 
     [Theory]
@@ -57,12 +60,12 @@ public sealed class RateUsAndNewsTests : RulesTest
         server.Answer(200);
         Rules.Wait(59);
         Assert.Single(server.Requests);
-        Assert.True(RateUs.HasRated && !RateUs.RateFeedbackSent);
+        Assert.True(RateUs.HasRated && Post.UnsentCount == 1);
 
         Rules.WaitUntil(() =>
         {
             Rules.Wait(1);
-            return RateUs.RateFeedbackSent;
+            return Post.UnsentCount == 0;
         });
         Assert.All(server.Requests, request =>
         {
@@ -73,23 +76,57 @@ public sealed class RateUsAndNewsTests : RulesTest
     }
 
     [Fact]
-    public void An_unsent_message_goes_out_at_the_next_start_and_a_sent_one_does_not()
+    public void Every_unsent_letter_goes_out_at_the_next_start_and_no_sent_one_stays_behind()
     {
         using var server = UseServer();
-        server.NeverAnswer();
         RateUs.SendFeedback(Message);
-        Rules.WaitUntil(() => server.Requests.Count == 1);
+        Rules.WaitUntil(() => Post.UnsentCount == 0);
+        server.NeverAnswer();
+        Post.Post(ServerAddresses.FeedbackPath, "hats");
+        Post.Post(ServerAddresses.FeedbackPath, "more hats");
+        Rules.WaitUntil(() => server.Requests.Count == 3);
         Rules.Quit();
 
         server.Answer(200);
-        Rules.WaitUntil(() => RateUs.RateFeedbackSent);
-        Assert.Equal(server.Requests[0].Body, server.Requests[1].Body);
+        Rules.WaitUntil(() => Post.UnsentCount == 0);
+        Assert.Equal(["hats", "more hats"], server.Requests.Skip(3).Select(request => (string?)JsonNode.Parse(request.Body)!["message"]).Order());
+        Assert.DoesNotContain("hats", File.ReadAllText(Rules.PathOf("preferences.json")));
         Rules.Quit();
 
         // The embedded server writes while the request is being made, so a needless one could not go unseen.
         Rules.Settings = new();
         Rules.Wait(1);
         Assert.False(File.Exists(Rules.PathOf("outbox.jsonl")));
+    }
+
+    [Fact]
+    public void A_message_left_unsent_by_an_earlier_version_goes_out_once_and_leaves_the_preferences()
+    {
+        using var server = UseServer();
+        File.WriteAllText(Rules.PathOf("preferences.json"), """{"has_rated":"1","feedback_msg":"old news","rate_msg_send":"0"}""");
+
+        Rules.WaitUntil(() => Post.UnsentCount == 0);
+        Rules.Quit();
+        Rules.Wait(1);
+
+        Assert.Equal("""{"message":"old news"}""", Assert.Single(server.Requests).Body);
+        Assert.DoesNotContain("old news", File.ReadAllText(Rules.PathOf("preferences.json")));
+    }
+
+    [Theory]
+    [InlineData("https://letters.example.com", false)]
+    [InlineData("http://127.0.0.1:8080", false)]
+    [InlineData("http://[::1]:8080/", false)]
+    [InlineData("http://localhost:8080", false)]
+    [InlineData("http://letters.example.com", true)]
+    [InlineData("ftp://letters.example.com", true)]
+    [InlineData("letters", true)]
+    public void Letters_go_in_the_clear_only_to_this_computer(string server, bool isRefused)
+    {
+        Rules.Settings = new() { MessageServer = server };
+
+        Assert.Equal(isRefused, Rules.Get<ServerAddresses>().KeepsMessagesLocally);
+        Assert.Equal(isRefused, Rules.Warnings.Any(line => line.Contains($"The message server {server} is refused")));
     }
 
     [Fact]

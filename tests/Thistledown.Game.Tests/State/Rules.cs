@@ -128,7 +128,7 @@ internal sealed class Rules : IDisposable
 
     public string SavedJson(string name) => new EncryptedFileService(Settings).FileToString(PathOf($"{name}.json"));
 
-    public T Saved<T>(string name) => SaveJson.Read<T>(SavedJson(name));
+    public T Saved<T>(string name) where T : SavedDocument, new() => SaveJson.Read<T>(SavedJson(name));
 
     public void WriteSave(string name, string json) => File.WriteAllText(PathOf($"{name}.json"), json);
 

@@ -1,3 +1,5 @@
+using Thistledown.Game.State.Saving;
+
 namespace Thistledown.Game.Tests.State;
 
 public sealed class YardTrashTests : RulesTest
@@ -19,11 +21,13 @@ public sealed class YardTrashTests : RulesTest
     [InlineData(40, 0, 0, 0)]
     public void A_cleared_pile_pays_by_the_dice_a_frame_later(int percent, int amount, int gems, int coins)
     {
-        Rules.Start();
+        Yard.AddPosition(0, Vector3.One);
         Rules.Dice.Script(percent, amount);
 
         Rules.Fire(new CollectTrashSignal { Enabled = false });
         Assert.Empty(Rules.Fired<TrashRewardSignal>());
+        // Killed now, the game has the pile cleared and nothing paid: it can never pay twice.
+        Assert.Equal(0, Rules.Saved<MutableYardSpawnableTrashData>(File).PositionsCount);
         Rules.NextFrame();
 
         var saved = Rules.SavedPlayer;
@@ -51,16 +55,15 @@ public sealed class YardTrashTests : RulesTest
     }
 
     [Fact]
-    public void Changes_are_written_every_five_seconds_until_a_write_succeeds()
+    public void Changes_are_written_within_a_second_until_a_write_succeeds()
     {
         Yard.AddPosition(3, Vector3.One);
-        Assert.False(Rules.Writes(File, () => Rules.Wait(4.5)));
+        Assert.True(Rules.Writes(File, () => Rules.Wait(SaveFolder.CheckInterval)));
 
-        Rules.WhileWritesFail(File, () => Rules.Wait(1));
+        Yard.ReplacePosAtIndex(3, Vector3.UnitX);
+        Rules.WhileWritesFail(File, () => Rules.Wait(3));
         Assert.Single(Rules.TakeErrors());
-        Assert.True(Rules.Writes(File, () => Rules.Wait(5)));
-
-        Yard.ResetIndexes();
-        Assert.False(Rules.Writes(File, () => Rules.Wait(10)));
+        Assert.True(Rules.Writes(File, () => Rules.Wait(SaveFolder.CheckInterval)));
+        Assert.False(Rules.Writes(File, () => Rules.Wait(3)));
     }
 }

@@ -46,7 +46,7 @@ public sealed class GameAnalyticsController
     }
 
     private void OnPlayerCreated(PlayerCreatedSignal player) =>
-        _analytics.TrackEvent("PlayerCreated", ("name", player.Name), ("age", player.Age));
+        _analytics.TrackEvent("PlayerCreated", ("age", player.Age));
 
     private void OnCurrencySpend(PlayerSpendCurrencySignal spent) =>
         _analytics.SpendVirtualCurrency($"{spent.Type}", spent.PurchasedProductName, spent.Amount);

@@ -11,5 +11,6 @@ public sealed class ServersInstaller : Installer
         Single<WebService>().WithHooks();
         Single<ServerAddresses>();
         Single<TimeServer>();
+        Single<PostOffice>().AtOnce();
     }
 }

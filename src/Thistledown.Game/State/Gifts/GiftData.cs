@@ -6,7 +6,7 @@ namespace Thistledown.Game.State.Gifts;
 public abstract class ReadonlyGiftData : SavedDocument
 {
     [Saved] public long NextGiftTime { get; protected set; }
-    [Saved] public int LastGiftAmount { get; protected set; }
+    [Saved(Least = 0)] public int LastGiftAmount { get; protected set; }
     [Saved] public long NextFreeChestTime { get; protected set; }
 }
 

@@ -3,10 +3,10 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Orders;
 
 /// <summary>What one order asks for and what shipping it pays.</summary>
-public abstract class ReadonlyOrder
+public abstract class ReadonlyOrder : SavedRecord
 {
-    [Saved] public int Coins { get; protected set; }
-    [Saved] public int Xp { get; protected set; }
+    [Saved(Least = 0)] public int Coins { get; protected set; }
+    [Saved(Least = 0)] public int Xp { get; protected set; }
     [Saved] protected readonly List<MutableOrderResource> _resources = [];
 
     public int ResourcesCount => _resources.Count;
@@ -23,7 +23,7 @@ public sealed class MutableOrder : ReadonlyOrder
 }
 
 /// <summary>One row of an order.</summary>
-public abstract class ReadonlyOrderResource
+public abstract class ReadonlyOrderResource : SavedRecord
 {
     [Saved] public string ItemId { get; protected set; } = "";
     [Saved] public int Count { get; protected set; }

@@ -20,10 +20,17 @@ public abstract class ReadonlyOrders : SavedDocument
     public ReadonlyOrder? GetOrders(int index) => _orders[index];
     public ReadonlyOrder? FindOrder(Predicate<ReadonlyOrder?> match) => _orders.Find(match);
 
-    public override string? FindDamage()
+    /// <summary>The board has its six slots: missing ones are empty, and orders beyond them are left out.</summary>
+    public override void Mend(List<string> repairs)
     {
-        if (_orders.Count != SlotCount) return $"The board does not have {SlotCount} slots.";
-        return _orders[SpecialSlot] is null ? "The special order is missing." : null;
+        if (_orders.Count == SlotCount)
+            return;
+
+        repairs.Add($"the board had {_orders.Count} slots instead of {SlotCount}");
+        if (_orders.Count > SlotCount)
+            _orders.RemoveRange(SlotCount, _orders.Count - SlotCount);
+        while (_orders.Count < SlotCount)
+            _orders.Add(null);
     }
 }
 

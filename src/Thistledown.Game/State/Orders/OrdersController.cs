@@ -113,12 +113,12 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
     }
 
     // An order for something the catalogue no longer has, or for nothing, could never be shipped and would hold its slot for
-    // good; one for none or fewer of a thing would pay for nothing, or hand the thing out. A fresh one takes its place; the
-    // file keeps the old one until the board is next saved.
+    // good; one for none or fewer of a thing would pay for nothing, or hand the thing out; and the special slot is never
+    // empty. A fresh order takes such a place; the file keeps the old one until the board is next saved.
     protected override void ValidateValues()
     {
         var spoilt = Enumerable.Range(0, ReadonlyOrders.SlotCount)
-            .Where(slot => _data.Orders[slot] is { } order && !CanBeBrought(order))
+            .Where(slot => _data.Orders[slot] is { } order ? !CanBeBrought(order) : slot == ReadonlyOrders.SpecialSlot)
             .ToList();
         if (spoilt.Count == 0)
             return;

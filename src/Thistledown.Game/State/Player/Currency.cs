@@ -3,11 +3,11 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Player;
 
 /// <summary>One balance of the wallet.</summary>
-public abstract class ReadonlyCurrency
+public abstract class ReadonlyCurrency : SavedRecord
 {
     [Saved] public CurrencyType Id { get; protected set; }
 
-    [Saved]
+    [Saved(Least = 0)]
     public int Amount { get; protected set { field = value; OnAmountChanged?.Invoke(value); } }
 
     public event Action<int>? OnAmountChanged;

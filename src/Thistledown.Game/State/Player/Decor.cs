@@ -3,7 +3,7 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Player;
 
 /// <summary>What one character wears, by item id.</summary>
-public abstract class ReadonlyDecor
+public abstract class ReadonlyDecor : SavedRecord
 {
     [Saved] public string Skin { get; protected set; } = "";
     [Saved] public string Clothing { get; protected set; } = "";

@@ -3,7 +3,7 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Player;
 
 /// <summary>Owned skins and clothes, listed apart. The player document keeps one list for all kinds instead.</summary>
-public abstract class ReadonlyDecorInventory
+public abstract class ReadonlyDecorInventory : SavedRecord
 {
     [Saved] protected readonly List<string> _skins = [];
     [Saved] protected readonly List<string> _clothes = [];

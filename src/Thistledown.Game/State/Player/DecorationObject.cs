@@ -3,7 +3,7 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Player;
 
 /// <summary>A placed decoration: its item id, its world position and its turn about the vertical in degrees.</summary>
-public abstract class ReadonlyDecorationObject
+public abstract class ReadonlyDecorationObject : SavedRecord
 {
     [Saved] public string Id { get; protected set; } = "";
     [Saved] public Vector3 Pos { get; protected set; }

@@ -3,13 +3,13 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Player;
 
 /// <summary>The mate or a child. Its id is also that of its entity in the world.</summary>
-public abstract class ReadonlyFamilyMember
+public abstract class ReadonlyFamilyMember : SavedRecord
 {
     [Saved] public string Id { get; protected set; } = "";
     [Saved] public string Name { get; protected set; } = "";
     [Saved] protected readonly MutableDecor _decor = new();
 
-    [Saved]
+    [Saved(Least = 0)]
     public int Happiness { get; protected set { field = value; OnHappinessChanged?.Invoke(value); } }
 
     public event Action<int>? OnHappinessChanged;

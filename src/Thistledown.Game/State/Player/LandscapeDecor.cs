@@ -3,7 +3,7 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Player;
 
 /// <summary>The chosen look of the yard; null where nothing has been chosen.</summary>
-public abstract class ReadonlyLandscapeDecor
+public abstract class ReadonlyLandscapeDecor : SavedRecord
 {
     [Saved] public string? Sky { get; protected set; }
     [Saved] public string? Grass { get; protected set; }

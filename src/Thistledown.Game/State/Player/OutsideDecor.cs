@@ -3,7 +3,7 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Player;
 
 /// <summary>The objects placed in the yard, and how many it may hold.</summary>
-public abstract class ReadonlyOutsideDecor
+public abstract class ReadonlyOutsideDecor : SavedRecord
 {
     [Saved] protected readonly List<MutableDecorationObject> _objects = [];
     [Saved] public int MaxObjects { get; protected set; }

@@ -14,7 +14,7 @@ public abstract class ReadonlyPlayerData : SavedDocument
     [Saved] protected readonly List<string> _decorInventory = [];
 
     /// <summary>The index of the last level reward claimed; -1 before the first.</summary>
-    [Saved] public int LastClaimedReward { get; protected set { field = value; OnRewardClaimed?.Invoke(); } }
+    [Saved(Least = -1)] public int LastClaimedReward { get; protected set { field = value; OnRewardClaimed?.Invoke(); } }
 
     [Saved] protected readonly MutableLandscapeDecor _landscapeDecor = new();
     [Saved] protected readonly MutableOutsideDecor _outsideDecor = new();
@@ -54,13 +54,25 @@ public abstract class ReadonlyPlayerData : SavedDocument
     public int CountOf(string itemId) => FindInventory(item => item.Id == itemId)?.Count ?? 0;
     public bool Owns(string decorId) => _decorInventory.Contains(decorId);
 
-    public override string? FindDamage()
+    /// <summary>Each currency has one balance: a missing one is opened empty, and of two the first, which play used, is kept.</summary>
+    public override void Mend(List<string> repairs)
     {
-        if (!_bank.Select(entry => entry.Id).Order().SequenceEqual(Enum.GetValues<CurrencyType>()))
-            return "The wallet does not hold each currency once.";
-        if (!_roomDecor.Exists(room => room.RoomId == nameof(HomeRegionType.LivingRoom)))
-            return "The living room is missing.";
-        return Stats.Level < 1 ? "The level is below 1." : null;
+        foreach (var currency in Enum.GetValues<CurrencyType>())
+        {
+            var balances = _bank.FindAll(entry => entry.Id == currency);
+            if (balances.Count == 0)
+            {
+                var opened = new MutableCurrency();
+                opened.SetId(currency);
+                _bank.Add(opened);
+                repairs.Add($"the wallet had no {currency} and holds 0");
+            }
+            else if (balances.Count > 1)
+            {
+                _bank.RemoveAll(entry => entry.Id == currency && entry != balances[0]);
+                repairs.Add($"the wallet had {balances.Count} balances of {currency} and keeps the first");
+            }
+        }
     }
 }
 

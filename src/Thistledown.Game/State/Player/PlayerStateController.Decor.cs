@@ -37,10 +37,34 @@ public sealed partial class PlayerStateController
         SetDefaultDecor(_data.Decor);
         _data.DecorInventory.AddRange([config.DefaultSkin, EmptySlots.Clothes, EmptySlots.Hat, EmptySlots.Face]);
         _data.OutsideDecor.SetMaxObjects(config.DefaultMaxOutsideObjects);
+        FurnishLivingRoom();
+    }
 
+    // A file without the living room gets a bare one: the home has nowhere else to put its furniture. A home that may hold
+    // nothing could never be decorated.
+    private void MendHome()
+    {
+        var config = _config.GameConfig;
+        if (_data.OutsideDecor.MaxObjects < 1)
+        {
+            _data.OutsideDecor.SetMaxObjects(config.DefaultMaxOutsideObjects);
+            Log.WarnF("{0}.json has no limit for the yard, which may hold {1} again", Filename, config.DefaultMaxOutsideObjects);
+        }
+
+        foreach (var room in _data.RoomDecor.Where(room => room.MaxObjects < 1))
+            room.SetMaxObjects(config.DefaultMaxRoomObjects);
+        if (_data.FindRoomDecor(room => room.RoomId == nameof(HomeRegionType.LivingRoom)) is not null)
+            return;
+
+        FurnishLivingRoom();
+        Log.WarnF("{0}.json has no living room, which is furnished afresh", Filename);
+    }
+
+    private void FurnishLivingRoom()
+    {
         var room = new MutableRoomDecor();
         room.SetRoomId(nameof(HomeRegionType.LivingRoom));
-        room.SetMaxObjects(config.DefaultMaxRoomObjects);
+        room.SetMaxObjects(_config.GameConfig.DefaultMaxRoomObjects);
         room.SetWalls("default_wall");
         room.SetDoors("default_door");
         room.SetFloor("default_floor");

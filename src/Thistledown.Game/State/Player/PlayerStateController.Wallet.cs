@@ -116,6 +116,6 @@ public sealed partial class PlayerStateController
         return true;
     }
 
-    // A document without one of the currencies does not load.
+    // Loading gives the wallet each currency once.
     private MutableCurrency Balance(CurrencyType type) => _data.Bank.First(balance => balance.Id == type);
 }

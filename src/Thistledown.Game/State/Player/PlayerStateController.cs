@@ -106,6 +106,8 @@ public sealed partial class PlayerStateController : AbstractSerializableControll
         SetInitialDecor();
     }
 
+    protected override void ValidateValues() => MendHome();
+
     private void AddXp(int amount)
     {
         var stats = _data.Stats;

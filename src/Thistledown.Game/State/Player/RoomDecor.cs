@@ -3,7 +3,7 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Player;
 
 /// <summary>One room of the house, named after its home region, with the objects placed in it.</summary>
-public abstract class ReadonlyRoomDecor
+public abstract class ReadonlyRoomDecor : SavedRecord
 {
     [Saved] public string RoomId { get; protected set; } = "";
     [Saved] public string Walls { get; protected set; } = "";

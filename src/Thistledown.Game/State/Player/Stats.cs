@@ -3,15 +3,15 @@ using Thistledown.Game.State.Saving;
 namespace Thistledown.Game.State.Player;
 
 /// <summary>The level, the experience gathered within it, and the hit points.</summary>
-public abstract class ReadonlyStats
+public abstract class ReadonlyStats : SavedRecord
 {
-    [Saved]
+    [Saved(Least = 0)]
     public int Xp { get; protected set { field = value; OnXpChanged?.Invoke(value); } }
 
-    [Saved]
+    [Saved(Least = 1)]
     public int Level { get; protected set { field = value; OnLevelChanged?.Invoke(value); } }
 
-    [Saved]
+    [Saved(Least = 0)]
     public int Hp { get; protected set { field = value; OnHpChanged?.Invoke(value); } }
 
     public event Action<int>? OnXpChanged;

@@ -5,7 +5,7 @@ namespace Thistledown.Game.State.Safe;
 /// <summary>The coins in the safe, fractions too.</summary>
 public abstract class ReadonlySafeData : SavedDocument
 {
-    [Saved] public float Amount { get; protected set; }
+    [Saved(Least = 0)] public float Amount { get; protected set; }
 
     /// <summary>When a full safe empties, in local ticks; 0 while it is filling.</summary>
     [Saved] public long DueTime { get; protected set; }

@@ -1,6 +1,9 @@
 namespace Thistledown.Game.State.Saving;
 
-/// <summary>The owner of one saved document. Its constructor calls <see cref="LoadData"/> once its own fields are set.</summary>
+/// <summary>
+/// The owner of one saved document. Its constructor calls <see cref="LoadData"/> once its own fields are set. Besides the
+/// owner's own save points, whatever changed in the document is written within a second, and at an orderly exit.
+/// </summary>
 public abstract class AbstractSerializableController<T>(SaveFolder saves) : IDisposable where T : SavedDocument, new()
 {
     protected T _data = new();
@@ -19,12 +22,7 @@ public abstract class AbstractSerializableController<T>(SaveFolder saves) : IDis
             _savedJson = json;
     }
 
-    /// <summary>An orderly exit loses nothing.</summary>
-    public void Dispose()
-    {
-        if (HasUnsavedChanges)
-            SaveData();
-    }
+    public void Dispose() => SaveIfChanged();
 
     protected void LoadData()
     {
@@ -32,6 +30,7 @@ public abstract class AbstractSerializableController<T>(SaveFolder saves) : IDis
         {
             _data = stored;
             ValidateValues();
+            // What was mended on loading is written with the next change, so a run that changes nothing writes nothing.
             _savedJson = SaveJson.Write(_data);
         }
         else
@@ -40,6 +39,8 @@ public abstract class AbstractSerializableController<T>(SaveFolder saves) : IDis
             ValidateValues();
             SaveData();
         }
+
+        saves.Watch(SaveIfChanged);
     }
 
     /// <summary>Fills the document on a first run, where zeros and empty lists will not do.</summary>
@@ -50,5 +51,11 @@ public abstract class AbstractSerializableController<T>(SaveFolder saves) : IDis
     /// <summary>Completes the document after every load.</summary>
     protected virtual void ValidateValues()
     {
+    }
+
+    private void SaveIfChanged()
+    {
+        if (HasUnsavedChanges)
+            SaveData();
     }
 }

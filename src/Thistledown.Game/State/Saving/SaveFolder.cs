@@ -1,28 +1,46 @@
-using System.Text.Json;
+using Thistledown.Engine.Frames;
 using Thistledown.Engine.Platform;
 using Thistledown.Game.Core.Files;
 
 namespace Thistledown.Game.State.Saving;
 
-/// <summary>The saved documents by name, and what happens when the disk lets one down.</summary>
-public sealed class SaveFolder(IFileService fileService, DataFolder folder, TimeProvider time)
+/// <summary>
+/// The saved documents by name, and what happens when the disk lets one down. What changes in a document reaches the disk
+/// within a second, so a killed game loses next to nothing.
+/// </summary>
+public sealed class SaveFolder
 {
+    /// <summary>How often the documents are looked at for changes that no save point has written.</summary>
+    public const float CheckInterval = 0.5f;
+
     private static readonly ILog Log = LogManager.GetLogger(nameof(SaveFolder));
 
+    private readonly IFileService _fileService;
+    private readonly DataFolder _folder;
+    private readonly TimeProvider _time;
+    private readonly List<Action> _pendingSaves = [];
+    private readonly HashSet<string> _failing = [];
+
+    public SaveFolder(IFileService fileService, DataFolder folder, TimeProvider time, RoutineScheduler routines)
+    {
+        (_fileService, _folder, _time) = (fileService, folder, time);
+        routines.Start(SaveChangesRoutine());
+    }
+
     /// <summary>
-    /// The document, or null on a first run. A damaged file is renamed, never deleted, and its previous version takes its
-    /// place if that is sound.
+    /// The document, or null on a first run. Whatever of it can be read is kept; only a file that holds no document is set
+    /// aside, and its previous version takes its place if that is sound.
     /// </summary>
     /// <exception cref="StartupException">The file cannot be read. That is no damage, so it is left alone.</exception>
-    public T? Load<T>(string name) where T : SavedDocument
+    public T? Load<T>(string name) where T : SavedDocument, new()
     {
         var path = PathOf(name);
-        if (!fileService.FileExists(path))
+        if (!_fileService.FileExists(path))
             return null;
 
         try
         {
-            return Read<T>(path, out var damage) ?? Recover<T>(path, damage);
+            return AtomicFile.ReadOrRecover(path, Read<T>, _time, message => Log.WarnF("{0}", message));
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
@@ -35,51 +53,41 @@ public sealed class SaveFolder(IFileService fileService, DataFolder folder, Time
     {
         try
         {
-            fileService.StringToFile(json, PathOf(name));
+            _fileService.StringToFile(json, PathOf(name));
+            if (_failing.Remove(name))
+                Log.InfoF("{0} is saved again", PathOf(name));
             return true;
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
-            Log.Err($"{PathOf(name)} could not be saved: {fault.Message}");
+            // Tried again twice a second: one line for as long as the disk refuses.
+            if (_failing.Add(name))
+                Log.Err($"{PathOf(name)} could not be saved: {fault.Message}");
             return false;
         }
     }
 
-    private string PathOf(string name) => folder.PathOf($"{name}.json");
+    /// <summary>Has <paramref name="saveIfChanged"/> called every <see cref="CheckInterval"/> seconds.</summary>
+    public void Watch(Action saveIfChanged) => _pendingSaves.Add(saveIfChanged);
 
-    private T? Recover<T>(string path, string? damage) where T : SavedDocument
+    private string PathOf(string name) => _folder.PathOf($"{name}.json");
+
+    private T Read<T>(string path) where T : SavedDocument, new()
     {
-        var backup = AtomicFile.BackupPath(path);
-        string? backupDamage = null;
-        var previous = fileService.FileExists(backup) ? Read<T>(backup, out backupDamage) : null;
-
-        SetAside(path, damage);
-        if (backupDamage is not null)
-            SetAside(backup, backupDamage);
-
-        // A rename works on a full disk too; without the file the next start would be a first run.
-        if (previous is not null)
-            File.Move(backup, path);
-
-        Log.WarnF("{0} starts from {1}", Path.GetFileName(path), previous is null ? "first-run values" : "its previous version");
-        return previous;
+        List<string> repairs = [];
+        var document = SaveJson.Read<T>(_fileService.FileToString(path), repairs);
+        if (repairs.Count > 0)
+            Log.WarnF("{0} keeps what it could: {1}", Path.GetFileName(path), string.Join("; ", repairs));
+        return document;
     }
 
-    private void SetAside(string path, string? damage) =>
-        Log.WarnF("{0} is damaged and is kept as {1}. {2}", Path.GetFileName(path), AtomicFile.SetAside(path, time), damage);
-
-    private T? Read<T>(string path, out string? damage) where T : SavedDocument
+    private IEnumerable<Wait> SaveChangesRoutine()
     {
-        try
+        while (true)
         {
-            var document = SaveJson.Read<T>(fileService.FileToString(path));
-            damage = document.FindDamage();
-            return damage is null ? document : null;
-        }
-        catch (Exception fault) when (fault is InvalidDataException or JsonException)
-        {
-            damage = fault.Message;
-            return null;
+            yield return Wait.Seconds(CheckInterval);
+            foreach (var save in _pendingSaves)
+                save();
         }
     }
 }

@@ -9,4 +9,10 @@ public sealed class SavedAttribute : Attribute
 {
     /// <summary>Whether null may stand for an element of this list.</summary>
     public bool AllowGaps { get; init; }
+
+    /// <summary>The smallest number that makes sense here; a file that holds less is read as this.</summary>
+    public double Least { get; init; } = double.NegativeInfinity;
+
+    /// <summary>The largest number that makes sense here; a file that holds more is read as this.</summary>
+    public double Most { get; init; } = double.PositiveInfinity;
 }

@@ -1,8 +1,10 @@
 namespace Thistledown.Game.State.Saving;
 
 /// <summary>The root record of a save file.</summary>
-public abstract class SavedDocument
+public abstract class SavedDocument : SavedRecord
 {
-    /// <summary>Says what the rules rely on and this document lacks; null when it is sound.</summary>
-    public virtual string? FindDamage() => null;
+    /// <summary>Restores what the rules rely on after a load, and says in <paramref name="repairs"/> what it changed.</summary>
+    public virtual void Mend(List<string> repairs)
+    {
+    }
 }

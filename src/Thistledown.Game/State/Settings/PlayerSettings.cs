@@ -8,19 +8,19 @@ public abstract class ReadonlyPlayerSettings : SavedDocument
     [Saved] public bool AutoPickUpEnabled { get; protected set; }
     [Saved] public string LangCode { get; protected set; } = "";
 
-    [Saved]
+    [Saved(Least = 0, Most = 1)]
     public float? RunSpeedLevel { get; protected set { field = value; OnRunSpeedLevelChanged?.Invoke(value); } }
 
-    [Saved]
+    [Saved(Least = 0, Most = 1)]
     public float? TurnSpeedLevel { get; protected set { field = value; OnTurnSpeedLevelChanged?.Invoke(value); } }
 
-    [Saved]
+    [Saved(Least = 0, Most = 1)]
     public float? BackgroundSoundLevel { get; protected set { field = value; OnBackgroundSoundLevelChanged?.Invoke(value); } }
 
-    [Saved]
+    [Saved(Least = 0, Most = 1)]
     public float? MusicSoundLevel { get; protected set { field = value; OnMusicSoundLevelChanged?.Invoke(value); } }
 
-    [Saved]
+    [Saved(Least = 0, Most = 1)]
     public float? EffectsSoundLevel { get; protected set { field = value; OnEffectsSoundLevelChanged?.Invoke(value); } }
 
     public event Action<float?>? OnRunSpeedLevelChanged;

@@ -23,7 +23,7 @@ public sealed class MutableYardSpawnableTrashData : ReadonlyYardSpawnableTrashDa
 }
 
 /// <summary>One pile and its place in the world.</summary>
-public abstract class ReadonlyYardTrashItem
+public abstract class ReadonlyYardTrashItem : SavedRecord
 {
     [Saved] public int Index { get; protected set; }
     [Saved] public Vector3 Position { get; protected set; }

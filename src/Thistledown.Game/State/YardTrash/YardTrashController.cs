@@ -1,4 +1,3 @@
-using Thistledown.Engine.Frames;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Randomness;
@@ -11,9 +10,6 @@ namespace Thistledown.Game.State.YardTrash;
 /// <summary>Remembers the piles of trash in the yard and rolls what the player finds under each.</summary>
 public sealed class YardTrashController : AbstractSerializableController<MutableYardSpawnableTrashData>
 {
-    // Piles move many times while they look for a free spot, so changes are written in batches.
-    private const float SaveIntervalSeconds = 5;
-
     private static readonly ILog Log = LogManager.GetLogger(nameof(YardTrashController));
 
     private readonly MainThreadDispatcher _dispatcher;
@@ -21,7 +17,6 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
     private readonly IRandomService _random;
     private readonly YardSpawnableTrashData _config;
     private readonly TimeProvider _time;
-    private bool _isDirty;
 
     public YardTrashController(
         MainThreadDispatcher dispatcher,
@@ -29,7 +24,6 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         SignalBus signalBus,
         IRandomService random,
         GameStateController gameStateController,
-        RoutineScheduler routines,
         TimeProvider time) : base(saves)
     {
         _dispatcher = dispatcher;
@@ -38,7 +32,6 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         _config = gameStateController.State.YardTrashData;
         _time = time;
         LoadData();
-        routines.Start(SaveRoutine());
         signalBus.Subscribe<CollectTrashSignal>(OnTrashCollected);
     }
 
@@ -52,7 +45,6 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         pile.SetIndex(index);
         pile.SetPosition(position);
         _data.Positions.Add(pile);
-        _isDirty = true;
     }
 
     public void ReplacePosAtIndex(int index, Vector3 position)
@@ -64,7 +56,6 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         }
 
         moved.SetPosition(position);
-        _isDirty = true;
     }
 
     public void ResetIndexes()
@@ -73,11 +64,7 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
             pile.SetIndex(index);
     }
 
-    public void SetLastTime(long ticks)
-    {
-        _data.SetLastClearTime(ticks);
-        _isDirty = true;
-    }
+    public void SetLastTime(long ticks) => _data.SetLastClearTime(ticks);
 
     private void OnTrashCollected(CollectTrashSignal signal)
     {
@@ -86,10 +73,12 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
             return;
 
         _data.Positions.RemoveAll(pile => pile.Index == signal.Index);
+        SetLastTime(TimeUtils.DateTimeToLong(_time.LocalNow()));
+        // The cleared pile is on the disk before its reward is paid, so a game killed in between can never pay twice.
+        SaveData();
+
         if (RollReward() is { } reward)
             _dispatcher.DispatchOnNextFrame(() => _signalBus.Fire(reward));
-
-        SetLastTime(TimeUtils.DateTimeToLong(_time.LocalNow()));
     }
 
     private TrashRewardSignal? RollReward()
@@ -104,17 +93,4 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
 
     private TrashRewardSignal Roll(CurrencyType currency, int least, int most) =>
         new() { CurrencyType = currency, Amount = _random.Range(least, most + 1) };
-
-    private IEnumerable<Wait> SaveRoutine()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(SaveIntervalSeconds);
-            if (!_isDirty)
-                continue;
-
-            SaveData();
-            _isDirty = HasUnsavedChanges;
-        }
-    }
 }

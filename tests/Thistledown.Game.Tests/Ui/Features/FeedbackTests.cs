@@ -35,7 +35,7 @@ public sealed class FeedbackTests : IDisposable
     [Theory]
     [InlineData(500, "en")]
     [InlineData(201, "ru")]
-    public void A_refused_letter_is_kept_for_another_try_until_the_dialog_closes(int status, string language)
+    public void A_refused_letter_is_kept_and_goes_out_again_after_the_dialog_has_closed(int status, string language)
     {
         _server.Answer(status);
         using var game = Play(Saves.AfterTutorial, language);
@@ -44,13 +44,15 @@ public sealed class FeedbackTests : IDisposable
         Write(game, "More hats");
         WaitForNetwork(game, () => dialog.FailedToSend.Value);
         game.Click("Ok");
-        Assert.Equal("More hats", dialog.TextField.Text);
+        Assert.False(dialog.IsOpened.Value);
 
-        game.Click("MessageSend");
-        WaitForNetwork(game, () => dialog.FailedToSend.Value);
-        game.Press(Key.Escape);
+        _server.Answer(200);
+        game.Wait(PostOffice.RetryDelay);
+        WaitForNetwork(game, () => game.Get<PostOffice>().UnsentCount == 0);
+        Assert.Equal(["""{"message":"More hats"}""", """{"message":"More hats"}"""], _server.Requests.Select(request => request.Body));
+
         game.ClickThrough(HudControls.Feedback);
-        Assert.Equal((2, "", true), (_server.Requests.Count, dialog.TextField.Text, game.CanClick("MessageSend")));
+        Assert.Equal(("", true), (dialog.TextField.Text, game.CanClick("MessageSend")));
     }
 
     [Fact]
@@ -109,7 +111,7 @@ public sealed class FeedbackTests : IDisposable
 
         _server.Answer(200);
         game.Restart();
-        WaitForNetwork(game, () => game.Get<RateUsDialogController>().RateFeedbackSent);
+        WaitForNetwork(game, () => game.Get<PostOffice>().UnsentCount == 0);
 
         var complaint = ("/api/sendMsg", """{"message":"?"}""");
         Assert.Equal([complaint, complaint], _server.Requests.Select(request => (request.Path, request.Body)));

@@ -27,6 +27,10 @@ public sealed class FirstRunTests
         game.Press(Key.Enter);
         game.Wait(1);
         Assert.Equal((1, 1), (created.Count, started.Count));
+        // The analytics count players, and never name them.
+        var analytics = File.ReadAllText(Path.Combine(game.Folder.Path, "analytics.jsonl"));
+        Assert.Contains("PlayerCreated", analytics);
+        Assert.DoesNotContain("Колючка", analytics);
 
         game.Restart();
         game.Wait(1);

@@ -1,6 +1,7 @@
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Ui.Features.News;
+using Thistledown.Game.Ui.Features.RateUs;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Features;
@@ -88,12 +89,17 @@ public sealed class HelpAndNewsTests
     }
 
     [Fact]
-    public void News_and_the_rating_request_that_open_together_each_close_their_own_controls()
+    public void The_rating_request_waits_for_the_news_to_close_and_each_closes_its_own_controls()
     {
         using var game = Playthrough.From(Saves.AfterTutorial.WithUnreadNews().DueForRating());
         var (news, ratings) = (game.Record<CloseNewsAction>(), game.Record<CloseRateUsDialogAction>());
+        var rating = game.Get<RateUsDialogContext>();
 
+        game.Wait(2);
+        Assert.True(game.Get<NewsContext>().IsOpened.Value);
+        Assert.False(rating.IsEnabled.Value);
         game.ClickThrough("Close");
+        game.WaitUntil(() => rating.IsOpened.Value);
         game.ClickThrough("Close");
 
         Assert.Equal((1, 1), (news.Count, ratings.Count));
@@ -112,7 +118,7 @@ public sealed class HelpAndNewsTests
     }
 
     [Fact]
-    public void A_rating_request_on_the_tenth_order_waits_under_the_golden_order_s_chest()
+    public void A_rating_request_on_the_tenth_order_waits_for_the_golden_order_s_chest_and_the_board()
     {
         var save = Saves.WellOff.WithPlentyOfEverything().DueForRating(onArrival: 2);
         using var game = Playthrough.From(save.With(draft => draft.Preferences.SetInt("orders_count", 9)));
@@ -122,8 +128,8 @@ public sealed class HelpAndNewsTests
         game.UnpackChest();
         game.Wait(1);
         game.Press(Key.Space);
-        game.Click(InputActionId.CloseRateUsDialog);
         game.Click(InputActionId.CloseOrders);
+        game.Click(InputActionId.CloseRateUsDialog);
 
         AssertFreeToPlay(game);
     }

@@ -226,13 +226,15 @@ public sealed class TutorialTests
             Assert.Equal((name, text), (name, prepared[name]));
     }
 
-    // The documents of the rules as the game reads them, without the times that depend on how fast the tutorial was played,
-    // and the preferences that the rules keep. The spawn timers are left out: none runs at home, and the glade is not seen
-    // again. The news is read and the game rated only in the prepared save, and the two count their starts differently.
+    // The documents of the rules as the game reads them, without the times that depend on how fast the tutorial was played
+    // or the piles of trash that the dice have laid so far, and the preferences that the rules keep. The spawn timers are
+    // left out: none runs at home, and the glade is not seen again. The news is read and the game rated only in the
+    // prepared save, and the two count their starts differently.
     private static Dictionary<string, string> Documents(Playthrough game)
     {
         var files = game.Get<IFileService>();
-        string Read(string path) => Regex.Replace(files.FileToString(path), @"(Time\w*"":)[1-9]\d*", "$1…");
+        string Read(string path) => Regex.Replace(
+            Regex.Replace(files.FileToString(path), @"(Time\w*"":)[1-9]\d*", "$1…"), @"(""Positions"":)\[[^\]]*\]", "$1[…]");
 
         var documents = Directory.GetFiles(game.Folder.Path, "*.json")
             .Where(path => !path.EndsWith("preferences.json") && !Path.GetFileName(path).StartsWith("Locationtimers"))

@@ -81,20 +81,32 @@ public sealed class LocationTimersSerializeService(
 
     private void Write(List<ItemTimerData> timers, string path) => files.StringToFile(JsonSerializer.Serialize(timers), path);
 
-    private List<ItemTimerData>? Read(string path)
+    private List<ItemTimerData>? Read(string path) =>
+        AtomicFile.ReadOrRecover(path, Parse, clock, message => Log.WarnF("{0}", message));
+
+    // A record that names no item, or no time, is left out; the others still count.
+    private List<ItemTimerData> Parse(string path)
     {
+        JsonElement records;
         try
         {
-            var timers = JsonSerializer.Deserialize<List<ItemTimerData>>(files.FileToString(path));
-            return timers?.TrueForAll(timer => timer?.ItemId is not null) == true
-                ? timers
-                : throw new InvalidDataException("A record is missing or names no item.");
+            records = JsonSerializer.Deserialize<JsonElement>(files.FileToString(path));
         }
-        catch (Exception fault) when (fault is InvalidDataException or JsonException)
+        catch (JsonException fault)
         {
-            var kept = AtomicFile.SetAside(path, clock);
-            Log.WarnF("{0} is damaged and is kept as {1}. {2}", Path.GetFileName(path), kept, fault.Message);
-            return null;
+            throw new InvalidDataException($"It is not JSON: line {fault.LineNumber + 1} cannot be read.");
         }
+
+        if (records.ValueKind != JsonValueKind.Array)
+            throw new InvalidDataException("It holds no list of timers.");
+
+        return [.. records.EnumerateArray().Select(AsTimer).OfType<ItemTimerData>()];
     }
+
+    private static ItemTimerData? AsTimer(JsonElement record) =>
+        record.ValueKind == JsonValueKind.Object
+        && record.TryGetProperty(nameof(ItemTimerData.ItemId), out var id) && id.ValueKind == JsonValueKind.String
+        && record.TryGetProperty(nameof(ItemTimerData.DueTime), out var due) && due.TryGetInt64(out var dueTime)
+            ? new ItemTimerData(id.GetString()!, dueTime)
+            : null;
 }

@@ -1,23 +1,16 @@
-using System.Net;
-using System.Text.Json;
 using Thistledown.Engine.Binding;
-using Thistledown.Engine.Frames;
-using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Engine.Ui;
 using Thistledown.Game.Services.Servers;
-using Thistledown.Game.State.RateUs;
 
 namespace Thistledown.Game.Ui.Features.Feedback;
 
-public sealed class FeedbackDialogContext(SignalBus bus, WebService web, ServerAddresses servers, RoutineScheduler routines)
-    : BaseWindowContext(bus)
+public sealed class FeedbackDialogContext(SignalBus bus, PostOffice post, ServerAddresses servers) : BaseWindowContext(bus)
 {
     public const int ShortestMessage = 5;
 
-    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(60);
-
-    private Routine? _sending;
+    // Counts the letters written in this dialog, so that the answer to an earlier one does not turn the page of the next.
+    private int _letter;
 
     public TextField TextField { get; set; } = null!;
     public Property<bool> IsError { get; } = new();
@@ -30,8 +23,7 @@ public sealed class FeedbackDialogContext(SignalBus bus, WebService web, ServerA
 
     public void OnOpenWindow()
     {
-        // An earlier message still goes out, but its answer must not turn the page of this one.
-        _sending?.Stop();
+        _letter++;
         TextField.Text = "";
         ShowPage(InitialWindow);
         OpenWindow();
@@ -39,28 +31,28 @@ public sealed class FeedbackDialogContext(SignalBus bus, WebService web, ServerA
 
     public void OnCloseWindow() => CloseWindow();
 
+    /// <summary>A letter the server does not take is kept and goes out again by itself, even after the dialog has closed.</summary>
     public void SendCommand()
     {
         IsError.Value = false;
         IsError.Value = TextField.Text.Length < ShortestMessage;
-        if (!IsError.Value) _sending = routines.Start(Send(TextField.Text));
+        if (IsError.Value)
+            return;
+
+        var letter = ++_letter;
+        ShowPage(IsSending);
+        post.Post(ServerAddresses.FeedbackPath, TextField.Text, hasArrived =>
+        {
+            if (letter == _letter) ShowPage(hasArrived ? SentOk : FailedToSend);
+        });
     }
 
-    public void FailedOkCommand() => ShowPage(InitialWindow);
+    // The letter is kept, so that writing it again would only send it twice.
+    public void FailedOkCommand() => CloseWindowCommand();
 
     public void CloseWindowCommand() => Bus.Fire<CloseFeedbackDialogAction>();
 
     protected override void OnOpened() => TextField.Focus();
-
-    private IEnumerable<Wait> Send(string text)
-    {
-        ShowPage(IsSending);
-        var request = web.PostJson(servers.Feedback, JsonSerializer.Serialize(new FeedbackMessageDto(text)), RequestTimeout);
-        while (!request.IsDone)
-            yield return Wait.Frame;
-
-        ShowPage(request.Reply.StatusCode == (int)HttpStatusCode.OK ? SentOk : FailedToSend);
-    }
 
     private void ShowPage(Property<bool> shown)
     {

@@ -9,7 +9,9 @@ public sealed class RateUsDialogInstaller : WindowInstaller
         Single<RateUsDialogContext>().AtOnce();
         Single<RateUsDialogController>().AtOnce();
 
+        Declare<RateUsDueSignal>();
         RouteInput<RateUsDialogInputController, OpenRateUsDialogAction, CloseRateUsDialogAction>();
+        Route<RateUsDueSignal, RateUsDialogContext>(window => window.OnRateUsDue());
         Route<OpenRateUsDialogAction, RateUsDialogContext>(window => window.OnOpenWindow());
         Route<CloseRateUsDialogAction, RateUsDialogContext>(window => window.OnCloseWindow());
     }

@@ -43,18 +43,24 @@ public sealed class TimerFileTests
     }
 
     [Theory]
-    [InlineData("""[{"ItemId":"apple","DueTime":SOON},{"ItemId":"apple","DueTime":5}]""", 1, false)]
-    [InlineData("""[{"ItemId":"turnip","DueTime":SOON}]""", 0, false)]
-    [InlineData("""[{"ItemId":"apple","DueTime":SOON},{"It""", 0, true)]
-    [InlineData("""[{"ItemId":"apple","DueTime":SOON},null]""", 0, true)]
-    [InlineData("AAAA-----encrypted-----", 0, true)]
-    public void A_file_holds_back_what_is_not_yet_due_and_a_damaged_one_is_set_aside(string text, int pending, bool isDamaged)
+    [InlineData("""[{"ItemId":"apple","DueTime":SOON},{"ItemId":"apple","DueTime":5}]""", null, 1, false)]
+    [InlineData("""[{"ItemId":"turnip","DueTime":SOON}]""", null, 0, false)]
+    [InlineData("""[{"ItemId":"apple","DueTime":SOON},null,{"DueTime":SOON},7]""", null, 1, false)]
+    [InlineData("""[{"ItemId":"apple","DueTime":SOON},{"It""", null, 0, true)]
+    [InlineData("""[{"ItemId":"apple","DueTime":SOON},{"It""", """[{"ItemId":"apple","DueTime":SOON}]""", 1, true)]
+    [InlineData("AAAA-----encrypted-----", """[{"ItemId":"apple","DueTime":SOON}]""", 1, true)]
+    [InlineData("AAAA-----encrypted-----", null, 0, true)]
+    public void A_file_holds_back_what_is_not_yet_due_and_a_damaged_one_makes_way_for_its_previous_version(
+        string text, string? backup, int pending, bool isDamaged)
     {
         using var game = Playthrough.From(Saves.AfterTutorial);
         game.Quit();
         var soon = game.Time.GetUtcNow().AddSeconds(8).ToUnixTimeMilliseconds();
         text = text.Replace("SOON", $"{soon}");
         File.WriteAllText(game.Folder.PathOf(HomeFile), text);
+        File.Delete(game.Folder.PathOf(HomeFile + ".bak"));
+        if (backup is not null)
+            File.WriteAllText(game.Folder.PathOf(HomeFile + ".bak"), backup.Replace("SOON", $"{soon}"));
 
         game.Restart();
 
