@@ -124,11 +124,12 @@ public sealed class DecoratingTests
     [Theory]
     [InlineData("en", 1)]
     [InlineData("ru", 1)]
-    [InlineData("en", 0)] // a yard saved over its limit
-    [InlineData("en", -1)]
-    public void At_or_over_the_limit_a_new_object_is_refused_and_a_placed_one_still_moves(string language, int limit)
+    [InlineData("en", 2)] // a yard saved over its limit
+    public void At_or_over_the_limit_a_new_object_is_refused_and_a_placed_one_still_moves(string language, int placed)
     {
-        using var game = Decorating(WithWell.WithPlayer(player => player.OutsideDecor.SetMaxObjects(limit)), language);
+        var save = WithWell.WithPlayer(player => player.OutsideDecor.SetMaxObjects(1));
+        if (placed > 1) save = save.InYard((Bench, 15, 3, 0));
+        using var game = Decorating(save, language);
         var message = game.Engine.Localiser.Get("DecorLimitReached");
 
         game.Click(Card(Hay));
@@ -141,8 +142,8 @@ public sealed class DecoratingTests
         Assert.Null(game.World.GetEntityWithId(Hay));
 
         Put(game, Well, InYard(28, 4));
-        Assert.True(game.Sees($"1/{limit}"));
-        Assert.Equal(1, game.Player.OutsideDecor.ObjectsCount);
+        Assert.True(game.Sees($"{placed}/1"));
+        Assert.Equal(placed, game.Player.OutsideDecor.ObjectsCount);
     }
 
     [Fact]

@@ -227,14 +227,18 @@ public sealed class TutorialTests
     }
 
     // The documents of the rules as the game reads them, without the times that depend on how fast the tutorial was played
-    // or the piles of trash that the dice have laid so far, and the preferences that the rules keep. The spawn timers are
+    // or the piles of trash that the dice have laid so far (and the time they were counted to, which a game that starts at
+    // home moves on arrival), and the preferences that the rules keep. The spawn timers are
     // left out: none runs at home, and the glade is not seen again. The news is read and the game rated only in the
     // prepared save, and the two count their starts differently.
     private static Dictionary<string, string> Documents(Playthrough game)
     {
+        // What the game has changed reaches the disk within a second.
+        game.Wait(1);
         var files = game.Get<IFileService>();
         string Read(string path) => Regex.Replace(
-            Regex.Replace(files.FileToString(path), @"(Time\w*"":)[1-9]\d*", "$1…"), @"(""Positions"":)\[[^\]]*\]", "$1[…]");
+            Regex.Replace(files.FileToString(path), @"(Time\w*"":)[1-9]\d*", "$1…"), @"(""Positions"":)\[[^\]]*\]", "$1[…]")
+            .Replace(@"""LastClearTime"":0", @"""LastClearTime"":…");
 
         var documents = Directory.GetFiles(game.Folder.Path, "*.json")
             .Where(path => !path.EndsWith("preferences.json") && !Path.GetFileName(path).StartsWith("Locationtimers"))
