@@ -23,6 +23,7 @@ public sealed class FeedbackTests : IDisposable
 
         game.Get<FeedbackDialogContext>().TextField.Focus();
         game.Type("!");
+        Assert.False(game.Sees("Please write at least 5 characters"));
         game.Click("MessageSend");
         WaitForNetwork(game, () => game.Sees("Thank you! Your letter has arrived."));
 
@@ -104,6 +105,7 @@ public sealed class FeedbackTests : IDisposable
 
         game.Click("MessageHint");
         game.Type("?");
+        Assert.False(game.Sees("Сначала напиши пару слов"));
         game.Click("MessageSend");
         WaitForNetwork(game, () => _server.Requests.Count == 1);
 

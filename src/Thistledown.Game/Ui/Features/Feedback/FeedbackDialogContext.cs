@@ -42,8 +42,14 @@ public sealed class FeedbackDialogContext(SignalBus bus, WebService web, ServerA
     public void SendCommand()
     {
         IsError.Value = false;
-        IsError.Value = TextField.Text.Length < ShortestMessage;
+        IsError.Value = IsTooShort(TextField.Text);
         if (!IsError.Value) _sending = routines.Start(Send(TextField.Text));
+    }
+
+    /// <summary>The complaint goes as soon as the message is long enough; only a send makes it.</summary>
+    public void TextChangedCommand(string text)
+    {
+        if (!IsTooShort(text)) IsError.Value = false;
     }
 
     public void FailedOkCommand() => ShowPage(InitialWindow);
@@ -61,6 +67,8 @@ public sealed class FeedbackDialogContext(SignalBus bus, WebService web, ServerA
 
         ShowPage(request.Reply.StatusCode == (int)HttpStatusCode.OK ? SentOk : FailedToSend);
     }
+
+    private static bool IsTooShort(string text) => text.Length < ShortestMessage;
 
     private void ShowPage(Property<bool> shown)
     {
