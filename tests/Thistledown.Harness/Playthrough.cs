@@ -19,7 +19,7 @@ public sealed partial class Playthrough : IDisposable
 
     private readonly PlaythroughOptions _options;
     private readonly HostServices _host;
-    private readonly LinkRecorder _links = new();
+    private readonly LinkRecorder _links;
     private readonly ConcurrentQueue<string> _uncheckedErrors = new();
     private readonly List<string> _expectedErrors = [];
     private RunningGame? _game;
@@ -28,6 +28,7 @@ public sealed partial class Playthrough : IDisposable
     private Playthrough(PlaythroughOptions options)
     {
         _options = options;
+        _links = new(options.HasBrowser);
         Time = new FakeTimeProvider(options.StartTime);
         _host = new HostServices(Folder.Path, new SystemLanguage(options.Language), _links)
         {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Thistledown.Engine.Platform;
+using Thistledown.Game.Core;
 using Thistledown.Game.State.News;
 using Thistledown.Game.State.RateUs;
 using Thistledown.Harness;
@@ -23,7 +24,7 @@ public sealed class RateUsAndNewsTests : RulesTest
         RateUs.RateGame();
         Rules.Quit();
 
-        Assert.Equal([$"market://details?id={Rules.Config.PlatformSettings.Bundle}"], Rules.Links.Opened);
+        Assert.Equal([new AppSettings().StorePageAddress], Rules.Links.Opened);
         Assert.Empty(FiresThatOpen<GameStartSignal, OpenRateUsDialogAction>(3));
         Assert.Empty(FiresThatOpen<OrderCompletedSignal, OpenRateUsDialogAction>(10));
         var preferences = Rules.Get<Preferences>();

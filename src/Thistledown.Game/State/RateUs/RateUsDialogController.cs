@@ -5,7 +5,6 @@ using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.Services.Servers;
-using Thistledown.Game.State.Configuration;
 
 namespace Thistledown.Game.State.RateUs;
 
@@ -19,7 +18,6 @@ public sealed class RateUsDialogController
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(60);
 
     private readonly SignalBus _signalBus;
-    private readonly GameStateController _gameState;
     private readonly TutorialController _tutorial;
     private readonly Preferences _preferences;
     private readonly SocialUtils _social;
@@ -29,7 +27,6 @@ public sealed class RateUsDialogController
 
     public RateUsDialogController(
         SignalBus signalBus,
-        GameStateController gameState,
         TutorialController tutorial,
         Preferences preferences,
         SocialUtils social,
@@ -38,7 +35,6 @@ public sealed class RateUsDialogController
         RoutineScheduler routines)
     {
         _signalBus = signalBus;
-        _gameState = gameState;
         _tutorial = tutorial;
         _preferences = preferences;
         _social = social;
@@ -87,7 +83,7 @@ public sealed class RateUsDialogController
     public void RateGame()
     {
         HasRated = true;
-        _social.OpenAppInMarket(_gameState.State.PlatformSettings.Bundle);
+        _social.OpenStorePage();
     }
 
     /// <summary>Keeps the message and sends it until the server takes it, in this run or a later one.</summary>

@@ -1,4 +1,5 @@
 using Thistledown.Engine.Input;
+using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.RateUs;
 using Thistledown.Game.Ui.Features.Feedback;
@@ -83,14 +84,20 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal(["""{"message":"More hats"}"""], outbox);
     }
 
-    [Fact]
-    public void Rating_opens_the_store_page_and_ends_the_asking()
+    [Theory]
+    [InlineData(true, "en")]
+    [InlineData(false, "en")]
+    [InlineData(false, "ru")]
+    public void Rating_opens_the_store_page_in_the_browser_or_says_it_cannot_and_ends_the_asking(bool hasBrowser, string language)
     {
-        using var game = Play(Saves.AfterTutorial.DueForRating());
+        var options = new PlaythroughOptions { Language = language, HasBrowser = hasBrowser };
+        using var game = Playthrough.From(Saves.AfterTutorial.DueForRating(), options);
 
         game.ClickThrough("RateUsRate");
+        game.Wait(0.5f);
 
-        Assert.Single(game.OpenedLinks);
+        Assert.Equal(hasBrowser ? ["https://store.example.com/games/thistledown"] : [], game.OpenedLinks);
+        Assert.Equal(!hasBrowser, game.Sees(game.Engine.Localiser.Get(SocialUtils.NotOpenedKey)));
         Assert.True(game.Get<RateUsDialogController>().HasRated);
         Assert.False(game.Get<RateUsDialogContext>().IsEnabled.Value);
     }
