@@ -86,6 +86,19 @@ public sealed class PictureTests
         Assert.All(edges, shift => Assert.InRange(shift, -1, 1));
     }
 
+    [Theory]
+    [InlineData("🦔")]
+    [InlineData("👨‍👩‍👧")]
+    [InlineData("\u2603\uFE0F")]
+    public void A_sign_that_the_typeface_lacks_shows_as_a_mark_and_not_as_a_gap(string sign)
+    {
+        var label = new Label(Text.Plain(sign), new(FontFace.Heavy, 48, 48, Color.Black)) { Anchor = Anchor.Center };
+
+        var inked = InkedBox(Draw(Stage.WithLetters(label), frames: 1));
+
+        Assert.InRange(inked.Width, 10, 60);
+    }
+
     /// <summary>Where the pixels are darker than mid-grey.</summary>
     private static SKRect InkedBox(byte[] pixels)
     {
