@@ -25,7 +25,7 @@ public static partial class Widgets
         field.Add(Body(hint).Colored(UiColors.FadedInk.WithAlpha(0.7f))
             .AlignLeft().At(multiline ? Anchor.TopLeft : Anchor.Left, 4, 0));
         // Hangs from the field's lower edge, over whatever is below, while the letter just turned down is fresh.
-        return field.Overlaid(Refusal("FieldRefusesSign").At(Anchor.BottomRight, 16, -44).VisibleWhen(field.Refuses));
+        return field.Overlaid(Refusal("FieldRefusesSign").At(Anchor.BottomRight, 16, -72).VisibleWhen(field.Refuses));
     }
 
     /// <summary>Says what is wrong with an input, shaking each time it appears.</summary>
