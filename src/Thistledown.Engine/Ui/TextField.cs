@@ -147,9 +147,10 @@ public sealed class TextField : Control
 
     protected override void PaintChildren(Painter painter)
     {
-        foreach (var child in Children)
+        // By index: walking the list through its interface would allocate in every frame.
+        for (var i = 0; i < Children.Count; i++)
         {
-            if (child.IgnoreLayout || _editor.Text.Length == 0) child.Draw(painter);
+            if (Children[i].IgnoreLayout || _editor.Text.Length == 0) Children[i].Draw(painter);
         }
     }
 

@@ -122,9 +122,10 @@ public sealed class Spotlight : Widget
     {
         var whole = target is Button { Style: null };
         var bounds = target.CanvasBounds;
-        foreach (var part in target.Children)
+        // By index, as in every frame: walking the list through its interface would allocate.
+        for (var i = 0; i < target.Children.Count; i++)
         {
-            if (part.IsShown && (whole || part.IgnoreLayout)) bounds.Union(part.CanvasBounds);
+            if (target.Children[i] is { IsShown: true } part && (whole || part.IgnoreLayout)) bounds.Union(part.CanvasBounds);
         }
         return SKRect.Inflate(bounds, Clearance, Clearance);
     }
@@ -133,9 +134,9 @@ public sealed class Spotlight : Widget
     private static SKRect HungFrom(Widget holder, Widget but)
     {
         var hung = SKRect.Empty;
-        foreach (var part in holder.Children)
+        for (var i = 0; i < holder.Children.Count; i++)
         {
-            if (part != but && part.IsShown && part.IgnoreLayout) hung = Union(hung, part.CanvasBounds);
+            if (holder.Children[i] is { IsShown: true, IgnoreLayout: true } part && part != but) hung = Union(hung, part.CanvasBounds);
         }
         return hung;
     }
