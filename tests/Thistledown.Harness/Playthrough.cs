@@ -10,7 +10,8 @@ namespace Thistledown.Harness;
 
 /// <summary>
 /// The whole game without a window, on a manual clock, seeded dice and a temporary data folder. Time passes only while
-/// it is asked to wait, and any error in the log that was not announced with <see cref="ExpectError"/> fails it.
+/// it is asked to wait, and any error in the log that was not announced with <see cref="ExpectError"/> fails it. So does
+/// a warning, in a game that starts from an empty folder: a clean start has nothing to warn of.
 /// </summary>
 public sealed partial class Playthrough : IDisposable
 {
@@ -18,14 +19,16 @@ public sealed partial class Playthrough : IDisposable
 
     private readonly PlaythroughOptions _options;
     private readonly HostServices _host;
-    private readonly LinkRecorder _links = new();
+    private readonly LinkRecorder _links;
     private readonly ConcurrentQueue<string> _uncheckedErrors = new();
     private readonly List<string> _expectedErrors = [];
     private RunningGame? _game;
+    private bool _failsOnWarnings;
 
     private Playthrough(PlaythroughOptions options)
     {
         _options = options;
+        _links = new(options.HasBrowser);
         Time = new FakeTimeProvider(options.StartTime);
         _host = new HostServices(Folder.Path, new SystemLanguage(options.Language), _links)
         {
@@ -64,7 +67,7 @@ public sealed partial class Playthrough : IDisposable
         return fired;
     }
 
-    /// <summary>Lets errors that contain this text pass.</summary>
+    /// <summary>Lets errors, and warnings, that contain this text pass.</summary>
     public void ExpectError(string text) => _expectedErrors.Add(text);
 
     public void Step(int frames = 1)
@@ -140,7 +143,7 @@ public sealed partial class Playthrough : IDisposable
 
     private static Playthrough Begin(Save save, PlaythroughOptions? options, Action<Playthrough> firstSteps)
     {
-        var game = new Playthrough(options ?? new PlaythroughOptions());
+        var game = new Playthrough(options ?? new PlaythroughOptions()) { _failsOnWarnings = save == Saves.FirstRun };
         try
         {
             save.WriteFor(game);
@@ -168,7 +171,7 @@ public sealed partial class Playthrough : IDisposable
 
     private void OnLogged(LogEntry entry)
     {
-        if (entry.Severity == LogSeverity.Error)
+        if (entry.Severity == LogSeverity.Error || (entry.Severity == LogSeverity.Warning && _failsOnWarnings))
             _uncheckedErrors.Enqueue(entry.Text);
     }
 

@@ -13,6 +13,9 @@ public sealed record PlaythroughOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Whether web pages open.</summary>
+    public bool HasBrowser { get; init; } = true;
+
     public DateTimeOffset StartTime { get; init; } = new(2030, 5, 14, 10, 20, 0, TimeSpan.Zero);
 
     /// <summary>In pixels.</summary>

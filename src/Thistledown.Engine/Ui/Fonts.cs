@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using Thistledown.Engine.Graphics;
 
@@ -16,6 +17,9 @@ public readonly record struct TextStyle(FontFace Face, float Size, float MinSize
 /// <summary>The canvas's typefaces, and a font for each size in use.</summary>
 public sealed class Fonts
 {
+    /// <summary>Any size would do to ask a face about its letters; this one is in use anyway.</summary>
+    private const float DrawingSize = 32;
+
     private readonly Dictionary<FontFace, SKTypeface> _typefaces = [];
     private readonly Dictionary<(FontFace, float), SKFont> _fonts = [];
 
@@ -24,6 +28,10 @@ public sealed class Fonts
         using var data = SKData.Create(file);
         _typefaces[face] = SKTypeface.FromData(data) ?? throw new InvalidDataException($"The {face} font cannot be read");
     }
+
+    /// <summary>Whether a face draws a letter. One that was never loaded is taken to draw them all.</summary>
+    public bool Draws(FontFace face, Rune letter) =>
+        !_typefaces.ContainsKey(face) || Get(face, DrawingSize).ContainsGlyph(letter.Value);
 
     public SKFont Get(FontFace face, float size)
     {

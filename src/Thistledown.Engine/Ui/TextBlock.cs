@@ -1,11 +1,18 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Thistledown.Engine.Ui;
 
-/// <summary>A text broken into lines in one font, and the glyph runs that draw it.</summary>
+/// <summary>
+/// A text broken into lines in one font, and the glyph runs that draw it. A sign that the typeface cannot draw shows as a
+/// replacement mark rather than as a gap.
+/// </summary>
 internal sealed class TextBlock
 {
     private const float LineSpacing = 1.28f;
+    private const char Replacement = '\uFFFD';
+    private const char ZeroWidthSpace = '\u200B';
 
     /// <summary>Where the baseline lies below a line's middle, so that capitals look centred.</summary>
     private const float BaselineDrop = 0.36f;
@@ -24,7 +31,7 @@ internal sealed class TextBlock
 
     public void Break(string text, SKFont font, float width)
     {
-        (_text, _font, SplitsWord) = (text, font, false);
+        (_text, _font, SplitsWord) = (Drawable(text, font), font, false);
         Lines.Clear();
         foreach (var blob in _blobs)
             blob?.Dispose();
@@ -55,6 +62,33 @@ internal sealed class TextBlock
             var baseline = corner.Y + (i + 0.5f) * LineHeight + _font.Size * BaselineDrop;
             canvas.DrawText(blob, corner.X + (width - line.Width) * share, baseline, paint);
         }
+    }
+
+    /// <summary>
+    /// The text with each sign that has a letter the typeface lacks put as one mark, and as many empty letters as keep every
+    /// index where it was.
+    /// </summary>
+    private static string Drawable(string text, SKFont font)
+    {
+        if (IsDrawable(text, font)) return text;
+        var shown = new StringBuilder(text.Length);
+        for (var start = 0; start < text.Length;)
+        {
+            var sign = text.AsSpan(start, StringInfo.GetNextTextElementLength(text.AsSpan(start)));
+            if (IsDrawable(sign, font)) shown.Append(sign);
+            else shown.Append(font.ContainsGlyph(Replacement) ? Replacement : '?').Append(ZeroWidthSpace, sign.Length - 1);
+            start += sign.Length;
+        }
+        return shown.ToString();
+    }
+
+    private static bool IsDrawable(ReadOnlySpan<char> text, SKFont font)
+    {
+        foreach (var letter in text.EnumerateRunes())
+        {
+            if (!Rune.IsControl(letter) && !font.ContainsGlyph(letter.Value)) return false;
+        }
+        return true;
     }
 
     private (int End, int Next) EndOfLine(int start, float width)

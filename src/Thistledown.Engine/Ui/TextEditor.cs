@@ -1,10 +1,14 @@
 using System.Globalization;
+using System.Text;
 using Thistledown.Engine.Input;
 
 namespace Thistledown.Engine.Ui;
 
-/// <summary>A text with a caret and a selection, and what keystrokes do to them.</summary>
-internal sealed class TextEditor(int maxLength, bool multiline)
+/// <summary>
+/// A text with a caret and a selection, and what keystrokes do to them. Letters that <paramref name="canWrite"/> turns down
+/// are left out, each with whatever joins it into one sign.
+/// </summary>
+internal sealed class TextEditor(int maxLength, bool multiline, Func<Rune, bool> canWrite)
 {
     private int _anchor;
 
@@ -13,9 +17,13 @@ internal sealed class TextEditor(int maxLength, bool multiline)
     public int SelectionStart => Math.Min(Caret, _anchor);
     public int SelectionEnd => Math.Max(Caret, _anchor);
 
+    /// <summary>Whether the last keystroke brought letters that were left out.</summary>
+    public bool Refused { get; private set; }
+
+    public int Next => Caret + StringInfo.GetNextTextElementLength(Text.AsSpan(Caret));
+    public int Previous => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
+
     private bool HasSelection => Caret != _anchor;
-    private int Next => Caret + StringInfo.GetNextTextElementLength(Text.AsSpan(Caret));
-    private int Previous => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < Caret);
 
     public void Reset(string text)
     {
@@ -36,6 +44,7 @@ internal sealed class TextEditor(int maxLength, bool multiline)
     {
         var select = stroke.Modifiers.HasFlag(KeyModifiers.Shift);
         var control = stroke.Modifiers.HasFlag(KeyModifiers.Control);
+        Refused = false;
         switch (stroke.Key)
         {
             case Key.None: Replace(stroke.Text ?? ""); break;
@@ -59,11 +68,27 @@ internal sealed class TextEditor(int maxLength, bool multiline)
 
     private void Replace(string typed)
     {
-        typed = string.Concat(typed.Where(letter => !char.IsControl(letter) || (multiline && letter == '\n')));
+        typed = Writable(string.Concat(typed.Where(letter => !char.IsControl(letter) || (multiline && letter == '\n'))));
         var room = Math.Max(0, maxLength - Text.Length + SelectionEnd - SelectionStart);
         // Half of a surrogate pair is not text, and could not be saved.
         if (typed.Length > room) typed = typed[..(room > 0 && char.IsHighSurrogate(typed[room - 1]) ? room - 1 : room)];
         Text = Text[..SelectionStart] + typed + Text[SelectionEnd..];
         MoveTo(SelectionStart + typed.Length, select: false);
+    }
+
+    private string Writable(string typed)
+    {
+        var kept = new StringBuilder(typed.Length);
+        for (var start = 0; start < typed.Length;)
+        {
+            var sign = typed.AsSpan(start, StringInfo.GetNextTextElementLength(typed.AsSpan(start)));
+            var writable = true;
+            foreach (var letter in sign.EnumerateRunes())
+                writable &= Rune.IsControl(letter) || canWrite(letter);
+            if (writable) kept.Append(sign);
+            else Refused = true;
+            start += sign.Length;
+        }
+        return kept.ToString();
     }
 }

@@ -1,10 +1,14 @@
+using System.Text;
 using SkiaSharp;
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Input;
 
 namespace Thistledown.Engine.Ui;
 
-/// <summary>A box to type in; it shows and sets a bound text. Its children are the hint shown while it is empty.</summary>
+/// <summary>
+/// A box to type in; it shows and sets a bound text, and turns down letters that its typeface cannot draw. Its children are the
+/// hint shown while it is empty, but for floating ones, which are always there.
+/// </summary>
 public sealed class TextField : Control
 {
     private const float BlinkSeconds = 1;
@@ -22,7 +26,7 @@ public sealed class TextField : Control
     public TextField(Property<string> value, TextStyle textStyle, int maxLength, bool multiline = false)
     {
         (_value, _textStyle, Multiline) = (value, textStyle, multiline);
-        _editor = new(maxLength, multiline);
+        _editor = new(maxLength, multiline, CanDraw);
         Follow(value, text =>
         {
             _editor.Reset(text ?? "");
@@ -51,6 +55,15 @@ public sealed class TextField : Control
 
     protected internal override float CornerRadius => Style.Radius;
 
+    /// <summary>Whether the last keystroke brought letters that were turned down. It is lowered by the next.</summary>
+    public Property<bool> Refuses { get; } = new();
+
+    /// <summary>The top of the caret, in the field's own units.</summary>
+    public Vector2 CaretPlace => PlaceOf(_editor.Caret) + Origin;
+
+    /// <summary>Whether the whole text is in view, with no need to scroll.</summary>
+    public bool ShowsAll => Multiline ? _block.Size.Y <= Room.Y : _block.Size.X <= Room.X;
+
     private Vector2 Room => Size - Padding.Total;
     private Vector2 Origin => Padding.TopLeft - _scroll + new Vector2(0, Multiline ? 0 : (Room.Y - _block.LineHeight) / 2);
 
@@ -64,7 +77,11 @@ public sealed class TextField : Control
         if (HasFocus) Canvas!.Focus = null;
     }
 
-    internal void EndEdit() => _value.Value = _editor.Text;
+    internal void EndEdit()
+    {
+        Refuses.Value = false;
+        _value.Value = _editor.Text;
+    }
 
     internal void Apply(Keystroke stroke)
     {
@@ -75,6 +92,7 @@ public sealed class TextField : Control
             _editor.MoveTo(IndexAt(PlaceOf(_editor.Caret) + step), stroke.Modifiers.HasFlag(KeyModifiers.Shift));
         }
         _editor.Apply(stroke, Canvas!.Input.Clipboard);
+        Refuses.Value = _editor.Refused;
         _sinceCaretMoved = 0;
         InvalidateLayout();
         if (!OnlyUpdateValueOnEndEdit) _value.Value = _editor.Text;
@@ -86,11 +104,14 @@ public sealed class TextField : Control
         if (_sincePress < DoubleClickSeconds) _editor.SelectAll();
         else _editor.MoveTo(IndexAt(point - Origin), select: false);
         _sincePress = _sinceCaretMoved = 0;
+        InvalidateLayout();
     }
 
     protected internal override void OnDrag(Vector2 point, Vector2 delta)
     {
-        if (delta != Vector2.Zero) _editor.MoveTo(IndexAt(point - Origin), select: true);
+        if (delta == Vector2.Zero) return;
+        _editor.MoveTo(IndexAt(point - Origin), select: true);
+        InvalidateLayout();
     }
 
     protected override void OnHidden() => Blur();
@@ -106,26 +127,33 @@ public sealed class TextField : Control
         base.ArrangeContent(corner, size);
         var font = Canvas!.Fonts.Get(_textStyle.Face, _textStyle.Size);
         _block.Break(_editor.Text, font, Multiline ? size.X : float.PositiveInfinity);
+        KeepInView(PlaceOf(_editor.Caret));
     }
 
     protected override void Paint(Painter painter)
     {
         painter.Box(LocalBounds, HasFocus ? FocusedStyle : Style);
-        var caret = PlaceOf(_editor.Caret);
-        KeepInView(caret);
-        var origin = Origin;
+        var (caret, origin) = (PlaceOf(_editor.Caret), Origin);
+        var depth = painter.Canvas.Save();
         painter.Canvas.ClipRect(SKRect.Create(Padding.Left - CaretWidth, Padding.Top, Room.X + 2 * CaretWidth, Room.Y));
         if (HasFocus) PaintSelection(painter, origin);
         _block.Draw(painter.Canvas, origin, 0, 0, painter.Fill(_textStyle.Color));
-        if (!HasFocus || _sinceCaretMoved % BlinkSeconds > BlinkSeconds / 2) return;
-        caret += origin;
-        var bar = SKRect.Create(caret.X - CaretWidth / 2, caret.Y, CaretWidth, _block.LineHeight);
-        painter.RoundRect(bar, CaretWidth, _textStyle.Color);
+        if (HasFocus && _sinceCaretMoved % BlinkSeconds <= BlinkSeconds / 2)
+        {
+            caret += origin;
+            var bar = SKRect.Create(caret.X - CaretWidth / 2, caret.Y, CaretWidth, _block.LineHeight);
+            painter.RoundRect(bar, CaretWidth, _textStyle.Color);
+        }
+        painter.Canvas.RestoreToCount(depth);
     }
 
     protected override void PaintChildren(Painter painter)
     {
-        if (_editor.Text.Length == 0) base.PaintChildren(painter);
+        // By index: walking the list through its interface would allocate in every frame.
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i].IgnoreLayout || _editor.Text.Length == 0) Children[i].Draw(painter);
+        }
     }
 
     private void PaintSelection(Painter painter, Vector2 origin)
@@ -141,12 +169,16 @@ public sealed class TextField : Control
         }
     }
 
+    /// <summary>Scrolls as little as keeps the caret in view, with the letters on either side of it whole.</summary>
     private void KeepInView(Vector2 caret)
     {
-        var least = caret + new Vector2(0, _block.LineHeight) - Room;
-        var most = Vector2.Min(caret, _block.Size - Room);
+        var (before, after) = (PlaceOf(_editor.Previous).X, PlaceOf(_editor.Next).X);
+        var least = new Vector2(Math.Max(caret.X, after), caret.Y + _block.LineHeight) - Room;
+        var most = Vector2.Min(new(Math.Min(caret.X, before), caret.Y), _block.Size - Room);
         _scroll = Vector2.Max(Vector2.Min(Vector2.Max(_scroll, least), most), Vector2.Zero);
     }
+
+    private bool CanDraw(Rune letter) => Canvas?.Fonts.Draws(_textStyle.Face, letter) ?? true;
 
     private Vector2 PlaceOf(int index)
     {

@@ -75,8 +75,7 @@ public partial class Widget
         if (!Visible || Opacity <= 0 || Scale == 0) return;
         var canvas = painter.Canvas;
         var depth = canvas.Save();
-        var m = ToParent;
-        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvas.Concat(ToParentMatrix);
         var reach = SKRect.Inflate(LocalBounds, Overhang, Overhang);
         var motion = painter.Motion;
         _scaleChanges = Scale == _drawnScale ? 0 : _scaleChanges + 1;
@@ -84,13 +83,37 @@ public partial class Widget
         if (_scaleChanges >= FramesOfChangeToMove) painter.Motion = motion * Scale;
         if (!canvas.QuickReject(reach))
         {
-            if (Opacity < 1) painter.BeginFade(reach, Opacity);
+            if (Opacity < 1) painter.BeginFade(FadeReach(), Opacity);
             Paint(painter);
             if (Clips) canvas.ClipRect(LocalBounds);
             PaintChildren(painter);
         }
         painter.Motion = motion;
         canvas.RestoreToCount(depth);
+    }
+
+    private SKMatrix ToParentMatrix
+    {
+        get
+        {
+            var m = ToParent;
+            return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        }
+    }
+
+    /// <summary>
+    /// Where this widget and everything under it may paint, in its own units: a fade must hold a child that was moved or
+    /// turned out of its parent's box, such as a lid flying off.
+    /// </summary>
+    private SKRect FadeReach()
+    {
+        var reach = SKRect.Inflate(LocalBounds, Overhang, Overhang);
+        if (Clips) return reach;
+        foreach (var child in _children)
+        {
+            if (child.Visible) reach.Union(child.ToParentMatrix.MapRect(child.FadeReach()));
+        }
+        return reach;
     }
 
     internal virtual bool Hides(SKRect canvasArea)

@@ -24,6 +24,7 @@ public sealed partial class ProjectInstaller
         Route<PutDownButtonEnabledSignal, GameInputController>((input, signal) => input.OnPutDownButtonStateChanged(signal));
     }
 
+    // An optional signal is news that nobody has to hear; any other fired unheard is logged as a slip.
     private void DeclareSharedSignals()
     {
         Declare<GameStartSignal>();
@@ -32,7 +33,7 @@ public sealed partial class ProjectInstaller
         Declare<TabOpenedSignal>();
         Declare<OpenPlayerWindowSignal>();
         Declare<AutoPickUpEnabledSignal>();
-        Declare<SkinSelectedSignal>();
+        Declare<SkinSelectedSignal>(optional: true);
         Declare<PreviewCharSelectedSignal>();
         Declare<PreviewCharChangedSignal>();
         Declare<PlayerSkinChangedSignal>();
@@ -43,7 +44,7 @@ public sealed partial class ProjectInstaller
         Declare<PlayerHatChangedSignal>();
         Declare<PlayerFaceChangedSignal>();
         Declare<ShowCurrencyFxSignal>();
-        Declare<ServerTimeUpdatedSignal>();
+        Declare<ServerTimeUpdatedSignal>(optional: true);
         Declare<BuyHomeDecorItemSignal>();
         Declare<LanguageChangedSignal>();
         Declare<ScrollToDecorItemWithId>();
@@ -64,7 +65,7 @@ public sealed partial class ProjectInstaller
         Declare<PickUpItemAction>();
         Declare<PutDownItemAction>();
         Declare<ItemReceivedSignal>();
-        Declare<DropPointReachedSignal>();
+        Declare<DropPointReachedSignal>(optional: true);
         Declare<InventoryChangedSignal>();
         Declare<PlayerWindowOpenedSignal>();
         Declare<BuyDecorItemSignal>();

@@ -31,6 +31,9 @@ public sealed record AppSettings
 
     public string InterstitialAdUnitId { get; init; } = "ads.example/thistledown/interstitial";
 
+    /// <summary>The game's page in the store, where the player rates it.</summary>
+    public string StorePageAddress { get; init; } = "https://store.example.com/games/thistledown";
+
     public string FacebookAddress { get; init; } = "https://groups.example.com";
 
     public string TwitterAddress { get; init; } = "https://posts.example.com";
@@ -73,6 +76,7 @@ public sealed record AppSettings
 
         ValidateServer(nameof(TimeServer), TimeServer);
         ValidateServer(nameof(MessageServer), MessageServer);
+        ValidateServer(nameof(StorePageAddress), StorePageAddress);
     }
 
     private static void ValidateServer(string key, string address)

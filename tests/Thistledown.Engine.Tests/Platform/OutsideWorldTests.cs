@@ -13,17 +13,16 @@ public sealed class OutsideWorldTests
     [Theory]
     [InlineData("https://example.com/a", true)]
     [InlineData("HTTP://example.com", true)]
-    [InlineData("market://details?id=a.b", true)]
+    [InlineData("market://details?id=a.b", false)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("example.com", false)]
-    public void Only_web_and_store_links_reach_the_host(string address, bool opens)
+    public void Only_web_links_reach_the_host(string address, bool opens)
     {
         var host = new LinkRecorder();
 
-        new LinkOpener(host).Open(address);
-
+        Assert.Equal(opens, new LinkOpener(host).Open(address));
         Assert.Equal(opens, host.Opened);
     }
 

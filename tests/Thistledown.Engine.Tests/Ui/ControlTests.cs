@@ -1,4 +1,5 @@
 using Thistledown.Engine.Binding;
+using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 
@@ -6,6 +7,8 @@ namespace Thistledown.Engine.Tests.Ui;
 
 public sealed class ControlTests
 {
+    private static readonly TextStyle Letters = new(FontFace.Heavy, 48, 48, Color.Black);
+
     private int _clicks;
 
     [Theory]
@@ -178,6 +181,48 @@ public sealed class ControlTests
 
         stage.Press(Key.Enter);
         Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_field_turns_down_signs_that_it_cannot_draw_and_says_so_until_the_next_keystroke()
+    {
+        var text = new Property<string>("");
+        var field = new TextField(text, Letters, maxLength: 20).Sized(600, 80).At(Anchor.TopLeft);
+        var stage = Stage.WithLetters(field);
+        stage.Click(field);
+
+        stage.Type("Ёж🦔ик👨‍👩‍👧");
+        Assert.Equal(("Ёжик", true), (text.Value, field.Refuses.Value));
+        stage.Host.Input.Clipboard.Text = "ок\u2603\uFE0F";
+        stage.Press(Key.V, KeyModifiers.Control);
+        Assert.Equal(("Ёжикок", true), (text.Value, field.Refuses.Value));
+
+        stage.Type("é!");
+        Assert.Equal(("Ёжикокé!", false), (text.Value, field.Refuses.Value));
+    }
+
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("ЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩ")]
+    public void A_field_too_narrow_scrolls_so_that_the_letters_beside_the_caret_are_whole(string name)
+    {
+        var field = new TextField(new Property<string>(""), Letters, maxLength: 20) { Padding = new(24, 8, 24, 8) }
+            .Sized(400, 80).At(Anchor.TopLeft);
+        var stage = Stage.WithLetters(field);
+        stage.Click(field);
+        stage.Type(name);
+        var letter = stage.Ui.Fonts.Get(Letters.Face, Letters.Size).MeasureText(name[..1]);
+        Assert.False(field.ShowsAll);
+
+        // From the end to the start and back, a letter at a time.
+        for (var step = 1; step <= 40; step++)
+        {
+            stage.Press(step <= 20 ? Key.Left : Key.Right);
+            var caret = Math.Abs(20 - step);
+            var (from, to) = (field.CaretPlace.X - (caret > 0 ? letter : 0), field.CaretPlace.X + (caret < 20 ? letter : 0));
+            Assert.InRange(from, field.Padding.Left - 0.5f, to);
+            Assert.InRange(to, from, field.Size.X - field.Padding.Right + 0.5f);
+        }
     }
 
     private Button Counted() => new Button().Sized(100).Calls(() => _clicks++);

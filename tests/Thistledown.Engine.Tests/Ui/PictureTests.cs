@@ -86,6 +86,32 @@ public sealed class PictureTests
         Assert.All(edges, shift => Assert.InRange(shift, -1, 1));
     }
 
+    [Fact]
+    public void A_fading_widget_keeps_a_child_that_was_moved_far_out_of_it()
+    {
+        var lid = new Panel(new BoxStyle(Color.Black, 0)) { Width = 60, Height = 60, Offset = new(400, -100), Rotation = 30 };
+        var box = new Panel(new BoxStyle(Color.Black, 0)) { Width = 100, Height = 100, Anchor = Anchor.Center, Opacity = 0.8f };
+        box.Add(lid.Floating());
+
+        var inked = InkedBox(Draw(new Stage(box), frames: 1));
+
+        // The screen is half the canvas: the lid's far edge is some 690 pixels across.
+        Assert.InRange(inked.Right, 680, 700);
+    }
+
+    [Theory]
+    [InlineData("🦔")]
+    [InlineData("👨‍👩‍👧")]
+    [InlineData("\u2603\uFE0F")]
+    public void A_sign_that_the_typeface_lacks_shows_as_a_mark_and_not_as_a_gap(string sign)
+    {
+        var label = new Label(Text.Plain(sign), new(FontFace.Heavy, 48, 48, Color.Black)) { Anchor = Anchor.Center };
+
+        var inked = InkedBox(Draw(Stage.WithLetters(label), frames: 1));
+
+        Assert.InRange(inked.Width, 10, 60);
+    }
+
     /// <summary>Where the pixels are darker than mid-grey.</summary>
     private static SKRect InkedBox(byte[] pixels)
     {

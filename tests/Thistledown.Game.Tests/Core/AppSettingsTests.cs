@@ -32,6 +32,7 @@ public sealed class AppSettingsTests : IDisposable
     [InlineData("""{ "DebugTools": "maybe" }""", "DebugTools must be")]
     [InlineData("""{ "SaveKey": "short" }""", "SaveKey must be")]
     [InlineData("""{ "MessageServer": "ftp://example.com" }""", "MessageServer must be")]
+    [InlineData("""{ "StorePageAddress": "market://details?id=a.b" }""", "StorePageAddress must be")]
     public void A_bad_file_stops_the_start_with_a_sentence_that_names_the_fault(string json, string expected) =>
         Assert.Contains(expected, Assert.Throws<StartupException>(() => Load(json)).Message);
 

@@ -94,16 +94,19 @@ public sealed class UtilityTests
     [Fact]
     public void Outside_pages_open_at_the_addresses_of_the_settings()
     {
-        var settings = new AppSettings { FacebookAddress = "https://a.example/", YoutubeAddress = "https://b.example" };
+        var settings = new AppSettings
+        {
+            StorePageAddress = "https://store.example/hedgehog", FacebookAddress = "https://a.example/", YoutubeAddress = "https://b.example",
+        };
         using var game = Playthrough.Launch(Saves.FirstRun, new() { Settings = settings });
         var social = game.Get<SocialUtils>();
 
-        social.OpenAppInMarket("org.example.game");
+        social.OpenStorePage();
         social.OpenFacebook("hedgehogs");
         social.OpenYoutube("a/b");
 
         Assert.Equal(
-            ["market://details?id=org.example.game", "https://a.example/groups/hedgehogs", "https://b.example/channel/a%2Fb"],
+            ["https://store.example/hedgehog", "https://a.example/groups/hedgehogs", "https://b.example/channel/a%2Fb"],
             game.OpenedLinks);
     }
 }

@@ -62,6 +62,20 @@ public sealed class AdsAndStoreTests
         Assert.Empty(store.Purchases);
     }
 
+    [Theory]
+    [InlineData(PurchaseFailure.UserCancelled, new string[0])]
+    [InlineData(PurchaseFailure.ProductUnavailable, new[] { "PurchaseFailed" })]
+    [InlineData(PurchaseFailure.Unknown, new[] { "PurchaseFailed" })]
+    public void A_purchase_that_fails_is_explained_but_one_the_player_cancelled_is_not(PurchaseFailure reason, string[] said)
+    {
+        using var game = Playthrough.From(Saves.AfterTutorial);
+        var errors = game.Record<OpenErrorDialogSignal>();
+
+        game.Get<IapManager>().OnPurchaseFailed("safe", reason);
+
+        Assert.Equal(said, errors.Select(error => error.ErrorKey));
+    }
+
     private sealed class PatchyStore : IStore, IStoreController
     {
         public bool IsUp { get; set; }

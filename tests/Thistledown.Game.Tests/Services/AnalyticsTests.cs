@@ -80,6 +80,7 @@ public sealed class AnalyticsTests
     {
         using var game = Playthrough.Launch(Saves.FirstRun);
         var analytics = game.Get<IAnalyticsProvider>();
+        game.ExpectError("too long max 35");
 
         analytics.TrackEvent("hat-tried on", ("owned", true), ("none", null), ("big", 5_000_000_000), ("share", 0.25));
         analytics.TrackEvent(new string('a', 40));

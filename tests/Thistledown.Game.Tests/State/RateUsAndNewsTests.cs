@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Thistledown.Engine.Platform;
+using Thistledown.Game.Core;
 using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.News;
 using Thistledown.Game.State.RateUs;
@@ -26,7 +27,7 @@ public sealed class RateUsAndNewsTests : RulesTest
         RateUs.RateGame();
         Rules.Quit();
 
-        Assert.Equal([$"market://details?id={Rules.Config.PlatformSettings.Bundle}"], Rules.Links.Opened);
+        Assert.Equal([new AppSettings().StorePageAddress], Rules.Links.Opened);
         Assert.Empty(FiresThatOpen<GameStartSignal, RateUsDueSignal>(3));
         Assert.Empty(FiresThatOpen<OrderCompletedSignal, RateUsDueSignal>(10));
         var preferences = Rules.Get<Preferences>();

@@ -1,3 +1,4 @@
+using Thistledown.Game.Services.Purchases;
 using Thistledown.Game.State.Gifts;
 using Thistledown.Game.Ui.Features.Gifts;
 using Thistledown.Game.Ui.Features.OpenChest;
@@ -42,11 +43,8 @@ internal sealed class ShopShots : IShotList
         }),
         InShop("ad", FreeTab, WatchVideo),
         InShop("purchase", GemsTab, game => game.Click(GemPack(4))),
-        InShop("error", GemsTab, game =>
-        {
-            game.Click(GemPack(1));
-            game.Click("Cancel");
-        }),
+        // A cancel says nothing, so the store itself has to fail.
+        InShop("error", GemsTab, game => game.Get<IapManager>().OnPurchaseFailed("gems_pinch", PurchaseFailure.Unknown)),
     ];
 
     private static Shot InShop(string name, string tab, Action<Playthrough> play) => new(name, Saves.WellOff, game =>

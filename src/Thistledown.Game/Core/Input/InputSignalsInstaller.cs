@@ -8,9 +8,10 @@ public sealed class InputSignalsInstaller : Installer
     {
         Declare<ConfimPlayerNameAction>();
         Declare<ContinueToGameAction>();
-        Declare<OpenCreateFamilyMemberAction>();
-        Declare<OpenYardTrashWindowAction>();
-        Declare<OpenWikiAction>();
+        // Keys of windows that open by other ways.
+        Declare<OpenCreateFamilyMemberAction>(optional: true);
+        Declare<OpenYardTrashWindowAction>(optional: true);
+        Declare<OpenWikiAction>(optional: true);
         Declare<OpenNewsAction>();
         Declare<OpenTutorialUiAction>();
         Declare<OpenFeedbackDialogAction>();

@@ -1,11 +1,14 @@
 using Thistledown.Engine.Platform;
+using Thistledown.Engine.Signals;
 
 namespace Thistledown.Game.Core.Utilities;
 
-/// <summary>Opens the game's store page and its community pages.</summary>
-public sealed class SocialUtils(LinkOpener links, AppSettings settings)
+/// <summary>Opens the game's store page and its community pages in the browser, or tells the player that it cannot.</summary>
+public sealed class SocialUtils(LinkOpener links, AppSettings settings, SignalBus bus)
 {
-    public void OpenAppInMarket(string appId) => links.Open($"market://details?id={Uri.EscapeDataString(appId)}");
+    public const string NotOpenedKey = "LinkNotOpened";
+
+    public void OpenStorePage() => Open(settings.StorePageAddress);
 
     public void OpenFacebook(string id) => OpenPage(settings.FacebookAddress, "/groups/", id);
 
@@ -17,5 +20,10 @@ public sealed class SocialUtils(LinkOpener links, AppSettings settings)
 
     public void OpenYoutube(string id) => OpenPage(settings.YoutubeAddress, "/channel/", id);
 
-    private void OpenPage(string site, string path, string id) => links.Open(site.TrimEnd('/') + path + Uri.EscapeDataString(id));
+    private void OpenPage(string site, string path, string id) => Open(site.TrimEnd('/') + path + Uri.EscapeDataString(id));
+
+    private void Open(string address)
+    {
+        if (!links.Open(address)) bus.Fire(new OpenErrorDialogSignal { ErrorKey = NotOpenedKey });
+    }
 }

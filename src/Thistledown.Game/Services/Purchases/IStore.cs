@@ -15,8 +15,10 @@ public interface IStoreListener
     /// <summary>The purchase is consumed when this returns.</summary>
     void ProcessPurchase(Product product, string transactionId);
 
-    void OnPurchaseFailed(string productId, string reason);
+    void OnPurchaseFailed(string productId, PurchaseFailure reason);
 }
+
+public enum PurchaseFailure { ProductUnavailable, UserCancelled, Unknown }
 
 /// <summary>A store that is ready to sell.</summary>
 public interface IStoreController

@@ -10,7 +10,8 @@ public sealed class IapInstaller : Installer
         Single<PurchaseSheetContext>();
         Single<IStore, LocalStore>();
         Single<IapManager>().AtOnce();
-        Declare<IapInitedSignal>();
+        // The store is ready before the shop is first opened, and the shop asks it then.
+        Declare<IapInitedSignal>(optional: true);
         Declare<ItemPurchasedSignal>();
     }
 }

@@ -55,8 +55,11 @@ public sealed class IapManager : IStoreListener
         Id = product.Id, Price = (float)product.LocalizedPrice, IosCode = product.IsoCurrencyCode, TransactionId = transactionId,
     });
 
-    public void OnPurchaseFailed(string productId, string reason) =>
-        _bus.Fire(new OpenErrorDialogSignal { ErrorKey = "PurchaseFailed" });
+    /// <summary>A player who changed their mind knows it already; anything else is explained.</summary>
+    public void OnPurchaseFailed(string productId, PurchaseFailure reason)
+    {
+        if (reason != PurchaseFailure.UserCancelled) _bus.Fire(new OpenErrorDialogSignal { ErrorKey = "PurchaseFailed" });
+    }
 
     private static ProductDefinition DefinitionOf(IapItem item) =>
         new(item.Id, new Dictionary<string, string> { ["GooglePlay"] = item.AndroidId, ["AppleAppStore"] = item.IosId });

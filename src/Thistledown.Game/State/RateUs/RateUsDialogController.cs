@@ -2,7 +2,6 @@ using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.Services.Servers;
-using Thistledown.Game.State.Configuration;
 
 namespace Thistledown.Game.State.RateUs;
 
@@ -13,7 +12,6 @@ public sealed class RateUsDialogController
     private const int OrdersBeforeRequest = 10;
 
     private readonly SignalBus _signalBus;
-    private readonly GameStateController _gameState;
     private readonly TutorialController _tutorial;
     private readonly Preferences _preferences;
     private readonly SocialUtils _social;
@@ -21,14 +19,12 @@ public sealed class RateUsDialogController
 
     public RateUsDialogController(
         SignalBus signalBus,
-        GameStateController gameState,
         TutorialController tutorial,
         Preferences preferences,
         SocialUtils social,
         PostOffice post)
     {
         _signalBus = signalBus;
-        _gameState = gameState;
         _tutorial = tutorial;
         _preferences = preferences;
         _social = social;
@@ -61,7 +57,7 @@ public sealed class RateUsDialogController
     public void RateGame()
     {
         HasRated = true;
-        _social.OpenAppInMarket(_gameState.State.PlatformSettings.Bundle);
+        _social.OpenStorePage();
     }
 
     /// <summary>The message is kept and sent until the server takes it, in this run or a later one.</summary>

@@ -1,4 +1,5 @@
 using Thistledown.Engine.Input;
+using Thistledown.Game.Core.Utilities;
 using Thistledown.Game.Services.Servers;
 using Thistledown.Game.State.RateUs;
 using Thistledown.Game.Ui.Features.Feedback;
@@ -23,6 +24,7 @@ public sealed class FeedbackTests : IDisposable
 
         game.Get<FeedbackDialogContext>().TextField.Focus();
         game.Type("!");
+        Assert.False(game.Sees("Please write at least 5 characters"));
         game.Click("MessageSend");
         WaitForNetwork(game, () => game.Sees("Thank you! Your letter has arrived."));
 
@@ -84,14 +86,20 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal(["""{"message":"More hats"}"""], outbox);
     }
 
-    [Fact]
-    public void Rating_opens_the_store_page_and_ends_the_asking()
+    [Theory]
+    [InlineData(true, "en")]
+    [InlineData(false, "en")]
+    [InlineData(false, "ru")]
+    public void Rating_opens_the_store_page_in_the_browser_or_says_it_cannot_and_ends_the_asking(bool hasBrowser, string language)
     {
-        using var game = Play(Saves.AfterTutorial.DueForRating());
+        var options = new PlaythroughOptions { Language = language, HasBrowser = hasBrowser };
+        using var game = Playthrough.From(Saves.AfterTutorial.DueForRating(), options);
 
         game.ClickThrough("RateUsRate");
+        game.Wait(0.5f);
 
-        Assert.Single(game.OpenedLinks);
+        Assert.Equal(hasBrowser ? ["https://store.example.com/games/thistledown"] : [], game.OpenedLinks);
+        Assert.Equal(!hasBrowser, game.Sees(game.Engine.Localiser.Get(SocialUtils.NotOpenedKey)));
         Assert.True(game.Get<RateUsDialogController>().HasRated);
         Assert.False(game.Get<RateUsDialogContext>().IsEnabled.Value);
     }
@@ -106,6 +114,7 @@ public sealed class FeedbackTests : IDisposable
 
         game.Click("MessageHint");
         game.Type("?");
+        Assert.False(game.Sees("Сначала напиши пару слов"));
         game.Click("MessageSend");
         WaitForNetwork(game, () => _server.Requests.Count == 1);
 

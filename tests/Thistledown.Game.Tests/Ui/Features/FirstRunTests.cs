@@ -1,4 +1,5 @@
 using Thistledown.Engine.Input;
+using Thistledown.Engine.Ui;
 using Thistledown.Harness;
 
 namespace Thistledown.Game.Tests.Ui.Features;
@@ -37,6 +38,23 @@ public sealed class FirstRunTests
         Assert.Equal(("Колючка Колючковна Т", 87), (game.Player.Profile.Name, game.Player.Profile.Age));
         Assert.Equal("ru", game.Engine.Localiser.Language.Value);
         Assert.False(game.Sees("Добро пожаловать!"));
+    }
+
+    [Theory]
+    [InlineData("en", "WWWWWWWWWWWWWWWWWWWW", "That sign cannot be written here")]
+    [InlineData("ru", "ЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩЩ", "Такой знак здесь не написать")]
+    public void The_longest_name_of_the_widest_letters_fits_and_a_sign_the_game_cannot_write_is_turned_down(
+        string language, string name, string refusal)
+    {
+        using var game = Playthrough.From(Saves.FirstRun, new() { Language = language });
+        var field = game.Shown<TextField>().Single(shown => shown.Name == "Name");
+
+        game.Click("Name");
+        game.Type(name[..10] + "🦔");
+        Assert.True(game.Sees(refusal));
+        game.Type(name[10..]);
+
+        Assert.Equal((name, true, false), (field.Text, field.ShowsAll, game.Sees(refusal)));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class SmallWindowsTests
     public void Each_error_replaces_the_last_and_one_escape_gives_the_game_back(string language)
     {
         using var game = Playthrough.From(Saves.AfterTutorial, new() { Language = language });
-        string[] keys = ["WatchVideoClosed", "WatchVideoFailed", "VideoNotAvailable", "PurchaseFailed", "ShopInitedError"];
+        string[] keys = ["WatchVideoClosed", "WatchVideoFailed", "VideoNotAvailable", "PurchaseFailed", "ShopInitedError", "LinkNotOpened"];
 
         foreach (var key in keys)
         {

@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Platform;
+using Thistledown.Engine.Ui;
 using Thistledown.Game.Core.Files;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
@@ -81,6 +83,26 @@ public sealed class TutorialTests
         game.Wait(1);
         Assert.True(game.Get<GameInputController>().IsGameState);
         Assert.Equal(("Home", "1_Headband"), (game.SceneName, game.Player.Decor.Hat));
+    }
+
+    [Fact]
+    public void The_hand_and_the_bubble_leave_the_reward_the_keycap_and_the_news_in_sight()
+    {
+        const int ShipOrder = 9, OpenPlayerWindow = 11;
+        using var game = Playthrough.From(Saves.BeforeTutorial);
+        SKRect Around(string words) => game.Shown<Label>().Single(label => label.Words == words).CanvasBounds;
+        SKRect Hand() => game.Shown<Spotlight>().Single().HandBounds;
+
+        game.FollowTutorial(untilStep: ShipOrder);
+        game.Wait(0.5f);
+        var reward = game.Shown<Label>().Single(label => label.Words == "Reward").Parent!.CanvasBounds;
+        Assert.False(Hand().IntersectsWith(reward), $"The hand at {Hand()} covers the reward at {reward}");
+
+        game.FollowTutorial(untilStep: OpenPlayerWindow);
+        game.Wait(0.5f);
+        var message = game.Engine.Ui.Find(TutorialControls.Message)!.CanvasBounds;
+        Assert.False(Hand().IntersectsWith(Around("Tab")), $"The hand at {Hand()} covers the keycap at {Around("Tab")}");
+        Assert.False(message.IntersectsWith(Around("New level!")), "The bubble covers the news");
     }
 
     [Fact]

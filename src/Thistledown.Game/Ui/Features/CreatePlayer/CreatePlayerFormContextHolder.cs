@@ -14,7 +14,7 @@ public sealed class CreatePlayerFormContextHolder : InjectableContextHolder<Crea
         Modal(new WindowView(form.IsActive, form.IsOpened, form.AnimationOverCommand, PopSeconds),
             Frame("FirstRunTitle",
                 Column(
-                    Row(Greeting().Sized(432, 480), Questions(form).Wide(752).Margins(top: 24)).Spaced(48),
+                    Row(Greeting().Sized(400, 480), Questions(form).Wide(832).Margins(top: 24)).Spaced(48),
                     PrimaryButton("FirstRunConfirm").Raises(InputActionId.ConfimPlayerName).WithKey(Key.Enter).Wide(400))
                 .Spaced(32)));
 

@@ -34,8 +34,7 @@ public sealed class FeedbackDialogContext(SignalBus bus, PostOffice post, Server
     /// <summary>A letter the server does not take is kept and goes out again by itself, even after the dialog has closed.</summary>
     public void SendCommand()
     {
-        IsError.Value = false;
-        IsError.Value = TextField.Text.Length < ShortestMessage;
+        IsError.Value = IsTooShort(TextField.Text);
         if (IsError.Value)
             return;
 
@@ -47,12 +46,20 @@ public sealed class FeedbackDialogContext(SignalBus bus, PostOffice post, Server
         });
     }
 
+    /// <summary>The complaint goes as soon as the message is long enough; only a send makes it.</summary>
+    public void TextChangedCommand(string text)
+    {
+        if (!IsTooShort(text)) IsError.Value = false;
+    }
+
     // The letter is kept, so that writing it again would only send it twice.
     public void FailedOkCommand() => CloseWindowCommand();
 
     public void CloseWindowCommand() => Bus.Fire<CloseFeedbackDialogAction>();
 
     protected override void OnOpened() => TextField.Focus();
+
+    private static bool IsTooShort(string text) => text.Length < ShortestMessage;
 
     private void ShowPage(Property<bool> shown)
     {

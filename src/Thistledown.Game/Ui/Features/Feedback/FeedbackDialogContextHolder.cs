@@ -11,7 +11,7 @@ public sealed class FeedbackDialogContextHolder : InjectableContextHolder<Feedba
 
     protected override Widget BuildView(FeedbackDialogContext dialog)
     {
-        dialog.TextField = MessageForm.NewField();
+        dialog.TextField = MessageForm.NewField(dialog.TextChangedCommand);
         var tooShort = Complaint(Text.Key("FeedbackTooShort", Text.Plain(FeedbackDialogContext.ShortestMessage)), dialog.IsError);
         var delivered = Icon(Icons.Letter, PictureSize).Overlaid(TickBadge(104).At(Anchor.BottomRight, -24, 8).BouncingIn());
 

@@ -12,7 +12,12 @@ internal static class MessageForm
 
     private const int LongestMessage = 1000;
 
-    public static TextField NewField() => Field(new Property<string>(""), "MessageHint", LongestMessage, multiline: true);
+    /// <summary>The field to write in; <paramref name="changed"/> hears every change of its text.</summary>
+    public static TextField NewField(Action<string> changed)
+    {
+        var text = new Property<string>("");
+        return Field(text, "MessageHint", LongestMessage, multiline: true).Bind(text, (_, now) => changed(now));
+    }
 
     public static LinearLayout Build(Text prompt, TextField field, Widget complaint, Action send) =>
         Column(

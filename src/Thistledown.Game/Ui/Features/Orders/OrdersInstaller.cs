@@ -12,9 +12,10 @@ public sealed class OrdersInstaller : Installer
         Declare<HasCompletedOrdersSignal>();
         Declare<NewCompletedOrderSignal>();
         Declare<NoOrdersSignal>();
-        Declare<OrdersGeneratedSignal>();
+        // The first board is dealt before the orders window exists; it reads the board when it opens.
+        Declare<OrdersGeneratedSignal>(optional: true);
         Declare<SkipOrderTimerWithGemsSignal>();
-        Declare<SpecialOrderCompletedSignal>();
+        Declare<SpecialOrderCompletedSignal>(optional: true);
 
         Route<HasCompletedOrdersSignal, GameGuiContext>((hud, signal) => hud.OnHasCompletedOrders(signal));
         Route<NewCompletedOrderSignal, GameGuiContext>(hud => hud.OnNewCompletedOrder());

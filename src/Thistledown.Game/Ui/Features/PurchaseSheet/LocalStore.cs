@@ -38,14 +38,14 @@ public sealed class LocalStore(PurchaseSheetContext sheet, GameStateController g
         {
             if (!stock.TryGetValue(productId, out var listing))
             {
-                listener.OnPurchaseFailed(productId, "There is no such product");
+                listener.OnPurchaseFailed(productId, PurchaseFailure.ProductUnavailable);
                 return;
             }
 
             sheet.Ask(listing, bought =>
             {
                 if (bought) listener.ProcessPurchase(listing.Product, $"local-{Guid.NewGuid():N}");
-                else listener.OnPurchaseFailed(productId, "Cancelled by the player");
+                else listener.OnPurchaseFailed(productId, PurchaseFailure.UserCancelled);
             });
         }
     }

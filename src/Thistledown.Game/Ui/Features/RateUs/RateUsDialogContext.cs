@@ -52,6 +52,12 @@ public sealed class RateUsDialogContext(
         FeedbackTextArea.Focus();
     }
 
+    /// <summary>The complaint goes with the first letter; only a send makes it.</summary>
+    public void TextChangedCommand(string text)
+    {
+        if (text != "") IsError.Value = false;
+    }
+
     public void SendFeedbackCommand()
     {
         if (FeedbackTextArea.Text == "")

@@ -11,7 +11,7 @@ public sealed class RateUsDialogContextHolder : InjectableContextHolder<RateUsDi
 
     protected override Widget BuildView(RateUsDialogContext dialog)
     {
-        dialog.FeedbackTextArea = MessageForm.NewField();
+        dialog.FeedbackTextArea = MessageForm.NewField(dialog.TextChangedCommand);
         var message = MessageForm.Build(
             "RateUsMessagePrompt", dialog.FeedbackTextArea, Complaint("RateUsEmpty", dialog.IsError), dialog.SendFeedbackCommand);
 

@@ -23,13 +23,16 @@ public sealed class Spotlight : Widget
     private const float HandSize = 152;
     private const float HandBob = 14;
 
+    /// <summary>How far above the middle of the hand's picture its fingertip is, as a share of its size.</summary>
+    private const float FingertipLift = 0.32f;
+
     private readonly Transition _settled = new(SettleSeconds);
     private readonly SKRoundRect _screen = new(), _hole = new();
     private readonly Image _hand = Icon(Icons.PointingHand, HandSize).At(Anchor.TopLeft);
     private readonly Button _standIn;
     private Func<UiCanvas, Widget?>? _find;
     private Widget? _target;
-    private SKRect _bounds;
+    private SKRect _bounds, _beside;
     private float _seconds;
     private float _dim;
 
@@ -44,8 +47,22 @@ public sealed class Spotlight : Widget
     /// <summary>How dark the rest is, as a share of the usual.</summary>
     public float Depth { get; set; } = 1;
 
-    /// <summary>The part of the canvas that the control and the hand take up; empty while there is none in sight.</summary>
-    public SKRect Reach => _hand.Visible ? SKRect.Inflate(SKRect.Union(_bounds, _hand.CanvasBounds), 2 * Clearance, 0) : default;
+    /// <summary>
+    /// The part of the canvas that the control, the hand and the news hung beside the control take up; empty while there is
+    /// no control in sight.
+    /// </summary>
+    public SKRect Reach => _hand.Visible ? SKRect.Inflate(Union(Union(_bounds, _beside), HandBounds), 2 * Clearance, 0) : default;
+
+    /// <summary>Where the pointing hand is, from its fingertip; empty while it is away.</summary>
+    public SKRect HandBounds
+    {
+        get
+        {
+            if (!_hand.Visible) return default;
+            var (bounds, margin) = (_hand.CanvasBounds, HandSize * (0.5f - FingertipLift));
+            return _hand.Rotation == 0 ? bounds with { Top = bounds.Top + margin } : bounds with { Bottom = bounds.Bottom - margin };
+        }
+    }
 
     /// <summary>Points at the control that a search finds, however late that turns up; null points at nothing.</summary>
     public void PointAt(Func<UiCanvas, Widget?>? find)
@@ -69,6 +86,7 @@ public sealed class Spotlight : Widget
 
         var before = _bounds;
         _bounds = _target is null ? default : BoundsOf(_target);
+        _beside = _target?.Parent is { } holder ? HungFrom(holder, but: _target) : default;
         var isInPlace = _target is not null && IsUncovered(_target)
             && (_standIn.Visible || Vector2.Distance(MiddleOf(before), MiddleOf(_bounds)) < StillDistance);
         if (!isInPlace) _settled.Value = 0;
@@ -105,8 +123,30 @@ public sealed class Spotlight : Widget
 
     private static Vector2 MiddleOf(SKRect box) => new(box.MidX, box.MidY);
 
-    private static SKRect BoundsOf(Widget target) =>
-        SKRect.Inflate((target as Button)?.Outline ?? target.CanvasBounds, Clearance, Clearance);
+    // A control takes in what hangs from it, such as its keycap and badges.
+    private static SKRect BoundsOf(Widget target)
+    {
+        var bounds = (target as Button)?.Outline ?? target.CanvasBounds;
+        // By index, as in every frame: walking the list through its interface would allocate.
+        for (var i = 0; i < target.Children.Count; i++)
+        {
+            if (target.Children[i] is { IsShown: true, IgnoreLayout: true } part) bounds.Union(part.CanvasBounds);
+        }
+        return SKRect.Inflate(bounds, Clearance, Clearance);
+    }
+
+    /// <summary>What floats beside a control in the same holder, such as a notice of news about it.</summary>
+    private static SKRect HungFrom(Widget holder, Widget but)
+    {
+        var hung = SKRect.Empty;
+        for (var i = 0; i < holder.Children.Count; i++)
+        {
+            if (holder.Children[i] is { IsShown: true, IgnoreLayout: true } part && part != but) hung = Union(hung, part.CanvasBounds);
+        }
+        return hung;
+    }
+
+    private static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
 
     private static float RadiusOf(Widget? target) => target switch
     {
@@ -128,9 +168,10 @@ public sealed class Spotlight : Widget
         (_standIn.Width, _standIn.Height) = (_bounds.Width, _bounds.Height);
         _standIn.Offset = new(_bounds.Left, _bounds.Top);
 
-        // From below, unless that is off the screen. The fingertip is left of the picture's middle.
-        var side = _bounds.Bottom + HandSize < Size.Y ? 1 : -1;
-        var away = _bounds.Height / 2 + HandSize * 0.32f + HandBob * MathF.Sin(_seconds * 6);
+        // From below, unless the fingertip would be off the screen: from above it would hide what a window says over its
+        // buttons. The fingertip is left of the picture's middle.
+        var side = _bounds.Bottom + HandSize / 2 < Size.Y ? 1 : -1;
+        var away = _bounds.Height / 2 + HandSize * FingertipLift + HandBob * MathF.Sin(_seconds * 6);
         _hand.Rotation = side > 0 ? 0 : 180;
         _hand.Scale = Ease.OutBack.At(_settled.Value);
         _hand.CenterOn(MiddleOf(_bounds) + side * new Vector2(HandSize * 0.09f, away));

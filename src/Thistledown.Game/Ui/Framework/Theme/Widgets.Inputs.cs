@@ -24,7 +24,9 @@ public static partial class Widgets
         };
         field.Add(Body(hint).Colored(UiColors.FadedInk.WithAlpha(0.7f))
             .AlignLeft().At(multiline ? Anchor.TopLeft : Anchor.Left, 4, 0));
-        return field;
+        // While the letter just turned down is fresh: in the corner of a large field, or hanging below a line, over its remark.
+        var refusal = Refusal("FieldRefusesSign").VisibleWhen(field.Refuses);
+        return field.Overlaid(multiline ? refusal.At(Anchor.BottomRight, 16, 16) : refusal.At(Anchor.BottomRight, 16, -72));
     }
 
     /// <summary>Says what is wrong with an input, shaking each time it appears.</summary>

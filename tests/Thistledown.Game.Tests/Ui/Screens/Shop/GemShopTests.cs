@@ -18,8 +18,8 @@ public sealed class GemShopTests
 
         game.Click(ShopControls.GemPack(1));
         game.Click("Cancel");
-        Assert.Equal("PurchaseFailed", game.Get<ErrorDialogContext>().ErrorMessage.Value);
-        game.Click(InputActionId.CloseErrorDialog);
+        game.Step();
+        Assert.False(game.Get<ErrorDialogContext>().IsOpened.Value);
 
         for (var number = 1; number <= packs.Count; number++)
         {
