@@ -32,6 +32,7 @@ public sealed partial class Playthrough : IDisposable
             Time = Time,
             Random = new Random(options.Seed),
             WaitsForLoads = true,
+            SharesContent = true,
         };
         LogConsole.Written += OnLogged;
     }
