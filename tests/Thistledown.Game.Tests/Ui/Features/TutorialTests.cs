@@ -71,7 +71,7 @@ public sealed class TutorialTests
 
         // Each snapshot is played on in a game of its own, started at once as a killed game would be.
         var resumedAt = new ConcurrentBag<int>();
-        Parallel.ForEach(snapshots, snapshot =>
+        Parallel.ForEach(snapshots, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, snapshot =>
         {
             using var game = Playthrough.From(Save.Of(snapshot.Files), Hurried with { StartTime = snapshot.Time });
             resumedAt.Add(game.Tutorial.CurrentBlockIndex);
