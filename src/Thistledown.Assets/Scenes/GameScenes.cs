@@ -45,7 +45,6 @@ public static class GameScenes
         GladeScene.Recipe(landscape(GladeLandscape.Make)),
     ];
 
-    /// <param name="catalog">Where the scenes go.</param>
     /// <param name="keepsLandscapes">
     /// Whether a place's landscape, once built, is kept for its next visits. Otherwise each visit builds it afresh, and the
     /// landscapes of places left behind do not take up memory.
