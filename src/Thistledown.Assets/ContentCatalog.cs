@@ -19,11 +19,20 @@ namespace Thistledown.Assets;
 /// <summary>Everything the game loads by address: scenes, object templates, materials, sprites and sounds.</summary>
 public static class ContentCatalog
 {
+    private static readonly Lazy<AssetCatalog> SharedCatalog = new(() => Create(keepsLandscapes: true).Seal());
+
+    /// <summary>
+    /// One catalogue for every game of the process that asks for it, with the places' landscapes kept: for tests, which start
+    /// hundreds of games. Content never changes once it is built, so the games cannot tell that they share it.
+    /// </summary>
+    public static AssetCatalog Shared => SharedCatalog.Value;
+
     /// <summary>Lists the recipes; nothing is built until it is asked for.</summary>
-    public static AssetCatalog Create()
+    /// <param name="keepsLandscapes">See <see cref="GameScenes.AddTo"/>.</param>
+    public static AssetCatalog Create(bool keepsLandscapes = false)
     {
         var catalog = new AssetCatalog();
-        GameScenes.AddTo(catalog);
+        GameScenes.AddTo(catalog, keepsLandscapes);
         Wardrobe.AddTo(catalog);
         Skies.AddTo(catalog);
         Lawns.AddTo(catalog);

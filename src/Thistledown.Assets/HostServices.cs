@@ -14,4 +14,7 @@ public sealed record HostServices(string UserDataFolder, SystemLanguage Language
 
     /// <inheritdoc cref="Engine.EngineHost.WaitsForLoads"/>
     public bool WaitsForLoads { get; init; }
+
+    /// <summary>Takes its content from <see cref="ContentCatalog.Shared"/>, rather than building its own.</summary>
+    public bool SharesContent { get; init; }
 }

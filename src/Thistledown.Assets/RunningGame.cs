@@ -23,7 +23,8 @@ public sealed class RunningGame : IDisposable
 
     private RunningGame(AppSettings settings, HostServices host)
     {
-        Engine = new EngineHost(ContentCatalog.Create()) { WaitsForLoads = host.WaitsForLoads };
+        var content = host.SharesContent ? ContentCatalog.Shared : ContentCatalog.Create();
+        Engine = new EngineHost(content) { WaitsForLoads = host.WaitsForLoads };
         _folder = new DataFolder(string.IsNullOrWhiteSpace(settings.DataFolder) ? host.UserDataFolder : settings.DataFolder);
         _log = new GameLog(_folder, host.Time);
     }

@@ -4,11 +4,9 @@ using Thistledown.Engine.Scenes;
 
 namespace Thistledown.Engine.Tests;
 
-/// <summary>An engine with one empty scene, and the log lines that this test's thread wrote.</summary>
+/// <summary>An engine with one empty scene, and the log lines of this test.</summary>
 internal sealed class TestWorld : IDisposable
 {
-    private readonly int _thread = Environment.CurrentManagedThreadId;
-
     public TestWorld()
     {
         Host = new EngineHost(new AssetCatalog()) { WaitsForLoads = true };
@@ -33,9 +31,10 @@ internal sealed class TestWorld : IDisposable
 
     public void Dispose() => LogConsole.Written -= Record;
 
+    // Loads log from their workers.
     private void Record(LogEntry entry)
     {
-        if (Environment.CurrentManagedThreadId == _thread) Log.Add(entry);
+        lock (Log) Log.Add(entry);
     }
 }
 

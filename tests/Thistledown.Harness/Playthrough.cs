@@ -35,6 +35,7 @@ public sealed partial class Playthrough : IDisposable
             Time = Time,
             Random = new Random(options.Seed),
             WaitsForLoads = true,
+            SharesContent = true,
         };
         LogConsole.Written += OnLogged;
     }
@@ -121,9 +122,7 @@ public sealed partial class Playthrough : IDisposable
     public void RestartFrom(IReadOnlyDictionary<string, string> snapshot)
     {
         Quit();
-        Array.ForEach(Directory.GetFiles(Folder.Path), File.Delete);
-        foreach (var (name, text) in snapshot)
-            File.WriteAllText(Folder.PathOf(name), text);
+        Lay(snapshot);
         Start();
         PassLoadingScreen();
     }
@@ -165,6 +164,14 @@ public sealed partial class Playthrough : IDisposable
         _game = RunningGame.Start(_options.Settings, _host);
         Engine.Screen.Size = _options.ScreenSize;
         FailOnErrors();
+    }
+
+    /// <summary>Leaves the data folder holding the files of a snapshot and nothing else.</summary>
+    internal void Lay(IReadOnlyDictionary<string, string> snapshot)
+    {
+        Array.ForEach(Directory.GetFiles(Folder.Path), File.Delete);
+        foreach (var (name, text) in snapshot)
+            File.WriteAllText(Folder.PathOf(name), text);
     }
 
     private int FramesIn(float seconds) => (int)MathF.Round(seconds / _options.FrameSeconds);

@@ -6,12 +6,20 @@ using Thistledown.Game.State.Saving;
 
 namespace Thistledown.Harness;
 
-/// <summary>A data folder to start from: the files of a first run, with some changes made to them.</summary>
+/// <summary>
+/// A data folder to start from: the files of a first run, with some changes made to them, or the files of a snapshot.
+/// </summary>
 public sealed class Save
 {
     private readonly Action<SaveDraft>[] _changes;
+    private readonly IReadOnlyDictionary<string, string>? _snapshot;
 
     internal Save(params Action<SaveDraft>[] changes) => _changes = changes;
+
+    private Save(IReadOnlyDictionary<string, string> snapshot) => (_changes, _snapshot) = ([], snapshot);
+
+    /// <summary>The files that a game killed when <see cref="Playthrough.SnapshotFolder"/> was taken leaves behind.</summary>
+    public static Save Of(IReadOnlyDictionary<string, string> snapshot) => new(snapshot);
 
     public Save With(Action<SaveDraft> change) => new([.. _changes, change]);
 
@@ -22,6 +30,8 @@ public sealed class Save
 
     internal void WriteFor(Playthrough game)
     {
+        if (_snapshot is not null)
+            game.Lay(_snapshot);
         if (_changes.Length == 0)
             return;
 

@@ -2,6 +2,7 @@ using Thistledown.Assets.Places.Forest;
 using Thistledown.Assets.Places.Glade;
 using Thistledown.Assets.Places.Home;
 using Thistledown.Assets.Places.Island;
+using Thistledown.Assets.Scenery;
 using Thistledown.Assets.Stages;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Scenes;
@@ -23,7 +24,7 @@ public static class GameScenes
         PermanentEntry,
         [
             new SceneData(PermanentEntry, [.. Permanent.Select(scene => new SceneFile(scene.Name))]),
-            .. Locations.Select(scene => new SceneData(scene.Name, new SceneFile(scene.Name, IsMain: true))),
+            .. Locations(Afresh).Select(scene => new SceneData(scene.Name, new SceneFile(scene.Name, IsMain: true))),
         ]);
 
     /// <summary>Loaded with the first location and never unloaded.</summary>
@@ -33,22 +34,35 @@ public static class GameScenes
         PreviewStages.Recipe,
     ];
 
-    private static SceneRecipe[] Locations =>
+    private static SceneRecipe[] Locations(Func<Func<Landscape>, Func<Landscape>> landscape) =>
     [
-        HomeScene.Recipe,
+        HomeScene.Recipe(landscape(HomeLandscape.Make)),
 
-        ForestScene.Recipe,
+        ForestScene.Recipe(landscape(ForestLandscape.Make)),
 
-        IslandScene.Recipe,
+        IslandScene.Recipe(landscape(IslandLandscape.Make)),
 
-        GladeScene.Recipe,
+        GladeScene.Recipe(landscape(GladeLandscape.Make)),
     ];
 
-    public static void AddTo(AssetCatalog catalog)
+    /// <param name="keepsLandscapes">
+    /// Whether a place's landscape, once built, is kept for its next visits. Otherwise each visit builds it afresh, and the
+    /// landscapes of places left behind do not take up memory.
+    /// </param>
+    public static void AddTo(AssetCatalog catalog, bool keepsLandscapes)
     {
         foreach (var scene in Permanent)
             catalog.Add(scene.Name, () => scene);
-        foreach (var place in Locations)
+        foreach (var place in Locations(keepsLandscapes ? Kept : Afresh))
             catalog.Add(place.Name, () => LocationScene.Playable(place, catalog));
+    }
+
+    private static Func<Landscape> Afresh(Func<Landscape> make) => make;
+
+    // A landscape is only read once it is made: its meshes, materials and ground are shared by every copy of the scene.
+    private static Func<Landscape> Kept(Func<Landscape> make)
+    {
+        var kept = new Lazy<Landscape>(make);
+        return () => kept.Value;
     }
 }

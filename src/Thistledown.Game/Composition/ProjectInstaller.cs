@@ -26,6 +26,7 @@ using Thistledown.Game.State.Items;
 using Thistledown.Game.State.Saving;
 using Thistledown.Game.Ui.Features.HouseAd;
 using Thistledown.Game.Ui.Features.InputBlocker;
+using Thistledown.Game.Ui.Screens.Markers;
 
 namespace Thistledown.Game.Composition;
 
@@ -44,6 +45,7 @@ public sealed partial class ProjectInstaller : Installer
         Route<StartSceneLoadSignal, EcsGameController>(world => world.OnSceneLoadStarted());
         Route<SceneLoadedSignal, EcsGameController>(world => world.OnSceneLoadCompleted());
         Single<MapContext>();
+        Single<MapRegistry>();
         Single<PlayerContext>();
         Single<UiBlockContext>();
         InstallFeatures();

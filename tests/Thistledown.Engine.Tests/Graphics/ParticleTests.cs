@@ -1,3 +1,4 @@
+using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
 
 namespace Thistledown.Engine.Tests.Graphics;
@@ -16,7 +17,8 @@ public sealed class ParticleTests : IDisposable
     public void A_stream_is_even_at_any_frame_rate_and_allocates_nothing(float frameSeconds)
     {
         var emitter = _world.Put(new ParticleEmitter(Rising with { IsPrewarmed = true }));
-        _world.Run(1, frameSeconds);
+        // Past a fixed step, so that what a frame makes once, on its first time through each path, is made before counting.
+        _world.Run((int)MathF.Ceiling(Clock.FixedDeltaTime / frameSeconds) + 1, frameSeconds);
         Assert.InRange(emitter.Particles.Length, 79, 81);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

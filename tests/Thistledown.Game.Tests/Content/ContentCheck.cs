@@ -14,7 +14,8 @@ public abstract class ContentCheck : IDisposable
     private readonly List<string> _faults = [];
 
     protected static GameData Config { get; } = ConfigurationFiles.LoadGameData();
-    protected static AssetCatalog Catalog { get; } = ContentCatalog.Create();
+    // The very content that the played tests share, so that it is built once.
+    protected static AssetCatalog Catalog => ContentCatalog.Shared;
     protected static ChestsData Chests { get; } = ConfigurationFiles.LoadChests();
     protected static LocationData Locations { get; } = ConfigurationFiles.LoadLocations();
 

@@ -1,5 +1,5 @@
-using Thistledown.Assets.Places.Home;
 using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Scenes;
 using Thistledown.Game.Ecs.Content.Landscape;
 using Thistledown.Game.Ecs.Simulation.Views;
 using Thistledown.Game.State.Items;
@@ -22,7 +22,7 @@ public sealed class LandscapeCheck : ContentCheck
     [Fact]
     public void The_home_has_one_object_for_every_weather() => ExpectExactly(
         "The home's weathers",
-        HomeScene.Recipe.Roots.SelectMany(build => build().GetInChildren<WeatherViewComponent>(includeInactive: true))
+        Catalog.Get<SceneRecipe>("Home").Roots.SelectMany(build => build().GetInChildren<WeatherViewComponent>(includeInactive: true))
             .Select(weather => weather.Owner.Get<IdViewComponent>()!.Id),
         IdsOf(HomeDecorationType.Weather));
 

@@ -1,3 +1,4 @@
+using Thistledown.Assets;
 using Thistledown.Assets.Places.Glade;
 using Thistledown.Engine;
 using Thistledown.Engine.Assets;
@@ -16,7 +17,7 @@ public sealed class GladeTests : IDisposable
     private readonly EngineHost _host = new(new AssetCatalog());
     private readonly SceneObject _landscape;
 
-    public GladeTests() => _landscape = _host.Scenes.LoadNow(new SceneRecipe("Glade", GladeScene.Recipe.Roots[0])).Roots[0];
+    public GladeTests() => _landscape = _host.Scenes.LoadNow(new SceneRecipe("Glade", ContentCatalog.Shared.Get<SceneRecipe>("Glade").Roots[0])).Roots[0];
 
     private HeightField Ground => _landscape.Get<HeightFieldCollider>()!.Field;
 

@@ -12,8 +12,8 @@ namespace Thistledown.Assets.Places.Forest;
 /// <summary>A deep wood on a golden afternoon, where mushrooms, acorns and pine cones are gathered.</summary>
 public static class ForestScene
 {
-    public static SceneRecipe Recipe { get; } =
-        new("Forest", () => ForestLandscape.Make().Build(), Water, ForestAir.Build, Markers, Region, Gathering, Animals);
+    public static SceneRecipe Recipe(Func<Landscape> landscape) =>
+        new("Forest", () => landscape().Build(), Water, ForestAir.Build, Markers, Region, Gathering, Animals);
 
     private static SceneObject Animals() => new SceneObject("Animals")
         .With(AnimalTemplates.Cat(ForestLayout.Ground.At(CatStart)))

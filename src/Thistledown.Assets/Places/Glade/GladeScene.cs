@@ -18,8 +18,8 @@ public static class GladeScene
     public static readonly Vector3 Mushroom = new(105.7716f, 10.63f, 77f);
     public static readonly Vector3 Basket = new(104.7716f, 8f, 107f);
 
-    public static SceneRecipe Recipe { get; } =
-        new("Glade", () => GladeLandscape.Make().Build(), Air, GladeLandmarks.Sails, Markers, Gathering, Goal);
+    public static SceneRecipe Recipe(Func<Landscape> landscape) =>
+        new("Glade", () => landscape().Build(), Air, GladeLandmarks.Sails, Markers, Gathering, Goal);
 
     /// <summary>Daylight, with thistledown adrift in it.</summary>
     private static SceneObject Air() => new SceneObject("Air").With(

@@ -1,4 +1,5 @@
 using Thistledown.Assets.Gatherables;
+using Thistledown.Assets.Scenery;
 using Thistledown.Assets.Places.Home.Moods;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
@@ -35,13 +36,13 @@ public static class HomeScene
 
     private static readonly Lazy<Mesh> CottageMesh = new(() => Cottage.Model().ToMesh());
 
-    public static SceneRecipe Recipe { get; } =
-        new("Home", Grounds, Air, House, LivingRoom.Build, Ways, Regions, Gathering);
+    public static SceneRecipe Recipe(Func<Landscape> landscape) =>
+        new("Home", () => Grounds(landscape()), Air, House, LivingRoom.Build, Ways, Regions, Gathering);
 
     /// <summary>The landscape, with its ground and blades of grass gathered into a lawn that can be sown anew.</summary>
-    private static SceneObject Grounds()
+    private static SceneObject Grounds(Landscape made)
     {
-        var landscape = HomeLandscape.Make().Build();
+        var landscape = made.Build();
         var grass = landscape.GetInChildren<MeshRenderer>(includeInactive: true)
             .Where(chunk => chunk.Owner.Layer == Layers.Terrain || chunk.DrawDistance == HomePlanting.BladesSeenFrom);
         return landscape.With(new SceneObject("Lawn")

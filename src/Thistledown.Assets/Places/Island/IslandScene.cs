@@ -1,5 +1,6 @@
 using Thistledown.Assets.Characters.Animals;
 using Thistledown.Assets.Gatherables;
+using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Mathematics;
 using Thistledown.Engine.Scenes;
@@ -11,8 +12,8 @@ namespace Thistledown.Assets.Places.Island;
 /// <summary>A palm island in a turquoise sea, where shells and coconuts are gathered.</summary>
 public static class IslandScene
 {
-    public static SceneRecipe Recipe { get; } =
-        new("Island", () => IslandLandscape.Make().Build(), Sea.Build, Daylight, Smoke, Markers, Region, Gathering, Animals);
+    public static SceneRecipe Recipe(Func<Landscape> landscape) =>
+        new("Island", () => landscape().Build(), Sea.Build, Daylight, Smoke, Markers, Region, Gathering, Animals);
 
     private static SceneObject Animals() => new SceneObject("Animals")
         .With(AnimalTemplates.Crab(IslandLayout.Ground.At(CrabStart)))

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Thistledown.Engine.Input;
@@ -108,29 +109,30 @@ public sealed class TutorialTests
     [Fact]
     public void Killed_in_any_frame_of_any_step_it_can_still_be_finished()
     {
-        List<IReadOnlyDictionary<string, string>> snapshots = [];
+        List<(IReadOnlyDictionary<string, string> Files, DateTimeOffset Time)> snapshots = [];
         Playthrough? watched = null;
         void KeepSnapshot()
         {
-            if (watched?.SnapshotFolder() is { } files && (snapshots is not [.., var last] || !AreAlike(files, last)))
-                snapshots.Add(files);
+            if (watched?.SnapshotFolder() is { } files && (snapshots is not [.., var last] || !AreAlike(files, last.Files)))
+                snapshots.Add((files, watched.Time.GetUtcNow()));
         }
 
-        using var game = watched = Playthrough.From(Saves.BeforeTutorial, Hurried with { AfterFrame = _ => KeepSnapshot() });
-        game.FollowTutorial(untilStep: StepCount - 1);
+        using (var game = watched = Playthrough.From(Saves.BeforeTutorial, Hurried with { AfterFrame = _ => KeepSnapshot() }))
+            game.FollowTutorial(untilStep: StepCount - 1);
         watched = null;
 
-        var resumedAt = new SortedSet<int>();
-        foreach (var snapshot in snapshots)
+        // Each snapshot is played on in a game of its own, started at once as a killed game would be.
+        var resumedAt = new ConcurrentBag<int>();
+        Parallel.ForEach(snapshots, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, snapshot =>
         {
-            game.RestartFrom(snapshot);
+            using var game = Playthrough.From(Save.Of(snapshot.Files), Hurried with { StartTime = snapshot.Time });
             resumedAt.Add(game.Tutorial.CurrentBlockIndex);
             game.FollowTutorial();
             AssertFinished(game);
-        }
+        });
 
         int[] chained = [6, 25, 26, 27, 29, 30, 31, 32];
-        Assert.Equal(Enumerable.Range(0, StepCount).Except(chained), resumedAt);
+        Assert.Equal(Enumerable.Range(0, StepCount).Except(chained), resumedAt.Order().Distinct());
     }
 
     [Theory]

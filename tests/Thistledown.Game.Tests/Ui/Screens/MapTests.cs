@@ -119,4 +119,19 @@ public sealed class MapTests
             game.Shown<MapMarkerView>().Select(marker => marker.MapElementTransform!.Parent!.Owner.Name)
                 .Where(name => name is "Cottage" or "WayOut");
     }
+
+    [Fact]
+    public void Two_games_at_once_each_mark_only_their_own_things()
+    {
+        using var first = Playthrough.From(Saves.AfterTutorial);
+        using var second = Playthrough.From(Saves.AfterTutorial);
+        var thing = first.Engine.Scenes.Active!.Add(new SceneObject("Thing").With(new MapElement(Icons.Basket)));
+        thing.Transform.Position = first.Camera.Transform.TransformPoint(new Vector3(0, 0, 20));
+
+        first.Wait(1);
+        second.Wait(1);
+
+        Assert.Single(first.Shown<MapMarkerView>(), marker => marker.MapElementTransform == thing.Transform);
+        Assert.DoesNotContain(second.Shown<MapMarkerView>(), marker => marker.MapElementTransform == thing.Transform);
+    }
 }

@@ -1,10 +1,15 @@
 using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Injection;
+using Thistledown.Engine.Platform;
 using Thistledown.Engine.Scenes;
 using Thistledown.Engine.Ui;
 
 namespace Thistledown.Game.Ui.Screens.Markers;
 
-/// <summary>Keeps a marker on every <see cref="MapElement"/>: over it while it is in view, else at the screen's border.</summary>
+/// <summary>
+/// Keeps a marker on every <see cref="MapElement"/> of its game's <see cref="MapRegistry"/>: over it while it is in view, else
+/// at the screen's border.
+/// </summary>
 public sealed class MapController : Script
 {
     public const int PoolSize = 20;
@@ -20,41 +25,10 @@ public sealed class MapController : Script
     private readonly Stack<MapMarkerView> _elemPool = new(PoolSize);
     private readonly Dictionary<MapElement, MapMarkerView> _viewMap = new(PoolSize);
     private readonly List<MapMarkerView> _atBorder = new(PoolSize);
-    private MapPlayer? _player;
-
-    public static MapController? I { get; private set; }
-
-    public void RegisterPlayer(MapPlayer player) => _player = player;
-
-    public void UnregisterPlayer(MapPlayer player)
-    {
-        if (_player == player) _player = null;
-    }
-
-    public void RegisterElement(MapElement element)
-    {
-        if (!_elemPool.TryPop(out var marker))
-        {
-            Log.Err(PoolIsEmpty);
-            throw new InvalidOperationException(PoolIsEmpty);
-        }
-
-        marker.SetIcon(element.Sprite);
-        marker.MapElementTransform = element.Transform;
-        _viewMap.Add(element, marker);
-    }
-
-    public void UnregisterElement(MapElement element)
-    {
-        if (!_viewMap.Remove(element, out var marker)) return;
-
-        (marker.Visible, marker.MapElementTransform) = (false, null);
-        _elemPool.Push(marker);
-    }
+    [Inject] private readonly MapRegistry _map = null!;
 
     protected override void OnCreate()
     {
-        I = this;
         for (var made = 0; made < PoolSize; made++)
         {
             _elemPool.Push(new MapMarkerView { Visible = false });
@@ -62,17 +36,20 @@ public sealed class MapController : Script
         }
 
         Host.Ui.Add(_screenRect, (int)UiLayer.WorldMarkers);
+        _map.ElementAdded += Mark;
+        _map.ElementRemoved += Unmark;
+        foreach (var element in _map.Elements) LogConsole.Guard(element, Mark);
     }
 
     protected override void OnLateUpdate()
     {
-        _screenRect.Visible = _player is { Camera.IsLive: true };
+        _screenRect.Visible = _map.Player is { Camera.IsLive: true };
         if (!_screenRect.Visible) return;
 
         var track = new MarkerTrack(Host.Ui.Size);
         _atBorder.Clear();
         foreach (var marker in _viewMap.Values)
-            Aim(marker, _player!.Camera, track);
+            Aim(marker, _map.Player!.Camera, track);
 
         Span<float> bearings = stackalloc float[_atBorder.Count];
         for (var i = 0; i < bearings.Length; i++)
@@ -85,8 +62,30 @@ public sealed class MapController : Script
 
     protected override void OnDestroy()
     {
-        if (I == this) I = null;
+        _map.ElementAdded -= Mark;
+        _map.ElementRemoved -= Unmark;
         _screenRect.Destroy();
+    }
+
+    private void Mark(MapElement element)
+    {
+        if (!_elemPool.TryPop(out var marker))
+        {
+            Log.Err(PoolIsEmpty);
+            throw new InvalidOperationException(PoolIsEmpty);
+        }
+
+        marker.SetIcon(element.Sprite);
+        marker.MapElementTransform = element.Transform;
+        _viewMap.Add(element, marker);
+    }
+
+    private void Unmark(MapElement element)
+    {
+        if (!_viewMap.Remove(element, out var marker)) return;
+
+        (marker.Visible, marker.MapElementTransform) = (false, null);
+        _elemPool.Push(marker);
     }
 
     private void Aim(MapMarkerView marker, Camera camera, MarkerTrack track)
