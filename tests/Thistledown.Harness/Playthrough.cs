@@ -35,7 +35,7 @@ public sealed partial class Playthrough : IDisposable
             Time = Time,
             Random = new Random(options.Seed),
             WaitsForLoads = true,
-            SharesContent = true,
+            SharesContent = options.SharesContent,
         };
         LogConsole.Written += OnLogged;
     }

@@ -29,6 +29,12 @@ public sealed record PlaythroughOptions
     /// <summary>Whether the player has only the keyboard: it steers with keys, answers with Enter, and never clicks.</summary>
     public bool ByKeys { get; init; }
 
+    /// <summary>
+    /// Whether the games of this process share one built catalogue, with each place's landscape kept once built. What measures
+    /// the program itself turns it off, since the program builds its own.
+    /// </summary>
+    public bool SharesContent { get; init; } = true;
+
     /// <summary>Called after every frame, for a window to draw it. A restart brings a new engine.</summary>
     public Action<EngineHost>? AfterFrame { get; init; }
 }

@@ -24,7 +24,8 @@ internal static class Benchmark
 
         using var window = GameWindow.Open(1280, 720);
         using var reference = new ReferenceFrame(window);
-        using var game = Playthrough.From(FullestHome);
+        // The program builds its own content and each landscape on every visit, and so does what measures it.
+        using var game = Playthrough.From(FullestHome, new() { SharesContent = false });
         var sampler = new FrameSampler(window, reference, game);
         var places = new Dictionary<string, PlaceFigures>();
         var (loadSeconds, settledMb) = (0.0, 0.0);
