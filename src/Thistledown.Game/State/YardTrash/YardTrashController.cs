@@ -66,6 +66,17 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
 
     public void SetLastTime(long ticks) => _data.SetLastClearTime(ticks);
 
+    // The yard never gathers more piles than it may hold: those past the limit are left out.
+    protected override void ValidateValues()
+    {
+        var extra = _data.Positions.Count - _config.MaxItems;
+        if (extra <= 0)
+            return;
+
+        _data.Positions.RemoveRange(_config.MaxItems, extra);
+        Log.WarnF("{0}.json holds {1} piles more than the yard gathers, which are left out", Filename, extra);
+    }
+
     private void OnTrashCollected(CollectTrashSignal signal)
     {
         // The signal comes twice: enabled when the clearing starts, and again when the pile is gone.
