@@ -135,6 +135,25 @@ public sealed class SavingTests : RulesTest
         Assert.False(Rules.Writes(file, () => Rules.Wait(2)));
     }
 
+    [Fact]
+    public void A_check_for_marked_changes_allocates_nothing_and_an_unmarked_change_is_written_within_a_round()
+    {
+        var (saves, yard) = (Rules.Get<SaveFolder>(), Rules.Get<YardTrashController>());
+        yard.AddPosition(5, Vector3.One);
+        Rules.Wait(1);
+        Assert.Equal(5, Rules.Saved<MutableYardSpawnableTrashData>("yardTrashData").GetPositions(0).Index);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var check = 0; check < 100; check++)
+            saves.SaveMarked();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Renumbering marks nothing, and the comparisons find it.
+        yard.ResetIndexes();
+        Rules.Wait(saves.ComparisonRound + SaveFolder.CheckInterval);
+        Assert.Equal(0, Rules.Saved<MutableYardSpawnableTrashData>("yardTrashData").GetPositions(0).Index);
+    }
+
     [Theory]
     [MemberData(nameof(DamagedPlayerFiles))]
     public void A_damaged_file_is_kept_aside_and_its_previous_version_takes_its_place(string damaged)

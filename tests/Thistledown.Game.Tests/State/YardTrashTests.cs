@@ -47,7 +47,7 @@ public sealed class YardTrashTests : RulesTest
         Rules.Fire(new CollectTrashSignal { Enabled = true, Index = 1 });
         Rules.Fire(new CollectTrashSignal { Enabled = false, Index = 0 });
         Yard.ResetIndexes();
-        Rules.Wait(5);
+        Rules.Wait(Rules.Get<SaveFolder>().ComparisonRound);
 
         Assert.Equal(
             $$$"""{"Positions":[{"Index":0,"Position":{"x":1.0,"y":0.0,"z":0.0}}],"LastClearTime":{{{Rules.Noon.Ticks}}}}""",

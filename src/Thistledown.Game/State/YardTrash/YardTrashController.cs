@@ -45,6 +45,7 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         pile.SetIndex(index);
         pile.SetPosition(position);
         _data.Positions.Add(pile);
+        MarkChanged();
     }
 
     public void ReplacePosAtIndex(int index, Vector3 position)
@@ -56,15 +57,21 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         }
 
         moved.SetPosition(position);
+        MarkChanged();
     }
 
+    /// <summary>Renumbering alone does not call for a write: it is written with the next change.</summary>
     public void ResetIndexes()
     {
         foreach (var (index, pile) in _data.Positions.Index())
             pile.SetIndex(index);
     }
 
-    public void SetLastTime(long ticks) => _data.SetLastClearTime(ticks);
+    public void SetLastTime(long ticks)
+    {
+        _data.SetLastClearTime(ticks);
+        MarkChanged();
+    }
 
     // The yard never gathers more piles than it may hold: those past the limit are left out.
     protected override void ValidateValues()
