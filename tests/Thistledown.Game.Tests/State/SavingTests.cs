@@ -150,7 +150,7 @@ public sealed class SavingTests : RulesTest
 
         // Renumbering marks nothing, and the comparisons find it.
         yard.ResetIndexes();
-        Rules.Wait(saves.ComparisonRound + SaveFolder.CheckInterval);
+        Rules.Wait(saves.ComparisonRound + SaveFolder.CheckInterval * SaveFolder.ChecksPerComparison);
         Assert.Equal(0, Rules.Saved<MutableYardSpawnableTrashData>("yardTrashData").GetPositions(0).Index);
     }
 

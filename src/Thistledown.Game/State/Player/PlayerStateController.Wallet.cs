@@ -46,6 +46,7 @@ public sealed partial class PlayerStateController
     public void OnTrashCollected(TrashRewardSignal signal)
     {
         AddCurrency(signal.CurrencyType, signal.Amount);
+        _data.SetPaidTrash(signal.Pile);
         SaveData();
     }
 
