@@ -72,6 +72,24 @@ internal sealed class Rules : IDisposable
         _host.Container.Install(new RulesInstaller(this, _dataFolder)).Build();
     }
 
+    /// <summary>The document whose next write kills the game: see <see cref="KillAt"/>.</summary>
+    public string? KillAtWriteOf { get; private set; }
+
+    /// <summary>Whether the game has been killed: the disk keeps what it had then.</summary>
+    public bool IsKilled { get; set; }
+
+    /// <summary>
+    /// Runs the action, killing the game where it would write the document: that write and all that follow are lost. The next
+    /// use starts the rules again from the disk.
+    /// </summary>
+    public void KillAt(string name, Action action)
+    {
+        KillAtWriteOf = name;
+        action();
+        Assert.True(IsKilled, $"{name} was never written.");
+        (KillAtWriteOf, IsKilled, _host) = (null, false, null);
+    }
+
     /// <summary>Exits in order; the next use starts the rules again.</summary>
     public void Quit()
     {

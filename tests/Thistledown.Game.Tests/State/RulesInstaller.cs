@@ -26,7 +26,7 @@ internal sealed class RulesInstaller(Rules rules, DataFolder folder) : Installer
         Single<ChestsStateController>();
         Single<ItemUtils>();
         Single<MainThreadDispatcher>();
-        Single<IFileService, EncryptedFileService>();
+        Instance<IFileService>(new KillableFiles(new EncryptedFileService(rules.Settings), rules));
         Single<SaveFolder>();
         Install(new ServersInstaller());
 
@@ -67,6 +67,21 @@ internal sealed class RulesInstaller(Rules rules, DataFolder folder) : Installer
         Instance<TimeProvider>(rules.Time);
         Instance<IRandomService>(rules.Dice);
         Instance<IAdsController>(rules.Ads);
+    }
+
+    /// <summary>The real files, until the game writes the document named in <see cref="Rules.KillAtWriteOf"/>: from then on nothing is.</summary>
+    private sealed class KillableFiles(IFileService files, Rules rules) : IFileService
+    {
+        public string FileToString(string path) => files.FileToString(path);
+
+        public void StringToFile(string data, string path)
+        {
+            rules.IsKilled |= rules.KillAtWriteOf is { } name && Path.GetFileName(path) == $"{name}.json";
+            if (!rules.IsKilled)
+                files.StringToFile(data, path);
+        }
+
+        public bool FileExists(string path) => files.FileExists(path);
     }
 
     private SignalBus RecordingBus()

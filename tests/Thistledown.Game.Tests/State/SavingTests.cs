@@ -1,6 +1,8 @@
+using Thistledown.Assets.Configuration;
 using Thistledown.Engine.Platform;
 using Thistledown.Engine.Signals;
 using Thistledown.Game.Core;
+using Thistledown.Game.State.Configuration;
 using Thistledown.Game.State.Safe;
 using Thistledown.Game.State.Saving;
 
@@ -10,9 +12,21 @@ public sealed class SavingTests : RulesTest
 {
     private const string Damaged = "PlayerState.json.damaged-20260504-120000";
 
+    private static readonly GameData Game = ConfigurationFiles.LoadGameData();
+
+    private static int Top => Game.PlayerProgress.TopLevel;
+
     private static object? Gems(ReadonlyPlayerData player) => player.AmountOf(CurrencyType.Gems);
 
     private static object? Mate(ReadonlyPlayerData player) => player.FindFamily(member => member.Id == "Mate")?.Id;
+
+    private static string Piles(int count)
+    {
+        var piles = Enumerable.Range(0, count).Select(at => $$$"""{"Index":{{{at}}},"Position":{"x":1.0,"y":0.0,"z":2.0}}""");
+        return $"{{\"Positions\":[{string.Join(",", piles)}]";
+    }
+
+    private static object? Progress(ReadonlyPlayerData player) => (player.Stats.Level, player.Stats.Xp);
 
     private static object? Hay(ReadonlyPlayerData player) => player.OutsideDecor.FindObject(placed => placed.Id == "hay")?.Rot;
 
@@ -41,7 +55,15 @@ public sealed class SavingTests : RulesTest
         ["no wallet"] = (",\"Bank\":[{\"Id\":0,\"Amount\":0},{\"Id\":1,\"Amount\":0},{\"Id\":2,\"Amount\":5}]", "", Gems, 0),
         ["a currency twice"] = ("{\"Id\":1,", "{\"Id\":2,", player => (player.BankCount, player.AmountOf(CurrencyType.Gems), player.AmountOf(CurrencyType.Dust)), (3, 0, 0)),
         ["level 0"] = ("\"Level\":3", "\"Level\":0", player => player.Stats.Level, 1),
-        ["level 2^31"] = ("\"Level\":3", "\"Level\":2147483648", player => player.Stats.Level, int.MaxValue),
+        ["level 2^31"] = ("\"Xp\":0,\"Level\":3", "\"Xp\":1e12,\"Level\":2147483648", Progress, (Top, Game.PlayerProgress.XpPerLevel[^1])),
+        ["xp past its level"] = ("\"Xp\":0", "\"Xp\":5000", Progress, (3, Game.PlayerProgress.XpPerLevel[2])),
+        ["hit points past a start's"] = ("\"Hp\":100", "\"Hp\":100000", player => player.Stats.Hp, Game.InitialStats.PlayerHp),
+        ["a reward past the track"] = ("\"LastClaimedReward\":-1", "\"LastClaimedReward\":900", player => player.LastClaimedReward, Game.ProgressRewards.Count - 1),
+        ["a family too large"] = (
+            "\"Family\":[]",
+            "\"Family\":[{\"Id\":\"Mate\",\"Happiness\":900},{\"Id\":\"Child1\"},{\"Id\":\"Mate\"},{\"Id\":\"Child2\"},{\"Id\":\"Child3\"}]",
+            player => (string.Join(" ", Enumerable.Range(0, player.FamilyCount).Select(at => player.GetFamily(at).Id)), player.GetFamily(0).Happiness),
+            ("Mate Child1 Child2", 100)),
         ["level missing"] = ("\"Level\":3,", "", player => player.Stats.Level, 1),
         ["gems -1"] = ("\"Amount\":5", "\"Amount\":-1", Gems, 0),
         ["gems 1e308"] = ("\"Amount\":5", "\"Amount\":1e308", Gems, int.MaxValue),
@@ -111,6 +133,25 @@ public sealed class SavingTests : RulesTest
             Rules.Wait(1);
         }));
         Assert.False(Rules.Writes(file, () => Rules.Wait(2)));
+    }
+
+    [Fact]
+    public void A_check_for_marked_changes_allocates_nothing_and_an_unmarked_change_is_written_within_a_round()
+    {
+        var (saves, yard) = (Rules.Get<SaveFolder>(), Rules.Get<YardTrashController>());
+        yard.AddPosition(5, Vector3.One);
+        Rules.Wait(1);
+        Assert.Equal(5, Rules.Saved<MutableYardSpawnableTrashData>("yardTrashData").GetPositions(0).Index);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var check = 0; check < 100; check++)
+            saves.SaveMarked();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Renumbering marks nothing, and the comparisons find it.
+        yard.ResetIndexes();
+        Rules.Wait(saves.ComparisonRound + SaveFolder.CheckInterval * SaveFolder.ChecksPerComparison);
+        Assert.Equal(0, Rules.Saved<MutableYardSpawnableTrashData>("yardTrashData").GetPositions(0).Index);
     }
 
     [Theory]
@@ -201,6 +242,24 @@ public sealed class SavingTests : RulesTest
 
         Assert.Equal(loaded, document);
         Assert.Empty(Directory.GetFiles(Rules.PathOf(""), "*.damaged-*"));
+    }
+
+    public static TheoryData<string, string, string> LimitedByTheConfiguration => new()
+    {
+        { "GiftData", """{"LastGiftAmount":2000000000}""", $"\"LastGiftAmount\":{Game.GiftSettings.MaxCoins - 1}," },
+        { "yardTrashData", Piles(Game.YardTrashData.MaxItems + 3) + "}", Piles(Game.YardTrashData.MaxItems) + "," },
+    };
+
+    [Theory]
+    [MemberData(nameof(LimitedByTheConfiguration))]
+    public void A_number_that_the_configuration_limits_is_brought_into_its_range(string name, string stored, string kept)
+    {
+        Rules.WriteSave(name, stored);
+
+        Action save = name == "GiftData" ? Rules.Get<GiftsController>().SaveData : Rules.Get<YardTrashController>().SaveData;
+        save();
+
+        Assert.Contains(kept, Rules.SavedJson(name));
     }
 
     [Theory]

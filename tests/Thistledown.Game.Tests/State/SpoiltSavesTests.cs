@@ -113,6 +113,11 @@ public sealed class SpoiltSavesTests
         var save = Saves.AfterTutorial.WithPlentyOfEverything().With(draft => draft.Edit<MutableOrders>("Orders", board =>
         {
             board.Orders[ReadonlyOrders.SpecialSlot]!.Resources[0].SetItemId(Unknown);
+            var (greedy, row) = (new MutableOrder(), new MutableOrderResource());
+            row.SetItemId(board.Orders[5]!.Resources[0].ItemId);
+            row.SetCount(1_000_000);
+            greedy.Resources.Add(row);
+            board.Orders[1] = greedy;
             board.Orders[2]!.Resources[^1].SetItemId(Unknown);
             board.Orders[3]!.Resources[0].SetCount(-4);
             board.Orders[4]!.Resources.Clear();
@@ -122,12 +127,14 @@ public sealed class SpoiltSavesTests
         var data = game.Get<GameData>();
         var known = data.Items.Select(item => item.Id).Concat(data.SpecialItems.Select(item => item.Id)).ToHashSet();
 
-        Assert.Single(game.Log.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Text.Contains("slots 0, 2, 3, 4"));
+        Assert.Single(game.Log.Entries, entry => entry.Severity == LogSeverity.Warning && entry.Text.Contains("slots 0, 1, 2, 3, 4"));
         Assert.All([0, 2], slot => Assert.Contains(Unknown, RowsOf(saved, slot)));
         Assert.All([0, 2], slot => Assert.Subset(known, RowsOf(board, slot).ToHashSet()));
         Assert.Equal(RowsOf(saved, 5), RowsOf(board, 5));
         Assert.All([3, 4], slot => Assert.True(board.GetOrders(slot)!.ResourcesCount > 0));
-        Assert.All(Enumerable.Range(0, board.GetOrders(3)!.ResourcesCount), row => Assert.True(board.GetOrders(3)!.GetResources(row).Count > 0));
+        Assert.All([1, 3], slot => Assert.All(
+            Enumerable.Range(0, board.GetOrders(slot)!.ResourcesCount),
+            row => Assert.InRange(board.GetOrders(slot)!.GetResources(row).Count, 1, OrderGenerator.MaxCount)));
 
         // Its note reads as any other, and it can be shipped.
         var coins = game.Player.AmountOf(CurrencyType.Coins);

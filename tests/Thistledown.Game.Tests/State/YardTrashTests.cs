@@ -22,17 +22,47 @@ public sealed class YardTrashTests : RulesTest
     public void A_cleared_pile_pays_by_the_dice_a_frame_later(int percent, int amount, int gems, int coins)
     {
         Yard.AddPosition(0, Vector3.One);
+        Yard.SaveData();
         Rules.Dice.Script(percent, amount);
 
         Rules.Fire(new CollectTrashSignal { Enabled = false });
         Assert.Empty(Rules.Fired<TrashRewardSignal>());
-        // Killed now, the game has the pile cleared and nothing paid: it can never pay twice.
-        Assert.Equal(0, Rules.Saved<MutableYardSpawnableTrashData>(File).PositionsCount);
+        // A pile that pays stays in the file until the player's file has its reward.
+        Assert.Equal(gems + coins > 0 ? 1 : 0, Rules.Saved<MutableYardSpawnableTrashData>(File).PositionsCount);
         Rules.NextFrame();
 
+        Assert.Equal(0, Rules.Saved<MutableYardSpawnableTrashData>(File).PositionsCount);
         var saved = Rules.SavedPlayer;
         Assert.Equal((gems, coins), (saved.AmountOf(CurrencyType.Gems), saved.AmountOf(CurrencyType.Coins)));
         Assert.Equal(gems + coins > 0, Rules.Fired<TrashRewardSignal>().Any());
+    }
+
+    [Theory]
+    [InlineData("PlayerState")]
+    [InlineData(File)]
+    public void A_game_killed_while_a_pile_pays_pays_it_once(string killedAtWriteOf)
+    {
+        Yard.AddPosition(0, Vector3.One);
+        Yard.AddPosition(1, Vector3.UnitX);
+        Rules.Wait(1);
+        Rules.Dice.Script(0, 2);
+
+        Rules.KillAt(killedAtWriteOf, () =>
+        {
+            Rules.Fire(new CollectTrashSignal { Enabled = false, Index = 0 });
+            Rules.NextFrame();
+        });
+
+        // The player clears the pile again if it is still there.
+        if (Yard.Data.FindPosition(pile => pile.Position == Vector3.One) is { } left)
+        {
+            Rules.Dice.Script(0, 2);
+            Rules.Fire(new CollectTrashSignal { Enabled = false, Index = left.Index });
+            Rules.NextFrame();
+        }
+
+        Assert.Equal(2, Rules.SavedPlayer.AmountOf(CurrencyType.Gems));
+        Assert.Equal((1, Vector3.UnitX), (Yard.Data.PositionsCount, Yard.Data.GetPositions(0).Position));
     }
 
     [Fact]
@@ -44,10 +74,11 @@ public sealed class YardTrashTests : RulesTest
         Yard.ReplacePosAtIndex(7, Vector3.UnitY);
         Assert.Contains("7 not found", Assert.Single(Rules.TakeErrors()));
 
+        Rules.Dice.Script(99);
         Rules.Fire(new CollectTrashSignal { Enabled = true, Index = 1 });
         Rules.Fire(new CollectTrashSignal { Enabled = false, Index = 0 });
         Yard.ResetIndexes();
-        Rules.Wait(5);
+        Rules.Wait(Rules.Get<SaveFolder>().ComparisonRound + SaveFolder.CheckInterval * SaveFolder.ChecksPerComparison);
 
         Assert.Equal(
             $$$"""{"Positions":[{"Index":0,"Position":{"x":1.0,"y":0.0,"z":0.0}}],"LastClearTime":{{{Rules.Noon.Ticks}}}}""",

@@ -93,6 +93,10 @@ public sealed class GiftsController : AbstractSerializableController<MutableGift
             });
     }
 
+    // The doubled gift pays the last one again, so it is never more than a gift can be.
+    protected override void ValidateValues() =>
+        _data.SetLastGiftAmount(Math.Min(_data.LastGiftAmount, _settings.MaxCoins - 1));
+
     private IEnumerable<Wait> GetFirstGiftRoutine()
     {
         DataLoadStartedSignal(state: true);

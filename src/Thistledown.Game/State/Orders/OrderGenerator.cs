@@ -11,8 +11,10 @@ public sealed class OrderGenerator(GameData game, IRandomService random)
     public const int TutorialCoins = 200;
     public const int TutorialSpareXp = 10;
 
+    /// <summary>The most of one item that an order asks for.</summary>
+    public const int MaxCount = 5;
+
     private const int MinRows = 2;
-    private const int MaxCount = 5;
     private const int MinXp = 80;
     private const int MaxXp = 159;
 

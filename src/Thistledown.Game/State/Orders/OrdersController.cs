@@ -113,8 +113,9 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
     }
 
     // An order for something the catalogue no longer has, or for nothing, could never be shipped and would hold its slot for
-    // good; one for none or fewer of a thing would pay for nothing, or hand the thing out; and the special slot is never
-    // empty. A fresh order takes such a place; the file keeps the old one until the board is next saved.
+    // good; one for none or fewer of a thing would pay for nothing, or hand the thing out; one for more of a thing than an
+    // order ever asks came from elsewhere; and the special slot is never empty. A fresh order takes such a place; the file
+    // keeps the old one until the board is next saved.
     protected override void ValidateValues()
     {
         var spoilt = Enumerable.Range(0, ReadonlyOrders.SlotCount)
@@ -186,7 +187,7 @@ public sealed class OrdersController : AbstractSerializableController<MutableOrd
     }
 
     private bool CanBeBrought(MutableOrder order) =>
-        order.Resources.Count > 0 && order.Resources.TrueForAll(row => row.Count > 0 && _generator.CanAskFor(row.ItemId));
+        order.Resources.Count > 0 && order.Resources.TrueForAll(row => row.Count is > 0 and <= OrderGenerator.MaxCount && _generator.CanAskFor(row.ItemId));
 
     private MutableOrder NewOrder(int slot) => slot == TutorialSlot && !_tutorial.Data.OrderFulfiled
         ? _generator.GenerateTutorialOrder()

@@ -21,6 +21,9 @@ public abstract class ReadonlyPlayerData : SavedDocument
     [Saved] protected readonly List<MutableRoomDecor> _roomDecor = [];
     [Saved] protected readonly MutablePrefs _prefs = new();
 
+    /// <summary>Where the last pile of trash that paid a reward lay. It is saved with the reward, and no pile there is paid again.</summary>
+    [Saved(OmitWhenNull = true)] public Vector3? PaidTrash { get; protected set; }
+
     public event Action? OnRewardClaimed;
 
     public ReadonlyProfile Profile => _profile;
@@ -91,4 +94,5 @@ public sealed class MutablePlayerData : ReadonlyPlayerData
     public new MutablePrefs Prefs => _prefs;
 
     public void SetLastClaimedReward(int value) => LastClaimedReward = value;
+    public void SetPaidTrash(Vector3? value) => PaidTrash = value;
 }

@@ -12,11 +12,23 @@ public sealed partial class PlayerStateController
 
     public void OnPlayerFaceChanged(PlayerFaceChangedSignal signal) => SaveIf(SetCharFace(signal.CharId, signal.ItemId));
 
-    public void SetSky(string id) => _data.LandscapeDecor.SetSky(id);
+    public void SetSky(string id)
+    {
+        _data.LandscapeDecor.SetSky(id);
+        MarkChanged();
+    }
 
-    public void SetGrass(string id) => _data.LandscapeDecor.SetGrass(id);
+    public void SetGrass(string id)
+    {
+        _data.LandscapeDecor.SetGrass(id);
+        MarkChanged();
+    }
 
-    public void SetWeather(string id) => _data.LandscapeDecor.SetWeather(id);
+    public void SetWeather(string id)
+    {
+        _data.LandscapeDecor.SetWeather(id);
+        MarkChanged();
+    }
 
     public void SaveOutsideItem(string id, Vector3 pos, float rot) => Place(_data.OutsideDecor.Objects, id, pos, rot);
 
@@ -26,10 +38,17 @@ public sealed partial class PlayerStateController
             Place(room.Objects, id, pos, rot);
     }
 
-    public void RemoveOutsideItem(string id) => _data.OutsideDecor.Objects.RemoveAll(placed => placed.Id == id);
+    public void RemoveOutsideItem(string id)
+    {
+        _data.OutsideDecor.Objects.RemoveAll(placed => placed.Id == id);
+        MarkChanged();
+    }
 
-    public void RemoveRoomItem(string roomId, string objectId) =>
+    public void RemoveRoomItem(string roomId, string objectId)
+    {
         FindRoom(roomId)?.Objects.RemoveAll(placed => placed.Id == objectId);
+        MarkChanged();
+    }
 
     private void SetInitialDecor()
     {
@@ -117,8 +136,9 @@ public sealed partial class PlayerStateController
         return itemId != wornId;
     }
 
-    private static void Place(List<MutableDecorationObject> objects, string id, Vector3 pos, float rot)
+    private void Place(List<MutableDecorationObject> objects, string id, Vector3 pos, float rot)
     {
+        MarkChanged();
         if (objects.Find(other => other.Id == id) is not { } placed)
         {
             placed = new MutableDecorationObject();

@@ -24,6 +24,20 @@ public sealed partial class PlayerStateController
         FireOnNextFrame(new SpawnFamilyMemberSignal { Id = id });
     }
 
+    // The family has one mate and two children at the most, each as happy as a newcomer at the most: the first ones the file
+    // names stay, and the others could never have joined.
+    private void MendFamily()
+    {
+        var (mates, children) = (0, 0);
+        var dropped = _data.Family.RemoveAll(member =>
+            FamilyIds.TypeOf(member.Id) == FamilyMemberType.Mate ? ++mates > 1 : ++children > MostChildren);
+        if (dropped > 0)
+            Log.WarnF("{0}.json names {1} family members more than the home has room for, who are left out", Filename, dropped);
+
+        foreach (var member in _data.Family)
+            member.SetHappiness(Math.Min(member.Happiness, FullHappiness));
+    }
+
     private string? NewId(FamilyMemberType type)
     {
         // A stored member counts whatever its id, and a save may already use the number a newcomer would get.

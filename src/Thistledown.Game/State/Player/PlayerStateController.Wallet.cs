@@ -7,7 +7,8 @@ public sealed partial class PlayerStateController
 {
     public bool HasEnoughCurrency(CurrencyType type, int amount) => Balance(type).Amount >= amount;
 
-    // A chest purchase does not save: the price reaches the file together with what the chest holds.
+    // A chest purchase does not save: the price reaches the file at the next check, or with what the chest holds if that
+    // comes first.
     public bool BuyCommonChestWithCoins() => BuyWithCurrency(CurrencyType.Coins, _config.ChestPrices.CommonChestCoinPrice);
 
     public bool BuyCommonChestWithGems() => BuyWithCurrency(CurrencyType.Gems, _config.ChestPrices.CommonChestGemsPrice);
@@ -45,6 +46,7 @@ public sealed partial class PlayerStateController
     public void OnTrashCollected(TrashRewardSignal signal)
     {
         AddCurrency(signal.CurrencyType, signal.Amount);
+        _data.SetPaidTrash(signal.Pile);
         SaveData();
     }
 
@@ -113,6 +115,7 @@ public sealed partial class PlayerStateController
 
         var balance = Balance(type);
         balance.SetAmount(balance.Amount - price);
+        MarkChanged();
         return true;
     }
 

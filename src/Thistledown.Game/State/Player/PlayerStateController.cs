@@ -38,7 +38,7 @@ public sealed partial class PlayerStateController : AbstractSerializableControll
 
     public ReadonlyPlayerData PlayerData => _data;
 
-    /// <summary>The experience to exceed in order to leave a level. Levels past the table need as much as its last.</summary>
+    /// <summary>The experience to exceed in order to leave a level. A level past the table would need as much as its last.</summary>
     public int GetXpForLevel(int level)
     {
         var needs = _config.PlayerProgress.XpPerLevel;
@@ -106,23 +106,46 @@ public sealed partial class PlayerStateController : AbstractSerializableControll
         SetInitialDecor();
     }
 
-    protected override void ValidateValues() => MendHome();
+    protected override void ValidateValues()
+    {
+        MendProgress();
+        MendFamily();
+        MendHome();
+    }
 
+    // The top level keeps no more experience than it needs, so its bar stays full.
     private void AddXp(int amount)
     {
         var stats = _data.Stats;
-        var (level, xp) = (stats.Level, Sum(stats.Xp, amount));
-        while (xp > GetXpForLevel(level))
+        var (level, xp, top) = (stats.Level, Sum(stats.Xp, amount), _config.PlayerProgress.TopLevel);
+        while (xp > GetXpForLevel(level) && level < top)
         {
             xp -= GetXpForLevel(level);
-            level = Sum(level, 1);
+            level++;
         }
 
+        xp = Math.Min(xp, GetXpForLevel(level));
         var hasLevelledUp = level != stats.Level;
         stats.SetLevel(level);
         stats.SetXp(xp);
         if (hasLevelledUp)
             FireOnNextFrame(new LevelUpSignal());
+    }
+
+    // A file only holds what play can reach: a level the table has, the experience that level can hold, no more hit points
+    // than a start gives, and claims of rewards that exist. Anything else, from a hand or another version, comes back into range.
+    private void MendProgress()
+    {
+        var (stats, top) = (_data.Stats, _config.PlayerProgress.TopLevel);
+        var found = (stats.Level, stats.Xp, stats.Hp, _data.LastClaimedReward);
+        stats.SetLevel(Math.Clamp(stats.Level, 1, top));
+        stats.SetXp(Math.Clamp(stats.Xp, 0, GetXpForLevel(stats.Level)));
+        stats.SetHp(Math.Clamp(stats.Hp, 0, _config.InitialStats.PlayerHp));
+        _data.SetLastClaimedReward(Math.Clamp(_data.LastClaimedReward, -1, _config.ProgressRewards.Count - 1));
+
+        var kept = (stats.Level, stats.Xp, stats.Hp, _data.LastClaimedReward);
+        if (kept != found)
+            Log.WarnF("{0}.json holds (level, experience, hit points, last reward) {1}, which the game reads as {2}", Filename, found, kept);
     }
 
     private void AddItemToInventory(string itemId, int itemCount)

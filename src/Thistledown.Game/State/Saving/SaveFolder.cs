@@ -6,19 +6,26 @@ namespace Thistledown.Game.State.Saving;
 
 /// <summary>
 /// The saved documents by name, and what happens when the disk lets one down. What changes in a document reaches the disk
-/// within a second, so a killed game loses next to nothing.
+/// within a second where its owner marks it, and within a few seconds where nothing does, so a killed game loses next to nothing.
 /// </summary>
 public sealed class SaveFolder
 {
-    /// <summary>How often the documents are looked at for changes that no save point has written.</summary>
+    /// <summary>How often the documents that their owners marked as changed are written.</summary>
     public const float CheckInterval = 0.5f;
+
+    /// <summary>
+    /// How many checks pass between two comparisons of a document with what was last written, which catch a change that
+    /// nobody marked. A comparison writes the document out in full, so one document is compared at a time, in turn.
+    /// </summary>
+    public const int ChecksPerComparison = 5;
 
     private static readonly ILog Log = LogManager.GetLogger(nameof(SaveFolder));
 
     private readonly IFileService _fileService;
     private readonly DataFolder _folder;
     private readonly TimeProvider _time;
-    private readonly List<Action> _pendingSaves = [];
+    private readonly List<Action> _markedSaves = [];
+    private readonly List<Action> _comparedSaves = [];
     private readonly HashSet<string> _failing = [];
 
     public SaveFolder(IFileService fileService, DataFolder folder, TimeProvider time, RoutineScheduler routines)
@@ -67,8 +74,25 @@ public sealed class SaveFolder
         }
     }
 
-    /// <summary>Has <paramref name="saveIfChanged"/> called every <see cref="CheckInterval"/> seconds.</summary>
-    public void Watch(Action saveIfChanged) => _pendingSaves.Add(saveIfChanged);
+    /// <summary>The time in which every document has been compared once with what was last written.</summary>
+    public float ComparisonRound => CheckInterval * ChecksPerComparison * _comparedSaves.Count;
+
+    /// <summary>
+    /// Has <paramref name="saveIfMarked"/> called every <see cref="CheckInterval"/> seconds, and
+    /// <paramref name="saveIfChanged"/> once in each <see cref="ComparisonRound"/>.
+    /// </summary>
+    public void Watch(Action saveIfMarked, Action saveIfChanged)
+    {
+        _markedSaves.Add(saveIfMarked);
+        _comparedSaves.Add(saveIfChanged);
+    }
+
+    /// <summary>Writes every document that its owner marked as changed.</summary>
+    public void SaveMarked()
+    {
+        foreach (var save in _markedSaves)
+            save();
+    }
 
     private string PathOf(string name) => _folder.PathOf($"{name}.json");
 
@@ -83,11 +107,17 @@ public sealed class SaveFolder
 
     private IEnumerable<Wait> SaveChangesRoutine()
     {
+        var (checks, next) = (0, 0);
         while (true)
         {
             yield return Wait.Seconds(CheckInterval);
-            foreach (var save in _pendingSaves)
-                save();
+            SaveMarked();
+            if (++checks < ChecksPerComparison || _comparedSaves.Count == 0)
+                continue;
+
+            checks = 0;
+            next = (next + 1) % _comparedSaves.Count;
+            _comparedSaves[next]();
         }
     }
 }

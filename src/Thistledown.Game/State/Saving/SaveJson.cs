@@ -229,6 +229,8 @@ public static class SaveJson
         {
             var property = record.CreateJsonPropertyInfo(field.FieldType, KeyOf(member));
             property.Get = field.GetValue;
+            if (member.GetCustomAttribute<SavedAttribute>()!.OmitWhenNull)
+                property.ShouldSerialize = static (_, value) => value is not null;
             record.Properties.Add(property);
         }
 

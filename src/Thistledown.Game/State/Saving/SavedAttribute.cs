@@ -7,6 +7,9 @@ namespace Thistledown.Game.State.Saving;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class SavedAttribute : Attribute
 {
+    /// <summary>Whether the key is left out of the file while its value is null, so that files without it stay as they were.</summary>
+    public bool OmitWhenNull { get; init; }
+
     /// <summary>Whether null may stand for an element of this list.</summary>
     public bool AllowGaps { get; init; }
 

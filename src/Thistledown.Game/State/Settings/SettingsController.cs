@@ -30,6 +30,12 @@ public sealed class SettingsController : AbstractSerializableController<MutableP
         signalBus.Subscribe<AutoPickUpEnabledSignal>(OnAutoPickUpStateChanged);
         signalBus.Subscribe<LanguageChangedSignal>(OnLanguageChanged);
         LoadData();
+        // The settings tab moves the levels itself and saves when its window closes; a killed game keeps them all the same.
+        _data.OnRunSpeedLevelChanged += MarkLevelChanged;
+        _data.OnTurnSpeedLevelChanged += MarkLevelChanged;
+        _data.OnBackgroundSoundLevelChanged += MarkLevelChanged;
+        _data.OnMusicSoundLevelChanged += MarkLevelChanged;
+        _data.OnEffectsSoundLevelChanged += MarkLevelChanged;
     }
 
     public override string Filename => "PlayerSettings";
@@ -64,6 +70,8 @@ public sealed class SettingsController : AbstractSerializableController<MutableP
         ApplyLanguage(signal.LangCode);
         SaveData();
     }
+
+    private void MarkLevelChanged(float? level) => MarkChanged();
 
     private void ApplyLanguage(string code)
     {

@@ -17,6 +17,7 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
     private readonly IRandomService _random;
     private readonly YardSpawnableTrashData _config;
     private readonly TimeProvider _time;
+    private readonly ReadonlyPlayerData _player;
 
     public YardTrashController(
         MainThreadDispatcher dispatcher,
@@ -24,13 +25,15 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         SignalBus signalBus,
         IRandomService random,
         GameStateController gameStateController,
-        TimeProvider time) : base(saves)
+        TimeProvider time,
+        PlayerStateController playerState) : base(saves)
     {
         _dispatcher = dispatcher;
         _signalBus = signalBus;
         _random = random;
         _config = gameStateController.State.YardTrashData;
         _time = time;
+        _player = playerState.PlayerData;
         LoadData();
         signalBus.Subscribe<CollectTrashSignal>(OnTrashCollected);
     }
@@ -45,6 +48,7 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         pile.SetIndex(index);
         pile.SetPosition(position);
         _data.Positions.Add(pile);
+        MarkChanged();
     }
 
     public void ReplacePosAtIndex(int index, Vector3 position)
@@ -56,15 +60,36 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         }
 
         moved.SetPosition(position);
+        MarkChanged();
     }
 
+    /// <summary>Renumbering alone does not call for a write: it is written with the next change.</summary>
     public void ResetIndexes()
     {
         foreach (var (index, pile) in _data.Positions.Index())
             pile.SetIndex(index);
     }
 
-    public void SetLastTime(long ticks) => _data.SetLastClearTime(ticks);
+    public void SetLastTime(long ticks)
+    {
+        _data.SetLastClearTime(ticks);
+        MarkChanged();
+    }
+
+    // A pile whose reward the player's file holds was cleared by a game that stopped before it could write so. The yard never
+    // gathers more piles than it may hold: those past the limit are left out.
+    protected override void ValidateValues()
+    {
+        if (_player.PaidTrash is { } paid && _data.Positions.RemoveAll(pile => pile.Position == paid) > 0)
+            Log.InfoF("{0}.json still holds a pile whose reward is paid, which is cleared", Filename);
+
+        var extra = _data.Positions.Count - _config.MaxItems;
+        if (extra <= 0)
+            return;
+
+        _data.Positions.RemoveRange(_config.MaxItems, extra);
+        Log.WarnF("{0}.json holds {1} piles more than the yard gathers, which are left out", Filename, extra);
+    }
 
     private void OnTrashCollected(CollectTrashSignal signal)
     {
@@ -72,13 +97,29 @@ public sealed class YardTrashController : AbstractSerializableController<Mutable
         if (signal.Enabled)
             return;
 
-        _data.Positions.RemoveAll(pile => pile.Index == signal.Index);
         SetLastTime(TimeUtils.DateTimeToLong(_time.LocalNow()));
-        // The cleared pile is on the disk before its reward is paid, so a game killed in between can never pay twice.
-        SaveData();
+        var cleared = _data.Positions.FindAll(pile => pile.Index == signal.Index);
+        if (RollReward() is not { } reward)
+        {
+            Clear(cleared);
+            return;
+        }
 
-        if (RollReward() is { } reward)
-            _dispatcher.DispatchOnNextFrame(() => _signalBus.Fire(reward));
+        // The pile stays in the file until the player's file holds its reward and its place: a game killed before that
+        // has the pile to clear again, and one killed after has it cleared on loading. Either way it pays once.
+        reward.Pile = cleared.FirstOrDefault()?.Position;
+        _dispatcher.DispatchOnNextFrame(() =>
+        {
+            _signalBus.Fire(reward);
+            Clear(cleared);
+        });
+    }
+
+    // By the piles themselves, which may have been renumbered in the meantime.
+    private void Clear(List<MutableYardTrashItem> cleared)
+    {
+        _data.Positions.RemoveAll(cleared.Contains);
+        SaveData();
     }
 
     private TrashRewardSignal? RollReward()

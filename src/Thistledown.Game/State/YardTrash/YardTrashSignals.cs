@@ -12,4 +12,7 @@ public sealed class TrashRewardSignal
 {
     public CurrencyType CurrencyType { get; set; }
     public int Amount { get; set; }
+
+    /// <summary>Where the cleared pile lay; null if no pile had the index.</summary>
+    public Vector3? Pile { get; set; }
 }
