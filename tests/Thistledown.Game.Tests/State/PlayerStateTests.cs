@@ -21,7 +21,7 @@ public sealed class PlayerStateTests : RulesTest
     [InlineData(100, 1, 100)]
     [InlineData(101, 2, 1)]
     [InlineData(340, 3, 40)]
-    [InlineData(1201, 3, 300)]
+    [InlineData(1201, 6, 1)]
     public void A_level_ends_when_its_need_is_exceeded_and_one_gain_is_announced_once(int gain, int level, int xp)
     {
         Rules.Fire(new OrderCompletedSignal { Xp = gain });

@@ -14,8 +14,6 @@ public sealed class SavingTests : RulesTest
 
     private static readonly GameData Game = ConfigurationFiles.LoadGameData();
 
-    private static int Top => Game.PlayerProgress.TopLevel;
-
     private static object? Gems(ReadonlyPlayerData player) => player.AmountOf(CurrencyType.Gems);
 
     private static object? Mate(ReadonlyPlayerData player) => player.FindFamily(member => member.Id == "Mate")?.Id;
@@ -55,7 +53,7 @@ public sealed class SavingTests : RulesTest
         ["no wallet"] = (",\"Bank\":[{\"Id\":0,\"Amount\":0},{\"Id\":1,\"Amount\":0},{\"Id\":2,\"Amount\":5}]", "", Gems, 0),
         ["a currency twice"] = ("{\"Id\":1,", "{\"Id\":2,", player => (player.BankCount, player.AmountOf(CurrencyType.Gems), player.AmountOf(CurrencyType.Dust)), (3, 0, 0)),
         ["level 0"] = ("\"Level\":3", "\"Level\":0", player => player.Stats.Level, 1),
-        ["level 2^31"] = ("\"Xp\":0,\"Level\":3", "\"Xp\":1e12,\"Level\":2147483648", Progress, (Top, Game.PlayerProgress.XpPerLevel[^1])),
+        ["level 2^31"] = ("\"Xp\":0,\"Level\":3", "\"Xp\":1e12,\"Level\":2147483648", Progress, (int.MaxValue, Game.PlayerProgress.XpPerLevel[^1])),
         ["xp past its level"] = ("\"Xp\":0", "\"Xp\":5000", Progress, (3, Game.PlayerProgress.XpPerLevel[2])),
         ["hit points past a start's"] = ("\"Hp\":100", "\"Hp\":100000", player => player.Stats.Hp, Game.InitialStats.PlayerHp),
         ["a reward past the track"] = ("\"LastClaimedReward\":-1", "\"LastClaimedReward\":900", player => player.LastClaimedReward, Game.ProgressRewards.Count - 1),

@@ -38,7 +38,7 @@ public sealed partial class PlayerStateController : AbstractSerializableControll
 
     public ReadonlyPlayerData PlayerData => _data;
 
-    /// <summary>The experience to exceed in order to leave a level. A level past the table would need as much as its last.</summary>
+    /// <summary>The experience to exceed in order to leave a level. Levels past the table need as much as its last.</summary>
     public int GetXpForLevel(int level)
     {
         var needs = _config.PlayerProgress.XpPerLevel;
@@ -113,18 +113,16 @@ public sealed partial class PlayerStateController : AbstractSerializableControll
         MendHome();
     }
 
-    // The top level keeps no more experience than it needs, so its bar stays full.
     private void AddXp(int amount)
     {
         var stats = _data.Stats;
-        var (level, xp, top) = (stats.Level, Sum(stats.Xp, amount), _config.PlayerProgress.TopLevel);
-        while (xp > GetXpForLevel(level) && level < top)
+        var (level, xp) = (stats.Level, Sum(stats.Xp, amount));
+        while (xp > GetXpForLevel(level))
         {
             xp -= GetXpForLevel(level);
-            level++;
+            level = Sum(level, 1);
         }
 
-        xp = Math.Min(xp, GetXpForLevel(level));
         var hasLevelledUp = level != stats.Level;
         stats.SetLevel(level);
         stats.SetXp(xp);
@@ -132,13 +130,13 @@ public sealed partial class PlayerStateController : AbstractSerializableControll
             FireOnNextFrame(new LevelUpSignal());
     }
 
-    // A file only holds what play can reach: a level the table has, the experience that level can hold, no more hit points
-    // than a start gives, and claims of rewards that exist. Anything else, from a hand or another version, comes back into range.
+    // A file only holds what play can reach: a level of 1 or more, the experience that level can hold, no more hit points
+    // than a start gives, and claims of rewards that exist. Levels go on past the table, so they have no highest. Anything else, from a hand or another version, comes back into range.
     private void MendProgress()
     {
-        var (stats, top) = (_data.Stats, _config.PlayerProgress.TopLevel);
+        var stats = _data.Stats;
         var found = (stats.Level, stats.Xp, stats.Hp, _data.LastClaimedReward);
-        stats.SetLevel(Math.Clamp(stats.Level, 1, top));
+        stats.SetLevel(Math.Max(stats.Level, 1));
         stats.SetXp(Math.Clamp(stats.Xp, 0, GetXpForLevel(stats.Level)));
         stats.SetHp(Math.Clamp(stats.Hp, 0, _config.InitialStats.PlayerHp));
         _data.SetLastClaimedReward(Math.Clamp(_data.LastClaimedReward, -1, _config.ProgressRewards.Count - 1));
