@@ -10,9 +10,9 @@ public sealed partial class Playthrough
     /// <summary>Goes to "Home", "Forest" or "Island" by the map.</summary>
     public void TravelByMap(string place)
     {
-        Click(HudControls.Map);
-        Click(place);
-        Click(InputActionId.GoToLocation);
+        Use(HudControls.Map);
+        Use(place);
+        Use(InputActionId.GoToLocation);
         PassLoadingScreen();
     }
 

@@ -4,7 +4,7 @@ using Thistledown.Game.Ui.Screens.Hud;
 
 namespace Thistledown.Harness;
 
-// Picking things up and handing them in, by steering and clicks.
+// Picking things up and handing them in, by steering and clicks or keys.
 public sealed partial class Playthrough
 {
     private const int MostDetours = 12;
@@ -46,12 +46,12 @@ public sealed partial class Playthrough
 
             // Something else was picked up on the way.
             if (Carried is not null)
-                Click(HudControls.PutDown);
+                Use(HudControls.PutDown);
 
             WalkTo(Lying(itemId)[0].transform.Value.Position, until: () => Carried is not null || IsOffered(itemId));
             Step();
             if (IsOffered(itemId))
-                Click(HudControls.PickUp);
+                Use(HudControls.PickUp);
             else if (Carried is null)
                 Steer(-Vector2.UnitY, BackAwaySeconds);
         }

@@ -44,6 +44,13 @@ public sealed partial class Playthrough
 
     public void Click(Control wanted) => Click(Reach(control => control == wanted, $"{wanted}").CanvasCenter);
 
+    /// <summary>Presses a control as the player would: by a click, or with only a keyboard by its key or the ring.</summary>
+    public void Use(string nameOrWords) => Use(Reach(control => IsCalled(control, nameOrWords), nameOrWords));
+
+    /// <summary>Presses the button that raises an input action, as the player would.</summary>
+    public void Use(int inputAction) =>
+        Use(Reach(control => (control as Button)?.InputAction == inputAction, $"input action {inputAction}"));
+
     /// <summary>Clicks a point of the canvas, whatever lies there.</summary>
     public void Click(Vector2 canvasPoint)
     {
@@ -106,6 +113,31 @@ public sealed partial class Playthrough
         }
 
         return bytes.Order().ElementAt(bytes.Length / 2);
+    }
+
+    // A control without a key of its own is reached as a keyboard player reaches it: Tab takes the ring round to it.
+    private void Use(Control control)
+    {
+        if (!_options.ByKeys)
+        {
+            Click(control.CanvasCenter);
+            return;
+        }
+
+        if (control is Button { Keys: [var key, ..] })
+        {
+            Press(key);
+            return;
+        }
+
+        for (var tabs = Shown<Control>().Count() + 1; Ui.KeyFocus != control; tabs--)
+        {
+            if (tabs == 0)
+                throw new PlaythroughException($"Tab never takes the ring to {control}, which has no key of its own");
+            Press(Key.Tab);
+        }
+
+        Press(Key.Enter);
     }
 
     private static List<Widget> ShownWithin(Widget widget, List<Widget> found)

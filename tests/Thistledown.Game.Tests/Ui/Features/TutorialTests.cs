@@ -7,6 +7,8 @@ using Thistledown.Engine.Ui;
 using Thistledown.Game.Core.Files;
 using Thistledown.Game.Ecs.Model;
 using Thistledown.Game.Tests.Ui.Screens.PlayerWindow;
+using Thistledown.Game.Ui.Features.News;
+using Thistledown.Game.Ui.Features.RateUs;
 using Thistledown.Game.Ui.Features.Tutorial;
 using Thistledown.Game.Ui.Screens.Shop;
 using Thistledown.Harness;
@@ -16,6 +18,9 @@ namespace Thistledown.Game.Tests.Ui.Features;
 public sealed class TutorialTests
 {
     private const int StepCount = 34;
+
+    // Where the first run's dice put an order for a mushroom and some pine cones.
+    private const int ForestOrderSlot = 5;
 
     private static readonly PlaythroughOptions Hurried = new() { FrameSeconds = 0.1f };
 
@@ -57,7 +62,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_player_with_only_a_keyboard_fills_in_the_form_and_is_led_through_every_step()
+    public void A_player_with_only_a_keyboard_fills_in_the_form_follows_every_step_and_then_gathers_and_ships_an_order()
     {
         using var game = Playthrough.From(Saves.FirstRun, new() { ByKeys = true });
         var shown = game.Record<TutorialStepSignal>();
@@ -84,6 +89,52 @@ public sealed class TutorialTests
         game.Wait(1);
         Assert.True(game.Get<GameInputController>().IsGameState);
         Assert.Equal(("Home", "1_Headband"), (game.SceneName, game.Player.Decor.Hat));
+
+        // The smallest order on the board asks for the forest's goods alone.
+        var order = game.Get<OrdersController>().Orders.GetOrders(ForestOrderSlot)!;
+        var asked = Enumerable.Range(0, order.ResourcesCount).Select(order.GetResources).ToList();
+        var (coins, completed) = (game.Player.AmountOf(CurrencyType.Coins), game.Record<OrderCompletedSignal>());
+        // So that every item is picked up with a key, not by walking over it.
+        game.Press(Key.Tab);
+        game.Use("SettingsTab");
+        game.Use("SettingsAutoPickUp");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((false, true), (game.Get<SettingsController>().Settings.AutoPickUpEnabled, game.IsGameState));
+        game.TravelByMap("Forest");
+        // The first start after the tutorial brings the news, read to its end, and then a request for a rating.
+        var (news, rating) = (game.Get<NewsContext>(), game.Get<RateUsDialogContext>());
+        game.WaitUntil(() => news.IsOpened.Value);
+        while (news.IsEnabled.Value)
+        {
+            game.Press(Key.Enter);
+            game.Wait(0.5f);
+        }
+        game.WaitUntil(() => rating.IsOpened.Value);
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(game.IsGameState);
+        Assert.All(asked, row => Assert.NotEmpty(game.Lying(row.ItemId)));
+        game.PickUp(asked[0].ItemId);
+        game.Use(HudControls.PutDown);
+        Assert.Null(game.Carried);
+        foreach (var row in asked)
+            for (var each = 0; each < row.Count; each++)
+                game.Fetch(row.ItemId);
+        Assert.All(asked, row => Assert.Equal(row.Count, game.Inventory(row.ItemId)));
+
+        game.Press(Key.O);
+        game.Wait(1);
+        game.Press(Key.Digit1 + ForestOrderSlot);
+        game.Press(Key.Enter);
+        game.Wait(1.5f);
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        Assert.Equal(ForestOrderSlot, Assert.Single(completed).Index);
+        Assert.Equal(coins + order.Coins, game.Player.AmountOf(CurrencyType.Coins));
+        Assert.All(asked, row => Assert.Equal(0, game.Inventory(row.ItemId)));
+        Assert.True(game.Get<GameInputController>().IsGameState);
     }
 
     [Fact]
