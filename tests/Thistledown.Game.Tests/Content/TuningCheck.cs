@@ -7,7 +7,7 @@ public sealed class TuningCheck : ContentCheck
 {
     private const int GemPackCount = 6;
 
-    // Countdowns are shown without days.
+    // The gift, the free chest and the safe come round at least once a day; a longer wait is a slip in the tuning.
     private const int LongestCountdownMinutes = 24 * 60 - 1;
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class TuningCheck : ContentCheck
     }
 
     [Fact]
-    public void Countdowns_fit_in_a_day()
+    public void The_daily_waits_fit_in_a_day()
     {
         var orderHours = Config.OrdersSettings.OrdersIntervalHours;
         Expect(orderHours is > 0 and < 24 && 24 % orderHours == 0, "OrdersIntervalHours", "does not divide the day");

@@ -1,6 +1,9 @@
 using Microsoft.Extensions.Time.Testing;
+using Thistledown.Assets;
 using Thistledown.Engine;
 using Thistledown.Engine.Assets;
+using Thistledown.Engine.Binding;
+using Thistledown.Engine.Localisation;
 using Thistledown.Game.Core;
 using Thistledown.Game.Core.Randomness;
 using Thistledown.Game.Core.Timing;
@@ -59,13 +62,41 @@ public sealed class UtilityTests
     }
 
     [Theory]
-    [InlineData(7, 0, 24, 33, "168:24:33")]
-    [InlineData(1, 0, 29, 26, "24:29:26")]
-    [InlineData(0, 1, 5, 3, "01:05:03")]
-    [InlineData(0, 0, 0, 0, "00:00:00")]
-    [InlineData(0, 0, 0, -5, "00:00:00")]
-    public void A_countdown_shows_the_whole_wait_in_hours(int days, int hours, int minutes, int seconds, string shown) =>
-        Assert.Equal(shown, Countdown.Format(new TimeSpan(days, hours, minutes, seconds, 999)));
+    [InlineData(7, 0, 24, 33, "7d 00:24:33", "7\u00a0дн. 00:24:33", "168:24:33")]
+    [InlineData(1, 0, 29, 26, "1d 00:29:26", "1\u00a0дн. 00:29:26", "24:29:26")]
+    [InlineData(0, 23, 59, 59, "23:59:59", "23:59:59", "23:59:59")]
+    [InlineData(0, 1, 5, 3, "01:05:03", "01:05:03", "01:05:03")]
+    [InlineData(0, 0, 0, 0, "00:00:00", "00:00:00", "00:00:00")]
+    [InlineData(0, 0, 0, -5, "00:00:00", "00:00:00", "00:00:00")]
+    public void A_countdown_shows_the_whole_wait_with_its_days_in_each_language(
+        int days, int hours, int minutes, int seconds, string english, string russian, string inHours)
+    {
+        var left = new Property<TimeSpan>(new TimeSpan(days, hours, minutes, seconds, 999));
+        var words = new Localiser();
+        TranslationFiles.LoadInto(words);
+        var label = Countdown.Of(left);
+
+        Assert.Equal((english, inHours), (label.Resolve(words), Countdown.Format(left.Value)));
+        words.SetLanguage("ru");
+        Assert.Equal(russian, label.Resolve(words));
+    }
+
+    [Fact]
+    public void A_countdown_label_is_told_of_each_new_second_only()
+    {
+        var left = new Property<TimeSpan>();
+        var told = false;
+        Countdown.Of(left).Changed += () => told = true;
+
+        var toldAtEach = new[] { 90_000_400, 90_000_900, 89_999_100, 89_999_000 }.Select(milliseconds =>
+        {
+            told = false;
+            left.Value = Countdown.WholeSeconds(TimeSpan.FromMilliseconds(milliseconds));
+            return told;
+        });
+
+        Assert.Equal([true, false, true, false], toldAtEach);
+    }
 
     [Fact]
     public void A_list_pool_never_runs_dry_and_hands_lists_back_empty()

@@ -15,6 +15,7 @@ public sealed class SafeController : AbstractSerializableController<MutableSafeD
     private readonly TimeProvider _time;
     private Routine? _countdown;
     private string _timeLeft = "";
+    private TimeSpan _remaining;
 
     public SafeController(
         SignalBus signalBus,
@@ -43,6 +44,9 @@ public sealed class SafeController : AbstractSerializableController<MutableSafeD
 
     /// <summary>The countdown of a full safe, as in 01:05:03.</summary>
     public string TimeLeft => _timeLeft;
+
+    /// <summary>The same wait, in whole seconds, for a label that shows it in the player's words.</summary>
+    public TimeSpan Remaining => _remaining;
 
     // A save may come from a time when the safe was larger.
     private float Amount => Math.Clamp(_data.Amount, 0, Capacity);
@@ -98,7 +102,7 @@ public sealed class SafeController : AbstractSerializableController<MutableSafeD
     {
         while (DueTime - _time.LocalNow() is { Ticks: >= 0 } left)
         {
-            _timeLeft = Countdown.Format(left);
+            (_timeLeft, _remaining) = (Countdown.Format(left), Countdown.WholeSeconds(left));
             yield return Wait.Seconds(1);
         }
 

@@ -4,6 +4,7 @@ using Thistledown.Engine.Frames;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
+using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Framework.Theme;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
@@ -42,7 +43,7 @@ internal static class OrderBoardView
 
         return new Drawing(PaintPlanks,
             Grid(orders.Orders, columns: 3, Slot).Spaced(NoteGap).At(Anchor.Center),
-            Countdown(orders).Sized(2 * NoteWidth + NoteGap, 2 * NoteHeight + NoteGap).At(Anchor.Right)
+            NextOrdersIn(orders).Sized(2 * NoteWidth + NoteGap, 2 * NoteHeight + NoteGap).At(Anchor.Right)
                 .Overlaid(Pin(1)).FadesWith(isBare, PopSeconds)).Padded(40, 0);
     }
 
@@ -108,11 +109,11 @@ internal static class OrderBoardView
         };
     }
 
-    private static Panel Countdown(OrdersContext orders) =>
+    private static Panel NextOrdersIn(OrdersContext orders) =>
         new Panel(Paper, Column(
             Icon(Icons.Clock, 144).Rocking(6, speed: 4),
             Heading("OrdersNewIn"),
-            Title(Text.Plain(orders.TimeCount)).FontSize(72).Lines(1),
+            Title(Countdown.Of(orders.TimeCount)).FontSize(72).Lines(1),
             SpendButton("OrdersSkip", Amount(Icons.Gem, Outlined(Text.Plain(orders.SkipPrice))), orders.SkipWithGemsCommand)
                 .Named(OrdersControls.SkipWithGems).Wide(504),
             IconButton(UiColors.Blue, Icons.Video, "OrdersWatch", orders.SkipWithVideoCommand)

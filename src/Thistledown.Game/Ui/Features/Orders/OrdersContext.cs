@@ -53,7 +53,7 @@ public sealed class OrdersContext : BaseWindowContext
     public Property<bool> ShipButtonEnabled { get; } = new();
     public Property<bool> SelectedOrderCompleted { get; } = new();
     public Property<bool> TimerEnabled { get; } = new();
-    public Property<string> TimeCount { get; } = new("");
+    public Property<TimeSpan> TimeCount { get; } = new();
     public Property<int> SkipPrice { get; } = new();
     public Property<bool> CanSkipWithVideo { get; } = new();
     public TimedFlag TipOpened { get; }
@@ -93,7 +93,7 @@ public sealed class OrdersContext : BaseWindowContext
 
     public void OnNoOrders() => RefreshTimer();
 
-    public void OnOrdersTimer(TimeSpan left) => TimeCount.Value = Countdown.Format(left);
+    public void OnOrdersTimer(TimeSpan left) => TimeCount.Value = Countdown.WholeSeconds(left);
 
     public void ShipOrderCommand()
     {

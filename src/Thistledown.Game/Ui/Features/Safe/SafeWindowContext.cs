@@ -21,7 +21,7 @@ public sealed class SafeWindowContext(
 
     public Property<int> CurrentAmount { get; } = new();
 
-    public Property<string> TimeLeft { get; } = new("");
+    public Property<TimeSpan> TimeLeft { get; } = new();
 
     public Property<bool> BuyButtonEnabled { get; } = new();
 
@@ -53,7 +53,7 @@ public sealed class SafeWindowContext(
     {
         for (ShowContents(); BuyButtonEnabled.Value; ShowContents())
         {
-            TimeLeft.Value = safe.TimeLeft;
+            TimeLeft.Value = safe.Remaining;
             yield return Wait.Seconds(CheckSeconds);
         }
     }

@@ -1,6 +1,7 @@
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Ui;
+using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Framework.Theme;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
@@ -24,7 +25,7 @@ public sealed class SafeWindowContextHolder : InjectableContextHolder<SafeWindow
             Well(Column(Stack(Rays(520).VisibleWhen(full), new Image(Illustrations.Safe)).Grow(), gauge)).Clipped().Grow()
                 .Overlaid(RoundButton(Icons.Info, safe.OpenInfoCommand, size: 88).Named("SafeInfo").At(Anchor.TopRight, 16, 16)),
             Body("SafeFilling").High(96).HiddenWhen(full),
-            Row(Body("SafeEmptiesIn"), Amount(Icons.Clock, Heading(Text.Plain(safe.TimeLeft)))).VisibleWhen(full),
+            Row(Body("SafeEmptiesIn"), Amount(Icons.Clock, Heading(Countdown.Of(safe.TimeLeft)))).VisibleWhen(full),
             SpendButton("SafeBuy", Outlined(Text.Plain(safe.PriceLabel)), safe.BuyCommand).VisibleWhen(full));
     }
 

@@ -34,11 +34,11 @@ public sealed class FreeShopTabContext : BaseTabContext
 
     public LoadedSprite ChestIcon { get; }
 
-    public Property<string> TimeLeft { get; } = new("");
+    public Property<TimeSpan> TimeLeft { get; } = new();
 
     public Property<bool> GiftButtonEnabled { get; } = new();
 
-    public Property<string> FreeChestTimeLeft { get; } = new("");
+    public Property<TimeSpan> FreeChestTimeLeft { get; } = new();
 
     public Property<bool> FreeChestButtonEnabled { get; } = new();
 
@@ -74,14 +74,12 @@ public sealed class FreeShopTabContext : BaseTabContext
         ShowSafe();
     }
 
-    private static IEnumerable<Wait> CountDown(Func<TimeSpan> timeLeft, Property<string> label, Property<bool> isDue)
+    private static IEnumerable<Wait> CountDown(Func<TimeSpan> timeLeft, Property<TimeSpan> shown, Property<bool> isDue)
     {
-        var shownSecond = -1L;
         while (timeLeft() is { Ticks: > 0 } left)
         {
             isDue.Value = false;
-            if (shownSecond != (long)left.TotalSeconds) label.Value = Countdown.Format(left);
-            shownSecond = (long)left.TotalSeconds;
+            shown.Value = Countdown.WholeSeconds(left);
             yield return Wait.Frame;
         }
 

@@ -1,6 +1,7 @@
 using Thistledown.Engine.Binding;
 using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Ui;
+using Thistledown.Game.Core.Timing;
 using Thistledown.Game.Ui.Art;
 using Thistledown.Game.Ui.Framework.Theme;
 using static Thistledown.Game.Ui.Framework.Theme.Widgets;
@@ -36,11 +37,11 @@ internal static class ShopView
                 Stack(new Image(Illustrations.Safe).Margins(bottom: 48), SafeBar(free)), free.SafeFull,
                 SecondaryButton("ShopLookInside", free.OpenSafe).Named(ShopControls.Safe).Wide(ButtonWidth))).Spaced(24);
 
-    private static Widget Claim(string name, IBindable<bool> isDue, IBindable<string> timeLeft, Action take) =>
+    private static Widget Claim(string name, IBindable<bool> isDue, IBindable<TimeSpan> timeLeft, Action take) =>
         ChunkyButton(UiColors.Green,
                 Stack(
                     Outlined("ShopTake").VisibleWhen(isDue),
-                    Amount(Icons.Clock, Heading(Text.Plain(timeLeft))).HiddenWhen(isDue)),
+                    Amount(Icons.Clock, Heading(Countdown.Of(timeLeft))).HiddenWhen(isDue)),
                 take)
             .Named(name).Wide(ButtonWidth).EnabledWhen(isDue);
 

@@ -119,9 +119,9 @@ public sealed class FreeShopTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("ru")]
-    public void A_wait_of_days_is_shown_whole(string language)
+    [InlineData("en", "7d 00:24:", "1d 00:29:")]
+    [InlineData("ru", "7\u00a0дн. 00:24:", "1\u00a0дн. 00:29:")]
+    public void A_wait_of_days_is_shown_whole(string language, string week, string day)
     {
         var start = new PlaythroughOptions().StartTime.DateTime;
         using var game = Playthrough.From(Saves.AfterTutorial.With(draft => draft.Edit<MutableGiftData>("GiftData", gift =>
@@ -131,8 +131,8 @@ public sealed class FreeShopTests
         })), new() { Language = language });
         game.GoShopping(ShopControls.FreeTab);
 
-        Assert.Contains(game.Texts, text => text.StartsWith("168:24:", StringComparison.Ordinal));
-        Assert.Contains(game.Texts, text => text.StartsWith("24:29:", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith(week, StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith(day, StringComparison.Ordinal));
         game.LeavePlayerWindow();
     }
 
