@@ -32,7 +32,7 @@ public sealed class WikiContextHolder : InjectableContextHolder<WikiContext>
         var isAboutKeys = help.CurrentQuestion.Select(current => current?.Id == KeysQuestion);
         var words = Body(Text.Key(help.TextKey)).AlignLeft()
             .Bind(help.IsLargeText, (label, isLong) => label.FontSize(isLong ? 40 : 44));
-        help.LayoutRectTransform = Sheet(Column(KeyLegend().VisibleWhen(isAboutKeys), words).Spaced(24)).Padded(40, 24);
+        help.LayoutRectTransform = Sheet(Column(KeyLegend().VisibleWhen(isAboutKeys), words).Spaced(16)).Padded(40, 16);
         help.ActionListRectTransform = Row().Listing(help.AnswerActions, ActionButton).VisibleWhen(help.HasActions);
 
         return Column(
@@ -54,10 +54,13 @@ public sealed class WikiContextHolder : InjectableContextHolder<WikiContext>
             KeyLine("HelpKeySteer", Key.W, Key.A, Key.S, Key.D), KeyLine("HelpKeyPlayer", Key.Tab),
             KeyLine("HelpKeyUse", Key.E, Key.Space), KeyLine("HelpKeyTabs", Key.Digit1, Key.Digit2, Key.Digit3),
             KeyLine("HelpKeyOrders", Key.O), KeyLine("HelpKeyConfirm", Key.Enter),
-            KeyLine("HelpKeyMap", Key.M), KeyLine("HelpKeyClose", Key.Escape));
+            KeyLine("HelpKeyMap", Key.M), KeyLine("HelpKeyClose", Key.Escape),
+            KeyLine("HelpKeyDecorate", Key.B, Key.L), KeyLine("HelpKeyFullScreen", Keycap("F11")));
 
-    private static LinearLayout KeyLine(Text meaning, params Key[] keys) =>
-        Row(Row([.. keys.Select(Keycap)]).Spaced(4).Justified(Align.End).Wide(200), Body(meaning).AlignLeft().Lines(1).Grow())
+    private static LinearLayout KeyLine(Text meaning, params Key[] keys) => KeyLine(meaning, [.. keys.Select(Keycap)]);
+
+    private static LinearLayout KeyLine(Text meaning, params Widget[] caps) =>
+        Row(Row(caps).Spaced(4).Justified(Align.End).Wide(200), Body(meaning).AlignLeft().Lines(1).Grow())
             .High(48);
 
     private static Button ActionButton(WikiActionContext action) => PrimaryButton(action.ActionKey, action.OnClickCommand);

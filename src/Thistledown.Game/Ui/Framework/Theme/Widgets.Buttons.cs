@@ -71,9 +71,11 @@ public static partial class Widgets
     public static Button WithKey(this Button button, params Key[] keys) =>
         button.OnKey(keys).Overlaid(Keycap(keys[0]).At(Anchor.BottomRight, -12, -14));
 
-    public static Panel Keycap(Key key)
+    public static Panel Keycap(Key key) => Keycap(key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", ""));
+
+    /// <summary>A keycap for a key that the window keeps for itself, such as F11.</summary>
+    public static Panel Keycap(string legend)
     {
-        var legend = key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", "");
         var cap = Styles.Tile with { Radius = 12, Border = UiColors.Bark, Lip = UiColors.Straw, LipDepth = 6 };
         return new Panel(cap, Heading(Text.Plain(legend)).FontSize(26).Lines(1))
             .Padded(new Insets(10, 0, 10, 6)).AtLeast(44).High(44);
