@@ -120,6 +120,8 @@ internal sealed class FocusRing(UiCanvas canvas)
         var radius = control.CornerRadius + Gap;
         painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(canvas.FocusOutline, canvas.FocusWidth + 6));
         painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(canvas.FocusColor, canvas.FocusWidth));
+        // What sits on the control's edge, such as the keycap at its corner, stays whole above the ring.
+        control.DrawFloatingChildren(painter);
     }
 
     private Control? Beside(Control from, bool forward)

@@ -92,6 +92,20 @@ public partial class Widget
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>Draws again, on top of what the canvas holds, the children that float over this widget.</summary>
+    internal void DrawFloatingChildren(Painter painter)
+    {
+        var depth = painter.Canvas.Save();
+        painter.Canvas.Concat(ToCanvasMatrix);
+        foreach (var child in _children)
+        {
+            if (child.IgnoreLayout) child.Draw(painter);
+        }
+        painter.Canvas.RestoreToCount(depth);
+    }
+
+    private SKMatrix ToCanvasMatrix => Parent is null ? ToParentMatrix : SKMatrix.Concat(Parent.ToCanvasMatrix, ToParentMatrix);
+
     private SKMatrix ToParentMatrix
     {
         get

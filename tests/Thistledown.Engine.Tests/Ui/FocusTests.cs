@@ -1,4 +1,6 @@
+using SkiaSharp;
 using Thistledown.Engine.Binding;
+using Thistledown.Engine.Graphics;
 using Thistledown.Engine.Input;
 using Thistledown.Engine.Ui;
 
@@ -161,6 +163,24 @@ public sealed class FocusTests
         stage.Press(Key.Down);
 
         Assert.Equal((0.6f, "below"), (value.Value, stage.Ui.KeyFocus?.Name));
+    }
+
+    [Fact]
+    public void What_floats_on_the_focused_button_s_edge_is_drawn_over_the_ring()
+    {
+        var cap = new Panel(new BoxStyle(Color.Hex(0x2060C0), 0)).Sized(40).At(Anchor.BottomRight, -20, -20);
+        var button = new Button { Style = new BoxStyle(Color.Hex(0xE0E0E0), 0) }.Named("go").Sized(200);
+        var stage = new Stage(button.Overlaid(cap).At(Anchor.Center));
+        stage.Ui.FocusColor = Color.Hex(0xFF0000);
+        stage.Press(Key.Tab);
+
+        using var pixels = new SKBitmap((int)stage.Host.Screen.Size.X, (int)stage.Host.Screen.Size.Y);
+        using (var canvas = new SKCanvas(pixels)) stage.Ui.Draw(canvas);
+
+        // The ring runs round the button a little outside it, across the cap; it still shows beside the cap.
+        var (corner, scale) = (stage.Ui.KeyFocus!.CanvasBounds, pixels.Width / stage.Ui.Size.X);
+        SKColor At(float x, float y) => pixels.GetPixel((int)(x * scale), (int)(y * scale));
+        Assert.Equal((new SKColor(0x20, 0x60, 0xC0), SKColors.Red), (At(corner.Right + 8, corner.Bottom), At(corner.Right + 8, corner.MidY)));
     }
 
     private Button Named(string name) => new Button().Named(name).Sized(100).Calls(() => _clicked.Add(name));
