@@ -1,4 +1,5 @@
 using Thistledown.Engine.Platform;
+using Thistledown.Game.Core;
 
 namespace Thistledown.Assets;
 
@@ -17,4 +18,7 @@ public sealed record HostServices(string UserDataFolder, SystemLanguage Language
 
     /// <summary>Takes its content from <see cref="ContentCatalog.Shared"/>, rather than building its own.</summary>
     public bool SharesContent { get; init; }
+
+    /// <inheritdoc cref="HeapUse.CollectsAfterLoads"/>
+    public bool CollectsAfterLoads { get; init; } = true;
 }

@@ -85,6 +85,7 @@ public sealed class RunningGame : IDisposable
             Instance(host.Time);
             Instance(host.Random);
             Instance(host.Language);
+            Instance(new HeapUse(host.CollectsAfterLoads));
             Instance(new LinkOpener(host.Links));
             Instance(new Preferences(folder.PathOf(PreferencesFileName), host.Time));
         }

@@ -36,6 +36,7 @@ public sealed partial class Playthrough : IDisposable
             Random = new Random(options.Seed),
             WaitsForLoads = true,
             SharesContent = options.SharesContent,
+            CollectsAfterLoads = !options.SharesContent,
         };
         LogConsole.Written += OnLogged;
     }

@@ -30,8 +30,9 @@ public sealed record PlaythroughOptions
     public bool ByKeys { get; init; }
 
     /// <summary>
-    /// Whether the games of this process share one built catalogue, with each place's landscape kept once built. What measures
-    /// the program itself turns it off, since the program builds its own.
+    /// Whether the games of this process share one built catalogue, with each place's landscape kept once built, and leave
+    /// the heap to the runtime rather than stopping one another with a full collection after each load. What measures the
+    /// program itself turns it off, since the program builds its own and collects behind its loading screen.
     /// </summary>
     public bool SharesContent { get; init; } = true;
 
