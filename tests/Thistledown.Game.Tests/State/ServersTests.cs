@@ -7,6 +7,9 @@ namespace Thistledown.Game.Tests.State;
 
 public sealed class ServersTests : RulesTest
 {
+    // How near its time each request must come.
+    private const double Leeway = 0.5;
+
     [Fact]
     public void The_time_is_asked_for_after_ever_longer_pauses_until_it_comes_and_the_outage_is_told_once()
     {
@@ -17,14 +20,19 @@ public sealed class ServersTests : RulesTest
         double[] pauses = [3, 3, 6, 12, 24, 48, 96, 192, 300, 300];
         foreach (var (asked, pause) in pauses.Index())
         {
-            Rules.Wait(pause - 0.5);
+            // The pause runs from the moment the last answer is in, and that moment takes no time of the game's.
+            Rules.WaitUntil(() => !controller.IsAsking);
+            Rules.Wait(pause - Leeway);
             Assert.Equal(asked, server.Requests.Count);
-            Rules.WaitUntil(() => server.Requests.Count == asked + 1, gameTimePasses: true);
+            Rules.Wait(2 * Leeway);
+            Rules.WaitUntil(() => server.Requests.Count == asked + 1);
         }
 
+        Rules.WaitUntil(() => !controller.IsAsking);
         Assert.Null(controller.ServerTime);
         server.Answer(200, """{"time":86400}""");
-        Rules.WaitUntil(() => controller.ServerTime is not null, gameTimePasses: true);
+        Rules.Wait(pauses[^1] + Leeway);
+        Rules.WaitUntil(() => controller.ServerTime is not null);
         Rules.Wait(600);
 
         Assert.Equal(new DateTime(1970, 1, 2, 3, 0, 0), Assert.Single(Rules.Fired<ServerTimeUpdatedSignal>()).Time);

@@ -18,14 +18,19 @@ public sealed class ServerTimeController
 
     public DateTime? ServerTime { get; private set; }
 
+    /// <summary>Whether a request is under way, rather than a pause before the next.</summary>
+    public bool IsAsking { get; private set; }
+
     private IEnumerable<Wait> GetServerTimeRoutine(SignalBus signalBus, TimeServer server)
     {
         yield return Wait.Seconds(FirstPauseSeconds);
         for (var pause = FirstPauseSeconds; ; pause = Math.Min(2 * pause, LongestPauseSeconds))
         {
             var request = server.Ask();
+            IsAsking = true;
             while (!request.IsDone)
                 yield return Wait.Frame;
+            IsAsking = false;
 
             if (server.Read(request.Reply) is { } time)
             {
