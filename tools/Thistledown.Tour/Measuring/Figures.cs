@@ -19,3 +19,10 @@ internal sealed record Figures(
 /// <summary>The frames of one place.</summary>
 internal sealed record PlaceFigures(
     int Frames, double FrameMs, double ReferenceMs, double UpdateMedianMs, double UpdateP99Ms, double AllocatedBytes);
+
+/// <summary>
+/// The frames of one place, drawn the plain way and with the renderer's trial on alternate frames. Each ratio is to the
+/// reference frame that followed; the last is the median of the trial frames' ratios to the plain ones before them.
+/// </summary>
+internal sealed record TrialFigures(
+    int Frames, double PlainToReference, double TrialToReference, double PlainMs, double TrialMs, double TrialToPlain);
