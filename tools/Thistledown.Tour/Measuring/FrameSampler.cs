@@ -27,28 +27,35 @@ internal sealed class FrameSampler(GameWindow window, ReferenceFrame reference, 
     }
 
     /// <summary>
-    /// The same round with the renderer's trial on every other frame, so that both ways of drawing meet the same load
-    /// and much the same view.
+    /// The same round with the renderer's trial on in one frame of each pair, the first and the second by turns, so that both
+    /// ways of drawing meet the same load, much the same view, and the same share of frames that follow the other way.
     /// </summary>
     public TrialFigures RunTrialRound()
     {
         var frames = Round(alternates: true);
-        var (plain, trial) = (frames.Where((_, i) => i % 2 == 0).ToList(), frames.Where((_, i) => i % 2 == 1).ToList());
-        var ratios = plain.Zip(trial, (a, b) => b.FrameMs / b.ReferenceMs / (a.FrameMs / a.ReferenceMs)).Order().ToList();
+        var (plain, trial) = (frames.FindAll(frame => !frame.IsTrial), frames.FindAll(frame => frame.IsTrial));
+        var ratios = frames.Chunk(2).Select(pair => pair[0].IsTrial ? Ratio(pair[0], pair[1]) : Ratio(pair[1], pair[0]));
         return new TrialFigures(
             frames.Count,
-            Median(plain.ConvertAll(frame => frame.FrameMs / frame.ReferenceMs)),
-            Median(trial.ConvertAll(frame => frame.FrameMs / frame.ReferenceMs)),
-            Median(plain.ConvertAll(frame => frame.FrameMs)),
-            Median(trial.ConvertAll(frame => frame.FrameMs)),
+            Median(plain.Select(frame => frame.FrameMs / frame.ReferenceMs)),
+            Median(trial.Select(frame => frame.FrameMs / frame.ReferenceMs)),
+            Median(plain.Select(frame => frame.FrameMs)),
+            Median(trial.Select(frame => frame.FrameMs)),
             Median(ratios));
 
-        static double Median(List<double> figures) => Math.Round(figures.Order().ElementAt(figures.Count / 2), 3);
+        static double Ratio(Frame trial, Frame plain) =>
+            trial.FrameMs / trial.ReferenceMs / (plain.FrameMs / plain.ReferenceMs);
+
+        static double Median(IEnumerable<double> figures)
+        {
+            var sorted = figures.Order().ToList();
+            return Math.Round(sorted[sorted.Count / 2], 3);
+        }
     }
 
     private List<Frame> Round(bool alternates)
     {
-        for (var frame = 0; frame < WarmUpFrames; frame++) TimeFrame(isTrial: alternates && frame % 2 == 1);
+        for (var frame = 0; frame < WarmUpFrames; frame++) TimeFrame(isTrial: alternates && IsTrialFrame(frame));
 
         var frames = new List<Frame>();
         foreach (var stop in Stops())
@@ -57,7 +64,7 @@ internal sealed class FrameSampler(GameWindow window, ReferenceFrame reference, 
             {
                 if (framesLeft == 0) throw new PlaythroughException($"The player got to {game.Position}, but not to {stop}");
                 game.SteerTowards(stop);
-                frames.Add(TimeFrame(isTrial: alternates && frames.Count % 2 == 1));
+                frames.Add(TimeFrame(isTrial: alternates && IsTrialFrame(frames.Count)));
             }
         }
 
@@ -67,6 +74,9 @@ internal sealed class FrameSampler(GameWindow window, ReferenceFrame reference, 
         window.Renderer.Trial = false;
         return frames;
     }
+
+    // Plain then trial, trial then plain, and so on.
+    private static bool IsTrialFrame(int frame) => frame % 4 is 1 or 2;
 
     private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
@@ -94,8 +104,9 @@ internal sealed class FrameSampler(GameWindow window, ReferenceFrame reference, 
         start = Stopwatch.GetTimestamp();
         reference.Show();
         window.Renderer.Gl.Finish();
-        return new Frame(updateMs, frameMs, MillisecondsSince(start), allocated);
+        return new Frame(updateMs, frameMs, MillisecondsSince(start), allocated, isTrial);
     }
 
-    private readonly record struct Frame(double UpdateMs, double FrameMs, double ReferenceMs, long AllocatedBytes);
+    private readonly record struct Frame(
+        double UpdateMs, double FrameMs, double ReferenceMs, long AllocatedBytes, bool IsTrial);
 }
