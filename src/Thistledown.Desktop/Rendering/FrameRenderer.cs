@@ -38,6 +38,16 @@ internal sealed class FrameRenderer : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>
+    /// Draws the world an untried way where one is being weighed against the usual, frame by frame. Nothing in the game
+    /// sets it.
+    /// </summary>
+    public bool Trial
+    {
+        get => _world.Trial;
+        set => _world.Trial = value;
+    }
+
     public void Draw(EngineHost host)
     {
         var buffers = Begin(host.Screen.Size);

@@ -32,6 +32,9 @@ internal sealed class WorldRenderer : IDisposable
         _speckPass = new SpeckPass(gl, _materials);
     }
 
+    /// <inheritdoc cref="FrameRenderer.Trial"/>
+    public bool Trial { get; set; }
+
     public void Draw(GraphicsWorld world, Camera camera, double time, DrawSurface surface)
     {
         var air = world.AirFor(camera) ?? FairWeather;

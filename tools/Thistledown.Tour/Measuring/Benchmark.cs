@@ -58,6 +58,20 @@ internal static class Benchmark
         double Worst(Func<PlaceFigures, double> figure) => Math.Round(places.Values.Max(figure), 3);
     }
 
+    /// <summary>Compares the renderer's trial with the plain way of drawing, frame by frame, in each place named.</summary>
+    public static void RunTrial(TextWriter output, IReadOnlyList<string> places)
+    {
+        using var window = GameWindow.Open(1280, 720);
+        using var reference = new ReferenceFrame(window);
+        using var game = Playthrough.From(FullestHome, new() { SharesContent = false });
+        var sampler = new FrameSampler(window, reference, game);
+        foreach (var place in places.Count > 0 ? places : ["Home", "Forest", "Island"])
+        {
+            if (game.SceneName != place) TimeTrip(window, game, place);
+            output.WriteLine($"{place}: {sampler.RunTrialRound()}");
+        }
+    }
+
     private static double TimeTrip(GameWindow window, Playthrough game, string place)
     {
         var started = game.Record<StartSceneLoadSignal>();

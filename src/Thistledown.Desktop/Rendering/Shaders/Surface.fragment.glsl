@@ -1,5 +1,7 @@
 in vec4 shade;
+#if !defined(HAZED_BY_VERTEX) || defined(SHADOWS)
 in vec4 sun;
+#endif
 out vec4 pixel; // premultiplied
 
 #ifdef TEXTURE
@@ -39,6 +41,16 @@ vec3 shimmer(vec3 water, float range)
 
 void main()
 {
+#ifdef HAZED_BY_VERTEX
+    vec3 color = shade.rgb;
+#ifdef SHADOWS
+    color += sun.rgb * sunShare(shadowPoint, 0.0);
+#endif
+#ifdef TEXTURE
+    color = color * texture(picture, texel).rgb + hazeColor * shade.a;
+#endif
+    pixel = vec4(color, 1.0);
+#else
     vec4 color = shade;
     float haze = sun.a;
 #ifdef SHADOWS
@@ -62,5 +74,6 @@ void main()
     pixel = vec4(mix(color.rgb, hazeColor, haze), shade.a); // the share of the samples that it covers
 #else
     pixel = vec4(mix(color.rgb, hazeColor, haze), 1.0);
+#endif
 #endif
 }

@@ -156,4 +156,13 @@ void main()
     fromEye = world - eye;
 #endif
 #endif
+#ifdef HAZED_BY_VERTEX
+    float clear = 1.0 - sun.a;
+    sun.rgb *= clear;
+#ifdef TEXTURE
+    shade = vec4(shade.rgb * clear, sun.a);
+#else
+    shade.rgb = shade.rgb * clear + hazeColor * sun.a;
+#endif
+#endif
 }

@@ -16,6 +16,12 @@ layout(std140) uniform View
     mat4 worldToShadow;
 };
 
+// A solid surface, other than water, takes its haze by the vertex: every pixel costs, and the haze hardly changes across a
+// triangle. Its shade comes hazed, or, under a texture, dimmed by the haze with the haze's share in place of the opacity.
+#if !defined(WATER) && !defined(FADE) && !defined(ALPHA) && !defined(ADDITIVE)
+#define HAZED_BY_VERTEX
+#endif
+
 float hazeAt(float range)
 {
     float t = clamp((range - hazeStart) * hazePerUnit, 0.0, 1.0);
