@@ -16,11 +16,11 @@ internal static class Benchmark
     // Five trips long, so that memory is compared in the same place after the same journey.
     private static readonly string[] Route = ["Forest", "Island", "Home", "Forest", "Home"];
 
-    private static readonly Save FullestHome = Saves.WithFamily.Decorated();
+    public static readonly Save FullestHome = Saves.WithFamily.Decorated();
 
     public static Figures Run()
     {
-        var startSeconds = Math.Max(ColdStart.SecondsFrom(Saves.FirstRun), ColdStart.SecondsFrom(FullestHome));
+        var startSeconds = ColdStart.Seconds(AppContext.BaseDirectory);
 
         using var window = GameWindow.Open(1280, 720);
         using var reference = new ReferenceFrame(window);

@@ -10,13 +10,36 @@ internal static class ColdStart
     private const int PollMilliseconds = 5;
     private const int PatienceSeconds = 60;
 
-    public static double SecondsFrom(Save save)
+    /// <summary>The slower of a first run and a return to the fullest home.</summary>
+    public static double Seconds(string programFolder) =>
+        Math.Max(SecondsFrom(Saves.FirstRun, programFolder), SecondsFrom(Benchmark.FullestHome, programFolder));
+
+    /// <summary>
+    /// Starts the programs in the folders in turn, so many times, and prints the median start of each. Builds compared so,
+    /// each start next to the other's, share whatever else the computer is doing.
+    /// </summary>
+    public static void Compare(int runs, IReadOnlyList<string> programFolders)
+    {
+        var seconds = programFolders.Select(_ => new List<double>()).ToArray();
+        for (var run = 0; run < runs; run++)
+        {
+            for (var i = 0; i < programFolders.Count; i++) seconds[i].Add(Seconds(programFolders[i]));
+        }
+
+        for (var i = 0; i < programFolders.Count; i++)
+        {
+            var sorted = seconds[i].Order().ToArray();
+            Console.WriteLine($"{programFolders[i]}: median {sorted[sorted.Length / 2]:0.000} s of {string.Join(' ', seconds[i].Select(s => s.ToString("0.000")))}");
+        }
+    }
+
+    private static double SecondsFrom(Save save, string programFolder)
     {
         using var prepared = Playthrough.Launch(save);
         prepared.Quit();
 
         var log = Path.Combine(prepared.Folder.Path, GameLog.FileName);
-        var launch = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Thistledown.Desktop"))
+        var launch = new ProcessStartInfo(Path.Combine(programFolder, "Thistledown.Desktop"))
         {
             Environment = { [AppSettings.EnvironmentPrefix + nameof(AppSettings.DataFolder)] = prepared.Folder.Path },
             RedirectStandardError = true,
