@@ -19,6 +19,12 @@ public sealed record HostServices(string UserDataFolder, SystemLanguage Language
     /// <summary>Takes its content from <see cref="ContentCatalog.Shared"/>, rather than building its own.</summary>
     public bool SharesContent { get; init; }
 
+    /// <summary>
+    /// Starts building the scenes that a run usually starts in while the game itself is put together, which decides only then
+    /// where the run starts. It is worth it where the game has the computer to itself, and the start is waited for.
+    /// </summary>
+    public bool BuildsUsualStartAhead { get; init; }
+
     /// <inheritdoc cref="HeapUse.CollectsAfterLoads"/>
     public bool CollectsAfterLoads { get; init; } = true;
 }

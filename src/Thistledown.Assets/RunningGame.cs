@@ -60,6 +60,13 @@ public sealed class RunningGame : IDisposable
 
     private void Compose(AppSettings settings, HostServices host)
     {
+        // The scenes take longer to build than the game; a guess not taken is let go when the first place is chosen.
+        if (host.BuildsUsualStartAhead)
+        {
+            foreach (var scene in GameScenes.UsualStart)
+                Engine.Scenes.Prepare(scene);
+        }
+
         var container = Engine.Container.Install(
             new HostInstaller(settings, host, _folder, _log),
             new ConfigurationInstaller(),

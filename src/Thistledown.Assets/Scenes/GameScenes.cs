@@ -27,6 +27,12 @@ public static class GameScenes
             .. Locations(Afresh).Select(scene => new SceneData(scene.Name, new SceneFile(scene.Name, IsMain: true))),
         ]);
 
+    /// <summary>
+    /// What a run loads first unless it starts in the tutorial: the permanent scenes and the home. They can be built while
+    /// the game itself is put together.
+    /// </summary>
+    public static IEnumerable<string> UsualStart => [.. Permanent.Select(scene => scene.Name), HomeScene.Name];
+
     /// <summary>Loaded with the first location and never unloaded.</summary>
     private static SceneRecipe[] Permanent =>
     [

@@ -11,7 +11,8 @@ internal sealed unsafe class ThisComputer : IClipboard, ILinkHandler
 {
     private const string FallbackLanguage = "en";
 
-    public HostServices Services => new(UserDataFolder, new SystemLanguage(PreferredLanguage() ?? FallbackLanguage), this);
+    public HostServices Services =>
+        new(UserDataFolder, new SystemLanguage(PreferredLanguage() ?? FallbackLanguage), this) { BuildsUsualStartAhead = true };
 
     string IClipboard.Text
     {

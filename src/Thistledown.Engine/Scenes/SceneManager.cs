@@ -34,8 +34,20 @@ public sealed class SceneManager
         return true;
     }
 
-    /// <summary>Gives a scene that is about to be loaded a head start. Nothing of it joins the world before that.</summary>
-    public void Prepare(string name) => _prepared[name] = StartBuilding(name);
+    /// <summary>
+    /// Gives a scene that is about to be loaded a head start. Nothing of it joins the world before that. A scene that has one
+    /// already keeps it.
+    /// </summary>
+    public void Prepare(string name)
+    {
+        if (!_prepared.ContainsKey(name)) _prepared[name] = StartBuilding(name);
+    }
+
+    /// <summary>Lets go of the head starts of every scene but these, which are no longer about to be loaded.</summary>
+    public void KeepPrepared(IReadOnlyCollection<string> names)
+    {
+        foreach (var name in _prepared.Keys.Except(names).ToArray()) _prepared.Remove(name);
+    }
 
     /// <summary>Starts building the scene of that name in the asset catalogue. It joins the world in a later frame.</summary>
     public SceneOperation Load(string name)

@@ -31,6 +31,28 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_head_start_is_kept_when_the_scene_is_prepared_again_until_it_is_let_go()
+    {
+        var (scenes, builds) = (_world.Host.Scenes, 0);
+        _world.Host.Assets.Catalog.Add(
+            "Pond", () => new SceneRecipe("Pond", () => new SceneObject($"Lily {Interlocked.Increment(ref builds)}")));
+
+        scenes.Prepare("Pond");
+        scenes.Prepare("Pond");
+        scenes.Load("Pond");
+        _world.Run();
+        Assert.Equal(("Lily 1", 1), (scenes.Find("Pond")!.Roots.Single().Name, builds));
+        scenes.Unload("Pond");
+
+        scenes.Prepare("Pond");
+        SpinWait.SpinUntil(() => Volatile.Read(ref builds) == 2);
+        scenes.KeepPrepared(["Reeds"]);
+        scenes.Load("Pond");
+        _world.Run();
+        Assert.Equal("Lily 3", scenes.Find("Pond")!.Roots.Single().Name);
+    }
+
+    [Fact]
     public void A_scene_arrives_in_a_later_frame_all_injected_then_created_then_started()
     {
         _world.Host.Assets.Catalog.Add("Pond", () => new SceneRecipe("Pond", () => Watched("a"), () => Watched("b")));

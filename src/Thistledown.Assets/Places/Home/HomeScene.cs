@@ -36,8 +36,10 @@ public static class HomeScene
 
     private static readonly Lazy<Mesh> CottageMesh = new(() => Cottage.Model().ToMesh());
 
+    public const string Name = "Home";
+
     public static SceneRecipe Recipe(Func<Landscape> landscape) =>
-        new("Home", () => Grounds(landscape()), Air, House, LivingRoom.Build, Ways, Regions, Gathering);
+        new(Name, () => Grounds(landscape()), Air, House, LivingRoom.Build, Ways, Regions, Gathering);
 
     /// <summary>The landscape, with its ground and blades of grass gathered into a lawn that can be sown anew.</summary>
     private static SceneObject Grounds(Landscape made)

@@ -60,12 +60,15 @@ public sealed class SceneController
         if (!_isLoading)
             throw new InvalidOperationException("Loading must be in progress");
 
-        // At start-up this lets the scenes be built side by side, while the window is still opening. A later place is
-        // built once the last one has gone, so that the two never take up memory together.
+        // At start-up this lets the scenes be built side by side, while the window is still opening; a place that was
+        // guessed and not chosen is let go. A later place is built once the last one has gone, so that the two never take
+        // up memory together.
         if (_previousScene is null)
         {
-            foreach (var file in FilesToLoad)
+            string[] files = [.. FilesToLoad];
+            foreach (var file in files)
                 _scenes.Prepare(file);
+            _scenes.KeepPrepared(files);
         }
 
         _routines.Start(DelayedLoadRoutine());
