@@ -25,12 +25,16 @@ public sealed class RunningGame : IDisposable
     {
         var content = host.SharesContent ? ContentCatalog.Shared : ContentCatalog.Create();
         Engine = new EngineHost(content) { WaitsForLoads = host.WaitsForLoads };
-        _folder = new DataFolder(string.IsNullOrWhiteSpace(settings.DataFolder) ? host.UserDataFolder : settings.DataFolder);
+        _folder = new DataFolder(DataFolderPath(settings, host));
         _log = new GameLog(_folder, host.Time);
     }
 
     /// <summary>The host feeds it input, runs its frames and draws it.</summary>
     public EngineHost Engine { get; }
+
+    /// <summary>Where the run keeps its saves and its log: the folder that the settings name, or else the host's.</summary>
+    public static string DataFolderPath(AppSettings settings, HostServices host) =>
+        Path.GetFullPath(string.IsNullOrWhiteSpace(settings.DataFolder) ? host.UserDataFolder : settings.DataFolder);
 
     /// <summary>Reads the saves and puts up the loading screen. The first location loads as frames are run.</summary>
     /// <exception cref="StartupException">The data folder, or a file in it, cannot be used.</exception>

@@ -37,18 +37,37 @@ internal static class Program
         var settings = AppSettings.Load(AppContext.BaseDirectory);
         Display.Connect();
 
+        // The game is put together on a worker while the window opens, which takes the main thread a good part of the start.
         var computer = new ThisComputer();
-        using var game = RunningGame.Start(settings, computer.Services);
+        var services = computer.Services;
+        var starting = Task.Run(() => RunningGame.Start(settings, services));
+        var placementFile = Path.Combine(RunningGame.DataFolderPath(settings, services), PlacementFileName);
+        using var window = OpenWindow(placementFile, starting);
+        using var game = starting.GetAwaiter().GetResult();
         game.Engine.Input.Clipboard = computer;
         game.Engine.Container.Resolve<SignalBus>().Subscribe<SceneLoadedSignal>(
             scene => LogConsole.Write(LogSeverity.Information, $"{ArrivalNote} {scene.Name}"));
-
-        var placementFile = game.Engine.Container.Resolve<DataFolder>().PathOf(PlacementFileName);
-        using var window = GameWindow.Open(WindowPlacement.Read(placementFile, TimeProvider.System));
         window.SetIcon(Illustrations.WindowIcon);
         using var speaker = new Speaker(game.Engine.Audio);
         new FrameLoop(window, game.Engine).Run(stop.Token);
         window.Placement.Write(placementFile);
+    }
+
+    // A window that cannot be opened ends the run, and the game is closed in order once it is put together.
+    private static GameWindow OpenWindow(string placementFile, Task<RunningGame> starting)
+    {
+        try
+        {
+            return GameWindow.Open(WindowPlacement.Read(placementFile, TimeProvider.System));
+        }
+        catch
+        {
+            starting.ContinueWith(static game =>
+            {
+                if (game.IsCompletedSuccessfully) game.Result.Dispose();
+            }).Wait();
+            throw;
+        }
     }
 
     // A sprite keeps its pixels, so the first frame finds them ready.
