@@ -11,26 +11,36 @@ internal static class ColdStart
     private const int PatienceSeconds = 60;
 
     /// <summary>The slower of a first run and a return to the fullest home.</summary>
-    public static double Seconds(string programFolder) =>
-        Math.Max(SecondsFrom(Saves.FirstRun, programFolder), SecondsFrom(Benchmark.FullestHome, programFolder));
+    public static double Seconds(string programFolder) => StartsOf(programFolder).Max();
 
     /// <summary>
-    /// Starts the programs in the folders in turn, so many times, and prints the median start of each. Builds compared so,
-    /// each start next to the other's, share whatever else the computer is doing.
+    /// Starts the programs in the folders in turn, so many times, and prints the median start of each, of a first run and
+    /// of a return apart. Builds compared so, each start next to the other's, share whatever else the computer is doing.
     /// </summary>
     public static void Compare(int runs, IReadOnlyList<string> programFolders)
     {
-        var seconds = programFolders.Select(_ => new List<double>()).ToArray();
+        var seconds = programFolders.Select(_ => new List<double[]>()).ToArray();
         for (var run = 0; run < runs; run++)
         {
-            for (var i = 0; i < programFolders.Count; i++) seconds[i].Add(Seconds(programFolders[i]));
+            for (var i = 0; i < programFolders.Count; i++) seconds[i].Add(StartsOf(programFolders[i]));
         }
 
         for (var i = 0; i < programFolders.Count; i++)
         {
-            var sorted = seconds[i].Order().ToArray();
-            Console.WriteLine($"{programFolders[i]}: median {sorted[sorted.Length / 2]:0.000} s of {string.Join(' ', seconds[i].Select(s => s.ToString("0.000")))}");
+            var slower = seconds[i].Select(starts => starts.Max()).ToArray();
+            Console.WriteLine(
+                $"{programFolders[i]}: median {Median(slower):0.000} s of {string.Join(' ', slower.Select(s => s.ToString("0.000")))}; " +
+                $"a first run {Median(seconds[i].Select(starts => starts[0])):0.000} s, a return {Median(seconds[i].Select(starts => starts[1])):0.000} s");
         }
+    }
+
+    private static double[] StartsOf(string programFolder) =>
+        [SecondsFrom(Saves.FirstRun, programFolder), SecondsFrom(Benchmark.FullestHome, programFolder)];
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     private static double SecondsFrom(Save save, string programFolder)
