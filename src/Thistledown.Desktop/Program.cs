@@ -70,8 +70,11 @@ internal static class Program
         }
     }
 
-    // A sprite keeps its pixels, so the first frame finds them ready.
-    private static void PaintLoadingPicture()
+    /// <summary>
+    /// Paints the loading screen's picture for a window of the first size. A sprite keeps its pixels, so the first frame, and
+    /// the first trip, find them ready.
+    /// </summary>
+    internal static void PaintLoadingPicture()
     {
         var cover = Illustrations.Loading;
         cover.ImageFor(WindowPlacement.DefaultHeight * cover.Size.X / cover.Size.Y);
