@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Thistledown.Engine;
 using Thistledown.Engine.Assets;
 using Thistledown.Engine.Injection;
@@ -21,6 +22,7 @@ public sealed class SceneFlowTests : IDisposable
 
     private readonly EngineHost _engine = new(new AssetCatalog()) { WaitsForLoads = true };
     private readonly List<string> _events = [];
+    private readonly ConcurrentQueue<string> _built = [];
     private readonly List<float> _progress = [];
     private readonly SignalBus _bus;
     private readonly SceneController _scenes;
@@ -29,7 +31,7 @@ public sealed class SceneFlowTests : IDisposable
     public SceneFlowTests()
     {
         foreach (var (name, _) in Config.SceneData.SelectMany(scene => scene.SceneFiles))
-            _engine.Assets.Catalog.Add(name, () => new SceneRecipe(name, () => new SceneObject(name).With(new Witness(_events))));
+            _engine.Assets.Catalog.Add(name, () => new SceneRecipe(name, () => Build(name)));
 
         var container = _engine.Container
             .Install(new SignalBusInstaller(), new InputSignalsInstaller())
@@ -106,6 +108,25 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal("Scene A already loaded", Refusal("A"));
         Assert.Throws<InvalidOperationException>(_bus.Fire<BeforeSceneLoadStarsSignal>);
         Assert.EndsWith("done:A", Events);
+    }
+
+    [Fact]
+    public void A_head_start_serves_the_first_change_and_a_guess_not_taken_is_built_afresh_when_it_is_wanted()
+    {
+        foreach (var guess in (string[])["ui", "b1", "b2"]) _engine.Scenes.Prepare(guess);
+        _scenes.LoadScene("A", useTapToContinue: false);
+        Run(seconds: 5);
+        _scenes.LoadScene("B", useTapToContinue: false);
+        Run(seconds: 5);
+
+        Assert.EndsWith("+b1 +b2 loaded:B after done:B", Events);
+        Assert.Equal(["a1", "a2", "b1", "b1", "b2", "b2", "ui"], _built.Order());
+    }
+
+    private SceneObject Build(string name)
+    {
+        _built.Enqueue(name);
+        return new SceneObject(name).With(new Witness(_events));
     }
 
     private void Run(float seconds, Action? everyFrame = null)
