@@ -45,7 +45,9 @@ internal static class ColdStart
 
     private static double SecondsFrom(Save save, string programFolder)
     {
-        using var prepared = Playthrough.Launch(save);
+        // Only writes the save. A shared catalogue would stay for the rest of the process, as the program never has it, and
+        // would count in the memory that is measured after.
+        using var prepared = Playthrough.Launch(save, new() { SharesContent = false });
         prepared.Quit();
 
         var log = Path.Combine(prepared.Folder.Path, GameLog.FileName);
