@@ -42,15 +42,20 @@ internal static class Program
         var services = computer.Services;
         var starting = Task.Run(() => RunningGame.Start(settings, services));
         var placementFile = Path.Combine(RunningGame.DataFolderPath(settings, services), PlacementFileName);
-        using var window = OpenWindow(placementFile, starting);
-        using var game = starting.GetAwaiter().GetResult();
+        var window = OpenWindow(placementFile, starting);
+        using var game = GameFor(window, starting);
         game.Engine.Input.Clipboard = computer;
         game.Engine.Container.Resolve<SignalBus>().Subscribe<SceneLoadedSignal>(
             scene => LogConsole.Write(LogSeverity.Information, $"{ArrivalNote} {scene.Name}"));
-        window.SetIcon(Illustrations.WindowIcon);
-        using var speaker = new Speaker(game.Engine.Audio);
-        new FrameLoop(window, game.Engine).Run(stop.Token);
-        window.Placement.Write(placementFile);
+
+        // The window goes first at the end, and the game writes what is left unsaved once it is out of sight.
+        using (window)
+        {
+            window.SetIcon(Illustrations.WindowIcon);
+            using var speaker = new Speaker(game.Engine.Audio);
+            new FrameLoop(window, game.Engine).Run(stop.Token);
+            window.Placement.Write(placementFile);
+        }
     }
 
     // A window that cannot be opened ends the run, and the game is closed in order once it is put together.
@@ -66,6 +71,20 @@ internal static class Program
             {
                 if (game.IsCompletedSuccessfully) game.Result.Dispose();
             }).Wait();
+            throw;
+        }
+    }
+
+    // A game that cannot start ends the run, and takes its window with it.
+    private static RunningGame GameFor(GameWindow window, Task<RunningGame> starting)
+    {
+        try
+        {
+            return starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
             throw;
         }
     }
