@@ -75,12 +75,16 @@ internal sealed class FrameRenderer : IDisposable
             _world.Sweep(world);
             _pictures.Sweep();
             _skia.PurgeUnusedResources(SkiaKeepsUnusedMilliseconds);
-            if (isNewPlace) GiveBackMemory(compiledShaders: true);
+
+            // Shaders are compiled for a new place, and now and then for something new in view; the compiler's code is
+            // hardly wanted in between.
+            MappedCode.Release(MappedCode.CodeGenerator);
+            if (isNewPlace) NativeHeap.Trim();
         }
         else if (mainCamera is null && _worldWasDrawn)
         {
             // What the renderer set aside for drawing the world is not wanted again until the world comes back.
-            GiveBackMemory(compiledShaders: false);
+            NativeHeap.Trim();
         }
 
         _worldWasDrawn = mainCamera is not null;
@@ -134,13 +138,6 @@ internal sealed class FrameRenderer : IDisposable
         _skia.Dispose();
         _skiaFunctions.Dispose();
         Gl.Dispose();
-    }
-
-    // A new place has compiled its shaders, and the code that compiled them is hardly wanted until the next place.
-    private static void GiveBackMemory(bool compiledShaders)
-    {
-        NativeHeap.Trim();
-        if (compiledShaders) MappedCode.Release(MappedCode.CodeGenerator);
     }
 
     private void DrawPicture(EngineHost host, Camera camera, RenderTarget target)
