@@ -114,6 +114,8 @@ public sealed class SceneFlowTests : IDisposable
     public void A_head_start_serves_the_first_change_and_a_guess_not_taken_is_built_afresh_when_it_is_wanted()
     {
         foreach (var guess in (string[])["ui", "b1", "b2"]) _engine.Scenes.Prepare(guess);
+        // The guesses are built before the run begins elsewhere, so that only letting go of them can make B built again.
+        Assert.True(SpinWait.SpinUntil(() => _built.Count == 3, TimeSpan.FromSeconds(30)));
         _scenes.LoadScene("A", useTapToContinue: false);
         Run(seconds: 5);
         _scenes.LoadScene("B", useTapToContinue: false);
