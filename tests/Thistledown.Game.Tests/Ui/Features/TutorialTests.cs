@@ -157,53 +157,6 @@ public sealed class TutorialTests
         Assert.False(message.IntersectsWith(Around("New level!")), "The bubble covers the news");
     }
 
-    [Fact]
-    public void Killed_in_any_frame_of_any_step_it_can_still_be_finished()
-    {
-        List<(IReadOnlyDictionary<string, string> Files, DateTimeOffset Time)> snapshots = [];
-        Playthrough? watched = null;
-        void KeepSnapshot()
-        {
-            if (watched?.SnapshotFolder() is { } files && (snapshots is not [.., var last] || !AreAlike(files, last.Files)))
-                snapshots.Add((files, watched.Time.GetUtcNow()));
-        }
-
-        using (var game = watched = Playthrough.From(Saves.BeforeTutorial, Hurried with { AfterFrame = _ => KeepSnapshot() }))
-            game.FollowTutorial(untilStep: StepCount - 1);
-        watched = null;
-
-        // Each snapshot is played on in a game of its own, started at once as a killed game would be.
-        var resumedAt = new ConcurrentBag<int>();
-        Parallel.ForEach(snapshots, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, snapshot =>
-        {
-            using var game = Playthrough.From(Save.Of(snapshot.Files), Hurried with { StartTime = snapshot.Time });
-            resumedAt.Add(game.Tutorial.CurrentBlockIndex);
-            game.FollowTutorial();
-            AssertFinished(game);
-        });
-
-        int[] chained = [6, 25, 26, 27, 29, 30, 31, 32];
-        Assert.Equal(Enumerable.Range(0, StepCount).Except(chained), resumedAt.Order().Distinct());
-    }
-
-    [Theory]
-    [InlineData(12, "TutorialData.json")]
-    [InlineData(14, "TutorialData.json")]
-    [InlineData(16, "PlayerState.json")]
-    public void Killed_between_saving_a_deed_and_saving_its_step_it_goes_on_with_the_next(int step, string unwritten)
-    {
-        using var game = Playthrough.From(Saves.BeforeTutorial, Hurried);
-        game.FollowTutorial(untilStep: step);
-        var before = game.SnapshotFolder();
-        game.FollowTutorial(untilStep: step + 1);
-
-        game.RestartFrom(new Dictionary<string, string>(game.SnapshotFolder()) { [unwritten] = before[unwritten] });
-
-        Assert.Equal(step + 1, game.Tutorial.CurrentBlockIndex);
-        game.FollowTutorial();
-        AssertFinished(game);
-    }
-
     [Theory]
     [InlineData(3)] // the order's rows
     [InlineData(9)] // its ship button
@@ -217,42 +170,6 @@ public sealed class TutorialTests
 
         Assert.True(game.CanClick(TutorialControls.Highlight));
         game.FollowTutorial();
-        AssertFinished(game);
-    }
-
-    [Fact]
-    public void A_player_who_hammers_the_highlight_and_every_key_cannot_get_ahead_of_the_game()
-    {
-        Key[] keys = [Key.Escape, Key.Enter, Key.O, Key.M, Key.Tab, Key.Digit1, Key.Digit2, Key.Digit6];
-        var (isHammering, point) = (false, Vector2.Zero);
-        using var game = Playthrough.From(Saves.BeforeTutorial, new()
-        {
-            AfterFrame = engine =>
-            {
-                if (!isHammering) return;
-                point = engine.Ui.Find(TutorialControls.Highlight)?.CanvasCenter ?? point;
-                if (!engine.Input.Queue.IsEmpty) return;
-                engine.Input.Queue.MoveMouse(engine.Ui.ToScreen(point));
-                engine.Input.Queue.PressMouse();
-                engine.Input.Queue.ReleaseMouse();
-                foreach (var key in keys)
-                {
-                    engine.Input.Queue.PressKey(key);
-                    engine.Input.Queue.ReleaseKey(key);
-                }
-            },
-        });
-        var shown = game.Record<TutorialStepSignal>();
-        var progress = game.Get<TutorialController>();
-
-        isHammering = true;
-        for (var frame = 0; frame < 10_000 && !progress.IsTutorialCompleted; frame++)
-        {
-            if (!game.FollowArrow()) game.Step();
-        }
-
-        isHammering = false;
-        Assert.Equal(Enumerable.Range(0, StepCount), shown.Select(step => step.StageId));
         AssertFinished(game);
     }
 
@@ -299,6 +216,96 @@ public sealed class TutorialTests
         Assert.Equal(played.Keys.Order(), prepared.Keys.Order());
         foreach (var (name, text) in played)
             Assert.Equal((name, text), (name, prepared[name]));
+    }
+
+    // The longest tests of the tutorial each have a class of their own, so that they run beside the others.
+    public sealed class Killed
+    {
+        [Fact]
+        public void Killed_in_any_frame_of_any_step_it_can_still_be_finished()
+        {
+            List<(IReadOnlyDictionary<string, string> Files, DateTimeOffset Time)> snapshots = [];
+            Playthrough? watched = null;
+            void KeepSnapshot()
+            {
+                if (watched?.SnapshotFolder() is { } files && (snapshots is not [.., var last] || !AreAlike(files, last.Files)))
+                    snapshots.Add((files, watched.Time.GetUtcNow()));
+            }
+
+            using (var game = watched = Playthrough.From(Saves.BeforeTutorial, Hurried with { AfterFrame = _ => KeepSnapshot() }))
+                game.FollowTutorial(untilStep: StepCount - 1);
+            watched = null;
+
+            // Each snapshot is played on in a game of its own, started at once as a killed game would be.
+            var resumedAt = new ConcurrentBag<int>();
+            Parallel.ForEach(snapshots, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, snapshot =>
+            {
+                using var game = Playthrough.From(Save.Of(snapshot.Files), Hurried with { StartTime = snapshot.Time });
+                resumedAt.Add(game.Tutorial.CurrentBlockIndex);
+                game.FollowTutorial();
+                AssertFinished(game);
+            });
+
+            int[] chained = [6, 25, 26, 27, 29, 30, 31, 32];
+            Assert.Equal(Enumerable.Range(0, StepCount).Except(chained), resumedAt.Order().Distinct());
+        }
+
+        [Theory]
+        [InlineData(12, "TutorialData.json")]
+        [InlineData(14, "TutorialData.json")]
+        [InlineData(16, "PlayerState.json")]
+        public void Killed_between_saving_a_deed_and_saving_its_step_it_goes_on_with_the_next(int step, string unwritten)
+        {
+            using var game = Playthrough.From(Saves.BeforeTutorial, Hurried);
+            game.FollowTutorial(untilStep: step);
+            var before = game.SnapshotFolder();
+            game.FollowTutorial(untilStep: step + 1);
+
+            game.RestartFrom(new Dictionary<string, string>(game.SnapshotFolder()) { [unwritten] = before[unwritten] });
+
+            Assert.Equal(step + 1, game.Tutorial.CurrentBlockIndex);
+            game.FollowTutorial();
+            AssertFinished(game);
+        }
+    }
+
+    public sealed class Hammered
+    {
+        [Fact]
+        public void A_player_who_hammers_the_highlight_and_every_key_cannot_get_ahead_of_the_game()
+        {
+            Key[] keys = [Key.Escape, Key.Enter, Key.O, Key.M, Key.Tab, Key.Digit1, Key.Digit2, Key.Digit6];
+            var (isHammering, point) = (false, Vector2.Zero);
+            using var game = Playthrough.From(Saves.BeforeTutorial, new()
+            {
+                AfterFrame = engine =>
+                {
+                    if (!isHammering) return;
+                    point = engine.Ui.Find(TutorialControls.Highlight)?.CanvasCenter ?? point;
+                    if (!engine.Input.Queue.IsEmpty) return;
+                    engine.Input.Queue.MoveMouse(engine.Ui.ToScreen(point));
+                    engine.Input.Queue.PressMouse();
+                    engine.Input.Queue.ReleaseMouse();
+                    foreach (var key in keys)
+                    {
+                        engine.Input.Queue.PressKey(key);
+                        engine.Input.Queue.ReleaseKey(key);
+                    }
+                },
+            });
+            var shown = game.Record<TutorialStepSignal>();
+            var progress = game.Get<TutorialController>();
+
+            isHammering = true;
+            for (var frame = 0; frame < 10_000 && !progress.IsTutorialCompleted; frame++)
+            {
+                if (!game.FollowArrow()) game.Step();
+            }
+
+            isHammering = false;
+            Assert.Equal(Enumerable.Range(0, StepCount), shown.Select(step => step.StageId));
+            AssertFinished(game);
+        }
     }
 
     // The documents of the rules as the game reads them, without the times that depend on how fast the tutorial was played
