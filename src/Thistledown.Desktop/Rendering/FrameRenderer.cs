@@ -23,6 +23,7 @@ internal sealed class FrameRenderer : IDisposable
     private WindowBuffers? _buffers;
     private (GraphicsWorld World, int ShadowVersion) _place;
     private int _frames;
+    private int _framesInPlace;
     private bool _worldWasDrawn;
 
     public FrameRenderer(Func<string, nint> findFunction)
@@ -95,6 +96,10 @@ internal sealed class FrameRenderer : IDisposable
         LogConsole.Guard((host.Ui, buffers.Canvas), static frame => frame.Ui.Draw(frame.Canvas));
         buffers.Canvas.RestoreToCount(1);
         _skia.Flush();
+
+        // The interface over a new place, and what its first frames bring into view, compile shaders of their own.
+        _framesInPlace = isNewPlace ? 0 : _framesInPlace + 1;
+        if (_framesInPlace < FramesPerSweep && int.IsPow2(_framesInPlace + 1)) MappedCode.Release(MappedCode.CodeGenerator);
     }
 
     /// <summary>Takes the context back from Skia, which leaves its settings behind, and fits the buffers to the window.</summary>
