@@ -40,10 +40,12 @@ public sealed class RunningGame : IDisposable
     /// <exception cref="StartupException">The data folder, or a file in it, cannot be used.</exception>
     public static RunningGame Start(AppSettings settings, HostServices host)
     {
+        // The configuration is read beside the rest of the composing, which needs it only once the host's services are bound.
+        var configuration = Task.Run(ConfigurationFiles.LoadAll);
         var game = new RunningGame(settings, host);
         try
         {
-            game.Compose(settings, host);
+            game.Compose(settings, host, configuration);
             return game;
         }
         catch (Exception fault)
@@ -62,7 +64,7 @@ public sealed class RunningGame : IDisposable
             Engine.Dispose();
     }
 
-    private void Compose(AppSettings settings, HostServices host)
+    private void Compose(AppSettings settings, HostServices host, Task<BuiltInConfiguration> configuration)
     {
         // The scenes take longer to build than the game; a guess not taken is let go when the first place is chosen.
         if (host.BuildsUsualStartAhead)
@@ -73,7 +75,7 @@ public sealed class RunningGame : IDisposable
 
         var container = Engine.Container.Install(
             new HostInstaller(settings, host, _folder, _log),
-            new ConfigurationInstaller(),
+            new ConfigurationInstaller(configuration),
             new ProjectInstaller(),
             new SceneLoadInstaller(GameScenes.Config),
             new LoadingSceneInstaller());

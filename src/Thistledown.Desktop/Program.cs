@@ -43,6 +43,10 @@ internal static class Program
         var starting = Task.Run(() => RunningGame.Start(settings, services));
         var placementFile = Path.Combine(RunningGame.DataFolderPath(settings, services), PlacementFileName);
         var window = OpenWindow(placementFile, starting);
+
+        // The main thread would only wait for the game now; it readies the first frame's buffers and its largest picture. A game
+        // that is ready, or has failed, is not kept waiting for that, nor is the message that says why.
+        if (!starting.IsCompleted) window.Prepare(Illustrations.Loading);
         using var game = GameFor(window, starting);
         game.Engine.Input.Clipboard = computer;
         game.Engine.Container.Resolve<SignalBus>().Subscribe<SceneLoadedSignal>(

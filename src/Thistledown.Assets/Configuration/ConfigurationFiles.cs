@@ -13,6 +13,7 @@ public static class ConfigurationFiles
     private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict)
     {
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = ConfigurationJson.Default,
     };
 
     /// <summary>Each file of the Game folder brings some of the sections.</summary>
@@ -30,9 +31,33 @@ public static class ConfigurationFiles
 
     public static IapCatalogDto LoadStore() => Read<IapCatalogDto>($"{Folder}/Store.json");
 
+    /// <summary>Everything that the configuration installer binds.</summary>
+    public static BuiltInConfiguration LoadAll() =>
+        new(LoadGameData(), LoadChests(), LoadLocations(), LoadAnimals(), LoadStore());
+
     private static T Read<T>(string path)
     {
         using var file = EmbeddedFiles.Open(path);
         return JsonSerializer.Deserialize<T>(file, Strict) ?? throw new JsonException($"{path} holds nothing");
     }
 }
+
+/// <summary>The built-in configuration, read in full.</summary>
+public sealed record BuiltInConfiguration(
+    GameData Game,
+    ChestsData Chests,
+    LocationData Locations,
+    AnimalSettings[] Animals,
+    IapCatalogDto Store);
+
+/// <summary>
+/// The configuration's types as the compiler describes them to the serializer, so that the start neither looks them over nor
+/// waits for the JIT to compile accessors for them. It reads as strictly as the options it is given.
+/// </summary>
+[JsonSerializable(typeof(GameData))]
+[JsonSerializable(typeof(ChestsData))]
+[JsonSerializable(typeof(LocationData))]
+[JsonSerializable(typeof(AnimalSettings[]))]
+[JsonSerializable(typeof(IapCatalogDto))]
+[JsonSerializable(typeof(Dictionary<string, JsonNode?>))]
+internal sealed partial class ConfigurationJson : JsonSerializerContext;

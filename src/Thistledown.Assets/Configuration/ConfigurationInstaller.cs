@@ -8,15 +8,16 @@ using Thistledown.Game.Ui.Art;
 
 namespace Thistledown.Assets.Configuration;
 
-/// <summary>Binds everything tunable that is not saved per player.</summary>
-public sealed class ConfigurationInstaller : Installer
+/// <summary>Binds everything tunable that is not saved per player, as read ahead by a worker or else read here.</summary>
+public sealed class ConfigurationInstaller(Task<BuiltInConfiguration>? reading = null) : Installer
 {
     public override void InstallBindings()
     {
-        Install(new GameStateScriptableInstaller(ConfigurationFiles.LoadGameData(), ConfigurationFiles.LoadChests()));
-        Install(new LocationDataInstaller(ConfigurationFiles.LoadLocations()));
-        Install(new AnimalSettingsInstaller(ConfigurationFiles.LoadAnimals()));
-        Install(new IapCatalogInstaller(ConfigurationFiles.LoadStore()));
+        var files = reading?.GetAwaiter().GetResult() ?? ConfigurationFiles.LoadAll();
+        Install(new GameStateScriptableInstaller(files.Game, files.Chests));
+        Install(new LocationDataInstaller(files.Locations));
+        Install(new AnimalSettingsInstaller(files.Animals));
+        Install(new IapCatalogInstaller(files.Store));
         Install(new RaycastSettingsInstaller(new RaycastSettings(GroundMask: LayerMask.Of(Layers.Terrain))));
         Install(new SpritesInstaller(new GeneralIcons([
             Icons.Coin, Icons.Dust, Icons.Gem, Illustrations.Portrait,

@@ -102,6 +102,25 @@ internal sealed class FrameRenderer : IDisposable
         if (_framesInPlace < FramesPerSweep && int.IsPow2(_framesInPlace + 1)) MappedCode.Release(MappedCode.CodeGenerator);
     }
 
+    /// <summary>
+    /// Makes the buffers for a window of this size, and takes a picture that covers it to the graphics card as the first frame
+    /// will draw it, so that the first frame, drawn while the game waits for it, goes quicker. Nothing of it is shown.
+    /// </summary>
+    public void Prepare(Vector2 size, Sprite cover)
+    {
+        var buffers = Begin(size);
+        var scale = MathF.Max(size.X / cover.Size.X, size.Y / cover.Size.Y);
+        var area = SKRect.Create(size.X / 2, size.Y / 2, 0, 0);
+        area.Inflate(cover.Size.X * scale / 2, cover.Size.Y * scale / 2);
+        using (var paint = new SKPaint { IsAntialias = true })
+            cover.Draw(buffers.Canvas, area, paint);
+
+        // A clear after a drawing would let Skia leave the drawing out, so each is sent on its own.
+        _skia.Flush();
+        buffers.Canvas.Clear(SKColors.Black);
+        _skia.Flush();
+    }
+
     /// <summary>Takes the context back from Skia, which leaves its settings behind, and fits the buffers to the window.</summary>
     public WindowBuffers Begin(Vector2 size)
     {

@@ -89,6 +89,9 @@ public sealed unsafe class GameWindow : IDisposable
         Present();
     }
 
+    /// <inheritdoc cref="FrameRenderer.Prepare"/>
+    public void Prepare(Sprite cover) => Renderer.Prepare(Size, cover);
+
     /// <summary>Writes a picture of the engine's present state to a PNG file.</summary>
     public void Capture(EngineHost host, string path)
     {

@@ -57,11 +57,23 @@ public sealed class Preferences(string path, TimeProvider time)
 
     private static Dictionary<string, string?> Parse(string path)
     {
+        var text = File.ReadAllText(path);
         try
         {
-            // A number written by hand counts as its digits; what is neither text nor number is left out.
-            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
-                ?? throw new InvalidDataException("It holds nothing.");
+            // Read as a document: the serializer's first use would cost the start far more than this file. A number written
+            // by hand counts as its digits; what is neither text nor number is left out.
+            using var document = JsonDocument.Parse(text);
+            var root = document.RootElement;
+            if (root.ValueKind == JsonValueKind.Null)
+                throw new InvalidDataException("It holds nothing.");
+            if (root.ValueKind != JsonValueKind.Object)
+                throw new InvalidDataException(
+                    $"It is not a list of preferences: line {LineOfFirstToken(text) + 1} cannot be read.");
+
+            // A key given twice counts as its last value, in the place of its first.
+            var entries = new Dictionary<string, JsonElement>();
+            foreach (var entry in root.EnumerateObject())
+                entries[entry.Name] = entry.Value;
             return entries
                 .Where(entry => entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number or JsonValueKind.Null)
                 .ToDictionary(entry => entry.Key, entry => entry.Value.ValueKind == JsonValueKind.String
@@ -73,4 +85,7 @@ public sealed class Preferences(string path, TimeProvider time)
             throw new InvalidDataException($"It is not a list of preferences: line {fault.LineNumber + 1} cannot be read.");
         }
     }
+
+    // The line of the value that stands where a list of preferences belongs, as the serializer would have told it.
+    private static int LineOfFirstToken(string text) => text.AsSpan(0, text.Length - text.TrimStart().Length).Count('\n');
 }

@@ -6,9 +6,15 @@ public sealed record WikiData(IReadOnlyList<WikiQuestion> WikiQuestions);
 public sealed record WikiQuestion(string Id, string QuestionKey, IReadOnlyList<WikiAnswer> Answers);
 
 /// <summary>One block of an answer: its long text if it has one, otherwise its short one, with buttons underneath.</summary>
-public sealed record WikiAnswer(string LongTextKey = "", string ShortTextKey = "", string LinkKey = "", string LinkUrl = "")
+/// <param name="Actions">The buttons; an answer without the key has none.</param>
+public sealed record WikiAnswer(
+    string LongTextKey = "",
+    string ShortTextKey = "",
+    string LinkKey = "",
+    string LinkUrl = "",
+    IReadOnlyList<WikiAction>? Actions = null)
 {
-    public IReadOnlyList<WikiAction> Actions { get; init; } = [];
+    public IReadOnlyList<WikiAction> Actions { get; } = Actions ?? [];
 }
 
 /// <param name="Path">The id of a question or the path of a tab, as <paramref name="ActionType"/> says.</param>

@@ -1,11 +1,11 @@
+using System.Buffers;
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Thistledown.Game.State.Saving;
 
@@ -17,13 +17,8 @@ public static class SaveJson
 {
     private const BindingFlags AnyInstanceMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        // A Russian name stays readable; the text never reaches a web page.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new FloatConverter(), new VectorConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepSavedMembers } },
-    };
+    // A Russian name stays readable; the text never reaches a web page.
+    private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     // Hand-edited files are read as kindly as the format allows.
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
@@ -32,7 +27,93 @@ public static class SaveJson
 
     private static readonly ConcurrentDictionary<Type, Dictionary<string, SavedMember>> Members = new();
 
-    public static string Write<T>(T document) => JsonSerializer.Serialize(document, Options);
+    private static readonly ConcurrentDictionary<Type, (string Key, SavedMember Member)[]> Keys = new();
+
+    // Each thread writes into a buffer of its own, which a comparison every few seconds then finds grown to size.
+    [ThreadStatic] private static ArrayBufferWriter<byte>? _buffer;
+
+    public static string Write<T>(T document)
+    {
+        var buffer = _buffer ??= new ArrayBufferWriter<byte>();
+        buffer.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(buffer, Compact))
+            WriteValue(writer, document, typeof(T));
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    // Written by hand, as it is read: the serializer would first look every type over and have accessors compiled for it, on
+    // the way to the first place. The keys and their order, the numbers, the escapes and the unknown keys at the end are as
+    // the serializer wrote them.
+    private static void WriteValue(Utf8JsonWriter writer, object? value, Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        switch (value)
+        {
+            case null:
+                writer.WriteNullValue();
+                break;
+            case string text when type == typeof(string):
+                writer.WriteStringValue(text);
+                break;
+            case bool flag when type == typeof(bool):
+                writer.WriteBooleanValue(flag);
+                break;
+            case float real when type == typeof(float):
+                WriteReal(writer, real);
+                break;
+            case int or long or Enum when IsWhole(type):
+                writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case Vector3 point when type == typeof(Vector3):
+                writer.WriteStartObject();
+                writer.WritePropertyName("x");
+                WriteReal(writer, point.X);
+                writer.WritePropertyName("y");
+                WriteReal(writer, point.Y);
+                writer.WritePropertyName("z");
+                WriteReal(writer, point.Z);
+                writer.WriteEndObject();
+                break;
+            case IList list when IsList(type):
+                var element = type.GetGenericArguments()[0];
+                writer.WriteStartArray();
+                foreach (var item in list)
+                    WriteValue(writer, item, element);
+                writer.WriteEndArray();
+                break;
+            case SavedRecord record when IsRecord(type):
+                WriteRecord(writer, record, type);
+                break;
+            default:
+                throw new NotSupportedException($"A save holds no {type.Name}");
+        }
+    }
+
+    private static void WriteRecord(Utf8JsonWriter writer, SavedRecord record, Type type)
+    {
+        writer.WriteStartObject();
+        foreach (var (key, member) in KeysOf(type))
+        {
+            var value = member.Field.GetValue(record);
+            if (value is null && member.Rule.OmitWhenNull) continue;
+            writer.WritePropertyName(key);
+            WriteValue(writer, value, member.Field.FieldType);
+        }
+
+        foreach (var (key, value) in record.UnknownKeys ?? [])
+        {
+            writer.WritePropertyName(key);
+            value.WriteTo(writer);
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static void WriteReal(Utf8JsonWriter writer, float value)
+    {
+        var text = value.ToString(CultureInfo.InvariantCulture);
+        writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
+    }
 
     /// <inheritdoc cref="Read{T}(string, List{string})"/>
     public static T Read<T>(string json) where T : SavedDocument, new() => Read<T>(json, []);
@@ -218,28 +299,10 @@ public static class SaveJson
             .Where(IsSaved)
             .ToDictionary(KeyOf, member => new SavedMember(FieldOf(member), member.GetCustomAttribute<SavedAttribute>()!)));
 
-    private static void KeepSavedMembers(JsonTypeInfo record)
-    {
-        var members = record.Type.GetMembers(AnyInstanceMember).Where(IsSaved).ToList();
-        if (members.Count == 0) return;
-
-        record.Properties.Clear();
-        // Keys follow the order of declaration: a property's hidden field stands where the property does.
-        foreach (var (member, field) in members.Select(m => (m, FieldOf(m))).OrderBy(pair => pair.Item2.MetadataToken))
-        {
-            var property = record.CreateJsonPropertyInfo(field.FieldType, KeyOf(member));
-            property.Get = field.GetValue;
-            if (member.GetCustomAttribute<SavedAttribute>()!.OmitWhenNull)
-                property.ShouldSerialize = static (_, value) => value is not null;
-            record.Properties.Add(property);
-        }
-
-        if (!typeof(SavedRecord).IsAssignableFrom(record.Type)) return;
-        var unknown = record.CreateJsonPropertyInfo(typeof(Dictionary<string, JsonElement>), nameof(SavedRecord.UnknownKeys));
-        unknown.Get = owner => ((SavedRecord)owner).UnknownKeys;
-        unknown.IsExtensionData = true;
-        record.Properties.Add(unknown);
-    }
+    // Keys follow the order of declaration: a property's hidden field stands where the property does.
+    private static (string Key, SavedMember Member)[] KeysOf(Type type) =>
+        Keys.GetOrAdd(type, static type =>
+            [.. MembersOf(type).OrderBy(pair => pair.Value.Field.MetadataToken).Select(pair => (pair.Key, pair.Value))]);
 
     private static bool IsSaved(MemberInfo member) => member.IsDefined(typeof(SavedAttribute));
 
@@ -253,33 +316,4 @@ public static class SaveJson
         member as FieldInfo ?? member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", AnyInstanceMember)!;
 
     private sealed record SavedMember(FieldInfo Field, SavedAttribute Rule);
-
-    /// <summary>Writes one as 1.0, so that a float never reads as an integer.</summary>
-    private sealed class FloatConverter : JsonConverter<float>
-    {
-        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetSingle();
-
-        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
-        {
-            var text = value.ToString(CultureInfo.InvariantCulture);
-            writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
-        }
-    }
-
-    private sealed class VectorConverter : JsonConverter<Vector3>
-    {
-        public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
-        {
-            var (x, y, z) = JsonSerializer.Deserialize<Point>(ref reader, options);
-            return new Vector3(x, y, z);
-        }
-
-        public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, new Point(value.X, value.Y, value.Z), options);
-
-        private readonly record struct Point(
-            [property: JsonPropertyName("x")] float X,
-            [property: JsonPropertyName("y")] float Y,
-            [property: JsonPropertyName("z")] float Z);
-    }
 }
