@@ -180,6 +180,8 @@ internal sealed partial class Moves
     {
         var jump = _dice.Pick(Absences) * _dice.Pick(1, 1, -1);
         Note($"move the clock by {jump}");
+        // A clock set back finds the order board's times still to come, and says so.
+        if (jump < TimeSpan.Zero) _game.ExpectError("The clock is behind the order board's times");
         _game.Time.AdjustTime(_game.Time.GetUtcNow() + jump);
     }
 
