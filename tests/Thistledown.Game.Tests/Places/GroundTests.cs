@@ -14,6 +14,8 @@ public sealed class GroundTests
     /// <summary>A chunk partly in view has all its triangles set up, so none grows beyond a few trees across.</summary>
     private const float WidestChunk = 16f + PostSide;
 
+    private const float WidestChunkOfSmallThings = 4f + PostSide;
+
     [Fact]
     public void Ground_is_left_out_only_where_a_patch_or_water_hides_it()
     {
@@ -59,9 +61,29 @@ public sealed class GroundTests
             Assert.True(ground.Field.Covers(bounds.Min.XZ + new Vector2(PostSide / 2f)));
             Assert.True(ground.Field.Covers(bounds.Max.XZ - new Vector2(PostSide / 2f)));
         });
-
-        static int TrianglesOf(Chunk chunk) => chunk.Mesh.Indices.Length / 3;
     }
+
+    [Fact]
+    public void Small_things_are_merged_apart_from_the_rest_into_smaller_chunks_that_fade_and_cast_no_shadow()
+    {
+        var scenery = new SceneryBuilder(new Ground(new(-20f), new(20f), _ => 0f, reach: 0f), seed: 1);
+        var tuft = new Prop(Shape.Box(PostSide, PostSide, PostSide)) { DrawDistance = 30f };
+        for (var x = -20f; x <= 20f; x++)
+        for (var z = -20f; z <= 20f; z++)
+            scenery.Place(tuft, new(x, z));
+        scenery.Place(new Prop(Shape.Box(PostSide, 2f, PostSide)), Vector2.Zero);
+
+        var chunks = scenery.Finish(Region.Ring(Vector2.Zero, 20f)).Chunks.Where(chunk => chunk.Layer == Layers.Detail).ToList();
+
+        Assert.Equal(41 * 41 * tuft.Shape.TriangleCount, chunks.Sum(TrianglesOf));
+        Assert.All(chunks, chunk =>
+        {
+            Assert.Equal((30f, false), (chunk.DrawDistance, chunk.CastsShadow));
+            Assert.InRange(MathF.Max(chunk.Mesh.Bounds.Size.X, chunk.Mesh.Bounds.Size.Z), PostSide, WidestChunkOfSmallThings);
+        });
+    }
+
+    private static int TrianglesOf(Chunk chunk) => chunk.Mesh.Indices.Length / 3;
 
     private static IEnumerable<int> SlotsOver(Mesh mesh, Vector2 point)
     {
