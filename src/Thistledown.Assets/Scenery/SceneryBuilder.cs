@@ -13,7 +13,7 @@ public sealed class SceneryBuilder(Ground ground, int seed)
 {
     // The main thread sets up every triangle of a chunk that is partly in view, however little of it shows.
     private const float ChunkSide = 16f;
-    private const float DetailChunkSide = 4f;
+    private const float DetailChunkSide = 8f;
     private const float SizeSpread = 0.2f;
     private const int TriesPerProp = 40;
 

@@ -14,7 +14,7 @@ public sealed class GroundTests
     /// <summary>A chunk partly in view has all its triangles set up, so none grows beyond a few trees across.</summary>
     private const float WidestChunk = 16f + PostSide;
 
-    private const float WidestChunkOfSmallThings = 4f + PostSide;
+    private const float WidestChunkOfSmallThings = 8f + PostSide;
 
     [Fact]
     public void Ground_is_left_out_only_where_a_patch_or_water_hides_it()
