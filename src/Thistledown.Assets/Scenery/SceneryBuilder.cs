@@ -11,9 +11,9 @@ namespace Thistledown.Assets.Scenery;
 /// </summary>
 public sealed class SceneryBuilder(Ground ground, int seed)
 {
-    private const float ChunkSide = 32f;
+    // The main thread sets up every triangle of a chunk that is partly in view, however little of it shows.
+    private const float ChunkSide = 16f;
     private const float DetailChunkSide = 8f;
-    private const float FarChunkSide = 128f;
     private const float SizeSpread = 0.2f;
     private const int TriesPerProp = 40;
 
@@ -107,15 +107,16 @@ public sealed class SceneryBuilder(Ground ground, int seed)
             var mesh = Shape.Merge([.. pieces.Select(piece => (welded[piece.Shape], piece.Matrix))]).ToMesh();
             return pieces.Key.DrawDistance is { } distance
                 ? new Chunk(mesh, Surfaces.OfProps, Layers.Detail, CastsShadow: false, distance)
-                : new Chunk(mesh, Surfaces.OfProps, Layers.Default, CastsShadow: pieces.Key.Side == ChunkSide);
+                : new Chunk(mesh, Surfaces.OfProps, Layers.Default, CastsShadow: pieces.Key.IsInside);
         });
         return new Landscape(ground, [.. ground.ToChunks(), .. props], [.. _solids], walkable);
     }
 
-    private (Vector2 Cell, float Side, float? DrawDistance) ChunkOf(Piece piece)
+    /// <summary>What stands beyond the walkable ground casts no shadow, so it keeps to chunks of its own.</summary>
+    private (Vector2 Cell, bool IsInside, float? DrawDistance) ChunkOf(Piece piece)
     {
-        var side = piece.DrawDistance is not null ? DetailChunkSide : ground.Field.Covers(piece.At) ? ChunkSide : FarChunkSide;
-        return (Vector2.Round(piece.At / side), side, piece.DrawDistance);
+        var side = piece.DrawDistance is not null ? DetailChunkSide : ChunkSide;
+        return (Vector2.Round(piece.At / side), ground.Field.Covers(piece.At), piece.DrawDistance);
     }
 
     private void Sow(int count, Region region, Func<Vector2, bool> tryAt)

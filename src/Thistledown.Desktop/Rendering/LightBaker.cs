@@ -7,15 +7,28 @@ namespace Thistledown.Desktop.Rendering;
 /// Works out the light on what stands still once for each sky, instead of in every frame. Without a graphics card the main
 /// thread lights every corner of every frame itself, and scenery is most of the corners.
 /// </summary>
-internal sealed class LightBaker(GL gl, MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
+internal sealed class LightBaker : IDisposable
 {
     public const string ShadeOutput = "bakedShade";
     public const string SunOutput = "bakedSun";
 
     private const int ShadeFloats = 4, SunFloats = 3;
 
-    private readonly GpuCache<MeshRenderer, Bake> _bakes = new(_ => new Bake(gl));
+    private readonly GL _gl;
+    private readonly MaterialBinder _materials;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly GpuCache<MeshRenderer, Bake> _bakes;
     private readonly List<(MeshRenderer Renderer, Bake Bake, ShaderFeatures Features)> _stale = [];
+
+    // Scenery comes into view and goes out of it chunk by chunk, and a frame allocates nothing, so a bake that is freed waits
+    // here for the next chunk.
+    private readonly Stack<Bake> _spare = new();
+
+    public LightBaker(GL gl, MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes)
+    {
+        (_gl, _materials, _meshes) = (gl, materials, meshes);
+        _bakes = new(_ => _spare.TryPop(out var bake) ? bake : new Bake(gl, _spare));
+    }
 
     /// <summary>Whether the light on a renderer can be baked: it stands still, and all its slots are lit alike.</summary>
     public static bool Suits(MeshRenderer renderer)
@@ -37,7 +50,7 @@ internal sealed class LightBaker(GL gl, MaterialBinder materials, GpuCache<Mesh,
     /// </summary>
     public uint LayoutFor(MeshRenderer renderer, in Lighting light, ShaderFeatures features)
     {
-        var mesh = meshes[renderer.Mesh];
+        var mesh = _meshes[renderer.Mesh];
         var bake = _bakes[renderer];
         features = ShaderFeatures.Lit | ShaderFeatures.Bake | (features & ShaderFeatures.Snow)
             | (light.HasShadows ? ShaderFeatures.VertexShadows : ShaderFeatures.None);
@@ -55,33 +68,38 @@ internal sealed class LightBaker(GL gl, MaterialBinder materials, GpuCache<Mesh,
     public void BakeStale()
     {
         if (_stale.Count == 0) return;
-        gl.Enable(EnableCap.RasterizerDiscard);
+        _gl.Enable(EnableCap.RasterizerDiscard);
         foreach (var (renderer, bake, features) in _stale)
         {
-            var shader = materials.Use(features);
+            var shader = _materials.Use(features);
             shader.SetTint(renderer.Materials[0].Tint.ToVector());
             shader.SetModel(renderer.Transform.LocalToWorld);
-            gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, bake.Buffer);
-            gl.BindVertexArray(bake.Mesh!.Layout);
-            gl.BeginTransformFeedback(PrimitiveType.Points);
-            gl.DrawArrays(PrimitiveType.Points, 0, (uint)bake.Mesh.VertexCount);
-            gl.EndTransformFeedback();
+            _gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, bake.Buffer);
+            _gl.BindVertexArray(bake.Mesh!.Layout);
+            _gl.BeginTransformFeedback(PrimitiveType.Points);
+            _gl.DrawArrays(PrimitiveType.Points, 0, (uint)bake.Mesh.VertexCount);
+            _gl.EndTransformFeedback();
         }
 
-        gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, 0);
-        gl.Disable(EnableCap.RasterizerDiscard);
+        _gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, 0);
+        _gl.Disable(EnableCap.RasterizerDiscard);
         _stale.Clear();
     }
 
     /// <summary>Frees the light of what was not drawn since the last sweep.</summary>
     public void Sweep() => _bakes.Sweep();
 
-    public void Dispose() => _bakes.Dispose();
+    public void Dispose()
+    {
+        _bakes.Dispose();
+        while (_spare.TryPop(out var bake)) bake.Delete();
+    }
 
     /// <summary>What the light on scenery depends on besides the scenery.</summary>
     public readonly record struct Lighting(Atmosphere Air, SkyMaterial Sky, int ShadowVersion, bool HasShadows);
 
-    private sealed unsafe class Bake(GL gl) : IDisposable
+    /// <summary>The light on one renderer's vertices. Disposed, it gives up its room and waits among the spare ones.</summary>
+    private sealed unsafe class Bake(GL gl, Stack<Bake> spare) : IDisposable
     {
         public uint Buffer { get; } = gl.GenBuffer();
 
@@ -106,8 +124,13 @@ internal sealed class LightBaker(GL gl, MaterialBinder materials, GpuCache<Mesh,
 
         public void Dispose()
         {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, Buffer);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, 0, null, BufferUsageARB.StaticCopy);
             if (Layout != 0) gl.DeleteVertexArray(Layout);
-            gl.DeleteBuffer(Buffer);
+            (Mesh, Layout, Light) = (null, 0, null);
+            spare.Push(this);
         }
+
+        public void Delete() => gl.DeleteBuffer(Buffer);
     }
 }

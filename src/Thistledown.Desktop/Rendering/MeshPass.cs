@@ -50,7 +50,7 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
             // software renderer compiles keeps megabytes, and the corners' arithmetic is cheap beside the pixels.
             var features = (renderer.Bones.Length > 0 ? ShaderFeatures.Bones : ShaderFeatures.None) | ShaderFeatures.Gloss;
             if (renderer.Mesh.Sways) features |= ShaderFeatures.Sway;
-            if (isSnowy && (renderer.CastsShadow || bounds.Size.X > SnowfieldWidth)) features |= ShaderFeatures.Snow;
+            if (isSnowy && TakesSnow(renderer, bounds)) features |= ShaderFeatures.Snow;
 
             // By the far side, which puts the ground and the sea after what stands on them.
             var distance = (Vector3.Abs(bounds.Center - view.Eye) + bounds.Extents).Length();
@@ -91,6 +91,10 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
     public void DrawFigures() => Draw(_figures);
 
     public void DrawBlended() => Draw(_blended);
+
+    /// <summary>What casts a shadow, the landscape but its small things (trees beyond a place cast none), what is wide.</summary>
+    private static bool TakesSnow(MeshRenderer renderer, Bounds bounds) => renderer.CastsShadow
+        || (renderer.StandsStill && !float.IsFinite(renderer.DrawDistance)) || bounds.Size.X > SnowfieldWidth;
 
     // Plants and figures have vertices enough to carry a shadow. The ground, trunks, walls and water need it by the pixel.
     private static ShaderFeatures ShadowsOn(Material material, bool isSharp) =>

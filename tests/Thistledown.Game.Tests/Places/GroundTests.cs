@@ -1,12 +1,20 @@
 using Thistledown.Assets.Scenery;
 using Thistledown.Engine.Graphics;
+using Thistledown.Engine.Graphics.Modelling;
 using Thistledown.Engine.Mathematics;
+using Thistledown.Game.Core;
 
 namespace Thistledown.Game.Tests.Places;
 
 public sealed class GroundTests
 {
     private const float Shoreline = 11f;
+    private const float PostSide = 0.5f;
+
+    /// <summary>A chunk partly in view has all its triangles set up, so none grows beyond a few trees across.</summary>
+    private const float WidestChunk = 16f + PostSide;
+
+    private const float WidestChunkOfSmallThings = 8f + PostSide;
 
     [Fact]
     public void Ground_is_left_out_only_where_a_patch_or_water_hides_it()
@@ -24,6 +32,58 @@ public sealed class GroundTests
         for (var z = -19.8f; z < 20f; z += 0.7f)
             Assert.NotEmpty(SlotsOver(mesh, new(x, z)));
     }
+
+    [Fact]
+    public void Scenery_is_merged_into_small_chunks_of_which_only_those_in_the_place_cast_shadows()
+    {
+        var ground = new Ground(new(-30f), new(30f), _ => 0f, reach: 60f);
+        var scenery = new SceneryBuilder(ground, seed: 1);
+        var post = new Prop(Shape.Box(PostSide, 2f, PostSide));
+        var spots = new List<Vector2>();
+        for (var x = -75f; x <= 75f; x += 5f)
+        for (var z = -75f; z <= 75f; z += 5f)
+        {
+            spots.Add(new(x, z));
+            scenery.Place(post, new(x, z));
+        }
+
+        var chunks = scenery.Finish(Region.Ring(Vector2.Zero, 30f)).Chunks.Where(chunk => chunk.Layer == Layers.Default).ToList();
+
+        Assert.Equal(spots.Count * post.Shape.TriangleCount, chunks.Sum(TrianglesOf));
+        Assert.Equal(
+            spots.Count(ground.Field.Covers) * post.Shape.TriangleCount,
+            chunks.Where(chunk => chunk.CastsShadow).Sum(TrianglesOf));
+        Assert.All(chunks, chunk =>
+        {
+            var bounds = chunk.Mesh.Bounds;
+            Assert.InRange(MathF.Max(bounds.Size.X, bounds.Size.Z), PostSide, WidestChunk);
+            if (!chunk.CastsShadow) return;
+            Assert.True(ground.Field.Covers(bounds.Min.XZ + new Vector2(PostSide / 2f)));
+            Assert.True(ground.Field.Covers(bounds.Max.XZ - new Vector2(PostSide / 2f)));
+        });
+    }
+
+    [Fact]
+    public void Small_things_are_merged_apart_from_the_rest_into_smaller_chunks_that_fade_and_cast_no_shadow()
+    {
+        var scenery = new SceneryBuilder(new Ground(new(-20f), new(20f), _ => 0f, reach: 0f), seed: 1);
+        var tuft = new Prop(Shape.Box(PostSide, PostSide, PostSide)) { DrawDistance = 30f };
+        for (var x = -20f; x <= 20f; x++)
+        for (var z = -20f; z <= 20f; z++)
+            scenery.Place(tuft, new(x, z));
+        scenery.Place(new Prop(Shape.Box(PostSide, 2f, PostSide)), Vector2.Zero);
+
+        var chunks = scenery.Finish(Region.Ring(Vector2.Zero, 20f)).Chunks.Where(chunk => chunk.Layer == Layers.Detail).ToList();
+
+        Assert.Equal(41 * 41 * tuft.Shape.TriangleCount, chunks.Sum(TrianglesOf));
+        Assert.All(chunks, chunk =>
+        {
+            Assert.Equal((30f, false), (chunk.DrawDistance, chunk.CastsShadow));
+            Assert.InRange(MathF.Max(chunk.Mesh.Bounds.Size.X, chunk.Mesh.Bounds.Size.Z), PostSide, WidestChunkOfSmallThings);
+        });
+    }
+
+    private static int TrianglesOf(Chunk chunk) => chunk.Mesh.Indices.Length / 3;
 
     private static IEnumerable<int> SlotsOver(Mesh mesh, Vector2 point)
     {

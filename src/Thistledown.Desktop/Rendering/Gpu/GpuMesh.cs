@@ -6,6 +6,13 @@ namespace Thistledown.Desktop.Rendering.Gpu;
 /// <summary>Vertices and indices in the graphics card's memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    // Looked up once: a layout is made whenever scenery comes into view, and looking up a field allocates.
+    private static readonly nint[] Offsets =
+    [
+        .. new[] { nameof(Vertex.Position), nameof(Vertex.Normal), nameof(Vertex.Uv), nameof(Vertex.Color), nameof(Vertex.Bone) }
+            .Select(Marshal.OffsetOf<Vertex>),
+    ];
+
     private readonly GL _gl;
     private readonly uint _vertices;
     private readonly uint _indices;
@@ -74,18 +81,18 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(layout);
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        Attribute(0, 3, VertexAttribPointerType.Float, nameof(Vertex.Position));
-        Attribute(1, 3, VertexAttribPointerType.Float, nameof(Vertex.Normal));
-        Attribute(2, 2, VertexAttribPointerType.Float, nameof(Vertex.Uv));
-        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, nameof(Vertex.Color));
-        Attribute(4, 4, VertexAttribPointerType.UnsignedByte, nameof(Vertex.Bone));
+        Attribute(0, 3, VertexAttribPointerType.Float);
+        Attribute(1, 3, VertexAttribPointerType.Float);
+        Attribute(2, 2, VertexAttribPointerType.Float);
+        Attribute(3, 4, VertexAttribPointerType.UnsignedByte);
+        Attribute(4, 4, VertexAttribPointerType.UnsignedByte);
         return layout;
     }
 
-    private void Attribute(uint location, int size, VertexAttribPointerType type, string field)
+    private void Attribute(uint location, int size, VertexAttribPointerType type)
     {
         _gl.EnableVertexAttribArray(location);
         var isNormalised = type != VertexAttribPointerType.Float;
-        _gl.VertexAttribPointer(location, size, type, isNormalised, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+        _gl.VertexAttribPointer(location, size, type, isNormalised, (uint)sizeof(Vertex), (void*)Offsets[location]);
     }
 }
