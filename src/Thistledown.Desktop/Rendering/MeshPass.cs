@@ -17,7 +17,7 @@ internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, G
 
     /// <summary>Farther than any eye sees, for what fades only because it is seen through.</summary>
     private const float NeverFaded = 1e30f;
-    private const float SharpShadowDistance = 90f;
+    private const float SharpShadowDistance = 102f;
 
     // Snow lies on scenery and on the far country. Flowers and what moves keep their colours, and stand out against it.
     private const float SnowfieldWidth = 30f;
