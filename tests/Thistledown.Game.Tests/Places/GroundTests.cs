@@ -49,10 +49,10 @@ public sealed class GroundTests
 
         var chunks = scenery.Finish(Region.Ring(Vector2.Zero, 30f)).Chunks.Where(chunk => chunk.Layer == Layers.Default).ToList();
 
-        Assert.Equal(spots.Count * post.Shape.TriangleCount, chunks.Sum(TrianglesOf));
+        Assert.Equal(spots.Count * post.Shape.TriangleCount, chunks.Sum(chunk => chunk.Mesh.TriangleCount));
         Assert.Equal(
             spots.Count(ground.Field.Covers) * post.Shape.TriangleCount,
-            chunks.Where(chunk => chunk.CastsShadow).Sum(TrianglesOf));
+            chunks.Where(chunk => chunk.CastsShadow).Sum(chunk => chunk.Mesh.TriangleCount));
         Assert.All(chunks, chunk =>
         {
             var bounds = chunk.Mesh.Bounds;
@@ -75,15 +75,13 @@ public sealed class GroundTests
 
         var chunks = scenery.Finish(Region.Ring(Vector2.Zero, 20f)).Chunks.Where(chunk => chunk.Layer == Layers.Detail).ToList();
 
-        Assert.Equal(41 * 41 * tuft.Shape.TriangleCount, chunks.Sum(TrianglesOf));
+        Assert.Equal(41 * 41 * tuft.Shape.TriangleCount, chunks.Sum(chunk => chunk.Mesh.TriangleCount));
         Assert.All(chunks, chunk =>
         {
             Assert.Equal((30f, false), (chunk.DrawDistance, chunk.CastsShadow));
             Assert.InRange(MathF.Max(chunk.Mesh.Bounds.Size.X, chunk.Mesh.Bounds.Size.Z), PostSide, WidestChunkOfSmallThings);
         });
     }
-
-    private static int TrianglesOf(Chunk chunk) => chunk.Mesh.Indices.Length / 3;
 
     private static IEnumerable<int> SlotsOver(Mesh mesh, Vector2 point)
     {
