@@ -21,28 +21,49 @@ public sealed class RunningGame : IDisposable
     private readonly DataFolder _folder;
     private readonly GameLog _log;
 
-    private RunningGame(AppSettings settings, HostServices host)
+    private RunningGame(DataFolder folder, HostServices host)
     {
         var content = host.SharesContent ? ContentCatalog.Shared : ContentCatalog.Create();
         Engine = new EngineHost(content) { WaitsForLoads = host.WaitsForLoads };
-        _folder = new DataFolder(DataFolderPath(settings, host));
+        _folder = folder;
         _log = new GameLog(_folder, host.Time);
     }
 
     /// <summary>The host feeds it input, runs its frames and draws it.</summary>
     public EngineHost Engine { get; }
 
-    /// <summary>Where the run keeps its saves and its log: the folder that the settings name, or else the host's.</summary>
-    public static string DataFolderPath(AppSettings settings, HostServices host) =>
-        Path.GetFullPath(string.IsNullOrWhiteSpace(settings.DataFolder) ? host.UserDataFolder : settings.DataFolder);
+    /// <summary>
+    /// Takes the folder where the run keeps its saves and its log: the one that the settings name, or else the host's. A host
+    /// takes it before it shows anything, so that a copy that may not run never opens a window.
+    /// </summary>
+    /// <exception cref="StartupException">The folder cannot be written, or another copy holds it.</exception>
+    public static DataFolder TakeDataFolder(AppSettings settings, HostServices host) =>
+        new(string.IsNullOrWhiteSpace(settings.DataFolder) ? host.UserDataFolder : settings.DataFolder);
 
-    /// <summary>Reads the saves and puts up the loading screen. The first location loads as frames are run.</summary>
-    /// <exception cref="StartupException">The data folder, or a file in it, cannot be used.</exception>
-    public static RunningGame Start(AppSettings settings, HostServices host)
+    /// <inheritdoc cref="Start(DataFolder, AppSettings, HostServices)"/>
+    public static RunningGame Start(AppSettings settings, HostServices host) =>
+        Start(TakeDataFolder(settings, host), settings, host);
+
+    /// <summary>
+    /// Reads the saves and puts up the loading screen. The first location loads as frames are run. The game keeps the folder
+    /// from then on, and lets it go when it ends, or when it cannot start.
+    /// </summary>
+    /// <exception cref="StartupException">A file in the data folder cannot be used.</exception>
+    public static RunningGame Start(DataFolder folder, AppSettings settings, HostServices host)
     {
         // The configuration is read beside the rest of the composing, which needs it only once the host's services are bound.
         var configuration = Task.Run(ConfigurationFiles.LoadAll);
-        var game = new RunningGame(settings, host);
+        RunningGame game;
+        try
+        {
+            game = new RunningGame(folder, host);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+
         try
         {
             game.Compose(settings, host, configuration);

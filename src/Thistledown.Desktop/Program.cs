@@ -40,8 +40,9 @@ internal static class Program
         // The game is put together on a worker while the window opens, which takes the main thread a good part of the start.
         var computer = new ThisComputer();
         var services = computer.Services;
-        var starting = Task.Run(() => RunningGame.Start(settings, services));
-        var placementFile = Path.Combine(RunningGame.DataFolderPath(settings, services), PlacementFileName);
+        var folder = RunningGame.TakeDataFolder(settings, services);
+        var starting = Task.Run(() => RunningGame.Start(folder, settings, services));
+        var placementFile = folder.PathOf(PlacementFileName);
         var window = OpenWindow(placementFile, starting);
 
         // The main thread would only wait for the game now; it readies the first frame's buffers and its largest picture. A game

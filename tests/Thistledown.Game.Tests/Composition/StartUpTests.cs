@@ -78,6 +78,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_start_that_fails_lets_the_data_folder_go()
+    {
+        using var game = Playthrough.Launch(Saves.BeforeTutorial);
+        game.Quit();
+
+        using (File.Open(game.Folder.PathOf("PlayerState.json"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Contains("PlayerState.json", Assert.Throws<StartupException>(() => game.Restart()).Message);
+        game.ExpectError("PlayerState.json");
+
+        game.Restart();
+        Assert.True(game.Get<GameInputController>().IsGameState);
+    }
+
+    [Fact]
     public void An_exception_in_a_frame_reaches_the_log_file_and_fails_a_playthrough()
     {
         using var game = Playthrough.Launch(Saves.FirstRun);
