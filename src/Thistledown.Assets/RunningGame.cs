@@ -24,7 +24,7 @@ public sealed class RunningGame : IDisposable
     private RunningGame(DataFolder folder, HostServices host)
     {
         var content = host.SharesContent ? ContentCatalog.Shared : ContentCatalog.Create();
-        Engine = new EngineHost(content) { WaitsForLoads = host.WaitsForLoads };
+        Engine = new EngineHost(content) { WaitsForLoads = host.WaitsForLoads, CollectsAfterLoads = host.CollectsAfterLoads };
         _folder = folder;
         _log = new GameLog(_folder, host.Time);
     }

@@ -29,6 +29,12 @@ public sealed class EngineHost : IDisposable
     /// <summary>Makes a frame wait for background loads, so that a run takes the same frames on every machine.</summary>
     public bool WaitsForLoads { get; init; }
 
+    /// <summary>
+    /// Whether the game has its process to itself, so that the host may stop it all for a collection while a place is
+    /// loaded.
+    /// </summary>
+    public bool CollectsAfterLoads { get; init; }
+
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public GraphicsWorld Graphics { get; } = new();

@@ -87,7 +87,7 @@ public sealed class Ground
             .Select(part => (Uncovered(part.xs, part.zs) + Shape.Merge(Cover(part.xs, part.zs)))
                 .Without(point => IsSubmerged(point.XZ)))
             .Where(shape => shape.TriangleCount > 0)
-            .Select(shape => new Chunk(shape.ToMesh(), materials, Layers.Terrain, Field.Covers(shape.Bounds.Center.XZ)));
+            .Select(shape => new Chunk(shape.ToMesh(drawnOnly: true), materials, Layers.Terrain, Field.Covers(shape.Bounds.Center.XZ)));
     }
 
     private static float[] Lines(float min, float max, float reach)

@@ -104,7 +104,7 @@ public sealed class SceneryBuilder(Ground ground, int seed)
             .ToDictionary(shape => shape, shape => shape.Welded());
         var props = _pieces.GroupBy(ChunkOf).AsParallel().AsOrdered().Select(pieces =>
         {
-            var mesh = Shape.Merge([.. pieces.Select(piece => (welded[piece.Shape], piece.Matrix))]).ToMesh();
+            var mesh = Shape.Merge([.. pieces.Select(piece => (welded[piece.Shape], piece.Matrix))]).ToMesh(drawnOnly: true);
             return pieces.Key.DrawDistance is { } distance
                 ? new Chunk(mesh, Surfaces.OfProps, Layers.Detail, CastsShadow: false, distance)
                 : new Chunk(mesh, Surfaces.OfProps, Layers.Default, CastsShadow: pieces.Key.IsInside);

@@ -62,8 +62,17 @@ internal sealed class FrameRenderer : IDisposable
         var isNewPlace = _place != (world, world.ShadowVersion);
         _place = (world, world.ShadowVersion);
 
-        // The last place was drawn lately, so its meshes would outlive the sweep below were they not swept once before.
-        if (isNewPlace) _world.Sweep(world);
+        if (isNewPlace)
+        {
+            // The last place was drawn lately, so its meshes would outlive the sweep below were they not swept once before.
+            _world.Sweep(world);
+
+            // The computer's copies of the scenery go with a collection, which a new place's scenery comes under the loading
+            // screen to hide.
+            if (_world.SendScenery(world) && host.CollectsAfterLoads)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         var mainCamera = isNewPlace || !host.Ui.HidesWorld ? world.MainCamera : null;
         if (mainCamera is not null)
         {

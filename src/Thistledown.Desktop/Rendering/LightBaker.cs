@@ -16,7 +16,7 @@ internal sealed class LightBaker : IDisposable
 
     private readonly GL _gl;
     private readonly MaterialBinder _materials;
-    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly MeshCache _meshes;
     private readonly GpuCache<MeshRenderer, Bake> _bakes;
     private readonly List<(MeshRenderer Renderer, Bake Bake, ShaderFeatures Features)> _stale = [];
 
@@ -24,7 +24,7 @@ internal sealed class LightBaker : IDisposable
     // here for the next chunk.
     private readonly Stack<Bake> _spare = new();
 
-    public LightBaker(GL gl, MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes)
+    public LightBaker(GL gl, MaterialBinder materials, MeshCache meshes)
     {
         (_gl, _materials, _meshes) = (gl, materials, meshes);
         _bakes = new(_ => _spare.TryPop(out var bake) ? bake : new Bake(gl, _spare));

@@ -8,7 +8,7 @@ namespace Thistledown.Desktop.Rendering;
 /// Draws the meshes in view: solid ones nearest first, so hidden pixels are skipped, small things after the rest, and clear
 /// ones last.
 /// </summary>
-internal sealed class MeshPass(GL gl, MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes, LightBaker baker)
+internal sealed class MeshPass(GL gl, MaterialBinder materials, MeshCache meshes, LightBaker baker)
 {
     // Swaying and posed vertices leave their mesh's bounds.
     private const float BoundsMargin = 1f;

@@ -8,7 +8,7 @@ namespace Thistledown.Desktop.Rendering;
 /// The scenery's shadows, drawn and blurred once for each place. A texel is a sunbeam, named by where it meets the floor of the
 /// shadow area, and holds the height of the first thing that the beam hits.
 /// </summary>
-internal sealed class ShadowMap(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDisposable
+internal sealed class ShadowMap(GL gl, MeshCache meshes) : IDisposable
 {
     private const int Side = 1280;
 
@@ -56,12 +56,17 @@ internal sealed class ShadowMap(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispos
 
     private void Redraw(GraphicsWorld world)
     {
-        gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         using var halfBlurred = new GpuTexture(gl, Side, Side, InternalFormat.RG32f);
         using var spare = DrawSurface.Over(gl, halfBlurred, Side, Side);
-        using var map = DrawSurface.Over(gl, _heights, Side, Side, withDepth: true);
+        using var map = DrawSurface.Over(gl, _heights, Side, Side);
         map.Clear(Vector4.Zero);
+
+        // The highest thing in a beam casts its shadow. Heights are never below nought, so the greatest of them, and of their
+        // squares, is what a depth test would keep, without a depth buffer the size of the map.
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.Max);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(Rim, Rim, Side - 2 * Rim, Side - 2 * Rim);
         _caster.Use();
@@ -71,7 +76,8 @@ internal sealed class ShadowMap(GL gl, GpuCache<Mesh, GpuMesh> meshes) : IDispos
         }
 
         gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         Blur(_blurAcross, _heights, spare);
         Blur(_blurDown, halfBlurred, map);
         _heights.AddHalfSize();

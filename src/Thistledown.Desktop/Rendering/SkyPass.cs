@@ -4,7 +4,7 @@ using Thistledown.Engine.Graphics;
 namespace Thistledown.Desktop.Rendering;
 
 /// <summary>Draws the sky wherever nothing solid has been drawn, below the horizon too.</summary>
-internal sealed class SkyPass(MaterialBinder materials, GpuCache<Mesh, GpuMesh> meshes)
+internal sealed class SkyPass(MaterialBinder materials, MeshCache meshes)
 {
     private const double CloudRadiansPerSecond = 0.003;
 

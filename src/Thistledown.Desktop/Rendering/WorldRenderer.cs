@@ -10,7 +10,7 @@ internal sealed class WorldRenderer : IDisposable
 
     private readonly GL _gl;
     private readonly uint _viewBlock;
-    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly MeshCache _meshes;
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly MaterialBinder _materials;
     private readonly ShadowMap _shadows;
@@ -22,7 +22,7 @@ internal sealed class WorldRenderer : IDisposable
     public WorldRenderer(GL gl)
     {
         (_gl, _viewBlock) = (gl, gl.GenBuffer());
-        _meshes = new(mesh => new GpuMesh(gl, mesh.Vertices, mesh.Indices));
+        _meshes = new(gl);
         _textures = new(texture => new GpuTexture(gl, texture));
         _materials = new MaterialBinder(gl, _textures);
         _shadows = new ShadowMap(gl, _meshes);
@@ -66,6 +66,17 @@ internal sealed class WorldRenderer : IDisposable
 
         // What is seen through has a sampler of its own, which the shadows' blur and the interface must not inherit.
         _gl.BindSampler(ShaderProgram.PictureUnit, 0);
+    }
+
+    /// <summary>
+    /// Sends the whole of a place's scenery to the card, which then holds the only copy of it. Tells whether anything was
+    /// sent, and so let go.
+    /// </summary>
+    public bool SendScenery(GraphicsWorld world)
+    {
+        var sent = false;
+        foreach (var renderer in world.Renderers) sent |= _meshes.Send(renderer.Mesh);
+        return sent;
     }
 
     /// <summary>Frees the meshes and textures that were not drawn since the last sweep and are no longer in the world.</summary>

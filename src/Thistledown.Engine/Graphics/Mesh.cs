@@ -37,16 +37,37 @@ public readonly record struct Submesh(int FirstIndex, int IndexCount);
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices, Submesh[]? submeshes = null)
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    private Vertex[] _vertices = vertices;
+    private int[] _indices = indices;
 
-    public ReadOnlySpan<int> Indices => indices;
+    /// <summary>The corners; none once the mesh has let them go.</summary>
+    public ReadOnlySpan<Vertex> Vertices => _vertices;
+
+    public ReadOnlySpan<int> Indices => _indices;
+
+    /// <summary>
+    /// Whether nothing but a renderer reads the corners, so that the computer's copy may go once the graphics card holds its
+    /// own. A place's scenery is made afresh on every visit, and is only drawn.
+    /// </summary>
+    public bool IsDrawnOnly { get; init; }
+
+    /// <summary>Whether the corners are gone; what is counted and measured of them stays.</summary>
+    public bool HasLetGo { get; private set; }
 
     public IReadOnlyList<Submesh> Submeshes { get; } = submeshes ?? [new Submesh(0, indices.Length)];
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
-    public int TriangleCount => indices.Length / 3;
+    public int TriangleCount { get; } = indices.Length / 3;
 
     /// <summary>Whether the breeze moves any corner. Without a graphics card, corners that stand still are cheaper.</summary>
     public bool Sways { get; } = Array.Exists(vertices, vertex => vertex.Sway > 0);
+
+    /// <summary>Lets go of the corners of a mesh that is drawn only, once the graphics card holds them.</summary>
+    /// <exception cref="InvalidOperationException">Something besides a renderer may read them.</exception>
+    public void LetGo()
+    {
+        if (!IsDrawnOnly) throw new InvalidOperationException("Only a mesh that is drawn and nothing else may let its corners go.");
+        (_vertices, _indices, HasLetGo) = ([], [], true);
+    }
 }

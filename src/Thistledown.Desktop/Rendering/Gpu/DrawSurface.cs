@@ -1,6 +1,6 @@
 namespace Thistledown.Desktop.Rendering.Gpu;
 
-/// <summary>Something to draw into other than the window: a colour buffer or a texture, with depth if asked for.</summary>
+/// <summary>Something to draw into other than the window: a multisampled colour buffer with depth, or a texture.</summary>
 internal sealed class DrawSurface : IDisposable
 {
     private const int Samples = 4;
@@ -26,12 +26,11 @@ internal sealed class DrawSurface : IDisposable
         return surface;
     }
 
-    public static DrawSurface Over(GL gl, GpuTexture texture, int width, int height, bool withDepth = false)
+    public static DrawSurface Over(GL gl, GpuTexture texture, int width, int height)
     {
         var surface = new DrawSurface(gl, width, height);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Handle, 0);
-        if (withDepth) surface.AddBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);
         return surface;
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Thistledown.Desktop.Rendering.Gpu;
 
 /// <summary>Makes the graphics card's copy of a thing when it is first needed, and frees it once it goes unused.</summary>
@@ -19,6 +21,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
 
     /// <summary>Lets a copy outlive the next sweep although nothing draws it.</summary>
     public void Keep(TSource source) => _used.Add(source);
+
+    /// <summary>Takes a copy out of the cache, which no longer frees it.</summary>
+    public bool TryTake(TSource source, [MaybeNullWhen(false)] out TCopy copy) => _copies.Remove(source, out copy);
 
     public void Free(TSource source)
     {

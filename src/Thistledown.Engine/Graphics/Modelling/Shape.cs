@@ -61,7 +61,7 @@ public sealed partial class Shape
     }
 
     /// <summary>One mesh with a submesh for each slot up to the highest in use, and at least <paramref name="slots"/>.</summary>
-    public Mesh ToMesh(int slots = 1)
+    public Mesh ToMesh(int slots = 1, bool drawnOnly = false)
     {
         foreach (var face in _faces) slots = Math.Max(slots, face.Slot + 1);
         var (indices, submeshes, next) = (new int[_faces.Length * 3], new Submesh[slots], 0);
@@ -76,7 +76,7 @@ public sealed partial class Shape
             submeshes[slot] = new Submesh(first, next - first);
         }
 
-        return new Mesh(_vertices, indices, submeshes);
+        return new Mesh(_vertices, indices, submeshes) { IsDrawnOnly = drawnOnly };
     }
 
     private readonly record struct Face(int A, int B, int C, int Slot = 0)

@@ -57,6 +57,21 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void A_mesh_that_is_only_drawn_lets_its_corners_go_and_keeps_what_was_measured_of_them()
+    {
+        var shape = Shape.Box(1, 1, 1).Move(0, 5, 0).Slot(1) + Shape.Disc(1, sides: 5);
+        Assert.Throws<InvalidOperationException>(shape.ToMesh().LetGo);
+
+        var mesh = shape.ToMesh(drawnOnly: true);
+        var (bounds, triangles, submeshes) = (mesh.Bounds, mesh.TriangleCount, mesh.Submeshes.ToArray());
+        mesh.LetGo();
+
+        Assert.Equal((true, 0, 0), (mesh.HasLetGo, mesh.Vertices.Length, mesh.Indices.Length));
+        Assert.Equal((bounds, triangles), (mesh.Bounds, mesh.TriangleCount));
+        Assert.Equal(submeshes, mesh.Submeshes);
+    }
+
+    [Fact]
     public void Points_along_a_curve_are_even_however_its_own_points_lie()
     {
         var points = Curve.Through(Vector3.Zero, new(3, 0, 0), new(12, 0, 0)).Every(2.1f);
