@@ -16,6 +16,13 @@ internal sealed class ShadowMap(GL gl, MeshCache meshes) : IDisposable
     private const int Rim = 4;
     private const float TallestCaster = 500f;
 
+    // The map is blurred a band at a time, through two strips that hold a band blurred across and the rows that the blur
+    // down reaches on either side of it, rather than through a second map.
+    private const int BandRows = 128;
+    private const int Reach = 3;
+    private const int StripRows = BandRows + 2 * Reach;
+    private const int Bands = Side / BandRows;
+
     private readonly GpuTexture _heights = new(gl, Side, Side, InternalFormat.RG32f);
     private readonly ShaderProgram _caster = new(gl, "Caster");
     private readonly ShaderProgram _blurAcross = new(gl, "Blur", "ACROSS");
@@ -57,8 +64,6 @@ internal sealed class ShadowMap(GL gl, MeshCache meshes) : IDisposable
     private void Redraw(GraphicsWorld world)
     {
         gl.Disable(EnableCap.CullFace);
-        using var halfBlurred = new GpuTexture(gl, Side, Side, InternalFormat.RG32f);
-        using var spare = DrawSurface.Over(gl, halfBlurred, Side, Side);
         using var map = DrawSurface.Over(gl, _heights, Side, Side);
         map.Clear(Vector4.Zero);
 
@@ -75,13 +80,52 @@ internal sealed class ShadowMap(GL gl, MeshCache meshes) : IDisposable
             if (renderer.CastsShadow) DrawCaster(renderer);
         }
 
-        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        Blur(_blurAcross, _heights, spare);
-        Blur(_blurDown, halfBlurred, map);
+        Blur(map);
+        gl.Disable(EnableCap.ScissorTest);
         _heights.AddHalfSize();
         gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>
+    /// Blurs each band across into a strip, and down from the strip into the map. A band goes down only once the next one has
+    /// gone across, as that reads the unblurred rows at the edge of this one.
+    /// </summary>
+    private void Blur(DrawSurface map)
+    {
+        using var first = new GpuTexture(gl, Side, StripRows, InternalFormat.RG32f);
+        using var second = new GpuTexture(gl, Side, StripRows, InternalFormat.RG32f);
+        using var firstStrip = DrawSurface.Over(gl, first, Side, StripRows);
+        using var secondStrip = DrawSurface.Over(gl, second, Side, StripRows);
+        gl.BindVertexArray(_noVertices);
+        for (var band = 0; band <= Bands; band++)
+        {
+            if (band < Bands)
+            {
+                var strip = band % 2 == 0 ? firstStrip : secondStrip;
+                strip.Bind();
+                gl.Scissor(0, 0, Side, StripRows);
+                _heights.Bind(ShaderProgram.PictureUnit);
+                Pass(_blurAcross, firstRow: band * BandRows - Reach);
+            }
+
+            if (band > 0)
+            {
+                var bandBelow = band - 1;
+                map.Bind();
+                gl.Scissor(0, bandBelow * BandRows, Side, BandRows);
+                (bandBelow % 2 == 0 ? first : second).Bind(ShaderProgram.PictureUnit);
+                Pass(_blurDown, firstRow: Reach - bandBelow * BandRows);
+            }
+        }
+    }
+
+    private void Pass(ShaderProgram direction, int firstRow)
+    {
+        direction.Use();
+        direction.SetFirstRow(firstRow);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     private void DrawCaster(MeshRenderer renderer)
@@ -94,12 +138,4 @@ internal sealed class ShadowMap(GL gl, MeshCache meshes) : IDisposable
         }
     }
 
-    private void Blur(ShaderProgram direction, GpuTexture source, DrawSurface target)
-    {
-        target.Bind();
-        source.Bind(ShaderProgram.PictureUnit);
-        direction.Use();
-        gl.BindVertexArray(_noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
 }

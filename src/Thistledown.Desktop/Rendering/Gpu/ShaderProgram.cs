@@ -17,6 +17,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly int _tint;
     private readonly int _dye;
     private readonly int _fade;
+    private readonly int _firstRow;
 
     public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
         : this(gl, name, OwnAssembly, defines) { }
@@ -40,6 +41,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Use();
         (_model, _tint) = (gl.GetUniformLocation(_handle, "model"), gl.GetUniformLocation(_handle, "tint"));
         (_dye, _fade) = (gl.GetUniformLocation(_handle, "dye"), gl.GetUniformLocation(_handle, "fade"));
+        _firstRow = gl.GetUniformLocation(_handle, "firstRow");
         gl.Uniform1(gl.GetUniformLocation(_handle, "picture"), PictureUnit);
         gl.Uniform1(gl.GetUniformLocation(_handle, "shadowMap"), ShadowUnit);
         if (gl.GetUniformBlockIndex(_handle, "View") is var block and not uint.MaxValue)
@@ -65,6 +67,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     /// <summary>Sets the distances from the eye between which the mesh fades away, and how much of it is drawn nearer.</summary>
     public void SetFade(float start, float end, float opacity) => _gl.Uniform3(_fade, start, end, opacity);
+
+    /// <summary>Sets the row of the picture that the target's first row stands for, where one of them holds a band of the other.</summary>
+    public void SetFirstRow(int row) => _gl.Uniform1(_firstRow, row);
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 

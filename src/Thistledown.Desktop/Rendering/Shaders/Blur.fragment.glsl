@@ -1,4 +1,5 @@
 uniform sampler2D picture;
+uniform int firstRow;
 out vec2 blurred;
 
 #ifdef ACROSS
@@ -9,7 +10,8 @@ const ivec2 Step = ivec2(0, 1);
 
 vec2 tap(int steps)
 {
-    return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + Step * steps, ivec2(0), textureSize(picture, 0) - 1), 0).rg;
+    ivec2 texel = ivec2(gl_FragCoord.xy) + ivec2(0, firstRow) + Step * steps;
+    return texelFetch(picture, clamp(texel, ivec2(0), textureSize(picture, 0) - 1), 0).rg;
 }
 
 void main()
